@@ -1,0 +1,23 @@
+namespace Quillmoor.Engine.Rendering;
+
+/// <summary>Draws a mesh at its object.</summary>
+public sealed class MeshRenderer(Mesh mesh) : Visual<MeshRenderer>
+{
+    public Mesh Mesh { get; set; } = mesh;
+
+    public Material Material { get; set; } = Material.Default;
+
+    public Color Tint
+    {
+        get => Material.Tint;
+        set => Material = Material with { Tint = value };
+    }
+
+    /// <summary>Beyond this distance from the camera it is too small to matter and is left out.</summary>
+    public float DrawDistance { get; init; } = float.PositiveInfinity;
+
+    /// <summary>Bends the mesh with a skeleton; none for a rigid mesh.</summary>
+    public Skin? Skin { get; init; }
+
+    private protected override List<MeshRenderer> Register => Scene.Visuals.Meshes;
+}

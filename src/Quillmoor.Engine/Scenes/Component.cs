@@ -1,0 +1,123 @@
+namespace Quillmoor.Engine.Scenes;
+
+/// <summary>A piece of behaviour on a <see cref="SceneObject"/>.</summary>
+/// <remarks>
+/// A life runs from entering the scene to leaving it: created, enabled and disabled, first run, destroyed. A pooled
+/// object starts a new life each time it is spawned. Creation and first run happen on hidden objects too, so a screen
+/// that starts hidden still hears what a loaded game replays.
+/// </remarks>
+public abstract class Component
+{
+    private SceneObject? owner;
+    private List<Subscription>? subscriptions;
+
+    public SceneObject Object => owner ?? throw new InvalidOperationException($"{GetType().Name} is not on an object yet.");
+
+    public Scene Scene => Object.Scene;
+
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            field = value;
+            SyncRunning();
+        }
+    } = true;
+
+    /// <summary>Created, enabled and on an active object: only then does it get its steps.</summary>
+    public bool IsRunning { get; private set; }
+
+    internal bool IsCreated { get; private set; }
+
+    internal bool HasRun { get; private set; }
+
+    internal int SubscriptionCount => subscriptions?.Count(subscription => subscription.IsActive) ?? 0;
+
+    protected static Host Host => Host.Current;
+
+    protected static Clock Clock => Host.Clock;
+
+    protected static RandomStream Random => Host.Random;
+
+    /// <summary>Adopt saved state, reset what a former life left, and follow signals. Raise nothing: others may not listen yet.</summary>
+    protected virtual void OnCreated() { }
+
+    protected virtual void OnEnabled() { }
+
+    /// <summary>Runs before the first step, when everything that entered the scene with it has been created.</summary>
+    protected virtual void OnFirstRun() { }
+
+    protected virtual void OnDisabled() { }
+
+    protected virtual void OnDestroyed() { }
+
+    /// <summary>Listens until this component leaves the scene.</summary>
+    protected Subscription Follow(Signal signal, Action listener) => Keep(signal.Subscribe(listener));
+
+    /// <inheritdoc cref="Follow(Signal, Action)"/>
+    protected Subscription Follow<T>(Signal<T> signal, Action<T> listener) => Keep(signal.Subscribe(listener));
+
+    /// <summary>Runs the routine at once up to its first wait, and the rest over the coming frames.</summary>
+    protected Routine Run(IEnumerable<Wait> steps)
+    {
+        var routine = Scene.Scheduler.Add(new Routine(Object, steps));
+        routine.Advance(0);
+        return routine;
+    }
+
+    internal void AttachTo(SceneObject sceneObject) =>
+        owner = owner is null ? sceneObject : throw new InvalidOperationException($"{GetType().Name} is on {owner} already.");
+
+    internal void Create()
+    {
+        if (IsCreated || !Object.InScene)
+            return;
+
+        IsCreated = true;
+        OnCreated();
+        SyncRunning();
+    }
+
+    internal void RunFirst()
+    {
+        if (HasRun || !IsCreated)
+            return;
+
+        HasRun = true;
+        OnFirstRun();
+    }
+
+    internal void SyncRunning()
+    {
+        var shouldRun = IsCreated && Enabled && Object.ActiveInHierarchy;
+        if (shouldRun == IsRunning)
+            return;
+
+        IsRunning = shouldRun;
+        if (shouldRun)
+            OnEnabled();
+        else
+            OnDisabled();
+    }
+
+    internal void EndLife()
+    {
+        if (!IsCreated)
+            return;
+
+        IsCreated = HasRun = false;
+        SyncRunning();
+        OnDestroyed();
+        subscriptions?.ForEach(static subscription => subscription.Cancel());
+        subscriptions?.Clear();
+    }
+
+    private Subscription Keep(Subscription subscription)
+    {
+        subscriptions ??= [];
+        subscriptions.RemoveAll(static kept => !kept.IsActive);
+        subscriptions.Add(subscription);
+        return subscription;
+    }
+}

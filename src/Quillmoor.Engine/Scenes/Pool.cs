@@ -1,0 +1,25 @@
+namespace Quillmoor.Engine.Scenes;
+
+/// <summary>The idle objects of one template. Each comes back active, with the local pose and scale that it was built with.</summary>
+internal sealed class Pool(Template template)
+{
+    private readonly Stack<SceneObject> idle = new();
+    private Pose builtPose;
+    private Vector3 builtScale;
+
+    public SceneObject Take()
+    {
+        if (idle.TryPop(out var used))
+        {
+            (used.LocalPose, used.LocalScale, used.Active) = (builtPose, builtScale, true);
+            return used;
+        }
+
+        var built = template.Build();
+        (builtPose, builtScale) = (built.LocalPose, built.LocalScale);
+        built.Pool = this;
+        return built;
+    }
+
+    public void Return(SceneObject used) => idle.Push(used);
+}
