@@ -14,6 +14,7 @@ public sealed class Host : IDisposable
         current = this;
         Random = new RandomStream(seed);
         Decoration = new RandomStream(seed, stream: 1);
+        Audio = new AudioMixer(this);
         Persistent = new Scene(this);
         Scene = new Scene(this);
     }
@@ -30,6 +31,8 @@ public sealed class Host : IDisposable
     public RandomStream Decoration { get; }
 
     public DisplaySettings Display { get; } = new();
+
+    public AudioMixer Audio { get; }
 
     /// <summary>What survives every change of scene.</summary>
     public Scene Persistent { get; }
@@ -97,6 +100,7 @@ public sealed class Host : IDisposable
         if (!Paused)
             Scene.RunFrame();
 
+        Audio.Advance(Clock.UnscaledDelta);
         if (nextScene is { } build)
             SwitchScene(build);
     }

@@ -1,0 +1,20 @@
+namespace Quillmoor.Content.Scenes;
+
+/// <summary>Puts the playing scene together. Components are created, and stepped, in this order.</summary>
+public static class PlayingScene
+{
+    public static void Build(Scene scene)
+    {
+        // What everything else stands on.
+
+        InteractionSetup.Build(scene);
+
+        // The player.
+
+        // Production and property.
+
+        // The town and its people.
+
+        // The shell.
+    }
+}

@@ -1,0 +1,37 @@
+namespace Quillmoor.Game.Foundation.Interactions;
+
+/// <summary>The kinds of use; each has at most one panel.</summary>
+public enum InteractionType
+{
+    Furniture,
+    Door,
+    NPC,
+    Storage,
+    Bed,
+    Soil,
+    WateringCan,
+    PlantCutter,
+    PlasticBaggie,
+    PackagingStation,
+    GarbagePicker,
+    PlantGrowth,
+    PlantSeed,
+    Sink,
+    Weed,
+    WeedBaggie,
+    Garbage,
+    NPCPocket,
+    Lamp,
+    NPCPickUp,
+    BodySearch,
+    BlendingStation,
+    AutomaticWater,
+    AutomaticSoil,
+    Vehicle,
+    WorkerNPC,
+    DealerNPC,
+    LightSwitch,
+    SaveGameSwitch,
+    MeleeWeapon,
+    RangedWeapon,
+}
