@@ -14,5 +14,14 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
+    public float DistanceTo(Vector3 point) => Vector3.Distance(Vector3.Clamp(point, Min, Max), point);
+
+    /// <summary>The box that holds this one after it has been moved, turned and scaled.</summary>
+    public Bounds Transformed(in Matrix4x4 transform)
+    {
+        var size = Vector4.Abs(transform.X) * Size.X + Vector4.Abs(transform.Y) * Size.Y + Vector4.Abs(transform.Z) * Size.Z;
+        return Around(Vector3.Transform(Center, transform), size.AsVector3());
+    }
+
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 }

@@ -15,6 +15,14 @@ public sealed class Camera : Component, ISingleInstance
     /// <summary>Half the view's width and height at a distance of one metre.</summary>
     public Vector2 HalfExtent => new Vector2(Host.Display.Aspect, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
 
+    public Matrix4x4 WorldToView => Matrix4x4.CreateLookToLeftHanded(Object.Position, Object.Forward, Object.Up);
+
+    /// <summary>From the view to clip space, with depth from 0 to 1.</summary>
+    public Matrix4x4 Projection =>
+        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Host.Display.Aspect, Near, Far);
+
+    public Frustum Frustum => new(WorldToView * Projection);
+
     public Ray ScreenPointToRay(Vector2 screenPoint)
     {
         var offCenter = (screenPoint / Host.Display.ScreenSize * 2 - Vector2.One) * HalfExtent;

@@ -98,6 +98,7 @@ public sealed class Scene
         Scheduler.Advance(Host.Clock.Delta);
         RunFirstRuns();
         lateSteps.Run();
+        Visuals.Settle(Host.Clock.Delta);
     }
 
     internal void Admit(Component component)

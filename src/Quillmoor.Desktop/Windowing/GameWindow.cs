@@ -1,0 +1,99 @@
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Quillmoor.Desktop.Windowing;
+
+/// <summary>A resizable native window with an OpenGL 3.3 context, which is current on the thread that opened it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int LeastWidth = 640;
+    private const int LeastHeight = 360;
+
+    private readonly SDL_GLContextState* context;
+
+    /// <exception cref="DisplayException">There is no display, or it has no OpenGL 3.3.</exception>
+    public GameWindow(string title, int width, int height)
+    {
+        // Left to itself SDL falls back on an invisible screen, and the game would run unseen.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new DisplayException($"There is no display to open a window on ({SDL_GetError()}).");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        Handle = SDL_CreateWindow(title, width, height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+        if (context is null)
+        {
+            var reason = SDL_GetError();
+            Dispose();
+            throw new DisplayException($"The game needs OpenGL 3.3, which this display does not offer ({reason}).");
+        }
+
+        SDL_SetWindowMinimumSize(Handle, LeastWidth, LeastHeight);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    public SDL_Window* Handle { get; }
+
+    /// <summary>The size of the picture, which on a dense screen is larger than the window's size in points.</summary>
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Pixels to a point; pointer events come in points.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    /// <summary>Makes <see cref="Present"/> wait for the screen, where the driver can.</summary>
+    public void SetVerticalSync(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
+
+    public void Present() => SDL_GL_SwapWindow(Handle);
+
+    /// <summary>What has been drawn and not yet presented.</summary>
+    public SKBitmap ReadPixels()
+    {
+        var (width, height) = PixelSize;
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var upsideDown = new byte[bitmap.ByteCount];
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+        Gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, upsideDown.AsSpan());
+        var pixels = bitmap.GetPixelSpan();
+        for (var row = 0; row < height; row++)
+            upsideDown.AsSpan((height - 1 - row) * bitmap.RowBytes, bitmap.RowBytes).CopyTo(pixels[(row * bitmap.RowBytes)..]);
+        return bitmap;
+    }
+
+    /// <inheritdoc cref="ReadPixels"/>
+    public void SavePng(string path)
+    {
+        using var bitmap = ReadPixels();
+        using var pixels = bitmap.PeekPixels();
+        using var file = File.Create(path);
+        if (!pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2)))
+            throw new IOException($"{path} could not be written.");
+    }
+
+    public void Dispose()
+    {
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
+        if (Handle is not null)
+            SDL_DestroyWindow(Handle);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+}
