@@ -1,0 +1,18 @@
+# Sourced by play.sh and dev.sh.
+
+# build_when_needed ROOT PROJECT: builds a project folder in Release unless nothing has changed since it last did.
+build_when_needed() {
+  local root=$1 project=$1/$2 log
+  local stamp=$project/bin/Release/.built
+  if [[ -f $stamp && -z $(find "$root/src" "$project" "$root"/Directory.* \( -name bin -o -name obj \) -prune \
+    -o -newer "$stamp" -print -quit) ]]; then
+    return 0
+  fi
+
+  echo "Building..." >&2
+  if ! log=$(dotnet build "$project" -c Release -v quiet 2>&1); then
+    echo "$log" >&2
+    exit 1
+  fi
+  touch "$stamp"
+}

@@ -1,0 +1,68 @@
+using HarfBuzzSharp;
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+using Buffer = HarfBuzzSharp.Buffer;
+
+namespace Quillmoor.Desktop.Text;
+
+/// <summary>One font of the system, ready to shape and to draw.</summary>
+public sealed class Face : IDisposable
+{
+    private const int UnitsPerEm = 2048;
+
+    private readonly Font shaper;
+    private readonly SKFont painter;
+
+    internal Face(SKTypeface typeface)
+    {
+        using var blob = typeface.OpenStream(out var index).ToHarfBuzzBlob();
+        using var face = new HarfBuzzSharp.Face(blob, index);
+        shaper = new Font(face);
+        shaper.SetScale(UnitsPerEm, UnitsPerEm);
+        shaper.SetFunctionsOpenType();
+        painter = new SKFont(typeface) { Subpixel = true, Hinting = SKFontHinting.Slight, Edging = SKFontEdging.Antialias };
+    }
+
+    public void Dispose()
+    {
+        shaper.Dispose();
+        painter.Dispose();
+    }
+
+    internal bool Has(int codePoint) => shaper.TryGetGlyph(codePoint, out _);
+
+    /// <summary>The glyphs of a stretch of text from left to right, measured in ems.</summary>
+    internal ShapedGlyph[] Shape(string text, int start, int end, bool rightToLeft)
+    {
+        using var buffer = new Buffer();
+        buffer.AddUtf16(text, start, end - start);
+        buffer.GuessSegmentProperties();
+        buffer.Direction = rightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
+        shaper.Shape(buffer);
+        return
+        [
+            .. buffer.GlyphInfos.Zip(buffer.GlyphPositions, (info, at) => new ShapedGlyph(
+                this, (ushort)info.Codepoint, (int)info.Cluster, (float)at.XAdvance / UnitsPerEm,
+                new Vector2(at.XOffset, -at.YOffset) / UnitsPerEm)),
+        ];
+    }
+
+    /// <summary>The pixels that a glyph touches, counted from its origin on the baseline.</summary>
+    internal SKRectI Bounds(ushort glyph, float size)
+    {
+        Span<SKRect> bounds = stackalloc SKRect[1];
+        painter.Size = size;
+        painter.GetGlyphWidths([glyph], [], bounds);
+        return bounds[0].IsEmpty ? default : SKRectI.Inflate(SKRectI.Ceiling(bounds[0], outwards: true), 1, 1);
+    }
+
+    internal void Draw(SKCanvas canvas, ushort glyph, float size, Vector2 origin)
+    {
+        painter.Size = size;
+        using var builder = new SKTextBlobBuilder();
+        builder.AddRun([glyph], painter);
+        using var blob = builder.Build();
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.DrawText(blob, origin.X, origin.Y, paint);
+    }
+}

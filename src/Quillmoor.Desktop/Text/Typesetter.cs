@@ -1,0 +1,77 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Quillmoor.Desktop.Text;
+
+/// <summary>Sets text of any of the game's languages in a box, with the system's fonts.</summary>
+public sealed class Typesetter : IDisposable
+{
+    /// <summary>How far below the top of its em a baseline lies, chosen so that capitals look centred.</summary>
+    public const float Ascent = 0.86f;
+
+    private const float ShrinkStep = 0.95f;
+    private const float Slack = 0.5f;
+
+    private readonly FontSet fonts = new();
+
+    public TextLayout Lay(TextBox box)
+    {
+        var markup = Markup.Parse(box);
+        var text = new ShapedText(markup, fonts);
+        for (var size = box.Size; ; size = MathF.Max(box.MinSize, size * ShrinkStep))
+        {
+            var isSmallest = size <= box.MinSize;
+            var lines = text.BreakLines(box.Wraps ? box.Room.X / size : float.PositiveInfinity, mayCutWords: isSmallest);
+            var extent = new Vector2(lines.Max(text.Width), 1 + (lines.Count - 1) * text.LineHeight) * size;
+            var fits = extent.X <= box.Room.X + Slack && extent.Y <= box.Room.Y + Slack;
+            if (!fits && !isSmallest)
+                continue;
+
+            var glyphs = new List<PlacedGlyph>();
+            var end = Vector2.Zero;
+            var baseline = (box.Room.Y - extent.Y) * box.Alignment.Y + Ascent * size;
+
+            // A paragraph of Arabic hangs from the right. A single label stays beside whatever it was put next to.
+            var across = text.IsRightToLeft && box.Wraps && box.Alignment.X == 0 ? 1 : box.Alignment.X;
+            foreach (var line in lines)
+            {
+                var start = new Vector2((box.Room.X - text.Width(line) * size) * across, baseline);
+                var pen = Place(text.Glyphs(line), start, size, markup, glyphs);
+                end = text.IsRightToLeft ? start : pen;
+                baseline += text.LineHeight * size;
+            }
+
+            return new TextLayout([.. glyphs], size, extent, end, lines.Count, fits);
+        }
+    }
+
+    /// <summary>Paints centred lines with a margin that holds every mark, for lettering in the world.</summary>
+    public TextImage Paint(string text, float letterPixels, bool bold = true)
+    {
+        var layout = Lay(new TextBox(text, letterPixels, Vector2.Zero) { Bold = bold, Alignment = new Vector2(0.5f) });
+        var size = layout.Extent + new Vector2(0.5f, 0.8f) * letterPixels;
+        using var bitmap = new SKBitmap(new SKImageInfo((int)MathF.Ceiling(size.X / 4) * 4, (int)size.Y, SKColorType.Alpha8));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        foreach (var glyph in layout.Glyphs)
+            glyph.Face.Draw(canvas, glyph.Id, layout.Size, glyph.Origin + new Vector2(bitmap.Width, bitmap.Height) / 2);
+        return new TextImage(bitmap.Width, bitmap.Height, bitmap.Bytes);
+    }
+
+    /// <summary>The characters of a text that no font of this system can draw.</summary>
+    public IEnumerable<Rune> MissingGlyphs(string text) =>
+        text.EnumerateRunes().Distinct().Where(rune => !ShapedText.IsInvisible(rune) && fonts.Find(rune.Value, bold: false) is null);
+
+    public void Dispose() => fonts.Dispose();
+
+    private static Vector2 Place(List<ShapedGlyph> line, Vector2 pen, float size, Markup markup, List<PlacedGlyph> placed)
+    {
+        foreach (var glyph in line)
+        {
+            placed.Add(new PlacedGlyph(glyph.Face, glyph.Id, glyph.Cluster, pen + glyph.Offset * size, markup.Colors[glyph.Cluster]));
+            pen.X += glyph.Advance * size;
+        }
+
+        return pen;
+    }
+}

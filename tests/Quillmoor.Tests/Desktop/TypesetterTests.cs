@@ -1,0 +1,74 @@
+using Quillmoor.Desktop.Text;
+
+namespace Quillmoor.Tests.Desktop;
+
+public sealed class TypesetterTests : IDisposable
+{
+    private readonly Typesetter typesetter = new();
+
+    public void Dispose() => typesetter.Dispose();
+
+    [Theory]
+    [InlineData("Pay $25 now", "Pay $25 now")]
+    [InlineData("اب +$1,250 جد", "دج +$1,250 با")]
+    [InlineData("Ada Wren اب 25%!", "!25% با Ada Wren")]
+    [InlineData("اب 08:00 - 21:00", "21:00 - 08:00 با")]
+    [InlineData("اب Van (Mk 2).", ".Van (Mk 2) با")]
+    public void NumbersAndLatinNamesKeepTheirOrderInsideArabic(string text, string leftToRight)
+    {
+        var clusters = typesetter.Lay(new TextBox(text, 20, new Vector2(900, 40))).Glyphs.Select(glyph => glyph.Cluster);
+
+        Assert.Equal(leftToRight, string.Concat(clusters.Distinct().Select(cluster => text[cluster])));
+    }
+
+    [Fact]
+    public void ArabicLettersAreJoined()
+    {
+        var glyphs = typesetter.Lay(new TextBox("ممم", 20, new Vector2(900, 40))).Glyphs;
+
+        Assert.Equal(3, glyphs.DistinctBy(glyph => glyph.Id).Count());
+    }
+
+    [Theory]
+    [InlineData("harbour lantern", 8)]
+    [InlineData("สวัสดีครับ\u200Bขอบคุณมาก", 11)]
+    [InlineData("مرحبا بالعالم", 6)]
+    [InlineData("a\nsecond line", 2)]
+    public void LinesBreakBetweenWords(string text, int secondLineStart)
+    {
+        var oneLine = typesetter.Lay(new TextBox(text.Replace('\n', ' '), 20, Vector2.Zero)).Extent.X;
+        var layout = typesetter.Lay(new TextBox(text, 20, new Vector2(oneLine - 5, 100)) { Wraps = true });
+
+        Assert.Equal(2, layout.LineCount);
+        Assert.Equal(secondLineStart, layout.Glyphs.Where(glyph => glyph.Origin.Y > 33).Min(glyph => glyph.Cluster));
+    }
+
+    [Fact]
+    public void ATextShrinksToFitAndSaysWhenThatIsNotEnough()
+    {
+        var box = new TextBox("Einstellungen", 40, new Vector2(200, 50)) { MinSize = 20, Alignment = new Vector2(0.5f) };
+
+        var shrunk = typesetter.Lay(box);
+
+        Assert.True(shrunk.Fits);
+        Assert.InRange(shrunk.Extent.X, 185, 200.5f);
+        Assert.Equal(200 - shrunk.End.X, shrunk.Glyphs[0].Origin.X, 0.01f);
+        Assert.False(typesetter.Lay(box with { MinSize = 38 }).Fits);
+    }
+
+    [Fact]
+    public void MarkupColoursItsOwnLettersAndTakesNoRoom()
+    {
+        var layout = typesetter.Lay(new TextBox("a<color=#FF0000>b</color><c", 20, Vector2.Zero));
+
+        Assert.Equal([null, Color.Red, null, null], layout.Glyphs.Select(glyph => glyph.Color));
+    }
+
+    [Fact]
+    public void EveryScriptHasGlyphsAndAMissingOneIsFound()
+    {
+        Assert.Empty(typesetter.MissingGlyphs("Größe ığş Tiếng Việt Русский ไทย\u200B العربية हिन्दी ★\n"));
+        Assert.Single(typesetter.MissingGlyphs("a\U000E0FFF"));
+        Assert.Contains(typesetter.Paint("हिन्दी", 32).Coverage, coverage => coverage == 255);
+    }
+}
