@@ -1,5 +1,7 @@
 global using Quillmoor.Engine;
+global using Quillmoor.Engine.Physics;
 global using Quillmoor.Engine.Rendering;
 global using Quillmoor.Engine.Scenes;
 global using Quillmoor.Engine.Timing;
 global using Quillmoor.Engine.Audio;
+global using SolverBody = Jitter2.Dynamics.RigidBody;

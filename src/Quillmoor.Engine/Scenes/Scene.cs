@@ -10,6 +10,7 @@ public sealed class Scene
     private readonly StepList<ILateStep> lateSteps = new(static each => each.LateStep());
     private readonly Dictionary<Template, Pool> pools = [];
     private readonly Queue<Component> loading = new();
+    private PhysicsWorld? physics;
     private bool isBuilding;
 
     internal Scene(Host host) => Host = host;
@@ -17,6 +18,8 @@ public sealed class Scene
     public Host Host { get; }
 
     public Scheduler Scheduler { get; } = new();
+
+    public PhysicsWorld Physics => physics ??= new PhysicsWorld();
 
     public Visuals Visuals { get; } = new();
 
@@ -78,6 +81,8 @@ public sealed class Scene
         IsUnloading = true;
         while (Roots.Count > 0)
             Roots[^1].Destroy();
+        physics?.Unload();
+        physics = null;
         foreach (var (type, instance) in Host.SingleInstances)
         {
             if (!instance.Object.InScene)
@@ -88,12 +93,15 @@ public sealed class Scene
     internal void RunPhysicsStep()
     {
         RunFirstRuns();
+        physics?.PoseBodies(1);
         physicsSteps.Run();
+        physics?.Step();
     }
 
     internal void RunFrame()
     {
         RunFirstRuns();
+        physics?.PoseBodies(Host.Clock.PhysicsBlend);
         frameSteps.Run();
         Scheduler.Advance(Host.Clock.Delta);
         RunFirstRuns();

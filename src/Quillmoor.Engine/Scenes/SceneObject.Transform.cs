@@ -102,6 +102,7 @@ public partial class SceneObject
             return;
 
         worldIsStale = true;
+        Changed?.Invoke();
         foreach (var child in children)
             child.MarkMoved();
     }

@@ -7,11 +7,22 @@ public partial class SceneObject(string name)
     private readonly List<Component> components = [];
     private Scene? scene;
 
+    /// <summary>Its layer changed, or its place in the world for the first time since that was last read.</summary>
+    internal event Action? Changed;
+
     public string Name { get; } = name;
 
     public string? Tag { get; set; }
 
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed?.Invoke();
+        }
+    }
 
     public Scene Scene => scene ?? throw new InvalidOperationException($"{Name} is not in a scene.");
 

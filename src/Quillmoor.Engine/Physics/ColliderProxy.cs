@@ -1,0 +1,113 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Quillmoor.Engine.Physics;
+
+/// <summary>What the world keeps about a collider: its place in the query tree and its shape in the solver.</summary>
+internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
+{
+    private SolverBody? fixture;
+    private SolverShape? fixedShape;
+    private RigidBody? carrier;
+    private Hull carried;
+
+    public Collider Collider { get; } = collider;
+
+    public Hull Hull { get; private set; }
+
+    public JBoundingBox WorldBoundingBox { get; private set; }
+
+    public JVector Velocity => JVector.Zero;
+
+    public int NodePtr { get; set; }
+
+    public int SetIndex { get; set; } = -1;
+
+    public bool InTree { get; set; }
+
+    /// <summary>The query tree has yet to learn of a change.</summary>
+    public bool IsStale { get; set; }
+
+    /// <summary>The next step has yet to learn of a change.</summary>
+    public bool HasChanged { get; set; }
+
+    /// <summary>Counts the times it left the world, which ends its overlaps even if it is back by the next step.</summary>
+    public int Life { get; private set; }
+
+    /// <summary>How far its body will move in the coming step.</summary>
+    public Vector3 Travel => (carrier?.Velocity ?? Vector3.Zero) * Clock.PhysicsDelta;
+
+    public void Measure()
+    {
+        Hull = Collider.Hull;
+        var bounds = Hull.Bounds;
+        WorldBoundingBox = new JBoundingBox(bounds.Min, bounds.Max);
+    }
+
+    /// <summary>Makes the solver hold it as part of its moving body, as an immovable body of its own, or not at all.</summary>
+    public void SyncSolver(Jitter2.World solver)
+    {
+        var body = !Collider.IsTrigger && Collider.Body is { IsSimulated: true } simulated ? simulated : null;
+        RideOn(body);
+        if (body is null && !Collider.IsTrigger)
+            Fix(solver);
+        else
+            Unfix(solver);
+    }
+
+    public void Leave(Jitter2.World solver)
+    {
+        Life++;
+        RideOn(null);
+        Unfix(solver);
+    }
+
+    private static bool AreAlike(in Hull a, in Hull b) =>
+        a.Pose.Position.DistanceTo(b.Pose.Position) + a.HalfSize.DistanceTo(b.HalfSize) + MathF.Abs(a.Radius - b.Radius) < 0.005f
+        && MathF.Abs(Quaternion.Dot(a.Pose.Rotation, b.Pose.Rotation)) > 0.9999f;
+
+    private void RideOn(RigidBody? body)
+    {
+        var local = body is null ? default : Hull.RelativeTo(body.Object.Pose);
+        if (body == carrier && (body is null || AreAlike(local, carried)))
+            return;
+
+        carrier?.RemovePart(Collider);
+        (carrier, carried) = (body, local);
+        carrier?.AddPart(Collider, local);
+    }
+
+    private void Fix(Jitter2.World solver)
+    {
+        var local = Hull with { Pose = Pose.Identity };
+        if (fixture is not null && AreAlike(local, fixedShape!.Hull))
+        {
+            Place(fixture);
+            return;
+        }
+
+        Unfix(solver);
+        fixture = solver.CreateRigidBody();
+        fixture.MotionType = Jitter2.Dynamics.MotionType.Static;
+
+        // The solver takes the larger friction of a pair, so this leaves it to the body that moves.
+        fixture.Friction = 0;
+        Place(fixture);
+        fixture.AddShape(fixedShape = new SolverShape(Collider, local), Jitter2.Dynamics.MassInertiaUpdateMode.Preserve);
+    }
+
+    private void Place(SolverBody body)
+    {
+        if ((Vector3)body.Position != Hull.Pose.Position)
+            body.Position = Hull.Pose.Position;
+        if ((Quaternion)body.Orientation != Hull.Pose.Rotation)
+            body.Orientation = Hull.Pose.Rotation;
+    }
+
+    private void Unfix(Jitter2.World solver)
+    {
+        if (fixture is not null)
+            solver.Remove(fixture);
+        fixture = null;
+    }
+}

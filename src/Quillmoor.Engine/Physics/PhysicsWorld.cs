@@ -1,0 +1,125 @@
+using Jitter2.Collision;
+
+namespace Quillmoor.Engine.Physics;
+
+/// <summary>The colliders and bodies of a scene. Queries use a tree of their own, so they see objects where they are shown.</summary>
+public sealed partial class PhysicsWorld
+{
+    private const int Substeps = 3;
+
+    private readonly DynamicTree tree = new(static (_, _) => false);
+    private readonly List<ColliderProxy> stale = [];
+    private readonly List<ColliderProxy> changed = [];
+    private readonly List<RigidBody> bodies = [];
+    private readonly Encounters encounters;
+
+    internal PhysicsWorld()
+    {
+        encounters = new Encounters(this);
+        Solver = new Jitter2.World
+        {
+            Gravity = Gravity,
+            SolveMode = Jitter2.SolveMode.Deterministic,
+            SubstepCount = Substeps,
+            BroadPhaseFilter = Layers,
+            NarrowPhaseFilter = null,
+        };
+    }
+
+    public static Vector3 Gravity => new(0, -9.81f, 0);
+
+    public LayerMatrix Layers { get; } = new();
+
+    internal Jitter2.World Solver { get; }
+
+    internal List<Joint> Joints { get; } = [];
+
+    internal void MarkChanged(ColliderProxy proxy)
+    {
+        if (!proxy.IsStale)
+            stale.Add(proxy);
+        if (!proxy.HasChanged)
+            changed.Add(proxy);
+        proxy.IsStale = proxy.HasChanged = true;
+    }
+
+    internal void Remove(ColliderProxy proxy)
+    {
+        if (proxy.InTree)
+            tree.RemoveProxy(proxy);
+        proxy.InTree = false;
+        proxy.Leave(Solver);
+    }
+
+    /// <summary>Keeps parents ahead of their children, so that posing a parent never disturbs a child that was posed already.</summary>
+    internal void Add(RigidBody body)
+    {
+        var index = 0;
+        while (index < bodies.Count && !bodies[index].IsBelow(body))
+            index++;
+        bodies.Insert(index, body);
+    }
+
+    internal void Remove(RigidBody body) => bodies.Remove(body);
+
+    /// <summary>Puts the bodies' objects where the simulation has them (1), or between the last two steps.</summary>
+    internal void PoseBodies(float blend)
+    {
+        foreach (var body in bodies)
+            body.NoticeMoves();
+        foreach (var body in bodies)
+            body.PoseObject(blend);
+    }
+
+    internal void Step()
+    {
+        Refresh();
+        encounters.Detect(changed);
+        SyncSolver();
+        encounters.Announce();
+        SyncSolver(keepChanges: true);
+
+        foreach (var body in bodies)
+            body.BeginStep();
+        foreach (var joint in Joints)
+            joint.Connect();
+        Solver.Step(Clock.PhysicsDelta, multiThread: false);
+        foreach (var body in bodies)
+            body.EndStep();
+    }
+
+    internal void Unload() => Solver.Dispose();
+
+    private void SyncSolver(bool keepChanges = false)
+    {
+        Refresh();
+        foreach (var proxy in changed)
+        {
+            proxy.HasChanged = keepChanges;
+            if (proxy.InTree)
+                proxy.SyncSolver(Solver);
+        }
+
+        if (!keepChanges)
+            changed.Clear();
+    }
+
+    private void Refresh()
+    {
+        foreach (var proxy in stale)
+        {
+            proxy.IsStale = false;
+            if (!proxy.Collider.IsRunning)
+                continue;
+
+            proxy.Measure();
+            if (proxy.InTree)
+                tree.Update(proxy);
+            else
+                tree.AddProxy(proxy, false);
+            proxy.InTree = true;
+        }
+
+        stale.Clear();
+    }
+}

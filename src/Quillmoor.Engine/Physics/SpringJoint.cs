@@ -1,0 +1,42 @@
+namespace Quillmoor.Engine.Physics;
+
+/// <summary>An elastic rope from its object to a body. Pulled too hard it breaks, and takes itself off its object.</summary>
+public sealed class SpringJoint(RigidBody connectedBody) : Component, IPhysicsStep
+{
+    /// <summary>Slack is taken in at this speed, in metres a second, while the rope pulls only lightly.</summary>
+    private const float ReelSpeed = 1;
+
+    private float length;
+
+    /// <summary>The tension for each metre of stretch.</summary>
+    public required float Spring { get; init; }
+
+    /// <summary>The tension at which it breaks.</summary>
+    public required float BreakForce { get; init; }
+
+    /// <summary>The body gives way as if it were this many times lighter.</summary>
+    public float ConnectedMassScale { get; init; } = 1;
+
+    /// <summary>The length to which it shortens, from however far away the body was at first.</summary>
+    public float RestLength { get; init; }
+
+    public bool IsBroken { get; private set; }
+
+    public void PhysicsStep()
+    {
+        var rope = Object.Position - connectedBody.WorldCenterOfMass;
+        var tension = MathF.Max(0, rope.Length() - length) * Spring;
+        if (tension > BreakForce || !connectedBody.IsSimulated)
+        {
+            IsBroken = true;
+            Object.Remove(this);
+            return;
+        }
+
+        connectedBody.AddForce(rope.Normalized * tension * ConnectedMassScale);
+        if (tension < BreakForce / 3)
+            length = Maths.MoveTowards(length, RestLength, ReelSpeed * Clock.PhysicsDelta);
+    }
+
+    protected override void OnCreated() => length = MathF.Max(RestLength, Object.Position.DistanceTo(connectedBody.WorldCenterOfMass));
+}
