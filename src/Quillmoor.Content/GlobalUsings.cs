@@ -7,3 +7,4 @@ global using Quillmoor.Game.Foundation.Items;
 global using Quillmoor.Engine.Audio;
 global using Quillmoor.Game.Foundation.Audio;
 global using Quillmoor.Game.Foundation.Interactions;
+global using Quillmoor.Content.Modelling;
