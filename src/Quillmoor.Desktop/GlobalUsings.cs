@@ -1,4 +1,5 @@
 global using Quillmoor.Engine;
+global using Quillmoor.Engine.Services;
 global using Quillmoor.Engine.Physics;
 global using Quillmoor.Engine.Rendering;
 global using Quillmoor.Engine.Scenes;

@@ -1,4 +1,10 @@
 global using Quillmoor.Engine;
+global using Quillmoor.Game.Foundation.Items;
+global using Quillmoor.Game.Foundation.World;
+global using Quillmoor.Game.Foundation.Economy;
+global using Quillmoor.Game.Foundation.Ads;
+global using Quillmoor.Game.Foundation.Save;
+global using Quillmoor.Engine.Services;
 global using Quillmoor.Engine.Physics;
 global using Quillmoor.Engine.Rendering;
 global using Quillmoor.Engine.Scenes;

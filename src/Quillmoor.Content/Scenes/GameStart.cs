@@ -3,11 +3,13 @@ namespace Quillmoor.Content.Scenes;
 /// <summary>Starts the game on a host, as the window, the tools and the tests all do.</summary>
 public static class GameStart
 {
-    public static void AtMenu(Host host) => host.Start(BuildPersistent, PlayingScene.Build);
+    public static void AtMenu(Host host, Platform platform) =>
+        host.Start(scene => BuildPersistent(scene, platform), scene => PlayingScene.Build(scene, platform));
 
     /// <summary>What lives for the whole run.</summary>
-    public static void BuildPersistent(Scene scene)
+    public static void BuildPersistent(Scene scene, Platform platform)
     {
+        scene.Add("Saves").Add(new SaveController(platform));
         SoundSetup.Build(scene);
     }
 }

@@ -3,7 +3,7 @@ namespace Quillmoor.Content.Scenes;
 /// <summary>Puts the playing scene together. Components are created, and stepped, in this order.</summary>
 public static class PlayingScene
 {
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, Platform platform)
     {
         // What everything else stands on.
 
@@ -16,5 +16,6 @@ public static class PlayingScene
         // The town and its people.
 
         // The shell.
+        ServicesSetup.Build(scene, platform);
     }
 }

@@ -19,7 +19,7 @@ public sealed class SoundController(SoundSO sounds) : Component, ISingleInstance
 
     public int MusicClipLength => sounds.musicAudioClipArray.Count;
 
-    private static bool SoundIsOn => true;
+    private static bool SoundIsOn => SaveController.Instance.Settings.Sound;
 
     public void PlayAudioClip(AudioName name)
     {

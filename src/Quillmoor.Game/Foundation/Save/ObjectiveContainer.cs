@@ -1,0 +1,7 @@
+namespace Quillmoor.Game.Foundation.Save;
+
+/// <summary>The objective that the player is on.</summary>
+public sealed class ObjectiveContainer
+{
+    public int Step;
+}

@@ -1,0 +1,4 @@
+namespace Quillmoor.Game.Foundation.World;
+
+/// <summary>A placed piece of furniture that has no state of its own.</summary>
+public sealed class FurnitureData : PlacedData;
