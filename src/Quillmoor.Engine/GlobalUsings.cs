@@ -1,7 +1,10 @@
 global using Quillmoor.Engine;
+global using Quillmoor.Engine.Audio;
+global using Quillmoor.Engine.Input;
+global using Quillmoor.Engine.Localisation;
 global using Quillmoor.Engine.Physics;
 global using Quillmoor.Engine.Rendering;
 global using Quillmoor.Engine.Scenes;
 global using Quillmoor.Engine.Timing;
-global using Quillmoor.Engine.Audio;
+global using Quillmoor.Engine.UI;
 global using SolverBody = Jitter2.Dynamics.RigidBody;

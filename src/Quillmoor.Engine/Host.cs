@@ -15,6 +15,8 @@ public sealed class Host : IDisposable
         Random = new RandomStream(seed);
         Decoration = new RandomStream(seed, stream: 1);
         Audio = new AudioMixer(this);
+        Input = new InputState(this);
+        Interface = new UserInterface(this);
         Persistent = new Scene(this);
         Scene = new Scene(this);
     }
@@ -33,6 +35,12 @@ public sealed class Host : IDisposable
     public DisplaySettings Display { get; } = new();
 
     public AudioMixer Audio { get; }
+
+    public InputState Input { get; }
+
+    public UserInterface Interface { get; }
+
+    public Localiser Localiser { get; } = new();
 
     /// <summary>What survives every change of scene.</summary>
     public Scene Persistent { get; }
@@ -72,6 +80,8 @@ public sealed class Host : IDisposable
             return;
 
         HasFocus = hasFocus;
+        if (!hasFocus)
+            Input.ReleaseAll();
         FocusChanged.Raise(hasFocus);
     }
 
@@ -87,6 +97,7 @@ public sealed class Host : IDisposable
     public void RunFrame(float realSeconds)
     {
         Clock.BeginFrame(realSeconds);
+        Input.BeginFrame();
         for (var due = posted.Count; due > 0; due--)
             posted.Dequeue()();
 

@@ -1,0 +1,143 @@
+using System.Runtime.InteropServices;
+
+namespace Quillmoor.Engine.UI;
+
+/// <summary>All canvases together: what they show, and what lies under a point.</summary>
+/// <remarks>Widgets are placed only when someone asks, so a frame without input or drawing costs nothing here.</remarks>
+public sealed partial class UserInterface
+{
+    /// <summary>Pixels by which a cover may fall short through rounding.</summary>
+    private const float Slack = 1;
+
+    private readonly Host host;
+    private readonly List<Canvas> canvases = [];
+    private readonly List<PlacedWidget> placed = [];
+    private readonly List<PlacedWidget> drawList = [];
+
+    internal UserInterface(Host host) => this.host = host;
+
+    /// <summary>Whether typed text has somewhere to go.</summary>
+    public bool IsTyping => Focused is not null;
+
+    /// <summary>The control under the free pointer when the draw list was last built.</summary>
+    public Widget? Hovered { get; private set; }
+
+    internal TextField? Focused
+    {
+        get => field = field is { ActiveInHierarchy: true } ? field : null;
+        set;
+    }
+
+    internal bool NeedsPointer
+    {
+        get
+        {
+            foreach (ref readonly var each in Place())
+            {
+                if (each.Widget.FreesPointer && !each.IsInert && !each.Shown.IsEmpty)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>Every <see cref="Image"/> and <see cref="Label"/> that shows, back to front; good until the next call.</summary>
+    public ReadOnlySpan<PlacedWidget> BuildDrawList()
+    {
+        Hovered = host.Input is { Pointer: { } pointer, IsMouseCaptured: false } ? ControlOf(WidgetAt(pointer)) : null;
+        drawList.Clear();
+        foreach (ref readonly var each in Place())
+        {
+            if (each.Alpha > 0 && each.Widget is Image { HasLook: true } or Label { Text.Length: > 0 } && !each.Shown.IsEmpty)
+                drawList.Add(each);
+        }
+
+        return CollectionsMarshal.AsSpan(drawList);
+    }
+
+    /// <summary>The topmost widget that would stop a touch at a point of the screen.</summary>
+    public Widget? WidgetAt(Vector2 screenPoint, bool byMouse = true)
+    {
+        var all = Place();
+        for (var i = all.Length - 1; i >= 0; i--)
+        {
+            if (all[i].Blocks && !(byMouse && all[i].Widget.FingersOnly) && all[i].Shown.Contains(screenPoint))
+                return all[i].Widget;
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether a finger could press it: it is on the screen and no other widget covers it.</summary>
+    public bool CanReach(Widget widget)
+    {
+        var all = Place();
+        for (var i = 0; i < all.Length; i++)
+        {
+            if (all[i].Widget == widget)
+                return CanReach(all, i);
+        }
+
+        return false;
+    }
+
+    internal void Add(Canvas canvas) => canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+
+    internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+
+    private static Widget? ControlOf(Widget? hit) => hit?.Nearest(static each => each.TakesPresses);
+
+    private static bool CanReach(ReadOnlySpan<PlacedWidget> all, int index)
+    {
+        var shown = all[index].Shown;
+        if (all[index].IsInert || shown.IsEmpty)
+            return false;
+
+        var slack = new Vector2(Slack);
+        foreach (ref readonly var above in all[(index + 1)..])
+        {
+            if (above.Blocks && above.Shown.Contains(shown.Min + slack) && above.Shown.Contains(shown.Max - slack)
+                && !above.Widget.IsWithin(all[index].Widget))
+                return false;
+        }
+
+        return true;
+    }
+
+    private ReadOnlySpan<PlacedWidget> Place()
+    {
+        placed.Clear();
+        var screen = new Rect(Vector2.Zero, host.Display.ScreenSize);
+        foreach (var canvas in canvases)
+        {
+            var isHeldStill = host.Paused && canvas.Scene == host.Scene;
+            Place(canvas, new PlacedWidget(canvas, Matrix3x2.Identity, Vector2.Zero, 1, screen) { IsInert = isHeldStill });
+        }
+
+        return CollectionsMarshal.AsSpan(placed);
+    }
+
+    private void Place(Widget widget, in PlacedWidget parent)
+    {
+        if (!widget.Active || (widget.FingersOnly && !host.Input.FingerSeen))
+            return;
+
+        widget.Arrange();
+        var size = widget is Canvas ? widget.Extent : parent.Size * (widget.AnchorMax - widget.AnchorMin) + widget.Size;
+        var toScreen = widget.ToParent(parent.Size, size) * parent.ToScreen;
+        var own = new PlacedWidget(widget, toScreen, size, parent.Alpha * widget.ShownAlpha, parent.Clip)
+        {
+            IsInert = parent.IsInert || widget.IsInert,
+        };
+        placed.Add(own);
+
+        if (widget.Clips)
+            own = own with { Clip = own.Shown };
+        for (var i = 0; i < widget.Children.Count; i++)
+        {
+            if (widget.Children[i] is Widget child and not Canvas)
+                Place(child, own);
+        }
+    }
+}

@@ -1,0 +1,96 @@
+namespace Quillmoor.Engine.UI;
+
+/// <summary>A rectangle of the interface, placed within its parent in canvas units with Y up. By itself it only groups.</summary>
+/// <remarks>
+/// Place it with <see cref="Placing"/>, not with the positions of <see cref="SceneObject"/>; <c>LocalScale</c> does apply.
+/// Later children are drawn over earlier ones.
+/// </remarks>
+public partial class Widget(string name = "Widget") : SceneObject(name)
+{
+    public Vector2 AnchorMin { get; set; } = Anchor.Center;
+
+    public Vector2 AnchorMax { get; set; } = Anchor.Center;
+
+    /// <summary>The point that it is placed by, and that it turns and scales about.</summary>
+    public Vector2 Pivot { get; set; } = Anchor.Center;
+
+    /// <summary>From the anchor to the pivot.</summary>
+    public Vector2 AnchoredPosition { get; set; }
+
+    /// <summary>Its size; along an axis on which the anchors lie apart, what is added to their distance.</summary>
+    public Vector2 Size { get; set; }
+
+    /// <summary>Degrees anticlockwise.</summary>
+    public float Angle { get; set; }
+
+    /// <summary>Fades it with all that is below it. Even at 0 it answers the pointer: deactivate what is gone.</summary>
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Cuts its children off at its edges.</summary>
+    public bool Clips { get; set; }
+
+    /// <summary>Places its active children, which then need only a size.</summary>
+    public Layout? Layout { get; set; }
+
+    /// <summary>Keeps its own place in a parent that has a <see cref="Layout"/>.</summary>
+    public bool IgnoresLayout { get; set; }
+
+    /// <summary>The size that it has in the end.</summary>
+    public virtual Vector2 Extent => ParentExtent * (AnchorMax - AnchorMin) + Size;
+
+    /// <summary>Where its pivot is on the screen, in pixels.</summary>
+    public Vector2 ScreenPosition
+    {
+        get => Vector2.Transform(Pivot * Extent, ToScreen);
+        set
+        {
+            if (Parent is Widget parent)
+                AnchoredPosition = parent.FromScreen(value) - AnchorPoint(parent.Extent);
+        }
+    }
+
+    /// <summary>The pixels that it covers.</summary>
+    public Rect ScreenRect
+    {
+        get
+        {
+            var toScreen = ToScreen;
+            return Rect.Around(Extent, toScreen);
+        }
+    }
+
+    internal virtual float ShownAlpha => Alpha;
+
+    private Vector2 ParentExtent => (Parent as Widget)?.Extent ?? Vector2.Zero;
+
+    private Matrix3x2 ToScreen
+    {
+        get
+        {
+            if (this is Canvas || Parent is not Widget parent)
+                return ToParent(Vector2.Zero, Extent);
+
+            var above = parent.ToScreen;
+            parent.Arrange();
+            return ToParent(parent.Extent, Extent) * above;
+        }
+    }
+
+    /// <summary>A point of the screen in its own units, from its bottom left corner.</summary>
+    public Vector2 FromScreen(Vector2 screenPoint) =>
+        Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(screenPoint, inverse) : Vector2.Zero;
+
+    internal virtual Matrix3x2 ToParent(Vector2 parentExtent, Vector2 extent)
+    {
+        var transform = Matrix3x2.CreateScale(LocalScale.X, LocalScale.Y);
+        if (Angle != 0)
+            transform *= Matrix3x2.CreateRotation(float.DegreesToRadians(Angle));
+        transform.Translation = AnchorPoint(parentExtent) + AnchoredPosition - Vector2.TransformNormal(Pivot * extent, transform);
+        return transform;
+    }
+
+    /// <summary>Brings its children up to date, just before they are drawn or searched.</summary>
+    protected internal virtual void Arrange() => Layout?.Apply(this);
+
+    private Vector2 AnchorPoint(Vector2 parentExtent) => parentExtent * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
+}
