@@ -16,3 +16,4 @@ global using Quillmoor.Game.Foundation.Audio;
 global using Quillmoor.Game.Foundation.Interactions;
 global using Quillmoor.Content.Modelling;
 global using Quillmoor.Game.Foundation.Items;
+global using Quillmoor.Game.Foundation.UI;

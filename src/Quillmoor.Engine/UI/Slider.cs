@@ -6,7 +6,7 @@ public sealed class Slider(string name = "Slider") : Widget(name)
     private float value;
 
     /// <summary>Raised whenever the value becomes another, whoever set it.</summary>
-    public Signal<float> Changed { get; } = new();
+    public Signal<float> ValueChanged { get; } = new();
 
     public float Min
     {
@@ -38,7 +38,7 @@ public sealed class Slider(string name = "Slider") : Widget(name)
             var former = this.value;
             SetSilently(value);
             if (this.value != former)
-                Changed.Raise(this.value);
+                ValueChanged.Raise(this.value);
         }
     }
 
@@ -52,7 +52,7 @@ public sealed class Slider(string name = "Slider") : Widget(name)
 
     internal override bool KeepsDrags => true;
 
-    /// <summary>Sets the value without raising <see cref="Changed"/>.</summary>
+    /// <summary>Sets the value without raising <see cref="ValueChanged"/>.</summary>
     public void SetSilently(float newValue) => value = MathF.Max(Min, MathF.Min(WholeNumbers ? MathF.Round(newValue) : newValue, Max));
 
     internal override void OnPress(Touch touch)

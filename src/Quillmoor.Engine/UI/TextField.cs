@@ -5,7 +5,7 @@ public sealed class TextField(string name = "Text field") : Image(name)
 {
     private string withCaret = "|";
 
-    public Signal<string> Changed { get; } = new();
+    public Signal<string> TextChanged { get; } = new();
 
     public string Text
     {
@@ -16,7 +16,7 @@ public sealed class TextField(string name = "Text field") : Image(name)
                 return;
 
             (field, withCaret) = (value, value + "|");
-            Changed.Raise(value);
+            TextChanged.Raise(value);
         }
     } = "";
 

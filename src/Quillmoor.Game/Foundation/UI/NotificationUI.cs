@@ -1,0 +1,26 @@
+namespace Quillmoor.Game.Foundation.UI;
+
+/// <summary>Drops the latest notice in from the top of the screen, and fades it away.</summary>
+public sealed class NotificationUI(Widget message, Label messageText) : Component
+{
+    private const float MoveSeconds = 0.3f;
+    private const float StaySeconds = 2;
+    private const float Travel = 200;
+
+    protected override void OnCreated()
+    {
+        message.Alpha = 0;
+        Follow(NotificationController.Instance.OnDisplayMessage, Display);
+    }
+
+    private void Display(NotificationController.OnDisplayMessageEventArgs notice)
+    {
+        messageText.Localise(notice.Message).Color = notice.Color;
+        message.CancelTweens();
+        message.Alpha = 0;
+        message.AnchoredPosition = new Vector2(0, Travel);
+        message.TweenAlpha(1, MoveSeconds);
+        message.TweenAnchoredPosition(new Vector2(0, -Travel), MoveSeconds)
+            .Then(() => message.TweenValue(1, 0, MoveSeconds, alpha => message.Alpha = alpha).Delayed(StaySeconds));
+    }
+}
