@@ -1,3 +1,5 @@
+global using Quillmoor.Content.Screens;
+global using Quillmoor.Content.Interface;
 global using Quillmoor.Engine;
 global using Quillmoor.Game.Foundation.World;
 global using Quillmoor.Game.Foundation.Economy;

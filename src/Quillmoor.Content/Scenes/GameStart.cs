@@ -1,3 +1,5 @@
+using Quillmoor.Game.Shell;
+
 namespace Quillmoor.Content.Scenes;
 
 /// <summary>Starts the game on a host, as the window, the tools and the tests all do.</summary>
@@ -9,6 +11,7 @@ public static class GameStart
     /// <summary>What lives for the whole run.</summary>
     public static void BuildPersistent(Scene scene, Platform platform)
     {
+        scene.Add("Languages").Add(new LocalizationManager(Languages.All));
         scene.Add("Saves").Add(new SaveController(platform));
         SoundSetup.Build(scene);
     }

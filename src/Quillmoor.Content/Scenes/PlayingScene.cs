@@ -6,6 +6,9 @@ public static class PlayingScene
     public static void Build(Scene scene, Platform platform)
     {
         // What everything else stands on.
+        NotificationScreen.Build(scene);
+        var fader = FaderScreen.Build(scene);
+        fader.FadeOut();
 
         InteractionSetup.Build(scene);
 

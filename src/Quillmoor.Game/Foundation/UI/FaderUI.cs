@@ -16,14 +16,14 @@ public sealed class FaderUI(Widget cover) : Component
     public void FadeOut()
     {
         cover.CancelTweens();
-        cover.Active = true;
+        (cover.Active, cover.IsInert) = (true, true);
         cover.TweenAlpha(0, Seconds).Eased(Ease.InSine).Then(() => cover.Active = false);
     }
 
     private Tween Darken()
     {
         cover.CancelTweens();
-        (cover.Active, cover.Alpha) = (true, 0);
+        (cover.Active, cover.IsInert, cover.Alpha) = (true, false, 0);
         return cover.TweenAlpha(1, Seconds).Eased(Ease.OutSine);
     }
 }
