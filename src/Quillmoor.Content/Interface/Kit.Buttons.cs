@@ -61,31 +61,13 @@ public static partial class Kit
     }
 
     /// <summary>The picture of a key. A button with a shortcut wears one by itself.</summary>
-    public static Image AddKeyCap(this Widget parent, Key key)
-    {
-        var legend = LegendOf(key);
-        var cap = new Image("Key cap")
-        {
-            Color = Theme.Text,
-            CornerRadius = 8,
-            BorderWidth = 2,
-            BorderColor = Theme.Well,
-            IgnoresLayout = true,
-        }.Sized(legend.Length > 1 ? 22 + 11 * legend.Length : 32, 32).In(parent);
+    public static KeyCap AddKeyCap(this Widget parent, Key key) => new KeyCap(key).In(parent);
 
-        if (key == Key.RightButton)
-            cap.AddIcon(Glyphs.RightClick, 24, Theme.Well);
-        else
-            cap.AddLabel(19, text: legend).InBold().Tinted(Theme.Well).Fill(3);
-        return cap;
+    /// <summary>Gives a button the colours of another kind.</summary>
+    public static void Restyle(this Button button, ButtonStyle style)
+    {
+        button.Color = style.Face;
+        button.Caption?.Color = style.Ink;
+        button.Icon?.Color = style.Ink;
     }
-
-    private static string LegendOf(Key key) => key switch
-    {
-        >= Key.Digit1 and <= Key.Digit6 => Invariant.Format("{0}", key - Key.Digit1 + 1),
-        Key.Escape => "Esc",
-        Key.LeftControl => "Ctrl",
-        Key.RightButton => "",
-        _ => key.ToString(),
-    };
 }

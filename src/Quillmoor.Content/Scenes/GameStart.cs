@@ -6,7 +6,9 @@ namespace Quillmoor.Content.Scenes;
 public static class GameStart
 {
     public static void AtMenu(Host host, Platform platform) =>
-        host.Start(scene => BuildPersistent(scene, platform), scene => PlayingScene.Build(scene, platform));
+        host.Start(
+            scene => BuildPersistent(scene, platform),
+            scene => MenuScene.Build(scene, platform, playing => PlayingScene.Build(playing, platform)));
 
     /// <summary>What lives for the whole run.</summary>
     public static void BuildPersistent(Scene scene, Platform platform)
