@@ -42,8 +42,8 @@ public static class MainMenuScreen
     {
         var button = column.AddButton(key, style, shortcut, glyph).Sized(ButtonWidth, 92);
         button.Icon!.At(Anchor.Left, 30);
-        button.Caption!.Fill(94, 6, 20, 6);
-        (button.Caption.Align, button.Caption.FontSize) = (Anchor.Left, 34);
+        var caption = button.Caption!.Fill(94, 6, 20, 6);
+        (caption.Align, caption.FontSize) = (Anchor.Left, 34);
         return button;
     }
 }
