@@ -6,6 +6,7 @@ public static class PlayingScene
     public static void Build(Scene scene, Platform platform)
     {
         // What everything else stands on.
+        CatalogueSetup.Build(scene);
         NotificationScreen.Build(scene);
         var fader = FaderScreen.Build(scene);
         fader.FadeOut();

@@ -12,6 +12,8 @@ public sealed class ItemSO
     /// <summary>Shown as it is; for a storage also the key of its panel's title.</summary>
     public required string itemName { get; init; }
 
+    public required Picture itemIcon { get; init; }
+
     /// <summary>The shop price, or the market value of what no shop sells.</summary>
     public required float price { get; init; }
 

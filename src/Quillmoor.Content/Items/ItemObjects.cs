@@ -1,0 +1,19 @@
+namespace Quillmoor.Content.Items;
+
+/// <summary>Chooses the object that an item becomes when it is taken in hand or set down.</summary>
+internal static class ItemObjects
+{
+    /// <param name="mesh">The whole item, in its product's colour where it has one.</param>
+    public static SceneObject Build(ItemModel model, ItemSO item, Mesh mesh) => model switch
+    {
+        _ => Plain(item, mesh),
+    };
+
+    /// <summary>Something that is only carried, and does nothing in the hand.</summary>
+    private static SceneObject Plain(ItemSO item, Mesh mesh)
+    {
+        var held = new SceneObject(item.itemName);
+        held.AddModel("Model", mesh);
+        return held;
+    }
+}

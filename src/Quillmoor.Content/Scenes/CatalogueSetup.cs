@@ -1,0 +1,14 @@
+using Quillmoor.Content.Items;
+
+namespace Quillmoor.Content.Scenes;
+
+/// <summary>The definitions that every slot and saved piece is looked up in, and the spawner of items.</summary>
+internal static class CatalogueSetup
+{
+    public static void Build(Scene scene)
+    {
+        var holder = scene.Add("Catalogue");
+        holder.Add(Catalogue.Shipped.CreateIDManager(townsfolk: []));
+        holder.Add(new ItemGenerator());
+    }
+}
