@@ -19,3 +19,4 @@ global using Quillmoor.Game.Foundation.Interactions;
 global using Quillmoor.Content.Modelling;
 global using Quillmoor.Game.Foundation.Items;
 global using Quillmoor.Game.Foundation.UI;
+global using Quillmoor.Game.Foundation.Player;

@@ -16,3 +16,4 @@ global using Quillmoor.Game.Foundation.Audio;
 global using Quillmoor.Game.Foundation.Interactions;
 global using Quillmoor.Game.Foundation.Items;
 global using Quillmoor.Game.Foundation.UI;
+global using Quillmoor.Game.Foundation.Player;

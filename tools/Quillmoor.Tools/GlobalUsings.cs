@@ -15,3 +15,4 @@ global using Quillmoor.Engine.Timing;
 global using Quillmoor.Engine.UI;
 global using Quillmoor.Game.Foundation.Audio;
 global using Quillmoor.Game.Foundation.Interactions;
+global using Quillmoor.Game.Foundation.Player;

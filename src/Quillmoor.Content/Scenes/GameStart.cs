@@ -1,3 +1,4 @@
+using Quillmoor.Content.Town;
 using Quillmoor.Game.Shell;
 
 namespace Quillmoor.Content.Scenes;
@@ -8,7 +9,7 @@ public static class GameStart
     public static void AtMenu(Host host, Platform platform) =>
         host.Start(
             scene => BuildPersistent(scene, platform),
-            scene => MenuScene.Build(scene, platform, playing => PlayingScene.Build(playing, platform)));
+            scene => MenuScene.Build(scene, platform, playing => PlayingScene.Build(playing, platform, Townscape.Build)));
 
     /// <summary>What lives for the whole run.</summary>
     public static void BuildPersistent(Scene scene, Platform platform)

@@ -1,10 +1,14 @@
+using Quillmoor.Content.Town;
+
 namespace Quillmoor.Content.Scenes;
 
 /// <summary>Puts the playing scene together. Components are created, and stepped, in this order.</summary>
 public static class PlayingScene
 {
-    public static void Build(Scene scene, Platform platform)
+    public static void Build(Scene scene, Platform platform, Func<Scene, Sites> buildPlace)
     {
+        var sites = buildPlace(scene);
+
         // What everything else stands on.
         CatalogueSetup.Build(scene);
         NotificationScreen.Build(scene);
@@ -14,6 +18,8 @@ public static class PlayingScene
         InteractionSetup.Build(scene);
 
         // The player.
+        CollisionSetup.Build(scene);
+        PlayerSetup.Build(scene, sites, fader);
 
         // Production and property.
 

@@ -130,7 +130,10 @@ public partial class SceneObject(string name)
         if (scene is null)
             return;
 
+        var former = scene;
         Leave();
+        if (Parent is null)
+            former.Roots.Remove(this);
         Unlink();
         MarkMoved();
         Pool?.Return(this);

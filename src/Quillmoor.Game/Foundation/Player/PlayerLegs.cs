@@ -1,0 +1,54 @@
+namespace Quillmoor.Game.Foundation.Player;
+
+/// <summary>Carries a body whose colliders end at the knee, so that it walks over kerbs and stairs without catching on them.</summary>
+public sealed class PlayerLegs(RigidBody body, LayerMask groundLayerMask)
+{
+    /// <summary>The highest step that is taken in stride; the body's colliders begin above it.</summary>
+    public const float StepHeight = 0.33f;
+
+    private const float GroundCheckDistance = 0.1f;
+    private const float FootSpan = 0.24f;
+
+    /// <summary>The share of the way to the ground that is made up in a second.</summary>
+    private const float Stiffness = 35;
+
+    private static readonly Vector3[] Feet =
+        [Vector3.Zero, .. Enumerable.Range(0, 8).Select(index => Maths.Euler(0, index * 45).Rotate(Vector3.UnitZ * FootSpan))];
+
+    public bool IsGrounded { get; private set; }
+
+    /// <summary>Finds the ground and, if it is in reach, keeps the body on it.</summary>
+    public void Stand()
+    {
+        var velocity = body.Velocity;
+        var wasGrounded = IsGrounded;
+        var reach = wasGrounded ? StepHeight : GroundCheckDistance + MathF.Max(0, -velocity.Y * Clock.PhysicsDelta);
+        var rise = wasGrounded || velocity.Y <= 0 ? HighestGround(reach) : null;
+        IsGrounded = rise is not null;
+        body.UseGravity = !IsGrounded;
+
+        // The speed of a step up or down must not carry on into a fall.
+        if (IsGrounded || wasGrounded)
+            body.Velocity = velocity with { Y = (rise ?? 0) * Stiffness };
+    }
+
+    public void LeaveGround()
+    {
+        IsGrounded = false;
+        body.Velocity = body.Velocity.Flat;
+    }
+
+    private float? HighestGround(float reach)
+    {
+        var knee = body.Position + Vector3.UnitY * StepHeight;
+        float? highest = null;
+        foreach (var foot in Feet)
+        {
+            var down = new Ray(knee + foot, -Vector3.UnitY);
+            if (body.Scene.Physics.Raycast(down, out var hit, StepHeight + reach, groundLayerMask, triggers: false))
+                highest = MathF.Max(highest ?? float.MinValue, StepHeight - hit.Distance);
+        }
+
+        return highest;
+    }
+}
