@@ -1,1 +1,18 @@
-return 0;
+using System.CommandLine;
+using Quillmoor.Desktop.Windowing;
+using Quillmoor.Tools.Tour;
+
+var tools = new RootCommand("The developer's tools of The Quillmoor Project.")
+{
+    TourCommand.Create(),
+};
+
+try
+{
+    return tools.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+}
+catch (DisplayException fault)
+{
+    Console.Error.WriteLine(fault.Message);
+    return 1;
+}

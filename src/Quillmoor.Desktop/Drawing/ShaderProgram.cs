@@ -42,6 +42,12 @@ public sealed unsafe class ShaderProgram : IDisposable
             gl.UniformMatrix4(Locate(name), (uint)values.Length, transpose: false, (float*)first);
     }
 
+    public void Set(string name, ReadOnlySpan<Vector4> values)
+    {
+        fixed (Vector4* first = values)
+            gl.Uniform4(Locate(name), (uint)values.Length, (float*)first);
+    }
+
     public void Dispose() => gl.DeleteProgram(Handle);
 
     private int Locate(string name) =>

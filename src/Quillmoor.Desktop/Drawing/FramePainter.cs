@@ -1,0 +1,44 @@
+using Quillmoor.Desktop.Drawing.World;
+using Quillmoor.Desktop.Text;
+using Quillmoor.Desktop.Windowing;
+
+namespace Quillmoor.Desktop.Drawing;
+
+/// <summary>Draws a whole frame into the window: the world, then the interface.</summary>
+public sealed class FramePainter : IDisposable
+{
+    private readonly GameWindow window;
+    private readonly Typesetter typesetter = new();
+    private readonly WorldRenderer world;
+
+    public FramePainter(GameWindow window)
+    {
+        this.window = window;
+        world = new WorldRenderer(window.Gl, typesetter, Counts);
+        Icons = new ModelIcons(window.Gl);
+    }
+
+    /// <summary>What the world took in the last frame.</summary>
+    public DrawCounts Counts { get; } = new();
+
+    public ModelIcons Icons { get; }
+
+    public void Draw(Host host)
+    {
+        DrawWorld(host);
+    }
+
+    /// <summary>The world alone. It leaves the window bound, with no depth test and no culling.</summary>
+    public void DrawWorld(Host host)
+    {
+        var (width, height) = window.PixelSize;
+        world.Draw(host.Scene, width, height);
+    }
+
+    public void Dispose()
+    {
+        Icons.Dispose();
+        world.Dispose();
+        typesetter.Dispose();
+    }
+}

@@ -1,0 +1,96 @@
+using Silk.NET.OpenGL;
+
+namespace Quillmoor.Desktop.Drawing;
+
+/// <summary>Something to draw into other than the window. It owns its textures.</summary>
+internal sealed class RenderTarget : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint framebuffer;
+    private readonly List<uint> renderbuffers = [];
+
+    private RenderTarget(GL gl, int width, int height)
+    {
+        this.gl = gl;
+        (Width, Height) = (width, height);
+        framebuffer = gl.GenFramebuffer();
+        Bind();
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public Texture? Color { get; private init; }
+
+    public Texture? Depth { get; private init; }
+
+    /// <summary>A target whose colour, depth or both can be read by a shader afterwards.</summary>
+    public static RenderTarget Readable(GL gl, int width, int height, bool color = true, bool depth = false)
+    {
+        var target = new RenderTarget(gl, width, height)
+        {
+            Color = color ? new Texture(gl, width, height) : null,
+            Depth = depth ? new Texture(gl, width, height, InternalFormat.DepthComponent24) : null,
+        };
+        target.Attach(FramebufferAttachment.ColorAttachment0, target.Color);
+        target.Attach(FramebufferAttachment.DepthAttachment, target.Depth);
+        if (!color)
+        {
+            gl.DrawBuffer(DrawBufferMode.None);
+            gl.ReadBuffer(ReadBufferMode.None);
+        }
+
+        return target;
+    }
+
+    /// <summary>A target with smooth edges, which is read by copying it to a readable one.</summary>
+    public static RenderTarget Multisampled(GL gl, int width, int height)
+    {
+        var target = new RenderTarget(gl, width, height);
+        target.AttachSamples(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        target.AttachSamples(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+        return target;
+    }
+
+    public void Bind()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    /// <summary>Copies to a target of the same size.</summary>
+    public void CopyTo(RenderTarget other, ClearBufferMask what) =>
+        Blit(other.framebuffer, Width, Height, what, BlitFramebufferFilter.Nearest);
+
+    public void StretchToWindow(int width, int height) =>
+        Blit(0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        renderbuffers.ForEach(gl.DeleteRenderbuffer);
+        Color?.Dispose();
+        Depth?.Dispose();
+    }
+
+    private void Blit(uint destination, int width, int height, ClearBufferMask what, BlitFramebufferFilter filter)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, width, height, what, filter);
+    }
+
+    private void Attach(FramebufferAttachment attachment, Texture? texture) =>
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2D, texture?.Handle ?? 0, 0);
+
+    private void AttachSamples(FramebufferAttachment attachment, InternalFormat format)
+    {
+        const int Samples = 4;
+        var renderbuffer = gl.GenRenderbuffer();
+        renderbuffers.Add(renderbuffer);
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, renderbuffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, renderbuffer);
+    }
+}

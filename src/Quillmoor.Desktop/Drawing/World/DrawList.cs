@@ -1,0 +1,70 @@
+using System.Runtime.InteropServices;
+
+namespace Quillmoor.Desktop.Drawing.World;
+
+/// <summary>The meshes of one pass, put in the order of drawing and grouped so that copies of a mesh share a draw.</summary>
+internal sealed class DrawList
+{
+    private readonly List<Entry> entries = [];
+    private readonly List<long> keys = [];
+    private readonly Dictionary<Mesh, (float Nearest, int Number)> groups = [];
+    private readonly List<Instance> instances = [];
+    private readonly List<Batch> batches = [];
+
+    public bool IsEmpty => entries.Count == 0;
+
+    public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(instances);
+
+    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    public void Clear() => entries.Clear();
+
+    public void Add(MeshRenderer renderer, Bounds bounds, float distance) => entries.Add(new Entry(renderer, bounds, distance));
+
+    /// <summary>For what is solid: the nearer hides the farther before that is shaded.</summary>
+    public void ArrangeNearestFirst()
+    {
+        foreach (var entry in entries)
+        {
+            var group = groups.GetValueOrDefault(entry.Renderer.Mesh, (Nearest: entry.Distance, Number: groups.Count));
+            groups[entry.Renderer.Mesh] = (MathF.Min(group.Nearest, entry.Distance), group.Number);
+        }
+
+        foreach (var entry in entries)
+        {
+            var (nearest, number) = groups[entry.Renderer.Mesh];
+            keys.Add(((long)BitConverter.SingleToInt32Bits(nearest) << 32) | (uint)number);
+        }
+
+        groups.Clear();
+        GroupInOrderOfKeys();
+    }
+
+    /// <summary>For what is blended.</summary>
+    public void ArrangeFarthestFirst()
+    {
+        foreach (var entry in entries)
+            keys.Add(-BitConverter.SingleToInt32Bits(entry.Distance));
+        GroupInOrderOfKeys();
+    }
+
+    private void GroupInOrderOfKeys()
+    {
+        CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(entries));
+        keys.Clear();
+        instances.Clear();
+        batches.Clear();
+        foreach (var (renderer, bounds, _) in entries)
+        {
+            var mirrored = renderer.Object.WorldMatrix.GetDeterminant() < 0;
+            var alone = new Batch(renderer.Mesh, renderer.Skin, renderer.Material.Unlit, mirrored, instances.Count, 1, bounds);
+            instances.Add(Instance.Of(renderer));
+            if (batches.Count > 0 && batches[^1].CanShareWith(alone))
+                batches[^1] = batches[^1].WithOneMore(bounds);
+            else
+                batches.Add(alone);
+        }
+    }
+
+    private readonly record struct Entry(MeshRenderer Renderer, Bounds Bounds, float Distance);
+}

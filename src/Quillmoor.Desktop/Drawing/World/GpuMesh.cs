@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Quillmoor.Desktop.Drawing.World;
+
+/// <summary>A mesh's copy on the graphics card.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private const uint FirstInstanceAttribute = 4;
+    private const uint InstanceAttributes = 4;
+
+    private readonly GL gl;
+    private readonly uint vertexArray;
+    private readonly uint vertexBuffer;
+    private readonly uint indexBuffer;
+
+    public GpuMesh(GL gl, Mesh mesh)
+    {
+        this.gl = gl;
+        Triangles = mesh.TriangleCount;
+        foreach (ref readonly var vertex in mesh.Vertices)
+            HasWater |= vertex.Finish == Finish.Water;
+
+        (vertexArray, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, MemoryMarshal.AsBytes(mesh.Vertices), BufferUsageARB.StaticDraw);
+
+        var stride = (uint)sizeof(Vertex);
+        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, normalized: false, stride, 0);
+        gl.VertexAttribPointer(1, 3, VertexAttribPointerType.Float, normalized: false, stride, 12);
+        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, normalized: true, stride, 24);
+        gl.VertexAttribPointer(3, 4, VertexAttribPointerType.UnsignedByte, normalized: false, stride, 28);
+        for (var attribute = 0u; attribute < FirstInstanceAttribute + InstanceAttributes; attribute++)
+        {
+            gl.EnableVertexAttribArray(attribute);
+            gl.VertexAttribDivisor(attribute, attribute < FirstInstanceAttribute ? 0u : 1u);
+        }
+    }
+
+    public int Triangles { get; }
+
+    public bool HasWater { get; }
+
+    /// <summary>The frame of its last draw.</summary>
+    public long LastUsed { get; set; }
+
+    /// <summary>Draws copies at a run of the <see cref="Instance"/>s in the bound array buffer.</summary>
+    public void Draw(int firstInstance, int count)
+    {
+        gl.BindVertexArray(vertexArray);
+        for (var i = 0u; i < InstanceAttributes; i++)
+        {
+            var offset = (nint)(firstInstance * sizeof(Instance) + i * sizeof(Vector4));
+            gl.VertexAttribPointer(FirstInstanceAttribute + i, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Instance), offset);
+        }
+
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)Triangles * 3, DrawElementsType.UnsignedInt, null, (uint)count);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(vertexArray);
+        gl.DeleteBuffer(vertexBuffer);
+        gl.DeleteBuffer(indexBuffer);
+    }
+}

@@ -1,0 +1,127 @@
+using Quillmoor.Desktop.Text;
+using Silk.NET.OpenGL;
+
+namespace Quillmoor.Desktop.Drawing.World;
+
+/// <summary>Draws all the lettering in the world in one go, from a sheet on which each text is painted once.</summary>
+internal sealed class LetteringPass : IDisposable
+{
+    private const int SheetSize = 2048;
+    private const float LetterPixels = 48;
+
+    /// <summary>Letters smaller than this share of their distance are a blur.</summary>
+    private const float SmallestSeen = 0.003f;
+
+    /// <summary>The share of its distance by which a text floats toward the eye, so that it never flickers against its board.</summary>
+    private const float Lift = 0.0008f;
+
+    private readonly Typesetter typesetter;
+    private readonly DrawCounts counts;
+    private readonly QuadBatch quads;
+    private readonly Texture sheet;
+    private readonly Dictionary<string, (Vector4 Area, Vector2 Letters)> painted = [];
+    private (int X, int Y, int RowHeight) pen;
+    private bool isFull = true;
+    private bool hasChanged;
+
+    public LetteringPass(GL gl, Typesetter typesetter, DrawCounts counts)
+    {
+        this.typesetter = typesetter;
+        this.counts = counts;
+        quads = new QuadBatch(gl, "Lettering.frag");
+        sheet = new Texture(gl, SheetSize, SheetSize, InternalFormat.R8);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 4);
+    }
+
+    public void Draw(List<WorldText> texts, in View view, Lamps lamps)
+    {
+        // A sheet that has filled up with texts long left behind is wiped, and those in sight are painted again.
+        if (!TryPaintAll(texts, view))
+        {
+            Wipe();
+            TryPaintAll(texts, view);
+        }
+
+        if (hasChanged)
+            sheet.BuildMipmaps();
+        hasChanged = false;
+        foreach (var text in texts)
+        {
+            if (IsSeen(text, view) && painted.TryGetValue(text.Text, out var patch))
+                Add(text, patch.Area, patch.Letters, view, lamps);
+        }
+
+        sheet.Bind();
+        quads.Flush(view.WorldToClip, counts);
+    }
+
+    public void Dispose()
+    {
+        quads.Dispose();
+        sheet.Dispose();
+    }
+
+    private static bool IsSeen(WorldText text, in View view)
+    {
+        var toEye = view.Frame.Eye - text.Object.Position;
+        return text.Text.Length > 0
+            && toEye.Length() < MathF.Min(text.LetterHeight / SmallestSeen, view.Frame.ViewDistance)
+            && (text.FacesCamera || Vector3.Dot(toEye, text.Object.Forward) > 0)
+            && view.Frustum.Touches(text.Object.Position, text.LetterHeight * text.Text.Length / 2);
+    }
+
+    private void Add(WorldText text, Vector4 area, Vector2 letters, in View view, Lamps lamps)
+    {
+        var toWorld = text.Object.WorldMatrix;
+        var (right, up) = (-toWorld.X.AsVector3(), toWorld.Y.AsVector3());
+        if (text.FacesCamera)
+            (right, up) = (view.Right * right.Length(), view.Up * up.Length());
+        var half = letters * MathF.Min(text.LetterHeight, text.MaxWidth / letters.X) / 2;
+
+        var position = text.Object.Position;
+        var glow = text.Finish == Finish.Glowing ? 1 : text.Finish is Finish.GlowsAtNight or Finish.LitWindow ? view.Frame.Night : 0;
+        var light = Vector3.Lerp(view.Brightness(position, text.Object.Forward, lamps), Vector3.One, glow);
+        var color = Vector3.Lerp(text.Color.Rgb * light, view.Frame.Horizon, view.Frame.HazeAt(position.DistanceTo(view.Frame.Eye)));
+        quads.Add(Vector3.Lerp(position, view.Frame.Eye, Lift), right * half.X, up * half.Y, area, new Vector4(color, 1) * text.Color.A);
+    }
+
+    private bool TryPaintAll(List<WorldText> texts, in View view)
+    {
+        foreach (var text in texts)
+        {
+            if (!isFull && IsSeen(text, view) && !painted.ContainsKey(text.Text))
+                Paint(text.Text, LetterPixels);
+        }
+
+        return !isFull;
+    }
+
+    private void Paint(string text, float letterPixels)
+    {
+        var image = typesetter.Paint(text, letterPixels);
+        if (Math.Max(image.Width, image.Height) > SheetSize)
+        {
+            Paint(text, letterPixels / 2);
+            return;
+        }
+
+        if (pen.X + image.Width > SheetSize)
+            pen = (0, pen.Y + pen.RowHeight, 0);
+        isFull = pen.Y + image.Height > SheetSize;
+        if (isFull)
+            return;
+
+        sheet.Upload(pen.X, pen.Y, image.Width, image.Height, image.Coverage, PixelFormat.Red);
+        var area = new Vector4(pen.X, pen.Y, pen.X + image.Width, pen.Y + image.Height) / SheetSize;
+        painted[text] = (area, new Vector2(image.Width, image.Height) / letterPixels);
+        pen = (pen.X + image.Width, pen.Y, Math.Max(pen.RowHeight, image.Height));
+        hasChanged = true;
+    }
+
+    private void Wipe()
+    {
+        sheet.Upload(0, 0, SheetSize, SheetSize, new byte[SheetSize * SheetSize], PixelFormat.Red);
+        painted.Clear();
+        (pen, isFull) = (default, false);
+    }
+}

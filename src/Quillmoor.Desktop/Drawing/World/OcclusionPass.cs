@@ -1,0 +1,37 @@
+using Silk.NET.OpenGL;
+
+namespace Quillmoor.Desktop.Drawing.World;
+
+/// <summary>Darkens where surfaces meet, judging by the depth of what has been drawn.</summary>
+internal sealed class OcclusionPass(GL gl, QualityProfile quality) : IDisposable
+{
+    private readonly ScreenPass measure = new(gl, "Occlusion.frag", ("TAPS", quality.OcclusionTaps));
+    private readonly ScreenPass darken = new(gl, "Darken.frag");
+
+    public void Draw(ViewTargets targets, Camera camera)
+    {
+        targets.Resolve(ClearBufferMask.DepthBufferBit);
+        gl.Disable(EnableCap.DepthTest);
+        targets.HalfSize.Bind();
+        targets.Picture.Depth!.Bind();
+        var program = measure.Begin();
+        program.Set("halfExtent", camera.HalfExtent);
+        program.Set("depthRange", new Vector2(camera.Near, camera.Far));
+        program.Set("size", targets.Size);
+        measure.Draw();
+
+        targets.BindWorld();
+        targets.HalfSize.Color!.Bind();
+        darken.Begin().Set("texel", 2 * Vector2.One / targets.Size);
+        gl.Enable(EnableCap.Blend);
+        darken.Draw();
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+    }
+
+    public void Dispose()
+    {
+        measure.Dispose();
+        darken.Dispose();
+    }
+}

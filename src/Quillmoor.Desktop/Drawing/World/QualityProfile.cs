@@ -1,0 +1,42 @@
+namespace Quillmoor.Desktop.Drawing.World;
+
+/// <summary>What one of the four quality levels spends on a picture.</summary>
+/// <param name="ViewDistance">Where the haze closes.</param>
+/// <param name="DetailReach">A factor on every mesh's draw distance.</param>
+/// <param name="Lights">The most lamps that shine at once.</param>
+internal sealed record QualityProfile(float ViewDistance, float DetailReach, int Lights)
+{
+    private static readonly QualityProfile[] Levels =
+    [
+        new(ViewDistance: 220, DetailReach: 0.6f, Lights: 6),
+        new(ViewDistance: 340, DetailReach: 0.8f, Lights: 8)
+        {
+            ShadowRadii = [32], ShadowSize = 1024, ShadowTaps = 1, Clouds = true, Edges = EdgeSmoothing.Filtered,
+        },
+        new(ViewDistance: 520, DetailReach: 1, Lights: 12)
+        {
+            ShadowRadii = [14, 60], ShadowSize = 1280, ShadowTaps = 2, Clouds = true, Edges = EdgeSmoothing.Filtered, OcclusionTaps = 6,
+        },
+        new(ViewDistance: 700, DetailReach: 1.5f, Lights: 24)
+        {
+            ShadowRadii = [18, 100], ShadowSize = 2048, ShadowTaps = 3, Clouds = true, Edges = EdgeSmoothing.Multisampled, OcclusionTaps = 12,
+        },
+    ];
+
+    /// <summary>The reach of each shadow map, nearest first; at most two.</summary>
+    public float[] ShadowRadii { get; init; } = [];
+
+    public int ShadowSize { get; init; }
+
+    /// <summary>Samples along each side of the square that softens a shadow's edge.</summary>
+    public int ShadowTaps { get; init; }
+
+    /// <summary>Samples a pixel for the darkening where surfaces meet; 0 leaves it out.</summary>
+    public int OcclusionTaps { get; init; }
+
+    public bool Clouds { get; init; }
+
+    public EdgeSmoothing Edges { get; init; }
+
+    public static QualityProfile Of(int level) => Levels[Math.Clamp(level, 0, Levels.Length - 1)];
+}

@@ -1,0 +1,26 @@
+using Silk.NET.OpenGL;
+
+namespace Quillmoor.Desktop.Drawing.World;
+
+/// <summary>Builds programs from the files in the Shaders folder, each of which may read the frame's shared values.</summary>
+internal static class Shaders
+{
+    public const int ShadowUnit = 1;
+    public const int NoiseUnit = 2;
+
+    public static ShaderProgram Load(GL gl, string vertexFile, string fragmentFile, params (string Name, int Value)[] constants)
+    {
+        var head = string.Concat(constants.Select(each => $"#define {each.Name} {each.Value}\n")) + Read("Frame.glsl");
+        var program = new ShaderProgram(gl, head + Read(vertexFile), head + Read(fragmentFile));
+        program.Use();
+        program.Set("shadowMap", ShadowUnit);
+        program.Set("noiseMap", NoiseUnit);
+        return program;
+    }
+
+    private static string Read(string file)
+    {
+        using var reader = new StreamReader(typeof(Shaders).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file));
+        return reader.ReadToEnd();
+    }
+}

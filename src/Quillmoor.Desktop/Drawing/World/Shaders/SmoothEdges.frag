@@ -1,0 +1,22 @@
+// Finds the direction of an edge from the brightness at a pixel's four corners, and blurs along it.
+in vec2 uv;
+
+uniform sampler2D picture;
+uniform vec2 texel;
+
+out vec4 result;
+
+const float LONGEST_BLUR = 3.0;
+
+vec3 at(vec2 offset) { return textureLod(picture, uv + offset * texel, 0.0).rgb; }
+
+float brightness(vec3 color) { return dot(color, vec3(0.3, 0.59, 0.11)); }
+
+void main()
+{
+    vec4 corners = vec4(brightness(at(vec2(-0.5, -0.5))), brightness(at(vec2(0.5, -0.5))),
+        brightness(at(vec2(-0.5, 0.5))), brightness(at(vec2(0.5, 0.5))));
+    vec2 along = vec2(dot(corners, vec4(-1.0, -1.0, 1.0, 1.0)), dot(corners, vec4(1.0, -1.0, 1.0, -1.0)));
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.04), -LONGEST_BLUR, LONGEST_BLUR);
+    result = vec4((at(along * 0.3) + at(along * -0.3)) * 0.5, 1.0);
+}

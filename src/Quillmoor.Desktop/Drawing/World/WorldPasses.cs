@@ -1,0 +1,87 @@
+using Silk.NET.OpenGL;
+
+namespace Quillmoor.Desktop.Drawing.World;
+
+/// <summary>The passes that make a picture of the world at one level of quality, in their order.</summary>
+internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache, LetteringPass lettering, DrawCounts counts) : IDisposable
+{
+    private readonly FrameBlock block = new(gl);
+    private readonly MeshPainter painter = new(gl, quality, cache, counts);
+    private readonly SunShadows? shadows = quality.ShadowRadii.Length > 0 ? new(gl, quality) : null;
+    private readonly OcclusionPass? occlusion = quality.OcclusionTaps > 0 ? new(gl, quality) : null;
+    private readonly ScreenPass? smoothing = quality.Edges == EdgeSmoothing.Filtered ? new(gl, "SmoothEdges.frag") : null;
+    private readonly SkyPass sky = new(gl, quality);
+    private readonly SpeckPass specks = new(gl, counts);
+    private readonly OutlinePass outlines = new(gl);
+    private readonly VisibleMeshes meshes = new();
+    private readonly Lamps lamps = new();
+
+    public QualityProfile Quality => quality;
+
+    /// <summary>Draws the scene and tells which of the targets holds the finished picture.</summary>
+    public RenderTarget Draw(Scene scene, Camera camera, ViewTargets targets)
+    {
+        gl.ResetForSolids();
+        var view = Prepare(scene, camera);
+        targets.BindWorld();
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
+        painter.DrawLit(meshes.Solid, view.WorldToClip, lamps);
+        occlusion?.Draw(targets, camera);
+        sky.Draw(camera, view.Frame);
+
+        gl.SetBlending(true);
+        lettering.Draw(scene.Visuals.Texts, view, lamps);
+        painter.DrawLit(meshes.SeeThrough, view.WorldToClip, lamps);
+        specks.Draw(scene.Visuals, view, lamps);
+        gl.Disable(EnableCap.DepthTest);
+        outlines.Draw(scene.Visuals.Outlines, painter, targets, view.WorldToClip);
+
+        DrawInFront(view);
+        return Finish(targets);
+    }
+
+    public void Dispose()
+    {
+        foreach (var part in new IDisposable?[] { block, painter, shadows, occlusion, smoothing, sky, specks, outlines })
+            part?.Dispose();
+    }
+
+    private View Prepare(Scene scene, Camera camera)
+    {
+        var (eye, frustum) = (camera.Object.Pose, camera.Frustum);
+        var frame = new FrameValues(scene.Visuals.Daylight, eye.Position, MathF.Min(quality.ViewDistance, camera.Far), scene.Host.Clock.Time);
+        meshes.Gather(scene.Visuals.Meshes, eye.Position, frustum, frame.ViewDistance, quality.DetailReach);
+        lamps.Choose(scene.Visuals.Lights, eye, frustum, quality.Lights);
+        shadows?.Draw(meshes, painter, eye, ref frame);
+        counts.EndShadows();
+        block.Publish(frame);
+        return new View(camera, frame);
+    }
+
+    private void DrawInFront(in View view)
+    {
+        if (meshes.SolidInFront.IsEmpty && meshes.SeeThroughInFront.IsEmpty)
+            return;
+
+        gl.ResetForSolids();
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        painter.DrawLit(meshes.SolidInFront, view.WorldToClip, lamps);
+        gl.SetBlending(true);
+        painter.DrawLit(meshes.SeeThroughInFront, view.WorldToClip, lamps);
+    }
+
+    private RenderTarget Finish(ViewTargets targets)
+    {
+        gl.SetBlending(false);
+        gl.Disable(EnableCap.DepthTest);
+        targets.Resolve(ClearBufferMask.ColorBufferBit);
+        if (smoothing is null)
+            return targets.Picture;
+
+        targets.Scratch.Bind();
+        targets.Picture.Color!.Bind();
+        smoothing.Begin().Set("texel", Vector2.One / targets.Size);
+        smoothing.Draw();
+        return targets.Scratch;
+    }
+}

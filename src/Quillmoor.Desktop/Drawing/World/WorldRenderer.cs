@@ -1,0 +1,64 @@
+using Quillmoor.Desktop.Text;
+using Silk.NET.OpenGL;
+
+namespace Quillmoor.Desktop.Drawing.World;
+
+/// <summary>Draws a scene's world into the window, following changes of scene, quality and size.</summary>
+internal sealed class WorldRenderer(GL gl, Typesetter typesetter, DrawCounts counts) : IDisposable
+{
+    private readonly MeshCache meshes = new(gl);
+    private readonly LetteringPass lettering = new(gl, typesetter, counts);
+    private Scene? lastScene;
+    private WorldPasses? passes;
+    private ViewTargets? targets;
+
+    /// <summary>Leaves the window bound, with no depth test, culling or blending.</summary>
+    public void Draw(Scene scene, int width, int height)
+    {
+        counts.Reset();
+        if (scene != lastScene)
+            meshes.Clear();
+        lastScene = scene;
+
+        if (scene.Visuals.Camera is { } camera)
+            DrawWorld(scene, camera, width, height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        if (scene.Visuals.Camera is null)
+        {
+            gl.Disable(EnableCap.ScissorTest);
+            gl.ClearColor(0, 0, 0, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        meshes.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        passes?.Dispose();
+        targets?.Dispose();
+        lettering.Dispose();
+        meshes.Dispose();
+    }
+
+    private void DrawWorld(Scene scene, Camera camera, int width, int height)
+    {
+        var display = scene.Host.Display;
+        var quality = QualityProfile.Of(display.Quality);
+        var size = Vector2.Max(Vector2.One, Vector2.Round(new Vector2(width, height) * display.RenderScale));
+        if (targets?.Size != size || passes?.Quality != quality)
+        {
+            targets?.Dispose();
+            targets = new ViewTargets(gl, quality, (int)size.X, (int)size.Y);
+        }
+
+        if (passes?.Quality != quality)
+        {
+            passes?.Dispose();
+            passes = new WorldPasses(gl, quality, meshes, lettering, counts);
+        }
+
+        passes.Draw(scene, camera, targets).StretchToWindow(width, height);
+    }
+}
