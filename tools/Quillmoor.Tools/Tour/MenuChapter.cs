@@ -1,0 +1,54 @@
+using Quillmoor.Content.Scenes;
+using Quillmoor.Tools.Playing;
+
+namespace Quillmoor.Tools.Tour;
+
+/// <summary>The way into the game: menu, its dialogs, loading and the privacy notice.</summary>
+public sealed class MenuChapter : IChapter
+{
+    public void Show(Photographer tour)
+    {
+        var platform = new ScriptedPlatform();
+        ShowFirstStart(tour, platform);
+        platform.GameServices.SavedGames[SaveController.CLOUD_FILE_NAME] = [];
+        ShowReturn(tour, platform);
+    }
+
+    private static void ShowFirstStart(Photographer tour, ScriptedPlatform platform)
+    {
+        using var host = new Host(seed: 1);
+        var player = Launch(host, platform);
+        tour.Take("first-start");
+        player.Press(Key.Enter);
+        player.Wait(1.2f);
+        tour.Take("loading");
+        player.Wait(1.5f);
+        tour.Take("privacy");
+        host.Quit();
+    }
+
+    private static void ShowReturn(Photographer tour, ScriptedPlatform platform)
+    {
+        using var host = new Host(seed: 1);
+        var player = Launch(host, platform);
+        tour.Take("with-a-save");
+        player.Press("mainMenuUI.NewGame");
+        player.Wait(Fading.Seconds);
+        tour.Take("new-game-warning");
+        player.Press(Key.Escape);
+        player.Press("mainMenuUI.CloudLogin");
+        player.Wait(1);
+        tour.Take("cloud-conflict");
+        player.Press("cloudSaveConflictUI.Overwrite");
+        player.Wait(1);
+        tour.Take("notice");
+    }
+
+    private static Driver Launch(Host host, ScriptedPlatform platform)
+    {
+        GameStart.AtMenu(host, platform.Start());
+        var player = new Driver(host);
+        player.Frames();
+        return player;
+    }
+}
