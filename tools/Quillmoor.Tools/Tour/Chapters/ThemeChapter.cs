@@ -1,6 +1,6 @@
 using Quillmoor.Content.Interface;
 
-namespace Quillmoor.Tools.Tour;
+namespace Quillmoor.Tools.Tour.Chapters;
 
 /// <summary>A sampler of the interface kit, for whoever lays out a screen or changes the theme.</summary>
 public sealed class ThemeChapter : IChapter

@@ -1,7 +1,7 @@
 using Quillmoor.Content.Scenes;
 using Quillmoor.Tools.Playing;
 
-namespace Quillmoor.Tools.Tour;
+namespace Quillmoor.Tools.Tour.Chapters;
 
 /// <summary>The way into the game: menu, its dialogs, loading and the privacy notice.</summary>
 public sealed class MenuChapter : IChapter
@@ -33,7 +33,7 @@ public sealed class MenuChapter : IChapter
         var player = Launch(host, platform);
         tour.Take("with-a-save");
         player.Press("mainMenuUI.NewGame");
-        player.Wait(Fading.Seconds);
+        player.Wait(1);
         tour.Take("new-game-warning");
         player.Press(Key.Escape);
         player.Press("mainMenuUI.CloudLogin");
