@@ -1,0 +1,185 @@
+using System.Collections.Concurrent;
+
+namespace Quillmoor.Tests.Physics;
+
+public sealed class PhysicsTests : IDisposable
+{
+    private readonly Host host = new(1);
+
+    public PhysicsTests() => Scene.Add("Floor").Add(new BoxCollider(new(1200, 1, 400), new(0, -0.5f, 0)));
+
+    private Scene Scene => host.Scene;
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData("box", 4)]
+    [InlineData("sphere", 4)]
+    [InlineData("capsule", 4)]
+    [InlineData("ramp", 5)]
+    public void Queries_find_a_shape_straight_after_it_moved_and_not_once_it_is_gone(string shape, float distance)
+    {
+        var parent = Scene.Add("Parent");
+        var collider = parent.AddChild("Thing").Add<Collider>(shape switch
+        {
+            "box" => new BoxCollider(new(2)),
+            "sphere" => new SphereCollider(1),
+            "capsule" => new CapsuleCollider(1, 4),
+            _ => ConvexCollider.Ramp(new(2), foot: new(0, -1, 0)),
+        });
+        var ray = new Ray(new(450, 9, 0), Vector3.UnitZ);
+        Assert.False(Scene.Physics.Raycast(ray, out _, 10, LayerMask.All));
+
+        parent.Position = ray.At(5);
+        Assert.True(Scene.Physics.Raycast(ray, out var hit, 10, LayerMask.All));
+        Assert.Equal(distance, hit.Distance, 0.01f);
+        Assert.True(hit.Normal.Z < -0.7f);
+        Assert.True(Scene.Physics.SphereCast(ray, 0.5f, out hit, 10, LayerMask.All));
+        Assert.InRange(distance - hit.Distance, 0.49f, 0.72f);
+        Assert.False(Scene.Physics.Raycast(ray, out _, distance - 0.1f, LayerMask.All));
+        Assert.False(Scene.Physics.Raycast(ray, out _, 10, LayerMask.Of(3)));
+        Assert.False(Scene.Physics.Raycast(ray with { Origin = ray.At(5.5f) }, out _, 10, LayerMask.All));
+        Assert.Same(collider, Scene.Physics.Nearest(ray.At(distance - 0.2f), 0.3f, LayerMask.All));
+        Assert.False(Scene.Physics.CheckBox(new Pose(ray.At(distance - 0.5f)), new(0.4f), LayerMask.All));
+
+        parent.Active = false;
+        Assert.False(Scene.Physics.Raycast(ray, out _, 10, LayerMask.All));
+    }
+
+    [Fact]
+    public void A_moving_trigger_hears_of_scenery_until_it_is_left_disabled_or_on_a_layer_it_ignores()
+    {
+        var wall = Scene.Add("Wall", new(5, 2, 0)).Add(new BoxCollider(Vector3.One));
+        var ghost = Scene.Add("Ghost", new(0, 2, 0)).Add(new BoxCollider(Vector3.One) { IsTrigger = true });
+        var inside = new List<Collider>();
+        ghost.TriggerEntered.Subscribe(inside.Add);
+        ghost.TriggerExited.Subscribe(other => Assert.True(inside.Remove(other)));
+        Scene.Physics.Layers.Ignore(5, LayerMask.Of(0));
+
+        (Action Change, bool Overlaps)[] story =
+        [
+            (() => ghost.Object.Position = new(4.2f, 2, 0), true),
+            (() => ghost.Object.Position = new(4.4f, 2, 0), true),
+            (() => wall.Enabled = false, false),
+            (() => wall.Enabled = true, true),
+            (() => wall.Object.Layer = 5, false),
+            (() => wall.Object.Layer = 0, true),
+            (() => ghost.Object.Position = new(3, 2, 0), false),
+            (() => wall.Object.Position = new(3, 2, 0), true),
+            (wall.Object.Destroy, false),
+        ];
+        foreach (var (change, overlaps) in story)
+        {
+            change();
+            Run(host, 0.04f);
+            Assert.Equal(overlaps ? 1 : 0, inside.Count);
+        }
+    }
+
+    [Fact]
+    public void A_contact_is_heard_in_time_to_get_out_of_a_fast_body_s_way()
+    {
+        var walker = Scene.Add("Walker", new(0, 1, 10)).Add(new CapsuleCollider(0.3f, 1.8f));
+        var car = Crate(Scene, new(0, 1, 0));
+        (car.UseGravity, car.Velocity) = (false, Vector3.UnitZ * 30);
+        car.Object.Get<Collider>()!.Touched.Subscribe(other => other.Enabled = false);
+
+        Run(host, 1);
+
+        Assert.False(walker.Enabled);
+        Assert.Equal(30, car.Velocity.Z, 0.01f);
+    }
+
+    [Fact]
+    public void A_body_comes_to_rest_and_falls_again_when_its_support_goes()
+    {
+        var shelf = Scene.Add("Shelf", new(480, 2, 0)).Add(new BoxCollider(new(2, 0.04f, 2)));
+        var crate = Crate(Scene, new(480, 30, 0));
+
+        Run(host, 6);
+        Assert.Equal(2.27f, crate.Object.Position.Y, 0.02f);
+
+        shelf.Object.Destroy();
+        Run(host, 2);
+        Assert.Equal(0.25f, crate.Object.Position.Y, 0.02f);
+    }
+
+    [Fact]
+    public void A_hinge_keeps_to_limits_counted_from_the_rest_pose()
+    {
+        var thigh = Scene.Add("Thigh", new(0, 5, 0)).Add(new RigidBody { Mass = 10000, UseGravity = false, FreezeRotation = true });
+        var shin = thigh.Object.AddChild("Shin").Add(new RigidBody { UseGravity = false });
+        shin.Object.Add(new HingeJoint(shin, thigh, Vector3.UnitX, 0, 60));
+        shin.Object.LocalRotation = Maths.Euler(30, 0);
+
+        foreach (var (torque, limit) in new[] { (0.05f, 60), (-0.05f, 0) })
+        {
+            for (var step = 0; step < 100; step++)
+            {
+                shin.AddTorque(Vector3.UnitX * torque);
+                host.RunFrame(Clock.PhysicsDelta);
+            }
+
+            Assert.Equal(limit, shin.Object.Forward.Pitch, 2f);
+        }
+    }
+
+    [Fact]
+    public void Worlds_side_by_side_and_one_after_another_end_alike()
+    {
+        var outcomes = new ConcurrentBag<Pose[]>();
+
+        Parallel.For(0, 12, new ParallelOptions { MaxDegreeOfParallelism = 4 }, _ =>
+        {
+            using var own = new Host(1);
+            own.Scene.Add("Floor").Add(new BoxCollider(new(50, 1, 50)));
+            var crates = Enumerable.Range(0, 40).Select(i => Crate(own.Scene, new(i % 3 * 0.3f, 1 + i * 0.6f, i % 4 * 0.2f))).ToList();
+            Run(own, 2);
+            crates[3].Object.Destroy();
+            Run(own, 2);
+            outcomes.Add([.. crates.Select(crate => crate.Object.Pose)]);
+        });
+
+        Assert.All(outcomes, outcome => Assert.Equal(outcomes.First(), outcome));
+    }
+
+    [Fact]
+    public void Steps_and_queries_allocate_nothing()
+    {
+        var crate = Crate(Scene, new(0, 0.3f, 0));
+        var walker = Scene.Add("Walker", new(3, 1, 0)).Add(new CapsuleCollider(0.3f, 1.8f));
+        walker.Touched.Subscribe(_ => { });
+        var buffer = new Collider[4];
+
+        Play();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Play()
+        {
+            for (var frame = 0; frame < 300; frame++)
+            {
+                crate.Velocity = Vector3.UnitZ;
+                walker.Object.Position += Vector3.UnitZ / 60;
+                Scene.Physics.Raycast(new Ray(crate.Position, Vector3.UnitX), out _, 9, LayerMask.All);
+                Scene.Physics.OverlapSphere(crate.Position, 9, buffer, LayerMask.All);
+                host.RunFrame(1 / 60f);
+            }
+        }
+    }
+
+    private static RigidBody Crate(Scene scene, Vector3 position)
+    {
+        var crate = scene.Add("Crate", position);
+        crate.Add(new BoxCollider(new(0.5f)));
+        return crate.Add(new RigidBody());
+    }
+
+    private static void Run(Host running, float seconds)
+    {
+        for (var frame = 0; frame < seconds * 60; frame++)
+            running.RunFrame(1 / 60f);
+    }
+}
