@@ -1,4 +1,5 @@
 using Quillmoor.Desktop.Drawing.World;
+using Quillmoor.Desktop.Interface;
 using Quillmoor.Desktop.Text;
 using Quillmoor.Desktop.Windowing;
 
@@ -16,6 +17,7 @@ public sealed class FramePainter : IDisposable
         this.window = window;
         world = new WorldRenderer(window.Gl, typesetter, Counts);
         Icons = new ModelIcons(window.Gl);
+        Interface = new InterfacePainter(window.Gl, typesetter, Icons.Get);
     }
 
     /// <summary>What the world took in the last frame.</summary>
@@ -23,9 +25,12 @@ public sealed class FramePainter : IDisposable
 
     public ModelIcons Icons { get; }
 
+    public InterfacePainter Interface { get; }
+
     public void Draw(Host host)
     {
         DrawWorld(host);
+        Interface.Draw(host);
     }
 
     /// <summary>The world alone. It leaves the window bound, with no depth test and no culling.</summary>
@@ -37,6 +42,7 @@ public sealed class FramePainter : IDisposable
 
     public void Dispose()
     {
+        Interface.Dispose();
         Icons.Dispose();
         world.Dispose();
         typesetter.Dispose();

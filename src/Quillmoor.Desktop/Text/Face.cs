@@ -56,13 +56,16 @@ public sealed class Face : IDisposable
         return bounds[0].IsEmpty ? default : SKRectI.Inflate(SKRectI.Ceiling(bounds[0], outwards: true), 1, 1);
     }
 
-    internal void Draw(SKCanvas canvas, ushort glyph, float size, Vector2 origin)
+    /// <summary>Draws a glyph, in white unless told; given a blur in pixels, thickened and softened to serve as its shadow.</summary>
+    internal void Draw(SKCanvas canvas, ushort glyph, float size, Vector2 origin, float blur = 0, SKColor? color = null)
     {
         painter.Size = size;
         using var builder = new SKTextBlobBuilder();
         builder.AddRun([glyph], painter);
         using var blob = builder.Build();
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var softening = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
+        using var paint = new SKPaint { Color = color ?? SKColors.White, MaskFilter = softening, StrokeWidth = 2 * blur };
+        paint.Style = blur > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         canvas.DrawText(blob, origin.X, origin.Y, paint);
     }
 }

@@ -14,15 +14,15 @@ internal sealed class ShapedText
     private readonly List<(bool RightToLeft, ShapedGlyph[] Glyphs)> runs = [];
     private readonly float[] advances;
 
-    public ShapedText(Markup markup, FontSet fonts)
+    public ShapedText(string text, bool bold, FontSet fonts)
     {
-        text = markup.Text;
+        this.text = text;
         advances = new float[text.Length];
         IsRightToLeft = Bidi.IsRightToLeft(text);
         LineHeight = text.Any(HasTallMarks) ? TallLineHeight : PlainLineHeight;
 
         var directions = Bidi.Directions(text);
-        var faces = ChooseFaces(markup, fonts);
+        var faces = ChooseFaces(bold, fonts);
         for (int start = 0, end = 1; start < text.Length; start = end++)
         {
             while (end < text.Length && faces[end] == faces[start] && directions[end] == directions[start])
@@ -100,15 +100,15 @@ internal sealed class ShapedText
     /// <summary>Arabic, the Indian scripts, Thai and Vietnamese stack marks above and below their letters.</summary>
     private static bool HasTallMarks(char character) => character is (>= '\u0600' and <= '\u0E7F') or (>= '\u1EA0' and <= '\u1EFF');
 
-    private static Face[] ChooseFaces(Markup markup, FontSet fonts)
+    private Face[] ChooseFaces(bool bold, FontSet fonts)
     {
-        var faces = new Face[markup.Text.Length];
+        var faces = new Face[text.Length];
         var index = 0;
-        foreach (var rune in markup.Text.EnumerateRunes())
+        foreach (var rune in text.EnumerateRunes())
         {
             var staysWithLetter = index > 0
-                && (IsInvisible(rune) || (Bidi.IsMark(markup.Text[index]) && faces[index - 1].Has(rune.Value)));
-            var face = staysWithLetter ? faces[index - 1] : fonts.Find(rune.Value, markup.Bold[index]) ?? fonts.LastResort;
+                && (IsInvisible(rune) || (Bidi.IsMark(text[index]) && faces[index - 1].Has(rune.Value)));
+            var face = staysWithLetter ? faces[index - 1] : fonts.Find(rune.Value, bold) ?? fonts.LastResort;
             Array.Fill(faces, face, index, rune.Utf16SequenceLength);
             index += rune.Utf16SequenceLength;
         }

@@ -16,8 +16,9 @@ public sealed class Typesetter : IDisposable
 
     public TextLayout Lay(TextBox box)
     {
-        var markup = Markup.Parse(box);
-        var text = new ShapedText(markup, fonts);
+        var runs = box.HasMarkup ? Markup.Parse(box.Text) : [(box.Text, null)];
+        Color?[] colors = [.. runs.SelectMany(run => Enumerable.Repeat(run.Color, run.Text.Length))];
+        var text = new ShapedText(string.Concat(runs.Select(run => run.Text)), box.Bold, fonts);
         for (var size = box.Size; ; size = MathF.Max(box.MinSize, size * ShrinkStep))
         {
             var isSmallest = size <= box.MinSize;
@@ -28,7 +29,6 @@ public sealed class Typesetter : IDisposable
                 continue;
 
             var glyphs = new List<PlacedGlyph>();
-            var end = Vector2.Zero;
             var baseline = (box.Room.Y - extent.Y) * box.Alignment.Y + Ascent * size;
 
             // A paragraph of Arabic hangs from the right. A single label stays beside whatever it was put next to.
@@ -36,12 +36,11 @@ public sealed class Typesetter : IDisposable
             foreach (var line in lines)
             {
                 var start = new Vector2((box.Room.X - text.Width(line) * size) * across, baseline);
-                var pen = Place(text.Glyphs(line), start, size, markup, glyphs);
-                end = text.IsRightToLeft ? start : pen;
+                Place(text.Glyphs(line), start, size, colors, glyphs);
                 baseline += text.LineHeight * size;
             }
 
-            return new TextLayout([.. glyphs], size, extent, end, lines.Count, fits);
+            return new TextLayout([.. glyphs], size, extent, lines.Count, fits);
         }
     }
 
@@ -64,14 +63,12 @@ public sealed class Typesetter : IDisposable
 
     public void Dispose() => fonts.Dispose();
 
-    private static Vector2 Place(List<ShapedGlyph> line, Vector2 pen, float size, Markup markup, List<PlacedGlyph> placed)
+    private static void Place(List<ShapedGlyph> line, Vector2 pen, float size, Color?[] colors, List<PlacedGlyph> placed)
     {
         foreach (var glyph in line)
         {
-            placed.Add(new PlacedGlyph(glyph.Face, glyph.Id, glyph.Cluster, pen + glyph.Offset * size, markup.Colors[glyph.Cluster]));
+            placed.Add(new PlacedGlyph(glyph.Face, glyph.Id, glyph.Cluster, pen + glyph.Offset * size, colors[glyph.Cluster]));
             pen.X += glyph.Advance * size;
         }
-
-        return pen;
     }
 }

@@ -52,7 +52,7 @@ public sealed class TypesetterTests : IDisposable
 
         Assert.True(shrunk.Fits);
         Assert.InRange(shrunk.Extent.X, 185, 200.5f);
-        Assert.Equal(200 - shrunk.End.X, shrunk.Glyphs[0].Origin.X, 0.01f);
+        Assert.Equal((200 - shrunk.Extent.X) / 2, shrunk.Glyphs[0].Origin.X, 0.01f);
         Assert.False(typesetter.Lay(box with { MinSize = 38 }).Fits);
     }
 

@@ -24,6 +24,8 @@ public sealed class Photographer(GameWindow window, FramePainter painter, string
 
         painter.Draw(Host);
         Save(name);
+        foreach (var label in painter.Interface.FindOverflows(Host))
+            Console.WriteLine($"  does not fit: {label.Key ?? label.Name} \"{label.Text.ReplaceLineEndings(" ")}\"");
     }
 
     /// <summary>The world, without the interface, from anywhere.</summary>

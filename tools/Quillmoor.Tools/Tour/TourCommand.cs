@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 using Quillmoor.Content.Interface;
 using Quillmoor.Desktop.Drawing;
 using Quillmoor.Desktop.Windowing;
@@ -26,7 +25,7 @@ public static class TourCommand
         Description = "The size of the pictures.",
         HelpName = "WxH",
         DefaultValueFactory = _ => (1280, 720),
-        CustomParser = ParseSize,
+        CustomParser = WindowSize.Parse,
     };
 
     public static Command Create()
@@ -81,14 +80,4 @@ public static class TourCommand
     }
 
     private static string NameOf(Type chapter) => chapter.Name.Replace("Chapter", "").ToLowerInvariant();
-
-    private static (int, int) ParseSize(ArgumentResult result)
-    {
-        if (result.Tokens[0].Value.Split('x') is [var across, var down]
-            && int.TryParse(across, out var width) && int.TryParse(down, out var height) && width > 0 && height > 0)
-            return (width, height);
-
-        result.AddError("A window's size is written like 1280x720.");
-        return default;
-    }
 }

@@ -1,0 +1,95 @@
+using Quillmoor.Desktop.Text;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Texture = Quillmoor.Desktop.Drawing.Texture;
+
+namespace Quillmoor.Desktop.Interface;
+
+/// <summary>One texture that holds glyphs and small pictures in rows. When it is full it starts afresh, so it never grows.</summary>
+internal sealed class Atlas : IDisposable
+{
+    /// <summary>The side of the largest picture worth keeping here.</summary>
+    public const int LargestPicture = 192;
+
+    /// <summary>How many places across a pixel a glyph is drawn for.</summary>
+    public const int Phases = 3;
+
+    private const int Side = 2048;
+    private const int SolidSide = 4;
+    private const float ShadowBlur = 0.055f;
+
+    private readonly Texture texture;
+    private readonly Action beforeClearing;
+    private readonly Dictionary<(Face, ushort, float Size, int Phase, bool IsShadow), (Sprite, Rect)> glyphs = [];
+    private readonly Dictionary<(VectorPicture, Vector2 Pixels), Sprite> pictures = [];
+    private int rowTop;
+    private int rowHeight = SolidSide;
+    private int rowUsed = SolidSide;
+
+    /// <param name="beforeClearing">Must draw whatever still refers to the old contents.</param>
+    public Atlas(GL gl, Action beforeClearing)
+    {
+        this.beforeClearing = beforeClearing;
+        texture = new Texture(gl, Side, Side);
+        texture.Upload(0, 0, SolidSide, SolidSide, [.. Enumerable.Repeat(byte.MaxValue, 4 * SolidSide * SolidSide)]);
+        var middle = new Vector2(SolidSide / 2f / Side);
+        Solid = new Sprite(texture, middle, middle);
+    }
+
+    /// <summary>Plain white, for what has no picture.</summary>
+    public Sprite Solid { get; }
+
+    /// <summary>A glyph and the pixels that it covers, counted from its origin with Y up.</summary>
+    public (Sprite Sprite, Rect Pixels) Glyph(Face face, ushort id, float size, int phase, bool isShadow)
+    {
+        var key = (face, id, size, phase, isShadow);
+        if (!glyphs.TryGetValue(key, out var glyph))
+            glyphs[key] = glyph = AddGlyph(face, id, size, (float)phase / Phases, isShadow ? ShadowBlur * size : 0);
+        return glyph;
+    }
+
+    public Sprite Picture(VectorPicture picture, Vector2 pixels, Typesetter typesetter)
+    {
+        if (pictures.TryGetValue((picture, pixels), out var sprite))
+            return sprite;
+
+        using var sheet = new Sheet((int)pixels.X + 2, (int)pixels.Y + 2);
+        sheet.Draw(picture, SKRect.Create(1, 1, pixels.X, pixels.Y), typesetter);
+        return pictures[(picture, pixels)] = Add(sheet);
+    }
+
+    public void Dispose() => texture.Dispose();
+
+    private (Sprite, Rect) AddGlyph(Face face, ushort id, float size, float shift, float blur)
+    {
+        if (face.Bounds(id, size) is not { IsEmpty: false } bounds)
+            return default;
+
+        var spread = (int)MathF.Ceiling(3 * blur);
+        bounds.Inflate(spread, spread);
+        using var sheet = new Sheet(bounds.Width + 2, bounds.Height + 2);
+        face.Draw(sheet.Canvas, id, size, new Vector2(1 + shift - bounds.Left, 1 - bounds.Top), blur);
+        return (Add(sheet), new Rect(bounds.Left, -bounds.Bottom, bounds.Width, bounds.Height));
+    }
+
+    /// <summary>Takes a sheet with a clear margin of one pixel, which keeps its neighbours from bleeding into it.</summary>
+    private Sprite Add(Sheet sheet)
+    {
+        if (rowUsed + sheet.Width > Side)
+            (rowTop, rowHeight, rowUsed) = (rowTop + rowHeight, 0, 0);
+        if (rowTop + sheet.Height > Side)
+        {
+            beforeClearing();
+            glyphs.Clear();
+            pictures.Clear();
+            (rowTop, rowHeight, rowUsed) = (0, SolidSide, SolidSide);
+        }
+
+        sheet.CopyTo(texture, rowUsed, rowTop);
+        var bottomLeft = new Vector2(rowUsed + 1, rowTop + sheet.Height - 1);
+        var topRight = new Vector2(rowUsed + sheet.Width - 1, rowTop + 1);
+        rowUsed += sheet.Width;
+        rowHeight = Math.Max(rowHeight, sheet.Height);
+        return new Sprite(texture, bottomLeft / Side, topRight / Side);
+    }
+}

@@ -1,0 +1,66 @@
+using Quillmoor.Desktop.Text;
+using Silk.NET.OpenGL;
+using Texture = Quillmoor.Desktop.Drawing.Texture;
+
+namespace Quillmoor.Desktop.Interface;
+
+/// <summary>Draws the widgets over the 3D view, at the window's full sharpness.</summary>
+public sealed class InterfacePainter : IDisposable
+{
+    private readonly QuadBatch batch;
+    private readonly Atlas atlas;
+    private readonly LargePictures largePictures;
+    private readonly ImagePainter images;
+    private readonly LabelPainter labels;
+
+    public InterfacePainter(GL gl, Typesetter typesetter, Func<ModelIcon, Texture> icons)
+    {
+        batch = new QuadBatch(gl);
+        atlas = new Atlas(gl, batch.Flush);
+        largePictures = new LargePictures(gl, typesetter);
+        images = new ImagePainter(batch, atlas, largePictures, typesetter, icons);
+        labels = new LabelPainter(batch, atlas, typesetter);
+    }
+
+    public void Draw(Host host)
+    {
+        batch.ScreenSize = host.Display.ScreenSize;
+        foreach (ref readonly var placed in host.Interface.BuildDrawList())
+        {
+            if (placed.Widget is Label label)
+                labels.Paint(label, placed);
+            else
+                images.Paint((Image)placed.Widget, placed);
+        }
+
+        batch.Flush();
+        largePictures.EndFrame();
+    }
+
+    /// <summary>The labels on the screen whose text spills out of its box even at its smallest.</summary>
+    public List<Label> FindOverflows(Host host)
+    {
+        var overflows = new List<Label>();
+        foreach (ref readonly var placed in host.Interface.BuildDrawList())
+        {
+            if (placed.Widget is Label label && !labels.Lay(label, placed.Size).Fits)
+                overflows.Add(label);
+        }
+
+        return overflows;
+    }
+
+    public void Dispose()
+    {
+        largePictures.Dispose();
+        atlas.Dispose();
+        batch.Dispose();
+    }
+
+    /// <summary>Pixels to a unit at which to rasterise for a widget. One that pops or pulses is stretched from a few sizes.</summary>
+    internal static float RasterScale(in Matrix3x2 toScreen)
+    {
+        var ownScale = new Vector2(toScreen.M11, toScreen.M12).Length() / Canvas.Scale;
+        return Canvas.Scale * MathF.Pow(2, MathF.Round(2 * MathF.Log2(MathF.Max(ownScale, 0.25f))) / 2);
+    }
+}

@@ -1,0 +1,61 @@
+using Quillmoor.Desktop.Text;
+
+namespace Quillmoor.Desktop.Interface;
+
+/// <summary>Turns a <see cref="Label"/> into a quad for each glyph.</summary>
+internal sealed class LabelPainter(QuadBatch batch, Atlas atlas, Typesetter typesetter)
+{
+    private const int LayoutsKept = 1024;
+    private const float SmallestShare = 0.55f;
+    private const float LargestGlyph = 512;
+    private const float ShadowDrop = 0.04f;
+
+    private static readonly Color Shadow = Color.Black.WithAlpha(0.62f);
+
+    private readonly RecentCache<TextBox, TextLayout> layouts = new(LayoutsKept, typesetter.Lay);
+
+    public TextLayout Lay(Label label, Vector2 room) => layouts[new TextBox(label.Text, label.FontSize, room)
+    {
+        MinSize = label.FontSize * (label.ShrinksToFit ? SmallestShare : 1),
+        Bold = label.Bold,
+        Wraps = label.Wraps,
+        HasMarkup = label.UsesMarkup,
+        Alignment = new Vector2(label.Align.X, 1 - label.Align.Y),
+    }];
+
+    public void Paint(Label label, in PlacedWidget placed)
+    {
+        var layout = Lay(label, placed.Size);
+        if (label.HasShadow)
+            Paint(layout, placed, Shadow with { A = Shadow.A * label.Color.A }, isShadow: true);
+        Paint(layout, placed, label.Color, isShadow: false);
+    }
+
+    private void Paint(TextLayout layout, in PlacedWidget placed, Color color, bool isShadow)
+    {
+        var wanted = layout.Size * InterfacePainter.RasterScale(placed.ToScreen);
+        var pixelSize = Math.Clamp(MathF.Round(wanted * 4) / 4, 1, LargestGlyph);
+        var isPixelTrue = PixelFrame.IsUpright(placed.ToScreen) && MathF.Abs(layout.Size * placed.ToScreen.M11 - pixelSize) < 0.2f;
+        var stretch = isPixelTrue ? Matrix3x2.Identity : Matrix3x2.CreateScale(layout.Size / pixelSize) * placed.ToScreen;
+        var top = placed.Size.Y - (isShadow ? ShadowDrop * layout.Size : 0);
+        foreach (var glyph in layout.Glyphs)
+        {
+            var origin = Vector2.Transform(new Vector2(glyph.Origin.X, top - glyph.Origin.Y), placed.ToScreen);
+            var phase = isPixelTrue ? (int)(Maths.Repeat(origin.X, 1) * Atlas.Phases) : 0;
+            var (sprite, pixels) = atlas.Glyph(glyph.Face, glyph.Id, pixelSize, phase, isShadow);
+            if (pixels.IsEmpty)
+                continue;
+
+            stretch.Translation = isPixelTrue ? new Vector2(MathF.Floor(origin.X), MathF.Round(origin.Y)) : origin;
+            var shown = !isShadow && glyph.Color is { } marked ? marked.WithAlpha(marked.A * color.A) : color;
+            AddQuad(sprite, pixels, stretch, QuadVertex.Pack(shown, placed.Alpha), placed.Clip);
+        }
+    }
+
+    private void AddQuad(Sprite sprite, Rect pixels, Matrix3x2 toScreen, uint tint, Rect clip)
+    {
+        batch.Add(sprite.Texture, clip, Corner(Vector2.Zero), Corner(Vector2.UnitX), Corner(Vector2.One), Corner(Vector2.UnitY));
+
+        QuadVertex Corner(Vector2 share) => new(Vector2.Transform(pixels.Min + pixels.Size * share, toScreen), sprite.At(share), tint);
+    }
+}

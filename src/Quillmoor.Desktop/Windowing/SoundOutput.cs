@@ -1,0 +1,71 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Quillmoor.Desktop.Windowing;
+
+/// <summary>Keeps the sound device supplied with the mix. Where there is no device it does nothing.</summary>
+internal sealed unsafe class SoundOutput : IDisposable
+{
+    private const int Channels = 2;
+    private const int BlockFrames = 512;
+    private const float LeastLead = 0.05f;
+    private const float MostLead = 0.3f;
+
+    /// <summary>How many frames of the game the queued sound should outlast.</summary>
+    private const float FramesOfLead = 2.5f;
+
+    private readonly AudioMixer mixer;
+    private readonly SDL_AudioStream* stream;
+    private readonly float[] block = new float[Channels * BlockFrames];
+    private readonly Dictionary<AudioClip, Task> inTheMaking = [];
+
+    /// <param name="atOnce">Clips to make straight away, so that they are not late the first time.</param>
+    public SoundOutput(AudioMixer mixer, IEnumerable<AudioClip> atOnce)
+    {
+        this.mixer = mixer;
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = AudioClip.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+        mixer.HasOutput = stream is not null && SDL_ResumeAudioStreamDevice(stream);
+        if (!mixer.HasOutput)
+            return;
+
+        mixer.ClipStarted.Subscribe(Make);
+        foreach (var clip in atOnce)
+            Make(clip);
+    }
+
+    public void Supply(float frameSeconds)
+    {
+        if (!mixer.HasOutput)
+            return;
+
+        foreach (var (clip, task) in inTheMaking)
+        {
+            if (task.IsCompleted && inTheMaking.Remove(clip))
+                task.GetAwaiter().GetResult();
+        }
+
+        var lead = Math.Clamp(FramesOfLead * frameSeconds, LeastLead, MostLead);
+        var queued = SDL_GetAudioStreamQueued(stream) / (Channels * sizeof(float));
+        for (; queued < lead * AudioClip.SampleRate; queued += BlockFrames)
+        {
+            mixer.Mix(block);
+            fixed (float* samples = block)
+                SDL_PutAudioStreamData(stream, (nint)samples, block.Length * sizeof(float));
+        }
+    }
+
+    public void Dispose()
+    {
+        if (stream is not null)
+            SDL_DestroyAudioStream(stream);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    private void Make(AudioClip clip)
+    {
+        if (!clip.IsReady && !inTheMaking.ContainsKey(clip))
+            inTheMaking[clip] = Task.Run(() => clip.Samples);
+    }
+}

@@ -1,0 +1,90 @@
+using Quillmoor.Desktop.Services;
+
+namespace Quillmoor.Tests.Desktop;
+
+public sealed class StandInTests : IDisposable
+{
+    private readonly Host host = new(seed: 1);
+    private readonly ShopAdvertising advertising = new();
+    private readonly List<AdKind> closed = [];
+
+    public StandInTests()
+    {
+        advertising.Closed.Subscribe(closed.Add);
+        advertising.Load(AdKind.Rewarded);
+        advertising.Load(AdKind.Interstitial);
+        Pass(0.1f);
+    }
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void TheGameWaitsBehindAnInterstitialUntilAClick()
+    {
+        advertising.Show(AdKind.Interstitial);
+        Pass(10);
+        Assert.True(host.Paused);
+        Assert.False(advertising.IsReady(AdKind.Rewarded));
+
+        Click(new Vector2(20));
+
+        Assert.Equal([AdKind.Interstitial], closed);
+        Assert.False(host.Paused);
+        Assert.False(advertising.IsReady(AdKind.Interstitial));
+    }
+
+    [Fact]
+    public void ARewardedCardClosesOnlyAfterItsSecondsHaveBeenWatched()
+    {
+        host.Clock.TimeScale = 2;
+        advertising.Show(AdKind.Rewarded);
+        Pass(3);
+        host.SetFocus(false);
+        Pass(10);
+        host.SetFocus(true);
+        Click(new Vector2(20));
+        Press(Key.Escape);
+        Assert.Empty(closed);
+
+        Pass(2);
+        Press(Key.Escape);
+
+        Assert.Equal([AdKind.Rewarded], closed);
+    }
+
+    [Fact]
+    public void AReviewEndsOnceStarsHaveBeenChosen()
+    {
+        var answers = new List<bool>();
+        new LocalReview().Launch(new ReviewInfo(), answers.Add);
+        Press(Key.Enter);
+        Assert.Empty(answers);
+
+        Click(host.Display.ScreenSize / 2 - new Vector2(0, 30));
+        Press(Key.Enter);
+
+        Assert.Equal([true], answers);
+        Assert.False(host.Paused);
+    }
+
+    private void Pass(float seconds)
+    {
+        for (var frame = 0; frame < seconds * 20; frame++)
+            host.RunFrame(0.05f);
+    }
+
+    private void Click(Vector2 point)
+    {
+        host.Input.MoveMouse(point);
+        host.Input.SetLeftButton(true);
+        host.Input.SetLeftButton(false);
+        Pass(0.15f);
+    }
+
+    private void Press(Key key)
+    {
+        host.Input.SetKey(key, true);
+        host.Input.SetKey(key, false);
+        Pass(0.15f);
+    }
+}
