@@ -31,7 +31,7 @@ internal sealed class Skeleton
         joints[Bone.Lids] = joints[Bone.OpenMouth] = joints[Bone.Brows] = (Bone.Head, Vector3.Zero);
         foreach (var side in Bone.Sides)
         {
-            joints[Bone.Arm(side)] = (Bone.Chest, new(side * (Shoulders.X / 2 + 0.025f), 0.375f, 0));
+            joints[Bone.Arm(side)] = (Bone.Chest, new(side * (Shoulders.X / 2 + 0.018f), 0.375f, 0));
             joints[Bone.Forearm(side)] = (Bone.Arm(side), new(0, -ArmLength, 0));
             joints[Bone.Hand(side)] = (Bone.Forearm(side), new(0, -ForearmLength, 0));
             joints[Bone.Thigh(side)] = (Bone.Hips, new(side * Seat.X * 0.26f, -0.04f, 0));

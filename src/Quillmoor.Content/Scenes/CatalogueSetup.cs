@@ -1,4 +1,5 @@
 using Quillmoor.Content.Items;
+using Quillmoor.Content.People;
 
 namespace Quillmoor.Content.Scenes;
 
@@ -8,7 +9,7 @@ internal static class CatalogueSetup
     public static void Build(Scene scene)
     {
         var holder = scene.Add("Catalogue");
-        holder.Add(Catalogue.Shipped.CreateIDManager(townsfolk: []));
+        holder.Add(Catalogue.Shipped.CreateIDManager(Cast.Town.Definitions()));
         holder.Add(new ItemGenerator());
     }
 }

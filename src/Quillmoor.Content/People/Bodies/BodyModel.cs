@@ -82,7 +82,7 @@ internal sealed partial class BodyModel(MeshBuilder mesh, Look look)
     {
         const float Elbow = -Skeleton.ArmLength;
         var shortSleeve = look.Top == Top.TShirt;
-        Limb(top, new(shortSleeve ? 0.064f : 0.054f, shortSleeve ? -0.15f : Elbow - 0.02f), new(0.068f, 0), new(0.04f, 0.05f));
+        Limb(top, new(shortSleeve ? 0.064f : 0.054f, shortSleeve ? -0.15f : Elbow - 0.02f), new(0.066f, -0.025f), new(0.052f, 0.012f), new(0.02f, 0.03f));
         if (shortSleeve)
             Limb(skin, new(0.046f, Elbow - 0.02f), new(0.052f, -0.14f));
     }
