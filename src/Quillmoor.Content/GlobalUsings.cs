@@ -20,3 +20,6 @@ global using Quillmoor.Content.Modelling;
 global using Quillmoor.Game.Foundation.Items;
 global using Quillmoor.Game.Foundation.UI;
 global using Quillmoor.Game.Foundation.Player;
+global using Quillmoor.Game.Foundation.Hud;
+global using Quillmoor.Game.Foundation.Furnishing;
+global using Quillmoor.Game.Foundation.Storages;

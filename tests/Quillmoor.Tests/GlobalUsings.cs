@@ -18,3 +18,6 @@ global using Quillmoor.Game.Foundation.Items;
 global using Quillmoor.Game.Foundation.UI;
 global using Quillmoor.Game.Foundation.Player;
 global using Quillmoor.Tools.Playing;
+global using Quillmoor.Game.Foundation.Hud;
+global using Quillmoor.Game.Foundation.Furnishing;
+global using Quillmoor.Game.Foundation.Storages;

@@ -16,3 +16,7 @@ global using Quillmoor.Engine.UI;
 global using Quillmoor.Game.Foundation.Audio;
 global using Quillmoor.Game.Foundation.Interactions;
 global using Quillmoor.Game.Foundation.Player;
+global using Quillmoor.Game.Foundation.UI;
+global using Quillmoor.Game.Foundation.Hud;
+global using Quillmoor.Game.Foundation.Furnishing;
+global using Quillmoor.Game.Foundation.Storages;

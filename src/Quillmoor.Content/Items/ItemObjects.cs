@@ -6,6 +6,11 @@ internal static class ItemObjects
     /// <param name="mesh">The whole item, in its product's colour where it has one.</param>
     public static SceneObject Build(ItemModel model, ItemSO item, Mesh mesh) => model switch
     {
+        ItemModel.Bed => FurnitureTemplates.Bed(item.ID),
+        ItemModel.Lamp => FurnitureTemplates.Lamp(item.ID),
+        ItemModel.SmallShelf => FurnitureTemplates.Storage(item.ID, Models.StorageModels.Small),
+        ItemModel.MediumShelf => FurnitureTemplates.Storage(item.ID, Models.StorageModels.Medium),
+        ItemModel.LargeShelf => FurnitureTemplates.Storage(item.ID, Models.StorageModels.Large),
         _ => Plain(item, mesh),
     };
 

@@ -13,13 +13,16 @@ public static class PlayingScene
         CatalogueSetup.Build(scene);
         NotificationScreen.Build(scene);
         var fader = FaderScreen.Build(scene);
-        fader.FadeOut();
-
+        ClockSetup.Build(scene, fader);
+        EconomySetup.Build(scene);
         InteractionSetup.Build(scene);
 
         // The player.
         CollisionSetup.Build(scene);
         PlayerSetup.Build(scene, sites, fader);
+        InventorySetup.Build(scene);
+        FurnitureSetup.Build(scene, sites);
+        StorageSetup.Build(scene, sites);
 
         // Production and property.
 

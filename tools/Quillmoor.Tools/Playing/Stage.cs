@@ -5,7 +5,7 @@ namespace Quillmoor.Tools.Playing;
 
 /// <summary>A new game in the real playing scene, headless, with its storage in memory, and a driver at the controls.</summary>
 /// <remarks>On the bare floor the player starts at the origin, facing +Z.</remarks>
-public sealed class Stage : Driver, IDisposable
+public sealed partial class Stage : Driver, IDisposable
 {
     private const float FloorWidth = 200;
 

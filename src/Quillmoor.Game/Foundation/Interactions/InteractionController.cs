@@ -1,15 +1,9 @@
 namespace Quillmoor.Game.Foundation.Interactions;
 
 /// <summary>Finds what the player looks at, turns touches on it into taps and holds, and opens the panel that serves it.</summary>
-public sealed class InteractionController : Component, ISingleInstance
+public sealed partial class InteractionController : Component, ISingleInstance
 {
     private IInteractable? interactableObject;
-
-    public required float RaycastDistance { get; init; }
-
-    public required LayerMask InteractableLayer { get; init; }
-
-    public required float HoldToInteractTimer { get; init; }
 
     /// <summary>Something has become the target.</summary>
     public Signal OnInteractionStarted { get; } = new();
@@ -52,6 +46,8 @@ public sealed class InteractionController : Component, ISingleInstance
             return;
         }
 
+        lastInteractedTransform = null;
+        EndHold();
         OnInteractionEnded.Raise();
     }
 
@@ -72,13 +68,16 @@ public sealed class InteractionController : Component, ISingleInstance
             }
         }
 
+        lastInteractedTransform = null;
         OnInteracted.Raise();
     }
 
     /// <summary>Uses an object that the player did not touch: the item just selected, or an officer come to search.</summary>
     public void Force(IInteractable obj, InteractType type)
     {
-        EndCurrentInteraction();
+        // Closing a transfer panel takes up the selected tool again, whose mode must close as well.
+        while (OpenPanel is not null)
+            EndCurrentInteraction();
         SetInteractable(obj);
         Interact(type);
     }

@@ -1,0 +1,23 @@
+namespace Quillmoor.Content.Interface;
+
+public static partial class Kit
+{
+    public const float SlotSize = 116;
+
+    /// <summary>A slot that takes part in drag-and-drop. Place its <see cref="StorageSlotSingleUI.Frame"/>.</summary>
+    public static StorageSlotSingleUI AddSlot(this Widget parent, SlotAddress slot)
+    {
+        var frame = parent.AddWell().At(Anchor.Center).Sized(SlotSize, SlotSize);
+        (frame.BorderWidth, frame.BorderColor) = (2, Theme.Edge);
+        return frame.Add(new StorageSlotSingleUI(slot, frame, frame.AddSlotFace()));
+    }
+
+    /// <summary>The icon and caption of a stack, for any frame of <see cref="SlotSize"/>.</summary>
+    public static SlotFace AddSlotFace(this Widget frame) =>
+        new(frame.AddIcon(null, SlotSize - 18),
+            frame.AddLabel(Theme.Small + 2, Anchor.Right).InBold().Shadowed().AcrossBottom(34, 4, 10));
+
+    /// <summary>A line of advice over the world, just above the inventory.</summary>
+    public static Label AddModeHint(this Widget parent, string key) =>
+        parent.AddPlate(800, 80).At(Anchor.Bottom, 0, 190).AddText(key, Theme.Small).Wrapped().Fill(24, 6, 24, 6);
+}

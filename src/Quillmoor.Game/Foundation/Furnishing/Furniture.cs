@@ -1,0 +1,96 @@
+namespace Quillmoor.Game.Foundation.Furnishing;
+
+/// <summary>A piece that a hold picks up into the inventory and the placing mode sets down again.</summary>
+public abstract class Furniture(FurnitureParts parts) : Fixture(parts.Outline, InteractionType.Furniture)
+{
+    public int FurnitureID => parts.FurnitureID;
+
+    public override InteractType InteractType => InteractType.Hold;
+
+    /// <summary>Whether the house that it stands in keeps it in a list for its workers.</summary>
+    public virtual bool IsTracked => false;
+
+    /// <summary>Whether it stands in the world, rather than being in the hand or gone.</summary>
+    public bool IsPlaced { get; private protected set; }
+
+    /// <summary>It has stopped standing where it stood, whether it is being moved or put away.</summary>
+    public Signal OnPickedUp { get; } = new();
+
+    public PlacingMode GetPlacingMode() => parts.PlacingMode;
+
+    public override string GetInteractionText() => "interactionUI.HoldToPickUp";
+
+    /// <summary>Records it where it has just been set down.</summary>
+    public virtual void Setup() => IsPlaced = true;
+
+    /// <summary>A piece that answers taps deals with them itself and leaves the other touches to this.</summary>
+    public override bool Interact(InteractType type)
+    {
+        InteractionType = InteractionType.Furniture;
+        if (type == InteractType.Inventory)
+            return true;
+
+        var inventory = InventoryManager.Instance;
+        var slotIndex = inventory.AddItemToFirstAvailableSlot(new ItemStorageData(FurnitureID, 1));
+        if (slotIndex == SlotRules.NoSlot)
+            return Feedback.Refuse("notificationUI.InventorySlotsFull");
+
+        // From here on the slot holds it, so a save made while it is moved must not find it in the world as well.
+        Unregister();
+        CheckForHouse();
+        OnPickedUp.Raise();
+        if (slotIndex != inventory.SelectedSlotIndex)
+        {
+            Discard();
+            return false;
+        }
+
+        inventory.SetCurrentSelectedItem(Object);
+        return true;
+    }
+
+    public override void Discard()
+    {
+        Unregister();
+        Object.Destroy();
+    }
+
+    private protected virtual void Unregister() => IsPlaced = false;
+
+    private void CheckForHouse()
+    {
+        if (IsTracked)
+            FurnitureInteraction.Instance.HouseAround(Object.Position)?.RemoveFurniture(this);
+    }
+}
+
+/// <summary>A piece whose record is kept by a registry for as long as it stands. Each life starts with a fresh record.</summary>
+public abstract class Furniture<TData>(FurnitureParts parts) : Furniture(parts) where TData : PlacedData, new()
+{
+    private TData? data;
+
+    public TData Data => data ??= CreateData();
+
+    protected abstract PlacedRegistry<TData> Registry { get; }
+
+    public override void Setup()
+    {
+        base.Setup();
+        Data.Pose = Object.Pose;
+        Registry.Add(Data);
+    }
+
+    /// <summary>Takes over a saved record. This happens after creation and before the first run.</summary>
+    internal void Load(TData saved) => (data, IsPlaced) = (saved, true);
+
+    protected virtual TData CreateData() => new() { itemID = FurnitureID, Pose = Object.Pose };
+
+    protected override void OnDestroyed() => (data, IsPlaced) = (null, false);
+
+    private protected override void Unregister()
+    {
+        base.Unregister();
+        if (data is not null)
+            Registry.Remove(data);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Quillmoor.Game.Foundation.Hud;
+
+/// <summary>The day's figures at bedtime. Its button saves the game and starts the next day.</summary>
+public sealed class DaySummaryUI : FadingDialog
+{
+    public required Button ContinueButton { get; init; }
+
+    public required Label CurrentDayText { get; init; }
+
+    public required Label TotalDealsMadeText { get; init; }
+
+    public required Label YesterdayBalanceAmountText { get; init; }
+
+    public required Label TotalSpendingAmountText { get; init; }
+
+    public required Label PlayerRevenuesAmountText { get; init; }
+
+    public required Label DealerRevenuesAmountText { get; init; }
+
+    public required Label BalanceAmountText { get; init; }
+
+    public void ShowDaySummary()
+    {
+        MovementUI.Instance.Hide();
+        OverlayUI.Instance.Hide();
+
+        var day = DailyStatisticsManager.Instance;
+        day.ComputeStatistics();
+        CurrentDayText.Localise("daySummaryUI.Day", Invariant.Format("{0:00}", DayNightManager.Instance.CurrentDay - 1));
+        TotalDealsMadeText.Format("{0}", day.TotalDealsMade);
+        YesterdayBalanceAmountText.Format("${0:0.00}", day.YesterdayBalance);
+        TotalSpendingAmountText.Format("-${0:0.00}", day.TotalSpending);
+        PlayerRevenuesAmountText.Format("+${0:0.00}", day.PlayerRevenues);
+        DealerRevenuesAmountText.Format("+${0:0.00}", day.DealerRevenues);
+        BalanceAmountText.Format("${0:0.00}", day.Balance);
+
+        Show();
+        SoundController.Instance.PlayAudioClip(AudioName.ButtonClick);
+    }
+
+    public void Continue()
+    {
+        if (!IsShown)
+            return;
+
+        DailyStatisticsManager.Instance.UpdateBalance();
+        Root.FadeOut().Then(() =>
+        {
+            DayNightManager.Instance.StartNewDay();
+            MovementUI.Instance.Show();
+            OverlayUI.Instance.Show();
+        });
+    }
+
+    protected override void OnCreated()
+    {
+        Follow(DayNightManager.Instance.OnShowSummary, ShowDaySummary);
+        OnClick(ContinueButton, Continue);
+    }
+}

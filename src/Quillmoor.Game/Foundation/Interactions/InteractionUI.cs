@@ -1,0 +1,34 @@
+namespace Quillmoor.Game.Foundation.Interactions;
+
+/// <summary>The prompt of whatever the player looks at, and the ring that fills during a hold.</summary>
+public sealed class InteractionUI : Component
+{
+    public required Label Prompt { get; init; }
+
+    public required Widget InteractIndicator { get; init; }
+
+    public required Image HoldFillImage { get; init; }
+
+    protected override void OnCreated()
+    {
+        var controller = InteractionController.Instance;
+        Follow(controller.OnInteractionStarted, () => Show(controller.GetInteractableObject()!.GetInteractionText()));
+        Follow(controller.OnInteractionEnded, Hide);
+        Follow(controller.OnHoldToInteract, progress => HoldFillImage.FillAmount = progress);
+        Follow(controller.OnInteracted, Hide);
+        Hide();
+    }
+
+    private void Show(string key)
+    {
+        if (Prompt.Key != key)
+            Prompt.Localise(key);
+        Prompt.Active = InteractIndicator.Active = true;
+    }
+
+    private void Hide()
+    {
+        HoldFillImage.FillAmount = 0;
+        Prompt.Active = InteractIndicator.Active = false;
+    }
+}

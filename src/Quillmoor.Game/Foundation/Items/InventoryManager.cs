@@ -1,0 +1,150 @@
+namespace Quillmoor.Game.Foundation.Items;
+
+/// <summary>The player's six slots, and the hand that holds the selected one's item.</summary>
+public sealed partial class InventoryManager : Component, ISingleInstance, ISlotPanel
+{
+    public const int SlotCount = 6;
+    public const int BED_ITEM_ID = ItemIDs.Bed;
+
+    private const float HandFollowSpeed = 10;
+
+    private SceneObject? currentSelectedItem;
+
+    public required Vector3 DefaultPositionOffset { get; init; }
+
+    public required Vector3 DefaultRotationOffset { get; init; }
+
+    public Signal<int> OnSelectedSlotChanged { get; } = new();
+
+    public Signal<int> OnInventoryUpdated { get; } = new();
+
+    public SlotType SlotType => SlotType.Inventory;
+
+    public IReadOnlyList<ItemStorageData> Slots => SaveController.Instance.Progression.InventoryList;
+
+    public int SelectedSlotIndex { get; private set; } = SlotRules.NoSlot;
+
+    public static bool IsTransferPanelOpen => InteractionController.Instance.OpenPanel is ITransferPanel;
+
+    /// <summary>The live record of the selected slot; only while one is selected.</summary>
+    public ItemStorageData GetCurrentItemStorageData() => Slots[SelectedSlotIndex];
+
+    /// <summary>The quantity in the first slot that holds the item, not the sum over all slots.</summary>
+    public int ItemCountWithID(int itemID) => this.HasItemWithID(itemID, out var slotIndex) ? Slots[slotIndex].quantity : 0;
+
+    public bool IsHoldingIllegalItem() =>
+        SelectedSlotIndex != SlotRules.NoSlot && GetCurrentItemStorageData() is { IsEmpty: false, Item.legality: Legality.Illegal };
+
+    public int AddItemToSlot(int slotIndex, ItemStorageData itemToStore)
+    {
+        var taken = Slots[slotIndex].Add(itemToStore);
+        if (taken > 0)
+            OnInventoryUpdated.Raise(slotIndex);
+        return taken;
+    }
+
+    public void RemoveItemFromSlot(int slotIndex, int quantity)
+    {
+        if (Slots[slotIndex].Remove(quantity))
+            OnInventoryUpdated.Raise(slotIndex);
+    }
+
+    /// <summary>Redraws the selected slot after the tool in the hand has changed its fill.</summary>
+    public void RefreshSelectedSlot()
+    {
+        if (SelectedSlotIndex != SlotRules.NoSlot)
+            RemoveItemFromSlot(SelectedSlotIndex, 0);
+    }
+
+    /// <summary>Uses up some of the item in the hand, and takes up the next one if any is left.</summary>
+    /// <param name="setCurrentSelectedNull">Leaves the hand object in the world rather than discarding it.</param>
+    public void RemoveItemFromSelectedSlot(int quantity, bool setCurrentSelectedNull)
+    {
+        RemoveItemFromSlot(SelectedSlotIndex, quantity);
+        if (setCurrentSelectedNull)
+            currentSelectedItem = null;
+        RenewHand();
+    }
+
+    public void SetCurrentSelectedItem(SceneObject? item) => currentSelectedItem = item;
+
+    /// <param name="toggle">Choosing the selected slot again selects none.</param>
+    public void SelectSlot(int slotIndex, bool toggle)
+    {
+        SelectedSlotIndex = toggle && slotIndex == SelectedSlotIndex ? SlotRules.NoSlot : slotIndex;
+        OnSelectedSlotChanged.Raise(SelectedSlotIndex);
+        RemoveCurrentSelectedItem();
+        if (SelectedSlotIndex != SlotRules.NoSlot && !GetCurrentItemStorageData().IsEmpty)
+            TakeInHand(GetCurrentItemStorageData().itemID);
+    }
+
+    /// <summary>Makes the hand match the selected slot again.</summary>
+    public void RenewHand() => SelectSlot(SelectedSlotIndex, toggle: false);
+
+    /// <summary>Empties the hand and keeps the selection.</summary>
+    /// <returns>Whether that closed a mode.</returns>
+    public bool RemoveCurrentSelectedItem()
+    {
+        var interactions = InteractionController.Instance;
+        var held = currentSelectedItem;
+        currentSelectedItem = null;
+
+        var tool = held?.Get<IInteractable>();
+        if (tool is not null)
+            interactions.EndCurrentInteraction(tool);
+        else
+            held?.Destroy();
+
+        if (interactions.OpenPanel is not { InteractionType: InteractionType.Garbage } carryingLitter)
+            return tool is not null;
+
+        carryingLitter.EndInteraction();
+        return true;
+    }
+
+    /// <summary>Closes whatever panel or mode is open and leaves the hand empty, as an officer's arrival does.</summary>
+    public void StopEverything()
+    {
+        RemoveCurrentSelectedItem();
+        InteractionController.Instance.EndCurrentInteraction();
+
+        // A transfer panel hands the selected item back as it closes.
+        RemoveCurrentSelectedItem();
+    }
+
+    protected override void OnCreated()
+    {
+        if (Slots.Count == 0)
+            SaveController.Instance.Progression.InventoryList = ItemStorageData.EmptySlots(SlotCount);
+
+        foreach (var panel in InteractionController.Instance.Panels.Where(panel => panel is ITransferPanel))
+        {
+            Follow(panel.OnInteractionStarted, () => RemoveCurrentSelectedItem());
+            Follow(panel.OnInteractionEnd, CancelDrag);
+            Follow(panel.OnInteractionEnd, RenewHand);
+        }
+
+        Follow(DayNightManager.Instance.OnTimeStopped, CheckIfHasBedWhenTimeStopped);
+        Follow(QuantityPicker.Confirmed, CompleteDrag);
+    }
+
+    private void TakeInHand(int itemID)
+    {
+        var item = ItemGenerator.Instance.SpawnItem(itemID, PlayerController.Instance.Object.Position, Quaternion.Identity);
+        currentSelectedItem = item;
+        if (item.Get<IInteractable>() is { } tool)
+            InteractionController.Instance.Force(tool, InteractType.Inventory);
+        else
+            HoldController.Instance.PickUpItem(item, DefaultPositionOffset, DefaultRotationOffset, HandFollowSpeed);
+    }
+
+    /// <summary>Only sleep restarts a stopped clock, so a player without a bed is given one. A game loaded at 04:00 gets here too.</summary>
+    private void CheckIfHasBedWhenTimeStopped()
+    {
+        var hasBed = FurnitureManager.Instance.HasFurnitureWithID(BED_ITEM_ID)
+            || this.HasItemWithID(BED_ITEM_ID)
+            || StorageManager.Instance.HasItemWithID(BED_ITEM_ID);
+        if (!hasBed)
+            this.AddItemToFirstAvailableSlot(new ItemStorageData(BED_ITEM_ID, 1));
+    }
+}

@@ -1,0 +1,57 @@
+namespace Quillmoor.Game.Foundation.Storages;
+
+/// <summary>The panel that opens any container beside the inventory.</summary>
+public sealed class StorageInteraction : Interaction, ITransferPanel, ISlotPanel
+{
+    private bool interacted;
+    private Subscription? workersChanges;
+
+    public override InteractionType InteractionType => InteractionType.Storage;
+
+    public SlotType SlotType => SlotType.Storage;
+
+    public Signal<int> OnInventoryUpdated { get; } = new();
+
+    /// <summary>The container that is open, if any.</summary>
+    public IStorage? Storage => InteractionObject as IStorage;
+
+    public IReadOnlyList<ItemStorageData> Slots => Storage?.Slots ?? [];
+
+    public int AddItemToSlot(int slotIndex, ItemStorageData itemToStore)
+    {
+        interacted = true;
+        if (Storage is not { } storage)
+            return 0;
+
+        var taken = storage.AddItemToSlot(slotIndex, itemToStore);
+        OnInventoryUpdated.Raise(slotIndex);
+        return taken;
+    }
+
+    public void RemoveItemFromSlot(int slotIndex, int quantity)
+    {
+        interacted = true;
+        if (Storage is not { } storage)
+            return;
+
+        storage.RemoveItemFromSlot(slotIndex, quantity);
+        OnInventoryUpdated.Raise(slotIndex);
+    }
+
+    public void Leave()
+    {
+        if (interacted)
+            AdsManager.Instance.ShowInterstitialAd();
+        EndInteraction();
+    }
+
+    protected override void Bind(IInteractable target)
+    {
+        interacted = false;
+        if (target is Storage shelves)
+            workersChanges = Follow(shelves.OnSlotChanged, OnInventoryUpdated.Raise);
+        SoundController.Instance.PlayAudioClip(AudioName.Interact);
+    }
+
+    protected override void Release() => workersChanges?.Cancel();
+}

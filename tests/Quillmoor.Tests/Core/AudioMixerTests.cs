@@ -1,0 +1,26 @@
+namespace Quillmoor.Tests.Core;
+
+public sealed class AudioMixerTests
+{
+    [Theory]
+    [InlineData(0, 0, false, 0.5f, 0.5f)]
+    [InlineData(0, 0, true, 0, 0)]
+    [InlineData(3, 1, false, 0.15f, 0.5f)]
+    [InlineData(100, 1, false, 0, 0)]
+    [InlineData(100, 0.5f, false, 0.25f, 0.25f)]
+    public void A_source_is_heard_by_its_place_blend_and_mute(float toTheRight, float blend, bool mute, float left, float right)
+    {
+        using var host = new Host(seed: 1);
+        var hum = new AudioClip("Hum", 0.001f, () => [.. Enumerable.Repeat(0.5f, 44)]);
+        host.Audio.ClipStarted.Subscribe(clip => _ = clip.Samples);
+        host.Scene.Add("Ears").Add(new Camera());
+        host.Scene.Add("Source", new Vector3(toTheRight, 0, 0))
+            .Add(new AudioSource { Clip = hum, Loop = true, SpatialBlend = blend, Mute = mute }).Play();
+
+        var stereo = new float[400];
+        host.Audio.Mix(stereo);
+
+        Assert.Equal(left, stereo[^2], 3);
+        Assert.Equal(right, stereo[^1], 3);
+    }
+}

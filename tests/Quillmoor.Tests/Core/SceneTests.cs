@@ -1,0 +1,116 @@
+namespace Quillmoor.Tests.Core;
+
+public sealed class SceneTests : IDisposable
+{
+    private readonly Host host = new(seed: 1);
+    private readonly List<string> log = [];
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_hidden_screen_hears_what_an_earlier_component_replays_at_load()
+    {
+        var replayed = new Signal();
+        Probe? screen = null;
+        host.Start(_ => { }, scene =>
+        {
+            scene.Add("Manager").Add(new Probe("manager", log) { FirstRun = replayed.Raise });
+            screen = scene.Add(new SceneObject("Screen") { Active = false }).Add(new Probe("screen", log) { Created = () => screen!.Listen(replayed) });
+        });
+        host.RunFrame(0.021f);
+
+        Assert.Equal(
+            ["manager created", "manager enabled", "screen created", "manager first", "screen heard", "screen first",
+                "manager physics", "manager step", "manager late"], log);
+    }
+
+    [Fact]
+    public void A_pooled_object_comes_back_without_the_signals_tweens_and_routines_of_its_former_life()
+    {
+        var signal = new Signal();
+        var template = new Template<Probe>(() => new SceneObject("Bullet").Add(new Probe("bullet", log)));
+        var first = host.Scene.Spawn(template, Pose.Identity);
+        first.Listen(signal);
+        first.Object.After(0.05f, () => log.Add("tween"));
+        first.Start(Later());
+        first.Object.LocalScale = Vector3.Zero;
+        first.Object.Destroy();
+        log.Clear();
+
+        var second = host.Scene.Spawn(template, new Pose(1, 2, 3));
+        signal.Raise();
+        host.RunFrame(0.1f);
+
+        Assert.Same(first, second);
+        Assert.Equal((new Vector3(1, 2, 3), Vector3.One), (second.Object.Position, second.Object.LocalScale));
+        Assert.Equal(["bullet created", "bullet enabled", "bullet first", "bullet physics", "bullet step", "bullet late"], log.Distinct());
+
+        IEnumerable<Wait> Later()
+        {
+            yield return Wait.NextFrame;
+            log.Add("routine");
+        }
+    }
+
+    [Fact]
+    public void A_single_instance_goes_with_its_scene_unless_that_is_the_persistent_one()
+    {
+        host.Start(scene => scene.Add("Kept").Add(new Kept()), scene => scene.Add("Eye").Add(new Camera()));
+        var kept = Kept.Instance;
+        host.LoadScene(_ => { });
+        host.RunFrame(0.01f);
+
+        Assert.Null(Camera.InstanceOrNull);
+        Assert.Same(kept, Kept.Instance);
+    }
+
+    [Fact]
+    public void A_child_follows_its_parent_and_can_leave_it_where_it_stands()
+    {
+        var parent = host.Scene.Add("Parent", new Vector3(10, 0, 0));
+        var child = parent.AddChild("Child", new Vector3(0, 0, 2));
+        Assert.Equal(new Vector3(10, 0, 2), child.Position);
+
+        parent.Rotation = Maths.Euler(0, 90);
+        child.SetParent(null);
+        parent.Position = Vector3.Zero;
+
+        Assert.True(child.Position.DistanceTo(new Vector3(12, 0, 0)) < 1e-4f);
+        Assert.Equal(90, child.Forward.Yaw, 2);
+    }
+
+    [Theory]
+    [InlineData(1, 0.02f, 1)]
+    [InlineData(2, 0.02f, 2)]
+    [InlineData(1, 30, 5)]
+    public void Physics_follows_scaled_time_and_does_not_replay_a_stall(float timeScale, float frame, int mostSteps)
+    {
+        host.Scene.Add("Body").Add(new Probe("body", log));
+        host.Clock.TimeScale = timeScale;
+        host.RunFrame(frame + 0.001f);
+
+        Assert.InRange(log.Count(entry => entry == "body physics"), Math.Min(mostSteps, 4), mostSteps);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cancelled_tween_stays_where_it_is_and_completes_only_when_asked(bool complete)
+    {
+        var (value, completions) = (0f, 0);
+        var tween = host.Scene.Add("Fader").TweenValue(0, 1, 0.4f, each => value = each).Delayed(0.1f).Then(() => completions++);
+        for (var frame = 0; frame < 8; frame++)
+        {
+            host.RunFrame(0.1f);
+            if (frame >= 2 && complete)
+                tween.CancelAndComplete();
+            else if (frame >= 2)
+                tween.Cancel();
+        }
+
+        Assert.Equal(0.5f, value, 3);
+        Assert.Equal(complete ? 1 : 0, completions);
+    }
+
+    private sealed class Kept : Component, ISingleInstance;
+}

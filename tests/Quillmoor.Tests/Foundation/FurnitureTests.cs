@@ -1,0 +1,115 @@
+using Quillmoor.Content.Town;
+
+namespace Quillmoor.Tests.Foundation;
+
+public sealed class FurnitureTests
+{
+    private const int Shelf = 63;
+    private const int FloorLamp = 68;
+
+    private static readonly Vector3 Ahead = new(0.1f, 0, 2.1f);
+
+    [Fact]
+    public void A_piece_snaps_to_the_floor_turns_and_is_found_again_with_its_goods()
+    {
+        using var stage = Sheltered();
+        stage.Give(Shelf, 2);
+
+        var shelf = (Storage)stage.TryPlace(Shelf, Ahead, quarterTurns: 1)!;
+        shelf.AddItemToSlot(1, new ItemStorageData(ItemIDs.Soil, 2));
+        stage.QuitAndContinue();
+
+        shelf = stage.Find<Storage>();
+        Assert.True(shelf.Object.Position.DistanceTo(new Vector3(0.25f, 0, 2)) < 0.01f, $"It stands at {shelf.Object.Position}.");
+        Assert.Equal(90, shelf.Object.Forward.Yaw, 1);
+        Assert.Equal((1, 2, 2), (stage.Carried(Shelf), shelf.Slots[1].quantity, stage.Find<ShelfDisplay>().Displays.Count));
+    }
+
+    [Theory]
+    [InlineData(3.6f, false)]
+    [InlineData(2.1f, true)]
+    public void A_piece_is_not_set_down_off_the_floor_or_into_something(float distance, bool blocked)
+    {
+        using var stage = Sheltered();
+        stage.Give(Shelf);
+        if (blocked)
+            stage.PutBlock(new Vector3(0.35f, 0, 2.25f), new Vector3(0.1f, 1, 0.1f));
+
+        Assert.Null(stage.TryPlace(Shelf, Ahead with { Z = distance }));
+        Assert.Equal(1, stage.Carried(Shelf));
+        Assert.Empty(stage.Scene.Objects.SelectMany(each => each.Components).OfType<PlacingMode>());
+    }
+
+    [Theory]
+    [InlineData(false, false, null)]
+    [InlineData(true, false, "notificationUI.StorageContainsItems")]
+    [InlineData(false, true, "notificationUI.InventorySlotsFull")]
+    public void A_hold_picks_up_an_empty_shelf_if_there_is_room(bool stocked, bool handsFull, string? refusal)
+    {
+        using var stage = Sheltered();
+        var shelf = stage.Furnish<Storage>(Shelf, Ahead);
+        if (stocked)
+            shelf.AddItemToSlot(0, new ItemStorageData(ItemIDs.Soil, 1));
+        if (handsFull)
+            stage.Give(ItemIDs.WateringCan, InventoryManager.SlotCount);
+
+        stage.Hold(shelf.Object);
+
+        Assert.Equal(refusal is null ? (1, 0) : (0, 1), (stage.Carried(Shelf), stage.Saved.Progression.StorageDataList.Count));
+        Assert.True(refusal is null || stage.Sees(refusal));
+    }
+
+    [Fact]
+    public void A_default_piece_that_is_being_moved_is_saved_once_and_does_not_come_back()
+    {
+        var house = new HouseSite { Id = 1, Interior = Bounds.Around(default, new(8)), Spawn = Pose.Identity, Bed = new Pose(Ahead) };
+        using var stage = new Stage(_ => new Sites { Houses = [house] });
+        stage.Press(Key.Digit1);
+
+        stage.Hold(stage.Find<Bed>().Object);
+        Assert.NotNull(FurnitureInteraction.Instance.Piece);
+        SaveController.Instance.Save();
+        stage.CrashAndContinue();
+
+        Assert.Equal(1, stage.Carried(ItemIDs.Bed));
+        Assert.Empty(stage.Saved.Progression.FurnitureDataList);
+    }
+
+    [Theory]
+    [InlineData(0, true, 0)]
+    [InlineData(0.6f, false, 0)]
+    [InlineData(1, false, 1)]
+    public void A_touch_on_a_lamp_is_a_tap_a_hold_or_neither(float seconds, bool lit, int carried)
+    {
+        using var stage = Sheltered();
+        var lamp = stage.Furnish<Lamp>(FloorLamp, Ahead);
+        stage.Approach(lamp.Object);
+        Assert.True(stage.Sees("interactionUI.LampTurnOn") && lamp.Object.Get<Outline>()!.Enabled);
+
+        stage.Hold(seconds);
+        stage.Frames();
+
+        Assert.Equal((lit, carried), (stage.Sees("interactionUI.LampTurnOff"), stage.Carried(FloorLamp)));
+    }
+
+    [Fact]
+    public void A_dead_drop_is_on_the_compass_until_its_delivery_is_fetched_also_after_a_load()
+    {
+        using var stage = new Stage(_ => new Sites { DeadDrops = [new("Quay", new Pose(20, 0, 0))], Pallets = [new Pose(-5, 0, 0)] });
+        DeadDropStorageManager.Instance.FirsTimeDeadDropStorage().AddItems([new ItemQuantity(ItemIDs.Soil, 2)]);
+        StoragePalletManager.Instance.AddPurchaseItems([new ItemQuantity(ItemIDs.Baggie, 3)]);
+        stage.QuitAndContinue();
+
+        Assert.True(stage.Sees("20m") && StoragePalletManager.Instance.HasItemWithID(ItemIDs.Baggie));
+        Assert.Equal(225, stage.Find<CompassBarIndicatorSingleUI>().Object is Widget marker ? marker.AnchoredPosition.X : 0, 0);
+
+        stage.Tap(stage.Find<DeadDropStorage>().Object);
+        stage.MoveStack(StorageInteraction.Instance, 0, stage.Inventory, 0);
+        stage.Press(Key.Escape);
+
+        Assert.Equal(2, stage.Carried(ItemIDs.Soil));
+        Assert.False(stage.Find<DeadDropStorage>().IsMarked || InteractionController.Instance.InInteraction);
+    }
+
+    private static Stage Sheltered() => new(_ => new Sites { ShelterFloors = [Bounds.Around(default, new(6, 0, 6))] });
+}
