@@ -1,4 +1,5 @@
 global using Quillmoor.Content.Screens;
+global using Quillmoor.Engine.Navigation;
 global using Quillmoor.Content.Interface;
 global using Quillmoor.Engine;
 global using Quillmoor.Game.Foundation.World;

@@ -1,4 +1,5 @@
 global using Quillmoor.Engine;
+global using Quillmoor.Engine.Navigation;
 global using Quillmoor.Game.Foundation.World;
 global using Quillmoor.Game.Foundation.Economy;
 global using Quillmoor.Game.Foundation.Ads;

@@ -32,6 +32,7 @@ internal static class PlayerSetup
             Fader = fader,
             Fist = AddFist(head, hands),
         });
+        player.Add(new NavPresence { Radius = Radius });
         AddHolder(hands);
         hands.Add(new WallClearance(ArmsReach, Solids | LayerMask.Of(Layers.NPC, Layers.BusyNPC)));
         scene.Add(player);

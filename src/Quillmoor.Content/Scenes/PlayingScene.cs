@@ -11,6 +11,7 @@ public static class PlayingScene
 
         // What everything else stands on.
         CatalogueSetup.Build(scene);
+        NavigationSetup.Build(scene, sites);
         NotificationScreen.Build(scene);
         var fader = FaderScreen.Build(scene);
         ClockSetup.Build(scene, fader);

@@ -11,6 +11,7 @@ public sealed class Scene
     private readonly Dictionary<Template, Pool> pools = [];
     private readonly Queue<Component> loading = new();
     private PhysicsWorld? physics;
+    private NavigationWorld? navigation;
     private bool isBuilding;
 
     internal Scene(Host host) => Host = host;
@@ -20,6 +21,8 @@ public sealed class Scene
     public Scheduler Scheduler { get; } = new();
 
     public PhysicsWorld Physics => physics ??= new PhysicsWorld();
+
+    public NavigationWorld Navigation => navigation ??= new NavigationWorld(Physics);
 
     public Visuals Visuals { get; } = new();
 
@@ -102,6 +105,7 @@ public sealed class Scene
     {
         RunFirstRuns();
         physics?.PoseBodies(Host.Clock.PhysicsBlend);
+        navigation?.Step();
         frameSteps.Run();
         Scheduler.Advance(Host.Clock.Delta);
         RunFirstRuns();
