@@ -38,7 +38,7 @@ internal static class HarbourModel
         mesh.Block(new(20, 0, 24), new(62, 6, 24), Palette.Stone);
         Houses(mesh, new Vector3(-9, 6, 14), first: 4);
         Headland(mesh);
-        using (mesh.At(new(-33, 0, 2)))
+        using (mesh.At(new(-29, 0, 2)))
             Lighthouse(mesh);
         foreach (var lamp in Lamps)
             Lamp(mesh, lamp);
@@ -61,14 +61,17 @@ internal static class HarbourModel
         }
 
         static Vector3[] Hull(float y, float size) =>
-            [new(-1.1f * size, y, -3 * size), new(-1.3f * size, y, size), new(0, y, 3.7f * size), new(1.3f * size, y, size), new(1.1f * size, y, -3 * size)];
+        [
+            new(-1.1f * size, y, -3 * size), new(-1.3f * size, y, size), new(0, y, 3.7f * size),
+            new(1.3f * size, y, size), new(1.1f * size, y, -3 * size),
+        ];
     }
 
     private static void QuayWall(MeshBuilder mesh)
     {
         mesh.Block(new(14, -1, 4), new(66, QuayHeight + 0.8f, 20), Palette.Stone.Darker(0.25f));
         mesh.Block(new(14, QuayHeight - 0.2f, 4), new(66.4f, 0.2f, 20.4f), Palette.Paving);
-        mesh.Block(new(-26, -1, 2), new(16, QuayHeight + 0.7f, 3.4f), Palette.Stone);
+        mesh.Block(new(-24, -1, 2), new(12, QuayHeight + 0.7f, 3.4f), Palette.Stone);
         for (var x = -18f; x < 44; x += 3.2f)
         {
             mesh.Cylinder(new(x, -1, -6.35f), 0.2f, 3.1f, Palette.Walnut, 6);
@@ -97,9 +100,14 @@ internal static class HarbourModel
     private static void House(MeshBuilder mesh, Color wall, Color roof, float width, int storeys, int number)
     {
         var (half, eaves, rise) = (width / 2, storeys * Storey, width * 0.52f);
-        mesh.Prism(new(0, 0, HouseDepth / 2), HouseDepth, wall, new(-half, 0), new(-half, eaves), new(0, eaves + rise), new(half, eaves), new(half, 0));
+        mesh.Prism(new(0, 0, HouseDepth / 2), HouseDepth, wall,
+            new(-half, 0), new(-half, eaves), new(0, eaves + rise), new(half, eaves), new(half, 0));
         foreach (var side in (ReadOnlySpan<float>)[-half - 0.2f, half + 0.2f])
-            mesh.Prism(new(0, eaves, HouseDepth / 2), HouseDepth + 0.7f, roof, new(side, -0.25f), new(side, 0.1f), new(0, rise + 0.35f), new(0, rise));
+        {
+            mesh.Prism(new(0, eaves, HouseDepth / 2), HouseDepth + 0.7f, roof,
+                new(side, -0.25f), new(side, 0.1f), new(0, rise + 0.35f), new(0, rise));
+        }
+
         mesh.Block(new(half * 0.5f, eaves, 2.5f), new(0.7f, rise + 0.7f, 0.9f), Palette.Brick);
 
         mesh.Block(new(-half / 2, 0, 0), new(1.3f, 2.25f, 0.16f), Palette.Chalk);
@@ -140,10 +148,18 @@ internal static class HarbourModel
         const int Bands = 5;
         const float Band = 2.3f, Top = 2 + Bands * Band;
         for (var rock = 0; rock < 9; rock++)
-            mesh.Ellipsoid(new(3.6f * Maths.Cos(rock * 40), 0, 3.6f * Maths.Sin(rock * 40)), new(1.7f, 0.9f + rock % 3 * 0.4f, 1.5f), Palette.Slate, 5);
+        {
+            using (mesh.At(default, yaw: rock * 40))
+                mesh.Ellipsoid(new(3.6f, 0, 0), new(1.7f, 0.9f + rock % 3 * 0.4f, 1.5f), Palette.Slate, 5);
+        }
+
         mesh.Cylinder(default, 3.2f, 2, Palette.Stone, 12);
         for (var band = 0; band < Bands; band++)
-            mesh.Cone(new(0, 2 + band * Band, 0), 2.2f - band * 0.17f, 2.03f - band * 0.17f, Band, band % 2 == 0 ? Palette.Chalk : Palette.Signal, 12);
+        {
+            var paint = band % 2 == 0 ? Palette.Chalk : Palette.Signal;
+            mesh.Cone(new(0, 2 + band * Band, 0), 2.2f - band * 0.17f, 2.03f - band * 0.17f, Band, paint, 12);
+        }
+
         mesh.Cone(new(0, Top, 0), 1.4f, 2, 0.5f, Palette.Iron, 12);
         mesh.Cone(new(0, Top + 2.1f, 0), 1.5f, 0.05f, 1.3f, Palette.Signal, 12);
         for (var post = 0; post < 360; post += 60)
@@ -154,15 +170,16 @@ internal static class HarbourModel
 
     private static void Headland(MeshBuilder mesh)
     {
-        mesh.Ellipsoid(new(10, 0, 70), new(46, 27, 36), Palette.Fir, 10);
-        mesh.Ellipsoid(new(-50, 0, 130), new(60, 19, 40), Palette.Fir.Darker(0.15f), 9);
-        mesh.Ellipsoid(new(-230, 0, 130), new(50, 13, 70), Palette.Slate, 8);
-        for (var tree = 0; tree < 9; tree++)
-        {
-            var foot = new Vector3(-17.5f + tree * 0.9f, QuayHeight, 11 + tree * 7 % 5 * 0.6f + tree * 1.6f);
-            mesh.Cone(foot, 0.3f, 0.2f, 2, Palette.Walnut, 5);
-            mesh.Cone(foot + new Vector3(0, 1.6f, 0), 2, 0.6f, 3.4f, Palette.Fir, 7);
-            mesh.Cone(foot + new Vector3(0, 4.2f, 0), 1.4f, 0.02f, 3 + tree % 3, Palette.Fir.Lighter(0.06f), 7);
-        }
+        Hill(mesh, new(-25, 0, 95), 55, 24, Palette.Fir);
+        Hill(mesh, new(-100, 0, 190), 70, 22, Palette.Fir.Darker(0.15f));
+        Hill(mesh, new(-270, 0, 110), 62, 17, Palette.Slate);
+        Hill(mesh, new(-310, 0, 60), 55, 11, Palette.Slate);
+    }
+
+    private static void Hill(MeshBuilder mesh, Vector3 foot, float radius, float height, Color color)
+    {
+        using (mesh.At(foot))
+        using (mesh.Scaled(new Vector3(radius, height, radius)))
+            mesh.Lathe(default, color, 9, new(1, 0), new(0.7f, 0.35f), new(0.35f, 0.85f), new(0.02f, 1));
     }
 }

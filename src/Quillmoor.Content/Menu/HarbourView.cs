@@ -26,11 +26,12 @@ public static class HarbourView
 
         Moor(quay, new Vector3(5, 0, -10.5f), yaw: 96, Palette.Signal, seconds: 2.9f);
         Moor(quay, new Vector3(-9, 0, -9), yaw: 262, Palette.Teal, seconds: 2.3f);
-        Moor(quay, new Vector3(7, 0, -25), yaw: 235, Palette.Navy, seconds: 3.4f);
+        Moor(quay, new Vector3(0, 0, -26), yaw: 235, Palette.Navy, seconds: 3.4f);
 
-        var eye = scene.Add(new SceneObject("Camera") { LocalPosition = new Vector3(-2, 4.6f, -40), LocalRotation = Maths.Euler(-3, 3) });
+        var eye = scene.Add("Camera", new Vector3(-3, 4.6f, -42));
+        eye.LocalRotation = Maths.Euler(-2.5f, -3);
         eye.Add(new Camera { FieldOfView = 44 });
-        eye.TweenLocalPosition(new Vector3(1.5f, 5.2f, -38.5f), DriftSeconds).Eased(Ease.InOutSine).PingPong();
+        eye.TweenLocalPosition(new Vector3(-1, 5.2f, -40.5f), DriftSeconds).Eased(Ease.InOutSine).PingPong();
     }
 
     private static void Moor(SceneObject quay, Vector3 position, float yaw, Color paint, float seconds)

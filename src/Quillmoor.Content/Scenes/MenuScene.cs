@@ -9,7 +9,7 @@ public static class MenuScene
     {
         HarbourView.Build(scene);
         NotificationScreen.Build(scene);
-        var loading = LoadingScreen.Build(scene, PrivacyScreen.Build(scene), FaderScreen.Build(scene), playingScene);
+        var loading = LoadingScreen.Build(scene, playingScene);
         MainMenuScreen.Build(scene, loading, platform.Settings.Version);
     }
 }

@@ -17,6 +17,7 @@ public static class CloudSaveConflictScreen
             LoadCloudSaveFileButton = AddChoice("cloudSaveConflictUI.Load", ButtonStyle.Primary),
         });
 
-        Button AddChoice(string key, ButtonStyle style) => dialog.Buttons.AddButton(key, style).Sized(ButtonWidth, Theme.ControlHeight);
+        Button AddChoice(string key, ButtonStyle style) =>
+            dialog.Buttons.AddButton(key, style).Sized(ButtonWidth, Theme.ControlHeight);
     }
 }

@@ -9,7 +9,7 @@ public static class LoadingScreen
     private const float Seconds = 2;
     private const float BarWidth = 1100;
 
-    public static LoadingUI Build(Scene scene, PrivacyUI privacy, FaderUI fader, Action<Scene> playingScene)
+    public static LoadingUI Build(Scene scene, Action<Scene> playingScene)
     {
         var root = scene.AddCanvas("Loading", CanvasOrder.Screen).AddBackdrop().Hidden();
         (root.Color, root.Gradient) = (Theme.Well.WithAlpha(0.35f), new Gradient(Theme.Well.WithAlpha(0.95f)));
@@ -20,8 +20,9 @@ public static class LoadingScreen
         root.AddText("loadingUI.Hint", Theme.Small).Tinted(Theme.Muted).At(Anchor.Bottom, 0, 130).Sized(BarWidth, 40);
         return root.Add(new LoadingUI
         {
-            PrivacyUI = privacy,
-            FaderUI = fader,
+            PrivacyUI = PrivacyScreen.Build(scene),
+            SaveWarningUI = SaveWarningScreen.Build(scene),
+            FaderUI = FaderScreen.Build(scene),
             LoadingFillImage = bar,
             LoadingText = root.AddLabel().InBold().At(Anchor.Bottom, 0, 236),
             LoadingTimer = Seconds,

@@ -34,7 +34,8 @@ public static class MainMenuScreen
             VersionText = root.AddLabel(Theme.Small, Anchor.Left).Tinted(Theme.Muted).At(Anchor.BottomLeft, Indent, Theme.Margin),
             Version = version,
         };
-        menu.OnDefaultButtonChanged.Subscribe(chosen => newGame.Restyle(chosen == newGame ? ButtonStyle.Primary : ButtonStyle.Secondary));
+        menu.OnDefaultButtonChanged.Subscribe(chosen =>
+            newGame.Restyle(chosen == newGame ? ButtonStyle.Primary : ButtonStyle.Secondary));
         return root.Add(menu);
     }
 

@@ -36,5 +36,7 @@ public class Image(string name = "Image") : Widget(name)
     /// <summary>The colour to draw with, which on a button also tells its state.</summary>
     public virtual Color ShownColor => Color;
 
-    internal bool HasLook => FillAmount > 0 && (Picture is not null || (!IsIcon && (ShownColor.A > 0 || BorderWidth > 0 || Gradient is not null)));
+    internal bool HasLook => FillAmount > 0 && (Picture is not null || HasRectangle);
+
+    private bool HasRectangle => !IsIcon && (ShownColor.A > 0 || BorderWidth > 0 || Gradient is not null);
 }

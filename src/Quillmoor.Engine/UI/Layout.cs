@@ -21,7 +21,8 @@ public abstract record Layout
 
     internal abstract void Apply(Widget parent);
 
-    private protected static Widget? Placeable(SceneObject child) => child as Widget is { Active: true, IgnoresLayout: false } widget ? widget : null;
+    private protected static Widget? Placeable(SceneObject child) =>
+        child is Widget { Active: true, IgnoresLayout: false } widget ? widget : null;
 
     /// <summary>Puts a child's low edge at a distance from the parent's anchor, along one axis.</summary>
     private protected static void Place(Widget child, int axis, float anchor, float lowEdge)

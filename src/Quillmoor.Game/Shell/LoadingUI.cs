@@ -9,6 +9,9 @@ public sealed class LoadingUI : View, IFrameStep
 
     public required PrivacyUI PrivacyUI { get; init; }
 
+    /// <summary>Loading waits until this has been read.</summary>
+    public required SaveWarningUI SaveWarningUI { get; init; }
+
     public required FaderUI FaderUI { get; init; }
 
     public required Image LoadingFillImage { get; init; }
@@ -42,7 +45,7 @@ public sealed class LoadingUI : View, IFrameStep
 
         loadingCounter += Clock.Delta;
         ShowProgress(Maths.Clamp01(loadingCounter / LoadingTimer));
-        if (loadingCounter <= LoadingTimer || !SaveController.Instance.InitialLoad)
+        if (loadingCounter <= LoadingTimer || !SaveController.Instance.InitialLoad || SaveWarningUI.IsOpen)
             return;
 
         isLoading = false;

@@ -80,12 +80,29 @@ public sealed class StartUpTests : IDisposable
         Assert.False(player.Sees("mainMenuUI.CloudLogin") || player.Sees(choice));
     }
 
+    [Fact]
+    public void ADamagedSaveIsReportedBeforeTheMenuCanBeUsed()
+    {
+        platform.Files.Contents["save.json"] = "{ cut short"u8.ToArray();
+        Launch();
+        player.Wait(1);
+        Assert.True(player.Sees("saveWarningUI.SaveDamaged"));
+
+        player.Press(Key.Enter);
+        player.Wait(1);
+        Assert.False(player.Sees("saveWarningUI.SaveDamaged"));
+        Assert.True(player.Sees("mainMenuUI.NewGame"));
+        Assert.Empty(player.Host.Localiser.MissingKeys);
+    }
+
     private void Launch()
     {
         player?.Host.Dispose();
         player = new Driver(new Host(seed: 1));
         var services = platform.Start();
-        player.Host.Start(scene => GameStart.BuildPersistent(scene, services), scene => MenuScene.Build(scene, services, _ => arrivals++));
+        player.Host.Start(
+            scene => GameStart.BuildPersistent(scene, services),
+            scene => MenuScene.Build(scene, services, _ => arrivals++));
         player.Frames();
     }
 

@@ -132,6 +132,7 @@ public sealed partial class SaveController(Platform platform) : Component, ISing
 
     private static void Notify(string key, Color color, AudioName sound)
     {
+        NotificationController.InstanceOrNull?.DisplayMessage(key, color);
         SoundController.InstanceOrNull?.PlayAudioClip(sound);
     }
 }

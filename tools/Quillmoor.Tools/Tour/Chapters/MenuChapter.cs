@@ -12,6 +12,7 @@ public sealed class MenuChapter : IChapter
         ShowFirstStart(tour, platform);
         platform.GameServices.SavedGames[SaveController.CLOUD_FILE_NAME] = [];
         ShowReturn(tour, platform);
+        ShowDamagedSave(tour);
     }
 
     private static void ShowFirstStart(Photographer tour, ScriptedPlatform platform)
@@ -42,6 +43,15 @@ public sealed class MenuChapter : IChapter
         player.Press("cloudSaveConflictUI.Overwrite");
         player.Wait(1);
         tour.Take("notice");
+    }
+
+    private static void ShowDamagedSave(Photographer tour)
+    {
+        var platform = new ScriptedPlatform();
+        platform.Files.Contents["save.json"] = [];
+        using var host = new Host(seed: 1);
+        Launch(host, platform).Wait(1);
+        tour.Take("damaged-save");
     }
 
     private static Driver Launch(Host host, ScriptedPlatform platform)
