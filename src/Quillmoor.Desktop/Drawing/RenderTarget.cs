@@ -30,7 +30,8 @@ internal sealed class RenderTarget : IDisposable
     {
         var target = new RenderTarget(gl, width, height)
         {
-            Color = color ? new Texture(gl, width, height) : null,
+            // Left to choose, the driver takes the window's own layout, which a software rasteriser copies faster.
+            Color = color ? new Texture(gl, width, height, InternalFormat.Rgba) : null,
             Depth = depth ? new Texture(gl, width, height, InternalFormat.DepthComponent24) : null,
         };
         target.Attach(FramebufferAttachment.ColorAttachment0, target.Color);

@@ -15,7 +15,7 @@ public sealed unsafe class Texture : IDisposable
         Bind();
         var isDepth = format is InternalFormat.DepthComponent16 or InternalFormat.DepthComponent24 or InternalFormat.DepthComponent32f;
         gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0,
-            isDepth ? PixelFormat.DepthComponent : PixelFormat.Rgba, isDepth ? PixelType.Float : PixelType.UnsignedByte, null);
+            isDepth ? PixelFormat.DepthComponent : PixelFormat.Bgra, isDepth ? PixelType.Float : PixelType.UnsignedByte, null);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);

@@ -76,6 +76,9 @@ public sealed class Photographer(GameWindow window, FramePainter painter, string
         Host.Display.Quality = Quality ?? Host.Display.Quality;
         if (Language != 0)
             Host.Localiser.Select(Language);
+
+        // A frame of no length lets whatever follows the screen's size or the language catch up.
+        Host.RunFrame(0);
         return true;
     }
 

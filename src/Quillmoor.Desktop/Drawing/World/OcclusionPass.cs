@@ -6,6 +6,7 @@ namespace Quillmoor.Desktop.Drawing.World;
 internal sealed class OcclusionPass(GL gl, QualityProfile quality) : IDisposable
 {
     private readonly ScreenPass measure = new(gl, "Occlusion.frag", ("TAPS", quality.OcclusionTaps));
+    private readonly ScreenPass blur = new(gl, "Blur.frag");
     private readonly ScreenPass darken = new(gl, "Darken.frag");
 
     public void Draw(ViewTargets targets, Camera camera)
@@ -20,9 +21,12 @@ internal sealed class OcclusionPass(GL gl, QualityProfile quality) : IDisposable
         program.Set("size", targets.Size);
         measure.Draw();
 
-        targets.BindWorld();
+        targets.HalfSizeBlurred.Bind();
         targets.HalfSize.Color!.Bind();
-        darken.Begin().Set("texel", 2 * Vector2.One / targets.Size);
+        blur.Draw();
+
+        targets.BindWorld();
+        targets.HalfSizeBlurred.Color!.Bind();
         gl.Enable(EnableCap.Blend);
         darken.Draw();
         gl.Disable(EnableCap.Blend);
@@ -32,6 +36,7 @@ internal sealed class OcclusionPass(GL gl, QualityProfile quality) : IDisposable
     public void Dispose()
     {
         measure.Dispose();
+        blur.Dispose();
         darken.Dispose();
     }
 }

@@ -5,7 +5,9 @@ namespace Quillmoor.Desktop.Drawing.World;
 /// <summary>Fills what the world leaves empty with sky: sun and clouds, moon and stars.</summary>
 internal sealed class SkyPass(GL gl, QualityProfile quality) : IDisposable
 {
-    private const int NoiseSize = 256;
+    private const int NoiseSize = 512;
+    private const float ThinnestCloud = 0.48f;
+    private const float ThickestCloud = 0.8f;
 
     private readonly ScreenPass day = new(gl, "Sky.frag", ("CLOUDS", quality.Clouds ? 1 : 0), ("NIGHT", 0));
     private readonly ScreenPass night = new(gl, "Sky.frag", ("CLOUDS", quality.Clouds ? 1 : 0), ("NIGHT", 1));
@@ -34,7 +36,7 @@ internal sealed class SkyPass(GL gl, QualityProfile quality) : IDisposable
     {
         var chance = new RandomStream(seed: 11);
         var sums = new float[NoiseSize * NoiseSize];
-        for (var (cells, strength) = (8, 0.52f); cells <= NoiseSize / 2; (cells, strength) = (cells * 2, strength * 0.48f))
+        for (var (cells, strength) = (8, 0.52f); cells <= NoiseSize / 4; (cells, strength) = (cells * 2, strength * 0.48f))
         {
             var grid = Enumerable.Range(0, cells * cells).Select(_ => chance.Value()).ToArray();
             for (var i = 0; i < sums.Length; i++)
@@ -42,7 +44,8 @@ internal sealed class SkyPass(GL gl, QualityProfile quality) : IDisposable
         }
 
         var texture = new Texture(gl, NoiseSize, NoiseSize);
-        texture.Upload(0, 0, NoiseSize, NoiseSize, Array.ConvertAll(sums, sum => (byte)(Maths.Clamp01(sum) * 255)), PixelFormat.Red);
+        var densities = Array.ConvertAll(sums, sum => (byte)(Maths.InverseLerp(ThinnestCloud, ThickestCloud, sum) * 255));
+        texture.Upload(0, 0, NoiseSize, NoiseSize, densities, PixelFormat.Red);
         texture.Set(TextureParameterName.TextureWrapS, GLEnum.Repeat);
         texture.Set(TextureParameterName.TextureWrapT, GLEnum.Repeat);
         return texture;
@@ -52,7 +55,9 @@ internal sealed class SkyPass(GL gl, QualityProfile quality) : IDisposable
     {
         var (x, y) = ((int)at.X, (int)at.Y);
         float Row(int row) =>
-            Maths.Lerp(grid[row % cells * cells + x], grid[row % cells * cells + (x + 1) % cells], Ease.InOutSine(at.X - x));
-        return Maths.Lerp(Row(y), Row(y + 1), Ease.InOutSine(at.Y - y));
+            Maths.Lerp(grid[row % cells * cells + x], grid[row % cells * cells + (x + 1) % cells], Smooth(at.X - x));
+        return Maths.Lerp(Row(y), Row(y + 1), Smooth(at.Y - y));
     }
+
+    private static float Smooth(float t) => t * t * (3 - 2 * t);
 }

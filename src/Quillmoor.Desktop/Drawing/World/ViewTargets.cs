@@ -14,6 +14,8 @@ internal sealed class ViewTargets(GL gl, QualityProfile quality, int width, int 
 
     public RenderTarget HalfSize { get; } = RenderTarget.Readable(gl, (width + 1) / 2, (height + 1) / 2);
 
+    public RenderTarget HalfSizeBlurred { get; } = RenderTarget.Readable(gl, (width + 1) / 2, (height + 1) / 2);
+
     public Vector2 Size => new(Picture.Width, Picture.Height);
 
     /// <summary>Directs drawing to where the world goes.</summary>
@@ -28,5 +30,6 @@ internal sealed class ViewTargets(GL gl, QualityProfile quality, int width, int 
         Picture.Dispose();
         Scratch.Dispose();
         HalfSize.Dispose();
+        HalfSizeBlurred.Dispose();
     }
 }

@@ -7,7 +7,7 @@ uniform vec2 size;
 out vec4 result;
 
 const float RADIUS = 0.7;
-const float STRENGTH = 0.85;
+const float STRENGTH = 1.0;
 const float GOLDEN_ANGLE = 2.39996;
 
 vec3 pointAt(vec2 pixel)
@@ -31,7 +31,7 @@ void main()
     vec3 point = pointAt(pixel);
     vec3 normal = normalize(cross(slopeAt(pixel, point, vec2(0.0, 1.0)), slopeAt(pixel, point, vec2(1.0, 0.0))));
 
-    // The spiral is turned differently in each cell of a 3 by 3 pattern, which Darken.frag averages away.
+    // The spiral is turned differently in each cell of a 3 by 3 pattern, which Blur.frag averages away.
     vec2 cell = mod(floor(gl_FragCoord.xy), 3.0);
     float phase = (cell.x * 3.0 + cell.y + 0.5) / 9.0;
     float radius = min(RADIUS * (1.0 + point.z * 0.03), point.z * 0.16);

@@ -105,7 +105,7 @@ void main()
     float indoors = 0.0;
 #if LAMPS > 0
     vec3 fromLamps = lampLight(normal, indoors);
-    light = mix(light + fromLamps * (0.35 + 0.65 * night), light * 0.6 + fromLamps * (1.0 + 0.3 * night), indoors);
+    light = mix(light + fromLamps * (0.12 + 0.88 * night), light * 0.6 + fromLamps * (1.0 + 0.3 * night), indoors);
 #endif
 #if SHADOW_MAPS > 0
     vec3 key = keyLight * unshadowed(normal);

@@ -1,0 +1,93 @@
+using Quillmoor.Content.Modelling;
+using Quillmoor.Desktop.Drawing;
+using Quillmoor.Desktop.Windowing;
+using Quillmoor.Tests.Desktop;
+using Quillmoor.Tools.Tour;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Quillmoor.Tests.Rendering;
+
+/// <summary>Draws small scenes in a real window and reads their pixels.</summary>
+[Trait("Category", "Window")]
+public sealed class PictureTests : IDisposable
+{
+    private readonly GameWindow window = new("Test", 640, 360);
+    private readonly FramePainter painter;
+    private readonly Studio studio = new();
+
+    public PictureTests()
+    {
+        painter = new FramePainter(window);
+        studio.Host.Display.ScreenSize = new(640, 360);
+        Camera.Instance.Object.Pose = Pose.Looking(new(0, 6, -8), default);
+    }
+
+    public void Dispose()
+    {
+        studio.Dispose();
+        painter.Dispose();
+        window.Dispose();
+    }
+
+    [LinuxFact]
+    public void At_every_quality_things_show_where_the_camera_says_without_faults_or_garbage()
+    {
+        var (place, behindWall) = (new Vector3(-4, 0, 1), new Vector3(3, 0, 2));
+        studio.Put(Cube(Color.Red), place).LocalScale = new(-1, 1, 1);
+        studio.Put(Cube(Color.Green), behindWall).Get<MeshRenderer>()!.Material = Material.Default with { InFront = true };
+        studio.Put(Cube(Color.White), new(3, 0, 0)).LocalScale = new(3, 3, 0.2f);
+        for (var quality = 0; quality < 4; quality++)
+        {
+            (studio.Host.Display.Quality, studio.Host.Display.RenderScale) = (quality, 0.4f + quality * 0.2f);
+            Assert.True(PixelAt(place + Vector3.UnitY) is { Red: > 200, Green: < 30 }, $"No sunlit top at quality {quality}.");
+            Assert.True(PixelAt(behindWall + Vector3.UnitY) is { Green: > 150, Red: < 30 }, $"The wall covers it at quality {quality}.");
+
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            painter.DrawWorld(studio.Host);
+            Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+            Assert.Equal(GLEnum.NoError, window.Gl.GetError());
+        }
+    }
+
+    [LinuxFact]
+    public void The_sun_casts_shadows_and_a_lamp_stays_in_its_room()
+    {
+        var (left, right) = (new Vector3(-2, 0, -2), new Vector3(2, 0, -2));
+        studio.Scene.Visuals.Daylight.SunRotation = Maths.Euler(45, 90);
+        var floating = studio.Put(Cube(Color.White), left + new Vector3(-3, 2.5f, 0));
+        Assert.True(PixelAt(left).Red < PixelAt(right).Red - 30, "There is no shadow.");
+
+        floating.Destroy();
+        studio.SetNight();
+        var dark = PixelAt(right);
+        studio.Scene.Add("Lamp", new(-0.5f, 2, -2)).Add(new PointLight(Color.White, range: 8) { Room = new(new(-4, 0, -4), new(0, 3, 0)) });
+        Assert.True(PixelAt(left).Red > dark.Red + 50, "The room is dark.");
+        Assert.Equal(dark, PixelAt(right));
+    }
+
+    [LinuxFact]
+    public void Copies_share_a_draw_and_what_cannot_be_seen_costs_nothing()
+    {
+        painter.DrawWorld(studio.Host);
+        var (draws, triangles) = (painter.Counts.Draws, painter.Counts.Triangles);
+        var cube = Cube(Color.White);
+        for (var i = 0; i < 5; i++)
+            studio.Put(cube, new(i, 0, i));
+        studio.Put(Cube(Color.Red), new(0, 0, -30));
+        studio.Scene.Add("Detail").Add(new MeshRenderer(Cube(Color.Red)) { DrawDistance = 5 });
+
+        painter.DrawWorld(studio.Host);
+        Assert.Equal((draws + 1, triangles + 5 * cube.TriangleCount), (painter.Counts.Draws, painter.Counts.Triangles));
+    }
+
+    private static Mesh Cube(Color color) => MeshBuilder.Make(mesh => mesh.Block(default, Vector3.One, color));
+
+    private SKColor PixelAt(Vector3 worldPoint)
+    {
+        painter.DrawWorld(studio.Host);
+        using var picture = window.ReadPixels();
+        var onScreen = Camera.Instance.WorldToScreenPoint(worldPoint)!.Value;
+        return picture.GetPixel((int)onScreen.X, picture.Height - 1 - (int)onScreen.Y);
+    }
+}
