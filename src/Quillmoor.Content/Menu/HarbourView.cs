@@ -26,7 +26,7 @@ public static class HarbourView
 
         Moor(quay, new Vector3(5, 0, -10.5f), yaw: 96, Palette.Signal, seconds: 2.9f);
         Moor(quay, new Vector3(-9, 0, -9), yaw: 262, Palette.Teal, seconds: 2.3f);
-        Moor(quay, new Vector3(0, 0, -26), yaw: 235, Palette.Navy, seconds: 3.4f);
+        Moor(quay, new Vector3(3, 0, -27), yaw: 235, Palette.Navy, seconds: 3.4f);
 
         var eye = scene.Add("Camera", new Vector3(-3, 4.6f, -42));
         eye.LocalRotation = Maths.Euler(-2.5f, -3);

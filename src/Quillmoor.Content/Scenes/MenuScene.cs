@@ -8,7 +8,6 @@ public static class MenuScene
     public static void Build(Scene scene, Platform platform, Action<Scene> playingScene)
     {
         HarbourView.Build(scene);
-        NotificationScreen.Build(scene);
         var loading = LoadingScreen.Build(scene, playingScene);
         MainMenuScreen.Build(scene, loading, platform.Settings.Version);
     }

@@ -9,7 +9,7 @@ public static class CloudSaveConflictScreen
 
     public static CloudSaveConflictUI Build(Scene scene)
     {
-        var dialog = new Dialog(scene, "cloudSaveConflictUI.Title", 1040, 480, Glyphs.Cloud);
+        var dialog = new Dialog(scene, "cloudSaveConflictUI.Title", 1040, 440, Glyphs.Cloud);
         dialog.Body.AddParagraph("cloudSaveConflictUI.Text", Anchor.TopLeft);
         return dialog.Root.Add(new CloudSaveConflictUI
         {

@@ -7,7 +7,7 @@ namespace Quillmoor.Content.Screens;
 public static class MainMenuScreen
 {
     private const float Indent = 130;
-    private const float ButtonWidth = 480;
+    private const float ButtonWidth = 520;
 
     public static MainMenuUI Build(Scene scene, LoadingUI loading, string version)
     {

@@ -7,7 +7,7 @@ public static class PrivacyScreen
 {
     public static PrivacyUI Build(Scene scene)
     {
-        var dialog = new Dialog(scene, "privacyUI.Title", 1040, 560, Glyphs.Shield);
+        var dialog = new Dialog(scene, "privacyUI.Title", 1040, 490, Glyphs.Shield);
         dialog.Body.AddParagraph("privacyUI.Text", Anchor.TopLeft);
         return dialog.Root.Add(new PrivacyUI
         {

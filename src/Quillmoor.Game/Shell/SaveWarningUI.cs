@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Shell;
 
 /// <summary>Tells the player of a save that could not be used, and what became of it.</summary>
-public sealed class SaveWarningUI(Widget dialog, Label text, Button okButton) : View, IFrameStep
+public sealed class SaveWarningUI(Widget dialog, Label text, Button okButton) : Component, IFrameStep
 {
     public bool IsOpen => dialog.Active;
 
@@ -15,5 +15,11 @@ public sealed class SaveWarningUI(Widget dialog, Label text, Button okButton) : 
         dialog.FadeIn();
     }
 
-    protected override void OnCreated() => OnClick(okButton, () => dialog.FadeOut());
+    protected override void OnCreated() => Follow(okButton.Clicked, Dismiss);
+
+    private void Dismiss()
+    {
+        dialog.FadeOut();
+        Feedback.Click();
+    }
 }

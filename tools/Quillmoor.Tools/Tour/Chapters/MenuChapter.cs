@@ -40,9 +40,6 @@ public sealed class MenuChapter : IChapter
         player.Press("mainMenuUI.CloudLogin");
         player.Wait(1);
         tour.Take("cloud-conflict");
-        player.Press("cloudSaveConflictUI.Overwrite");
-        player.Wait(1);
-        tour.Take("notice");
     }
 
     private static void ShowDamagedSave(Photographer tour)
