@@ -62,6 +62,21 @@ public sealed class CatalogueTests
     }
 
     [Fact]
+    public void EveryItemCanBeSpawnedWhereItIsAskedForAndShowsAModel()
+    {
+        using var game = new Stage();
+        var place = new Pose(3, 0, 5, yaw: 90);
+
+        Assert.All(Goods.Items, item =>
+        {
+            var spawned = ItemGenerator.Instance.SpawnItem(item.ID, place.Position, place.Rotation);
+            Assert.Equal(place, spawned.Pose);
+            Assert.Contains(spawned.GetAll<MeshRenderer>(), model => model.IsRunning);
+            spawned.Destroy();
+        });
+    }
+
+    [Fact]
     public void AnyTwoProductsDifferInColourAtAGlance()
     {
         var ids = Goods.CreateIDManager([]);

@@ -9,7 +9,7 @@ public static class GrowTentModel
     private const float BarLength = 0.36f;
     private const float BarHeight = 0.04f;
 
-    private static readonly Color Canvas = Palette.Navy.Darker(0.15f);
+    private static readonly Color Canvas = Palette.Denim.Darker(0.25f);
     private static readonly Color Lining = Palette.Steel.Lighter(0.35f);
 
     public static Vector3 Size { get; } = new(1.2f, 1.95f, 1.2f);

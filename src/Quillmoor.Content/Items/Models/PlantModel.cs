@@ -31,7 +31,7 @@ public static class PlantModel
 
             // Leaves that point forwards stay low, under the buds that the player has to reach.
             var yaw = i * GoldenAngle;
-            var height = (0.1f + 0.66f * rise) * (Maths.Cos(yaw) > 0.3f ? 0.42f : 1);
+            var height = 0.16f + 0.66f * rise * (Maths.Cos(yaw) > 0.3f ? 0.25f : 1);
             using (mesh.At(new(0, height, 0), yaw, pitch: -18))
                 FanLeaf(mesh, Maths.Lerp(0.27f, 0.2f, rise), Color.Lerp(Palette.Leaf.Darker(0.1f), Palette.Grass, rise));
         }
@@ -59,11 +59,15 @@ public static class PlantModel
         var fork = new Vector3(0, bud.Y - 0.24f, 0);
         var elbow = (bud * 0.75f) with { Y = bud.Y - 0.11f };
         mesh.Pipe(0.008f, Stalk, fork, elbow, bud);
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < 6; i++)
         {
-            using (mesh.At(bud, yaw: bud.Yaw + i * 72, pitch: 8))
-                mesh.Blade(0.12f, 0.04f, Palette.Grass);
+            using (mesh.At(bud, yaw: bud.Yaw + i * 60, pitch: i % 2 == 0 ? 24 : -14))
+                mesh.Blade(0.14f, 0.05f, i % 2 == 0 ? Palette.Leaf : Palette.Grass);
         }
+
+        // A leaf that stands up behind each bud sets it off, and fills the crown.
+        using (mesh.At(elbow, yaw: 180 - bud.X * 170, pitch: -68))
+            FanLeaf(mesh, 0.2f, Palette.Leaf.Darker(0.08f));
     }
 
     private static void FanLeaf(MeshBuilder mesh, float length, Color color)

@@ -5,7 +5,7 @@ public static class ProductModels
 {
     private static readonly Color Film = Palette.Mist.Lighter(0.55f);
 
-    public static Mesh EmptyBaggie { get; } = MeshBuilder.Make(mesh => Baggie(mesh, thickness: 0.016f));
+    public static Mesh EmptyBaggie { get; } = MeshBuilder.Make(mesh => Baggie(mesh, thickness: 0.016f, Palette.Denim));
 
     public static Mesh EmptyJar { get; } = MeshBuilder.Make(mesh => Jar(mesh, Palette.Chalk));
 
@@ -41,9 +41,10 @@ public static class ProductModels
 
     public static Mesh FullBaggie(Color color) => MeshBuilder.Make(mesh =>
     {
-        Baggie(mesh, thickness: 0.06f);
-        using (mesh.At(new(0.012f, 0.008f, 0), roll: 10))
-            mesh.AddBud(0.095f, color);
+        Baggie(mesh, thickness: 0.07f, color);
+        using (mesh.At(new(0, 0.002f, 0)))
+        using (mesh.Scaled(new Vector3(1.3f, 1, 0.9f)))
+            mesh.AddBud(0.11f, color);
     });
 
     public static Mesh FullJar(Color color) => MeshBuilder.Make(mesh =>
@@ -54,7 +55,7 @@ public static class ProductModels
             mesh.AddBud(0.105f, color);
     });
 
-    private static void Baggie(MeshBuilder mesh, float thickness)
+    private static void Baggie(MeshBuilder mesh, float thickness, Color seal)
     {
         static Vector3[] Ring(float y, float depth) => Solids.Octagon(new(0, y, 0), new(0.11f, depth), depth * 0.4f);
 
@@ -62,8 +63,8 @@ public static class ProductModels
         using var glossy = mesh.With(Finish.Glossy);
         mesh.Loft(Film, Ring(0.125f, 0.004f), Ring(0.07f, thickness), Ring(0.015f, thickness), Ring(0, thickness * 0.6f));
         mesh.Block(new(0, 0.12f, 0), new(0.11f, 0.025f, 0.004f), Film);
-        mesh.Block(new(0, 0.121f, 0), new(0.112f, 0.007f, 0.008f), Palette.Signal);
-        mesh.Block(new(0.035f, 0.117f, 0), new(0.014f, 0.015f, 0.013f), Palette.Denim);
+        mesh.Block(new(0, 0.121f, 0), new(0.112f, 0.012f, 0.008f), seal);
+        mesh.Block(new(0.035f, 0.117f, 0), new(0.014f, 0.02f, 0.013f), Palette.Slate);
     }
 
     private static void Jar(MeshBuilder mesh, Color band)
