@@ -23,7 +23,7 @@ public sealed class GoodsChapter : IChapter
         Rows("tent", 1.8f, 2, [Tent(ripe: true), TentWithMachines()], pitch: 10);
         Rows("plant", 1, 1, [Tent(ripe: true).Children[^1]], pitch: 12);
         Rows("stations", 1.7f, 2, [PackagingBench(), Shown(StationModels.BlendingStation)]);
-        Rows("shelves", 1.9f, 3, [Stocked(StorageModels.Small), Stocked(StorageModels.Medium), Stocked(StorageModels.Large)], pitch: 12);
+        Rows("shelves", 1.9f, 3, new[] { StorageModels.Small, StorageModels.Medium, StorageModels.Large }.Select(Stocked));
         Rows("home", 1.3f, 5, Shown(HomeModels.Lamp, HomeModels.LitLamp, HomeModels.Bed, FixtureModels.Sink));
         Rows("street", 1.3f, 6, [
             Stocked(StorageModels.Pallet), Shown(FixtureModels.DeadDrop), Shown(FixtureModels.Bin),
@@ -66,16 +66,17 @@ public sealed class GoodsChapter : IChapter
         tent.AddModel("Fertiliser", GrowTentModel.Fertiliser, GrowTentModel.SoilSurface);
         tent.AddModel("Water track", GrowTentModel.WaterTrack, GrowTentModel.WaterBarPosition);
         tent.AddModel("Growth track", GrowTentModel.GrowthTrack, GrowTentModel.GrowthBarPosition);
-        tent.AddModel("Growth", GrowTentModel.GrowthBar, GrowTentModel.GrowthBarPosition).Object.LocalScale = new(ripe ? 1 : 0.4f, 1, 1);
+        var growth = ripe ? 1 : 0.4f;
+        tent.AddModel("Growth", GrowTentModel.GrowthBar, GrowTentModel.GrowthBarPosition).Object.LocalScale = new(growth, 1, 1);
         if (ripe)
             tent.AddModel("Water", GrowTentModel.WaterBar, GrowTentModel.WaterBarPosition);
         else
             tent.AddModel("Sign", GrowTentModel.WaterEmptySign, GrowTentModel.WaterEmptySignPosition);
 
         var plant = tent.AddModel("Plant", PlantModel.Plant, GrowTentModel.SoilSurface).Object;
-        plant.LocalScale = new Vector3(ripe ? 1 : 0.4f);
+        plant.LocalScale = new Vector3(growth);
         foreach (var position in ripe ? PlantModel.BudPositions : [])
-            plant.AddModel("Bud", PlantModel.Bud, position).Material = Goods.CreateIDManager([]).GetDrugMaterialFromID(ItemIDs.BaseProduct);
+            plant.AddModel("Bud", PlantModel.Bud, position).Tint = Goods.Files.Looks[0].ToColor() ?? Color.White;
         return tent;
     }
 
