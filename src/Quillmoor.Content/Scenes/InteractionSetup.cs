@@ -9,7 +9,7 @@ internal static class InteractionSetup
         scene.Add("Interactions").Add(new InteractionController
         {
             RaycastDistance = 3.2f,
-            InteractableLayer = LayerMask.Of(Layers.Default, Layers.Interactable, Layers.NPC, Layers.Vehicle, Layers.Ragdoll, Layers.Litter),
+            InteractableLayer = LayerMask.Of(Layers.Default, Layers.Interactable, Layers.NPC, Layers.Vehicle, Layers.Litter),
             HoldToInteractTimer = 0.7f,
         });
 

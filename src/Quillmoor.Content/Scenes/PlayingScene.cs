@@ -28,6 +28,7 @@ public static class PlayingScene
         // Production and property.
 
         // The town and its people.
+        TownsfolkSetup.Build(scene, sites);
 
         // The shell.
         ServicesSetup.Build(scene, platform);

@@ -1,0 +1,43 @@
+namespace Quillmoor.Game.Town.Npc;
+
+/// <summary>A front door to knock on; at most one of those who live behind it comes out.</summary>
+public sealed class NPCDoor(params IReadOnlyList<int> npcIDList) : Component, IInteractable
+{
+    private const float AnswerDelay = 1;
+    private const float CooldownTime = 3;
+
+    private bool onCooldown;
+
+    public InteractionType InteractionType { get; set; } = InteractionType.Door;
+
+    public InteractType InteractType => InteractType.Tap;
+
+    public string GetInteractionText() => "interactionUI.TapToKnock";
+
+    public bool Interact(InteractType type)
+    {
+        if (onCooldown)
+            return false;
+
+        onCooldown = true;
+        Object.After(AnswerDelay, CheckWhoIsAtHome);
+        Object.After(CooldownTime, () => onCooldown = false);
+        SoundController.Instance.PlayAudioClip(AudioName.Knock);
+        return false;
+    }
+
+    public void StartInteraction() { }
+
+    public void StopInteraction() { }
+
+    public void Discard() { }
+
+    private void CheckWhoIsAtHome()
+    {
+        foreach (var id in npcIDList)
+        {
+            if (NPCManager.Instance.CheckIfNPCAtHome(id))
+                return;
+        }
+    }
+}
