@@ -15,7 +15,7 @@ public static class GameStart
     public static void BuildPersistent(Scene scene, Platform platform)
     {
         scene.Add("Languages").Add(new LocalizationManager(Languages.All));
-        scene.Add("Saves").Add(new SaveController(platform));
+        scene.Add("Saves").Add(new SaveController(platform, new SaveCheck(new KnownContent())));
         SoundSetup.Build(scene);
     }
 }

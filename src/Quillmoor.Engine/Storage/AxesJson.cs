@@ -18,7 +18,7 @@ internal static class AxesJson
             var axis = Array.IndexOf(Names, reader.GetString());
             reader.Read();
             if (axis >= 0)
-                axes[axis] = reader.GetSingle();
+                axes[axis] = FiniteFloatConverter.ReadFinite(ref reader);
             else
                 reader.Skip();
         }

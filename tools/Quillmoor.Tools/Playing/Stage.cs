@@ -63,6 +63,9 @@ public sealed partial class Stage : Driver, IDisposable
     public void QuitAndContinue()
     {
         Host.Quit();
+        if (new SaveCheck(new KnownContent()).FindFault(Saved) is { } member)
+            throw new InvalidOperationException($"The next run would take this save for damaged because of its {member}.");
+
         CrashAndContinue();
     }
 

@@ -104,7 +104,7 @@ public sealed partial class SaveController
 
     private void AdoptCloudRecord(byte[]? contents)
     {
-        if (contents is not null && SaveFormat.ReadCloud(contents) is { } game)
+        if (contents is not null && IfPlayable(SaveFormat.ReadCloud(contents)) is { } game)
         {
             Adopt(game);
             return;

@@ -3,7 +3,7 @@ using Quillmoor.Engine.Storage;
 namespace Quillmoor.Game.Foundation.Save;
 
 /// <summary>Owns the game's state for the whole run, loads it on Continue, and saves it to the local file or the cloud.</summary>
-public sealed partial class SaveController(Platform platform) : Component, ISingleInstance
+public sealed partial class SaveController(Platform platform, SaveCheck check) : Component, ISingleInstance
 {
     public const float SaveGameCDTimer = 30;
 
@@ -114,7 +114,9 @@ public sealed partial class SaveController(Platform platform) : Component, ISing
         return game;
     }
 
-    private SavedGame? ParseLocal(byte[] contents) => SaveFormat.ReadLocal(contents);
+    private SavedGame? ParseLocal(byte[] contents) => IfPlayable(SaveFormat.ReadLocal(contents));
+
+    private SavedGame? IfPlayable(SavedGame? game) => game is not null && check.Passes(game) ? game : null;
 
     private void LocalSave()
     {

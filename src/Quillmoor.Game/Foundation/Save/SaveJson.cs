@@ -9,7 +9,7 @@ namespace Quillmoor.Game.Foundation.Save;
     IncludeFields = true,
     RespectNullableAnnotations = true,
     RespectRequiredConstructorParameters = true,
-    Converters = [typeof(Vector3Converter), typeof(QuaternionConverter)])]
+    Converters = [typeof(FiniteFloatConverter), typeof(Vector3Converter), typeof(QuaternionConverter)])]
 [JsonSerializable(typeof(SavedGame))]
 [JsonSerializable(typeof(CloudSaveContainer))]
 internal sealed partial class SaveJson : JsonSerializerContext;

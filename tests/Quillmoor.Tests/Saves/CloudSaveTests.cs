@@ -1,0 +1,177 @@
+using System.Text;
+using Quillmoor.Tools.Playing;
+
+namespace Quillmoor.Tests.Saves;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    private const float Fresh = 400;
+    private const float Local = 1;
+    private const float Cloud = 2;
+    private const float Played = 3;
+
+    private readonly SaveRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [InlineData(false, false, false, null)]
+    [InlineData(true, false, false, Local)]
+    [InlineData(false, true, false, Cloud)]
+    [InlineData(true, true, false, Cloud)]
+    [InlineData(true, true, true, Local)]
+    public void SigningInUploadsAdoptsOrAsks(bool hasLocal, bool hasCloud, bool choosesLocal, float? offered)
+    {
+        Arrange(hasLocal, hasCloud);
+        run.Launch();
+        var conflicts = 0;
+        run.Saves.OnConflictOccured.Subscribe(() => conflicts++);
+
+        run.Do(saves => saves.CloudLogin());
+        Assert.Equal(hasLocal && hasCloud ? (1, false) : (0, true), (conflicts, run.Saves.UseCloudSave));
+        if (conflicts > 0)
+            run.Do(choosesLocal ? saves => saves.OverwriteCloudSaveFile() : saves => saves.LoadCloudSaveFile());
+
+        Assert.Equal((offered, offered is not null), (run.CloudMoney, run.Saves.DoesSaveFileExist));
+        run.Launch();
+        run.Do(saves => saves.Load());
+        Assert.Equal((true, offered ?? Fresh), (run.Saves.UseCloudSave, run.Saves.Progression.Money));
+    }
+
+    [Theory]
+    [InlineData(CloudOperation.SignIn)]
+    [InlineData(CloudOperation.List)]
+    public void AFailedSignInChangesNothingAndASecondTryStillFindsTheConflict(CloudOperation failing)
+    {
+        Arrange(hasLocal: true, hasCloud: true);
+        run.Launch();
+        var conflicts = 0;
+        run.Saves.OnConflictOccured.Subscribe(() => conflicts++);
+
+        run.Account.Failing = failing;
+        run.Do(saves => saves.CloudLogin());
+        run.Account.Failing = CloudOperation.None;
+        run.Do(saves => saves.CloudLogin());
+
+        Assert.Equal((1, false, Cloud), (conflicts, run.Saves.UseCloudSave, run.CloudMoney));
+    }
+
+    [Theory]
+    [InlineData(CloudOperation.None, Cloud, Local, Played)]
+    [InlineData(CloudOperation.SignIn, Local, Played, Cloud)]
+    [InlineData(CloudOperation.List, Local, Played, Cloud)]
+    [InlineData(CloudOperation.Open, Local, Played, Cloud)]
+    [InlineData(CloudOperation.Read, Local, Played, Cloud)]
+    [InlineData(CloudOperation.Commit, Cloud, Played, Cloud)]
+    public void WhenTheCloudFailsTheLocalSaveStandsInEvenAtQuitting(CloudOperation failing, float loaded, float local, float cloud)
+    {
+        Arrange(hasLocal: true, hasCloud: true);
+        run.PreferCloud();
+        run.Account.Failing = failing;
+
+        run.LaunchAndContinue();
+        Assert.Equal(loaded, run.Saves.Progression.Money);
+        run.Saves.Progression.Money = Played;
+        run.Host.Quit();
+
+        Assert.Equal((local, cloud), (run.LocalMoney, run.CloudMoney));
+        Assert.Equal([("notificationUI.GameSaved", Color.Green)], run.Notices);
+    }
+
+    [Fact]
+    public void WithAnEmptyAccountContinueLoadsTheLocalSaveAndTheNextSaveFillsTheSlot()
+    {
+        Arrange(hasLocal: true, hasCloud: false);
+        run.PreferCloud();
+
+        run.LaunchAndContinue();
+        run.Host.Quit();
+
+        Assert.Equal(Local, run.CloudMoney);
+    }
+
+    [Fact]
+    public void ANewGameAfterAnUploadDeletesTheSlotAndStartsAfresh()
+    {
+        Arrange(hasLocal: true, hasCloud: false);
+        run.Launch();
+        run.Do(saves => saves.CloudLogin());
+
+        run.Do(saves => saves.TryDeleteSaveFile());
+
+        Assert.Equal((null, Fresh), (run.CloudSlot, run.Saves.Progression.Money));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"progression":{"Money":5}}""")]
+    [InlineData("""{"progression":{"HouseOwnedList":[99]},"tutorial":{},"objective":{},"price":{},"settings":{},"permissions":{}}""")]
+    public void ADamagedRecordIsKeptAndTheLocalSaveLoaded(string text)
+    {
+        Arrange(hasLocal: true, hasCloud: false);
+        run.PreferCloud();
+        var damaged = run.CloudSlot = Encoding.ASCII.GetBytes(text);
+
+        run.LaunchAndContinue();
+
+        Assert.Equal((Local, "saveWarningUI.CloudDamaged"), (run.Saves.Progression.Money, run.Saves.TakeWarning()));
+        Assert.Equal(damaged, run.Files["save.damaged-1.json"]);
+    }
+
+    [Fact]
+    public void ARecordWrittenByHandLoadsAndIsWrittenBackInTheSameForm()
+    {
+        const string slot = """{"itemID":-1,"quantity":0,"fillPercentage":0}""";
+        const string place = """ "pos":{"x":1,"y":2.5,"z":-3},"rot":{"x":0,"y":1,"z":0,"w":0} """;
+        const string record = $$$"""
+            {"progression":{"IsNew":false,"OrganizationName":"Gulls","Money":12.5,"Energy":40,"LastHouseSavedIn":2,
+            "HouseOwnedList":[1,2],"HouseDataList":[{"houseID":2,"isLightsOn":true,"workerDataList":[]}],
+            "DeliveryOrders":[{"itemID":2,"quantity":3}],"DeliveryTime":20,"FurnitureDataList":[{"itemID":9,{{{place}}}}],
+            "StorageDataList":[],"DeadDropStorageDataList":[],"StoragePalletDataList":[],"VehicleDataList":[],
+            "GrowTentDataList":[{"itemID":1,{{{place}}},"stage":2,"soilPercentage":1,"waterPercentage":0.5,"growthPercentage":0.25,
+            "plantGrowthPercentage":0,"budCount":0,"productID":20}],
+            "PackagingStationDataList":[{"itemID":5,{{{place}}},"itemStorageDataList":[{{{slot}}},{{{slot}}},{{{slot}}}]}],
+            "BlendingStationDataList":[],"AutomaticSoilMachineDataList":[{"itemID":66,{{{place}}},"hasSoil":true}],
+            "DiscoveredProductList":[20],"InventoryList":[],"NPCDataList":[{"ID":1,"isCustomer":true}],
+            "OnlineDealDataList":[{"customerID":1,"itemID":20,"quantity":2,"dealTime":720,"dealAmount":80,"dealAccepted":true}],
+            "DealerDataList":[],"CurrentDay":3,"CurrentTime":600,"PlayerLevel":2,"PlayerExperience":30,"Debt":15},
+            "tutorial":{"Step":4},"objective":{"Step":16},"price":{"PlayerProductPriceList":[{"ID":20,"price":40,"onSale":true}]},
+            "settings":{"Music":false,"Sound":true,"Sensitivity":0.5,"GraphicQuality":1,"TargetFrameRate":0,"ScreenResolution":3,
+            "LanguageIndex":0},"permissions":{"AllowAnalytics":true,"HasRated":false,"HasSelectedLanguage":true}}
+            """;
+        run.PreferCloud();
+        run.CloudSlot = Encoding.ASCII.GetBytes(record);
+
+        run.LaunchAndContinue();
+        run.Host.Quit();
+
+        Assert.Equal(new Vector3(1, 2.5f, -3), run.Saves.Progression.GrowTentDataList[0].pos);
+        Assert.Equal(string.Concat(record.Split()), Encoding.ASCII.GetString(run.CloudSlot));
+    }
+
+    [Fact]
+    public void ANameInThaiWithAnEmojiSurvivesBothSaves()
+    {
+        const string name = "นกนางนวล \"🌱\"";
+        run.Launch();
+        run.Saves.TryDeleteSaveFile();
+        run.Saves.Progression.OrganizationName = name;
+        run.Host.Quit();
+
+        run.Launch();
+        run.Do(saves => saves.CloudLogin());
+        run.PutLocal(Local);
+        run.LaunchAndContinue();
+
+        Assert.Equal(name, run.Saves.Progression.OrganizationName);
+        Assert.True(Ascii.IsValid(run.CloudSlot));
+    }
+
+    private void Arrange(bool hasLocal, bool hasCloud)
+    {
+        if (hasLocal)
+            run.PutLocal(Local);
+        if (hasCloud)
+            run.PutCloud(Cloud);
+    }
+}

@@ -1,0 +1,169 @@
+using System.Text;
+using Quillmoor.Engine.Storage;
+using Quillmoor.Tools.Playing;
+
+namespace Quillmoor.Tests.Saves;
+
+public sealed class LocalSaveTests : IDisposable
+{
+    private const string Empty = """{"itemID":-1}""";
+    private const string FiveEmpty = $"{Empty},{Empty},{Empty},{Empty},{Empty}";
+    private const string Upright = """ "rot":{"w":1} """;
+
+    private readonly SaveRun run = new();
+
+    public static TheoryData<string> DamagedSaves =>
+    [
+        "", "\0\0\0\0", "not a save", "null", "[]", """{"Progression":{"Money":12""", "{} trailing",
+        """{"Progression":null}""", """{"Settings":[]}""", """{"Settings":{"LanguageIndex":14}}""", """{"Objective":{"Step":-1}}""",
+        """{"Price":{"PlayerProductPriceList":[null]}}""",
+        .. new[]
+        {
+            """ "Money":"much" """, """ "Money":1e99 """, """ "Energy":1.5 """, """ "CurrentTime":1440 """, """ "PlayerLevel":0 """,
+            """ "InventoryList":null """, $""" "InventoryList":[{FiveEmpty}] """, $""" "InventoryList":[{FiveEmpty},null] """,
+            $$""" "InventoryList":[{{FiveEmpty}},{"itemID":999,"quantity":1}] """,
+            $$""" "InventoryList":[{{FiveEmpty}},{"itemID":-1,"quantity":3}] """,
+            """ "HouseOwnedList":[99] """, """ "LastHouseSavedIn":0 """, """ "HouseDataList":[{"houseID":2,"workerDataList":[{}]}] """,
+            $$""" "VehicleDataList":[{"itemID":99,{{Upright}}}] """, $$""" "VehicleDataList":[{"itemID":1,{{Upright}}}] """,
+            $$""" "FurnitureDataList":[{"itemID":2,{{Upright}}}] """, """ "FurnitureDataList":[{"itemID":9}] """,
+            $$""" "FurnitureDataList":[{"itemID":9,"pos":{"x":1e99},{{Upright}}}] """,
+            $$""" "FurnitureDataList":[{"itemID":9,"pos":{"x":"here"},{{Upright}}}] """,
+            $$""" "GrowTentDataList":[{"itemID":1,"stage":7,{{Upright}}}] """, """ "DeliveryOrders":[{"quantity":1}] """,
+            """ "OnlineDealDataList":[{"customerID":9999,"itemID":20}] """, """ "DealerDataList":[{"ID":1}] """,
+        }.Select(member => """{"Progression":{""" + member + "}}"),
+    ];
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [MemberData(nameof(DamagedSaves))]
+    public void ADamagedSaveIsMovedAsideForTheBackupAndThePlayerIsTold(string text)
+    {
+        var damaged = run.Files[SaveStore.FileName] = Encoding.UTF8.GetBytes(text);
+        run.PutLocal(7, SaveStore.BackupName);
+
+        run.LaunchAndContinue();
+        run.Host.Quit();
+
+        Assert.Equal(7, run.LocalMoney);
+        Assert.Equal(damaged, run.Files["save.damaged-1.json"]);
+        Assert.Equal(("saveWarningUI.BackupRestored", null), (run.Saves.TakeWarning(), run.Saves.TakeWarning()));
+    }
+
+    [Fact]
+    public void WithNothingUsableThereIsNoContinueAndANewGameSparesEveryDamagedFile()
+    {
+        (run.Files["save.damaged-1.json"], run.Files[SaveStore.FileName], run.Files[SaveStore.BackupName]) = ([1], [2], [3]);
+
+        run.Launch();
+        Assert.False(run.Saves.DoesSaveFileExist);
+        Assert.Equal("saveWarningUI.SaveDamaged", run.Saves.TakeWarning());
+        run.Saves.TryDeleteSaveFile();
+        run.Host.Quit();
+
+        Assert.Equal([[1], [2], [3]], Enumerable.Range(1, 3).Select(number => run.Files[$"save.damaged-{number}.json"]));
+        Assert.Equal(400, run.LocalMoney);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhicheverFileOperationFailsTheSaveIsWhollyOldOrWhollyNewAndSaysWhich(bool andAllAfterIt)
+    {
+        for (var failing = 0; ; failing++)
+        {
+            run.Files.Clear();
+            run.PutLocal(1);
+            run.LaunchAndContinue();
+            run.Saves.Progression.Money = 2;
+
+            var first = run.Platform.Files.Operations + failing;
+            run.Platform.Files.Fails = number => number == first || (andAllAfterIt && number > first);
+            run.Saves.Save();
+            var nothingFailed = run.Platform.Files.Operations <= first;
+            run.Platform.Files.Fails = _ => false;
+
+            run.LaunchAndContinue();
+            var expected = run.Saves.Progression.Money == 2 ? ("notificationUI.GameSaved", Color.Green) : ("notificationUI.SaveFailed", Color.Red);
+            Assert.Equal(expected, run.Notices[^1]);
+            Assert.InRange(run.Saves.Progression.Money, 1, 2);
+            if (nothingFailed)
+                break;
+        }
+
+        Assert.Equal((2, 1), (run.LocalMoney, run.MoneyIn(SaveStore.BackupName)));
+        Assert.Contains(run.Notices, notice => notice.Color == Color.Red);
+    }
+
+    [Fact]
+    public void ADamagedSaveThatCannotBeMovedAsideIsNotOverwritten()
+    {
+        run.Launch();
+        run.Saves.TryDeleteSaveFile();
+        run.Files[SaveStore.FileName] = [1];
+        var move = run.Platform.Files.Operations + 2;
+        run.Platform.Files.Fails = number => number == move;
+
+        run.Saves.Save();
+
+        Assert.Equal([1], run.Files[SaveStore.FileName]);
+        Assert.Equal([("notificationUI.SaveFailed", Color.Red)], run.Notices);
+    }
+
+    [Fact]
+    public void AMissingKeyKeepsItsDefaults()
+    {
+        run.Files[SaveStore.FileName] = [.. Encoding.UTF8.Preamble, .. """{"Objective":{"Step":5},"Unheard":1}"""u8];
+
+        run.LaunchAndContinue();
+
+        Assert.Equal((5, 400, 0.25f), (run.Saves.Objective.Step, run.Saves.Progression.Money, run.Saves.Settings.Sensitivity));
+        Assert.Null(run.Saves.TakeWarning());
+    }
+
+    [Fact]
+    public void NothingIsSavedFromTheMenuAndANewGameLeavesNoOldGameToComeBack()
+    {
+        run.PutLocal(1);
+        run.PutLocal(2, SaveStore.BackupName);
+        run.Launch();
+        run.Host.SetFocus(false);
+        run.Host.Quit();
+        Assert.Equal(1, run.LocalMoney);
+
+        run.Launch();
+        run.Saves.TryDeleteSaveFile();
+        run.Launch();
+        Assert.False(run.Saves.DoesSaveFileExist);
+    }
+
+    [Fact]
+    public void AChangeOfFocusSavesDespiteTheCooldownWhichEndsThirtySecondsAfterTheFirstSave()
+    {
+        run.Launch();
+        run.Saves.TryDeleteSaveFile();
+        var player = new Driver(run.Host) { FrameSeconds = 0.1f };
+        run.Host.SetFocus(false);
+        player.Wait(20);
+        run.Saves.Progression.Money = 9;
+        run.Host.SetFocus(true);
+
+        player.Wait(9.5f);
+        Assert.Equal((9, true), (run.LocalMoney, run.Saves.SaveOnCooldown));
+        player.Wait(1);
+        Assert.False(run.Saves.SaveOnCooldown);
+    }
+
+    [Fact]
+    public void OnARealDiskASaveSurvivesAndAFolderThatCannotBeUsedIsAFailureNotACrash()
+    {
+        var folder = Directory.CreateTempSubdirectory("quillmoor-").FullName;
+        var store = new SaveStore(new DiskFileSystem(Path.Combine(folder, "data")));
+        Assert.True(store.TryWrite(SaveFormat.WriteLocal(SaveRun.GameWith(1)), SaveFormat.ReadLocal));
+        Directory.CreateDirectory(Path.Combine(folder, "data", SaveStore.FileName + ".tmp"));
+
+        Assert.False(store.TryWrite(SaveFormat.WriteLocal(SaveRun.GameWith(2)), SaveFormat.ReadLocal));
+        Assert.Equal(1, store.Read(SaveFormat.ReadLocal).Value?.Progression.Money);
+        Directory.Delete(folder, recursive: true);
+    }
+}
