@@ -23,5 +23,7 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return Around(Vector3.Transform(Center, transform), size.AsVector3());
     }
 
+    public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 }

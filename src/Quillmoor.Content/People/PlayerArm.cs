@@ -41,7 +41,9 @@ internal static class PlayerArm
     /// <summary>Adds the arm, hidden, to an object at the eye.</summary>
     public static Animator AddPunching(SceneObject eye)
     {
-        var arm = eye.AddModel("Fist", Mesh).Object;
+        var model = eye.AddModel("Fist", Mesh);
+        model.Material = Material.Default with { InFront = true };
+        var arm = model.Object;
         arm.Active = false;
         return arm.Add(new Animator(Punches, arm));
     }

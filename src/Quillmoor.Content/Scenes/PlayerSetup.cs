@@ -9,19 +9,17 @@ internal static class PlayerSetup
 {
     private const float Radius = 0.3f;
     private const float Height = 1.8f;
-    private const float ArmsReach = 1.1f;
 
     private static readonly LayerMask Solids = LayerMask.Of(Layers.Default, Layers.IgnoreRaycast, Layers.Interactable, Layers.Vehicle);
 
     public static void Build(Scene scene, Sites sites, FaderUI fader)
     {
         MovementScreen.Build(scene);
-        scene.Add("Camera").Add(new Camera { Near = 0.06f });
+        scene.Add("Camera").Add(new Camera());
 
         var player = new SceneObject("Player") { Tag = Tags.Player, Layer = Layers.Player, Pose = new Pose(sites.InitialSpawn.Position) };
         var head = player.AddChild("Head");
         head.Add(new VirtualCamera { FieldOfView = 62 });
-        var hands = head.AddChild("Hands");
         player.Add(new PlayerController(AddBody(player), Solids | LayerMask.Of(Layers.Placeable))
         {
             MoveSpeed = 4.6f,
@@ -30,15 +28,14 @@ internal static class PlayerSetup
             InitialSpawnPoint = sites.InitialSpawn,
             Head = head.Add(new PlayerHead { EyeHeight = 1.65f, PitchLimit = 85, TurnSpeed = 4 }),
             Fader = fader,
-            Fist = AddFist(head, hands),
+            Fist = AddFist(head),
         });
         player.Add(new NavPresence { Radius = Radius });
-        AddHolder(hands);
-        hands.Add(new WallClearance(ArmsReach, Solids | LayerMask.Of(Layers.NPC, Layers.BusyNPC)));
+        AddHolder(head);
         scene.Add(player);
 
         var dragAnchor = player.AddChild("Drag anchor", new Vector3(0, 0.8f, 0));
-        var drag = InteractionSetup.AddPanel(new NPCPickUpInteraction(dragAnchor) { TrailingDistance = 1.5f });
+        var drag = InteractionSetup.AddPanel(new NPCPickUpInteraction(dragAnchor) { TrailingDistance = 1.3f });
         MovementScreen.BuildDragging(scene, drag);
         foreach (var water in sites.Water)
             AddWater(scene, water);
@@ -55,19 +52,20 @@ internal static class PlayerSetup
         return player.Add(new RigidBody { Mass = 70, Friction = 0, FreezeRotation = true });
     }
 
-    private static PlayerFist AddFist(SceneObject head, SceneObject hands) => head.Add(new PlayerFist(PlayerArm.AddPunching(hands))
+    private static PlayerFist AddFist(SceneObject head) => head.Add(new PlayerFist(PlayerArm.AddPunching(head))
     {
         PunchCheckTransform = head.AddChild("Punch", new Vector3(0, -0.15f, 1)),
         PunchLayerMask = LayerMask.Of(Layers.NPC, Layers.BusyNPC),
     });
 
-    private static void AddHolder(SceneObject hands)
+    private static void AddHolder(SceneObject head)
     {
-        var holder = hands.AddChild("Holder", new Vector3(0.28f, -0.27f, 0.58f));
-        hands.Add(new HoldController
+        var holder = head.AddChild("Holder", new Vector3(0.28f, -0.27f, 0.58f));
+        head.Add(new HoldController
         {
             HolderTransform = holder,
             HolderAnimator = PlayerArm.AddBobbing(holder),
+            Walls = Solids,
             SwayScale = 0.05f,
             SwapClamp = 1,
             SwapRotationSpeed = 5,

@@ -6,14 +6,20 @@ namespace Quillmoor.Engine.Physics;
 /// <summary>What the world keeps about a collider: its place in the query tree and its shape in the solver.</summary>
 internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
 {
+    /// <summary>How far something that has moved may go on before the query tree is troubled again.</summary>
+    private const float Leeway = 0.75f;
+
     private SolverBody? fixture;
     private SolverShape? fixedShape;
     private RigidBody? carrier;
     private Hull carried;
+    private bool isNeeded;
 
     public Collider Collider { get; } = collider;
 
     public Hull Hull { get; private set; }
+
+    public Bounds Bounds { get; private set; }
 
     public JBoundingBox WorldBoundingBox { get; private set; }
 
@@ -37,22 +43,40 @@ internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
     /// <summary>How far its body will move in the coming step.</summary>
     public Vector3 Travel => (carrier?.Velocity ?? Vector3.Zero) * Clock.PhysicsDelta;
 
-    public void Measure()
+    private bool IsObstacle => carrier is null && !Collider.IsTrigger;
+
+    /// <returns>Whether its box in the query tree has changed.</returns>
+    public bool Measure()
     {
         Hull = Collider.Hull;
-        var bounds = Hull.Bounds;
-        WorldBoundingBox = new JBoundingBox(bounds.Min, bounds.Max);
+        Bounds = Hull.Bounds;
+        var held = new Bounds(WorldBoundingBox.Min, WorldBoundingBox.Max);
+        if (InTree && held.Contains(Bounds.Min) && held.Contains(Bounds.Max))
+            return false;
+
+        var leeway = new Vector3(InTree ? Leeway : 0);
+        WorldBoundingBox = new JBoundingBox(Bounds.Min - leeway, Bounds.Max + leeway);
+        return true;
     }
 
-    /// <summary>Makes the solver hold it as part of its moving body, as an immovable body of its own, or not at all.</summary>
+    /// <summary>After a change, makes the solver hold it as part of its moving body, as an immovable body, or not at all.</summary>
     public void SyncSolver(Jitter2.World solver)
     {
         var body = !Collider.IsTrigger && Collider.Body is { IsSimulated: true } simulated ? simulated : null;
         RideOn(body);
-        if (body is null && !Collider.IsTrigger)
+        if (isNeeded && IsObstacle)
             Fix(solver);
         else
             Unfix(solver);
+        isNeeded = false;
+    }
+
+    /// <summary>A body is near. The solver learns of obstacles only then, so scenery and crowds elsewhere cost it nothing.</summary>
+    public void StandInWay(Jitter2.World solver)
+    {
+        isNeeded = true;
+        if (fixture is null && IsObstacle)
+            Fix(solver);
     }
 
     public void Leave(Jitter2.World solver)

@@ -56,7 +56,7 @@ internal sealed class Encounters(PhysicsWorld world)
 
     private void FindNew(ColliderProxy proxy)
     {
-        var bounds = proxy.Hull.Bounds;
+        var bounds = proxy.Bounds;
         var reach = Vector3.Abs(proxy.Travel) + new Vector3(ContactGap);
         foreach (var other in world.Near(new Bounds(bounds.Min - reach, bounds.Max + reach)))
         {

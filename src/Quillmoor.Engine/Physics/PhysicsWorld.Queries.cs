@@ -71,7 +71,12 @@ public sealed partial class PhysicsWorld
         near.Clear();
         tree.Query(candidates, new JBoundingBox(region.Min, region.Max));
         foreach (var candidate in candidates)
-            near.Add((ColliderProxy)candidate);
+        {
+            var proxy = (ColliderProxy)candidate;
+            if (proxy.Bounds.Overlaps(region))
+                near.Add(proxy);
+        }
+
         return near;
     }
 

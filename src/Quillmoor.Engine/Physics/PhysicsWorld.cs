@@ -80,7 +80,12 @@ public sealed partial class PhysicsWorld
         SyncSolver(keepChanges: true);
 
         foreach (var body in bodies)
+        {
             body.BeginStep();
+            if (body.IsAwake)
+                RaiseObstacles(body.Reach);
+        }
+
         foreach (var joint in Joints)
             joint.Connect();
         Solver.Step(Clock.PhysicsDelta, multiThread: false);
@@ -89,6 +94,12 @@ public sealed partial class PhysicsWorld
     }
 
     internal void Unload() => Solver.Dispose();
+
+    private void RaiseObstacles(Bounds region)
+    {
+        foreach (var proxy in Near(region))
+            proxy.StandInWay(Solver);
+    }
 
     private void SyncSolver(bool keepChanges = false)
     {
@@ -109,10 +120,9 @@ public sealed partial class PhysicsWorld
         foreach (var proxy in stale)
         {
             proxy.IsStale = false;
-            if (!proxy.Collider.IsRunning)
+            if (!proxy.Collider.IsRunning || !proxy.Measure())
                 continue;
 
-            proxy.Measure();
             if (proxy.InTree)
                 tree.Update(proxy);
             else

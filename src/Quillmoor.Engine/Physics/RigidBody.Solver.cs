@@ -8,13 +8,23 @@ public sealed partial class RigidBody
     /// <summary>Thinner bodies spin as if they were this thick, which keeps limbs and litter calm.</summary>
     private const float SmallestExtent = 0.2f;
 
+    /// <summary>How much further than its speed foretells a body may be pushed within a step.</summary>
+    private const float Surprise = 0.3f;
+
     private readonly List<(Collider Collider, Hull Hull)> parts = [];
     private Vector3 centerOfMass;
     private Vector3 inverseInertia;
+    private float radius;
     private bool wasTeleported;
 
     /// <summary>Its counterpart in the solver, whose origin is the centre of mass. It is built anew when the shape changes.</summary>
     internal SolverBody? Solved { get; private set; }
+
+    internal bool IsAwake => Solved!.IsActive || Velocity != Vector3.Zero;
+
+    /// <summary>All that it could touch in the coming step.</summary>
+    internal Bounds Reach =>
+        Bounds.Around(pose.ToWorld(centerOfMass), new Vector3(2 * (radius + Velocity.Length() * Clock.PhysicsDelta + Surprise)));
 
     internal void AddPart(Collider collider, Hull hull)
     {
@@ -71,6 +81,7 @@ public sealed partial class RigidBody
         var size = Vector3.Max(bounds.Size, new Vector3(SmallestExtent));
         var squares = size * size;
         centerOfMass = CenterOfMass ?? bounds.Center;
+        radius = size.Length() / 2 + centerOfMass.DistanceTo(bounds.Center);
 
         // Every body turns like the solid box around it.
         inverseInertia = new Vector3(12 / Mass) / (new Vector3(Vector3.Sum(squares)) - squares);

@@ -6,7 +6,15 @@ public sealed class SpringJoint(RigidBody connectedBody) : Component, IPhysicsSt
     /// <summary>Slack is taken in at this speed, in metres a second, while the rope pulls only lightly.</summary>
     private const float ReelSpeed = 1;
 
+    /// <summary>The share of the pull that is left while the rope shortens, or the body would be flung past its bearer.</summary>
+    private const float Rebound = 0.4f;
+
+    /// <summary>The seconds for which it bears an overload, so that a jerk or a bump does not count as a snag.</summary>
+    private const float Endurance = 0.5f;
+
     private float length;
+    private float formerDistance;
+    private float overloadTime;
 
     /// <summary>The tension for each metre of stretch.</summary>
     public required float Spring { get; init; }
@@ -25,16 +33,20 @@ public sealed class SpringJoint(RigidBody connectedBody) : Component, IPhysicsSt
     public void PhysicsStep()
     {
         var rope = Object.Position - connectedBody.WorldCenterOfMass;
-        var tension = MathF.Max(0, rope.Length() - length) * Spring;
-        if (tension > BreakForce || !connectedBody.IsSimulated)
+        var distance = rope.Length();
+        var tension = MathF.Max(0, distance - length) * Spring;
+        overloadTime = tension > BreakForce ? overloadTime + Clock.PhysicsDelta : 0;
+        if (overloadTime > Endurance || !connectedBody.IsSimulated)
         {
             IsBroken = true;
             Object.Remove(this);
             return;
         }
 
-        connectedBody.AddForce(rope.Normalized * tension * ConnectedMassScale);
-        if (tension < BreakForce / 3)
+        var isShortening = distance < formerDistance && tension < BreakForce;
+        connectedBody.AddForce(rope.Normalized * tension * ConnectedMassScale * (isShortening ? Rebound : 1));
+        formerDistance = distance;
+        if (tension < BreakForce / 2)
             length = Maths.MoveTowards(length, RestLength, ReelSpeed * Clock.PhysicsDelta);
     }
 

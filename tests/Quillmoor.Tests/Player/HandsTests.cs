@@ -6,6 +6,8 @@ public sealed class HandsTests : IDisposable
 {
     private readonly Stage stage = new();
 
+    private static HoldController Hand => HoldController.Instance;
+
     public void Dispose() => stage.Dispose();
 
     [Theory]
@@ -41,30 +43,57 @@ public sealed class HandsTests : IDisposable
     }
 
     [Fact]
-    public void A_held_thing_sways_settles_stays_out_of_walls_and_flies_when_thrown()
+    public void A_held_thing_settles_sways_against_the_look_and_flies_when_thrown()
     {
-        var hold = HoldController.Instance;
-        var can = stage.Scene.Add("Can", new(1, 0.2f, 1));
-        var collider = can.Add(new BoxCollider(new(0.3f)));
-        can.Add(new RigidBody());
-        var wall = stage.PutBlock(new(0, 0, 3), new(6, 3, 0.2f));
-
-        hold.PickUpItem(can, Vector3.Zero, Vector3.Zero, 10);
-        stage.Wait(1);
+        var can = PickUpCan();
         Assert.InRange(can.LocalPosition.Length(), 0, 0.001f);
+
         stage.Input.Look(new(200, 0));
         stage.Frames();
-        Assert.InRange(can.LocalPosition.X, -hold.SwayScale * hold.SwapClamp, -0.002f);
+        Assert.InRange(can.LocalPosition.X, -Hand.SwayScale * Hand.SwapClamp, -0.002f);
 
-        stage.FrameEnded.Subscribe(() => Assert.True(collider.Bounds.Max.Z < 2.9f || !wall.Active));
-        Assert.False(stage.TryWalkTo(wall.Position));
-        wall.Active = false;
-        stage.Frames();
-        hold.ThrowItem();
+        Hand.ThrowItem();
         stage.Wait(3);
+        Assert.InRange(can.Position.Z, 4, 12);
+        Assert.Equal(0.1f, can.Position.Y, 0.02f);
+    }
 
-        Assert.InRange(can.Position.Z - stage.Position.Z, 4, 12);
-        Assert.Equal(0.15f, can.Position.Y, 0.02f);
+    [Fact]
+    public void At_a_wall_a_held_thing_shows_in_front_of_it_and_falls_on_this_side()
+    {
+        var can = PickUpCan();
+        var wall = stage.PutBlock(new(0, 0, 3), new(6, 3, 0.1f));
+
+        Assert.False(stage.TryWalkTo(wall.Position));
+        Assert.True(can.Get<MeshRenderer>()!.Material.InFront);
+        Hand.DropItem();
+        stage.Wait(2);
+
+        Assert.InRange(can.Position.Z, 2, 2.9f);
+        Assert.False(can.Get<MeshRenderer>()!.Material.InFront);
+    }
+
+    [Fact]
+    public void A_thing_discarded_from_the_hand_is_solid_again_for_its_next_life()
+    {
+        var can = PickUpCan();
+
+        can.Destroy();
+        stage.Frames();
+
+        Assert.False(can.Get<Collider>()!.IsTrigger);
+        Assert.False(can.Get<MeshRenderer>()!.Material.InFront);
+    }
+
+    private SceneObject PickUpCan()
+    {
+        var can = stage.Scene.Add("Can", new(1, 0.2f, 1));
+        can.Add(new MeshRenderer(new Mesh([], [])));
+        can.Add(new BoxCollider(new(0.2f)));
+        can.Add(new RigidBody());
+        Hand.PickUpItem(can, Vector3.Zero, Vector3.Zero, 10);
+        stage.Wait(1);
+        return can;
     }
 
     private Target PutTarget(float distance) => stage.PutBlock(new(0, 0, distance), new(0.5f, 1.8f, 0.5f), Layers.NPC).Add(new Target());

@@ -8,8 +8,10 @@ public sealed class HoldController : Component, ISingleInstance, IFrameStep, ILa
     public const string WalkingParameter = "Walking";
 
     private const float WalkingSqrSpeed = 0.1f;
+    private const float WallClearance = 0.12f;
 
     private Collider[] heldColliderArray = [];
+    private MeshRenderer[] heldRenderers = [];
     private Vector3 heldPositionOffset;
     private Vector3 heldRotationOffset;
     private Vector3 zRotationAxis;
@@ -20,6 +22,9 @@ public sealed class HoldController : Component, ISingleInstance, IFrameStep, ILa
     public required SceneObject HolderTransform { get; init; }
 
     public required Animator HolderAnimator { get; init; }
+
+    /// <summary>What a thing must not end up in, or behind, when it is let go.</summary>
+    public required LayerMask Walls { get; init; }
 
     public required float SwayScale { get; init; }
 
@@ -40,6 +45,7 @@ public sealed class HoldController : Component, ISingleInstance, IFrameStep, ILa
 
     public void PickUpItem(SceneObject itemToHold, Vector3 positionOffset, Vector3 rotationOffset, float swapSpeed)
     {
+        Forget();
         (heldPositionOffset, heldRotationOffset, this.swapSpeed) = (positionOffset, rotationOffset, swapSpeed);
         var unturn = Maths.Euler(0, -rotationOffset.Y);
         zRotationAxis = unturn.Rotate(-Vector3.UnitZ);
@@ -49,7 +55,9 @@ public sealed class HoldController : Component, ISingleInstance, IFrameStep, ILa
         if (itemToHold.Get<RigidBody>() is { } body)
             (body.IsKinematic, body.Interpolate) = (true, false);
         heldColliderArray = [.. itemToHold.GetAll<Collider>()];
+        heldRenderers = [.. itemToHold.GetAll<MeshRenderer>()];
         SetTriggers(true);
+        DrawInFront(true);
         itemToHold.SetParent(HolderTransform);
     }
 
@@ -61,11 +69,14 @@ public sealed class HoldController : Component, ISingleInstance, IFrameStep, ILa
     public void RemoveItem()
     {
         HeldTransform?.SetParent(null);
-        SetTriggers(false);
-        SetHeldTransformNull();
+        Forget();
     }
 
-    public void SetHeldTransformNull() => (HeldTransform, heldColliderArray) = (null, []);
+    public void SetHeldTransformNull()
+    {
+        DrawInFront(false);
+        (HeldTransform, heldColliderArray, heldRenderers) = (null, [], []);
+    }
 
     public void Step()
     {
@@ -80,7 +91,11 @@ public sealed class HoldController : Component, ISingleInstance, IFrameStep, ILa
     public void LateStep()
     {
         if (HeldTransform is not { } held)
+        {
+            // What was discarded from the hand must come out of its pool as it went in.
+            Forget();
             return;
+        }
 
         var look = PlayerController.Instance.GetTouchDeltaPos;
         var push = new Vector3(Math.Clamp(-look.X, -SwapClamp, SwapClamp), 0, Math.Clamp(look.Y, -SwapClamp, SwapClamp));
@@ -92,12 +107,34 @@ public sealed class HoldController : Component, ISingleInstance, IFrameStep, ILa
     private void LetGo(Vector3 velocity)
     {
         var body = HeldTransform?.Get<RigidBody>();
+        HeldTransform?.Position = ShortOfWalls(HeldTransform.Position);
         RemoveItem();
         if (body is null)
             return;
 
         (body.IsKinematic, body.Interpolate, body.Velocity) = (false, true, velocity);
         SoundController.Instance.PlayAudioClip(AudioName.Interact);
+    }
+
+    private Vector3 ShortOfWalls(Vector3 point)
+    {
+        var eye = PlayerController.Instance.Head.Object.Position;
+        var ray = new Ray(eye, (point - eye).Normalized);
+        return Scene.Physics.SphereCast(ray, WallClearance, out var hit, eye.DistanceTo(point), Walls, triggers: false)
+            ? ray.At(hit.Distance)
+            : point;
+    }
+
+    private void Forget()
+    {
+        SetTriggers(false);
+        SetHeldTransformNull();
+    }
+
+    private void DrawInFront(bool inFront)
+    {
+        foreach (var renderer in heldRenderers)
+            renderer.Material = renderer.Material with { InFront = inFront };
     }
 
     private void SetTriggers(bool isTrigger)
