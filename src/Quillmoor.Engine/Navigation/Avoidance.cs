@@ -16,7 +16,7 @@ internal static class Avoidance
         var touching = Vector3.Zero;
         foreach (var other in crowd)
         {
-            var offset = other.Object.Position - position;
+            var offset = other.Place - position;
             if (other == walker || MathF.Abs(offset.Y) > SameFloor || offset.Flat.LengthSquared() > LookAhead * LookAhead)
                 continue;
 

@@ -90,7 +90,7 @@ public sealed class NavAgent : NavPresence, IFrameStep
         for (var left = Speed * Clock.Delta; left > 0 && RemainingFrom(position) > StoppingDistance; left -= LongestStride)
             position = Stride(position, MathF.Min(left, LongestStride));
 
-        Object.Position = position;
+        Place = Object.Position = position;
         Velocity = (position - from).Flat / Clock.Delta;
         if (UpdateRotation && Velocity.Length() > Speed * LeastProgress)
             TurnTowards(Velocity.Yaw);
@@ -119,6 +119,9 @@ public sealed class NavAgent : NavPresence, IFrameStep
     }
 
     protected override void OnCreated() => (IsStopped, squeezing) = (false, 0);
+
+    // The ground is baked while the scene loads, rather than in the middle of play when somebody first sets off.
+    protected override void OnFirstRun() => _ = World.Grid;
 
     protected override void OnDisabled()
     {
@@ -154,7 +157,8 @@ public sealed class NavAgent : NavPresence, IFrameStep
             && float.IsFinite(World.Grid.CostAlong(position, corners[nextCorner + 1])))
             AimAt(nextCorner + 1);
 
-        return OnGround(position + (isDeflected ? KeptOnGround(position, direction * length) : Onward(position, heading * length)), length);
+        var move = isDeflected ? KeptOnGround(position, direction * length) : Onward(position, heading * length);
+        return OnGround(position + move, length);
     }
 
     /// <summary>A path may graze the corner of a barred cell, which is no reason to leave it.</summary>

@@ -5,7 +5,14 @@ public class NavPresence : Component
 {
     public float Radius { get; init; } = Walker.Radius;
 
-    protected override void OnEnabled() => Scene.Navigation.Crowd.Add(this);
+    /// <summary>Where it was last seen. Everybody looks at everybody else, which is too often to ask the object.</summary>
+    internal Vector3 Place { get; set; }
+
+    protected override void OnEnabled()
+    {
+        Place = Object.Position;
+        Scene.Navigation.Crowd.Add(this);
+    }
 
     protected override void OnDisabled() => Scene.Navigation.Crowd.Remove(this);
 }

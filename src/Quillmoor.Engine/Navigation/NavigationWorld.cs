@@ -1,6 +1,6 @@
 namespace Quillmoor.Engine.Navigation;
 
-/// <summary>Where people can walk in a scene, and the ways they take. The ground is baked when it is first asked about.</summary>
+/// <summary>Where people can walk in a scene, and the ways they take. The ground is baked when it is first needed.</summary>
 public sealed class NavigationWorld
 {
     /// <summary>How far from walkable ground a point may be and still count as on it.</summary>
@@ -70,6 +70,8 @@ public sealed class NavigationWorld
 
     internal void Step()
     {
+        foreach (var presence in Crowd)
+            presence.Place = presence.Object.Position;
         budget = PatchesPerFrame;
         ServeWaitingAgents();
     }

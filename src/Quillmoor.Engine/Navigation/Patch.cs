@@ -24,6 +24,7 @@ internal sealed class Patch
     public Vector3 NearestTo(Vector3 point)
     {
         var (min, max) = Cells.ToBounds(Height, Height);
-        return new Vector3(Math.Clamp(point.X, min.X + Inset, max.X - Inset), Height, Math.Clamp(point.Z, min.Z + Inset, max.Z - Inset));
+        var inset = new Vector3(Inset, 0, Inset);
+        return Vector3.Clamp(point, min + inset, max - inset);
     }
 }

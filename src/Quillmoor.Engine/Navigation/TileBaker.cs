@@ -116,7 +116,7 @@ internal sealed class TileBaker(PhysicsWorld physics, NavigationPlan plan, List<
             Fill(costs, CellRange.Over(plan.Costs[i].Area).Within(window), plan.Costs[i].Cost);
     }
 
-    /// <summary>Bars what has no floor or borders on a drop. After this, walkable neighbours are never more than a step apart.</summary>
+    /// <summary>Bars what has no floor or borders on a drop. Walkable neighbours are then at most a step apart.</summary>
     private void BarLedges(CellRange cells)
     {
         for (var z = cells.Z; z < cells.EndZ; z++)
@@ -175,7 +175,8 @@ internal sealed class TileBaker(PhysicsWorld physics, NavigationPlan plan, List<
     private int CountAlike(int seed, int first, int atMost)
     {
         var count = 0;
-        while (count < atMost && costs[first + count] == costs[seed] && MathF.Abs(floors[first + count] - floors[seed]) <= LevelTolerance)
+        while (count < atMost && costs[first + count] == costs[seed]
+            && MathF.Abs(floors[first + count] - floors[seed]) <= LevelTolerance)
             count++;
         return count;
     }

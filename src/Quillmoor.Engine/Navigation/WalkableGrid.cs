@@ -86,9 +86,8 @@ internal sealed class WalkableGrid
     private CellRange TilesOver(CellRange wanted)
     {
         var held = wanted.Within(cells);
-        return held.IsEmpty
-            ? default
-            : new((held.X - cells.X) / Tile.Size, (held.Z - cells.Z) / Tile.Size, TilesFor(held.EndX - cells.X), TilesFor(held.EndZ - cells.Z));
+        var (column, row) = ((held.X - cells.X) / Tile.Size, (held.Z - cells.Z) / Tile.Size);
+        return held.IsEmpty ? default : new(column, row, TilesFor(held.EndX - cells.X), TilesFor(held.EndZ - cells.Z));
     }
 
     private Patch? PatchAt(int x, int z) => x < cells.X || x >= cells.EndX || z < cells.Z || z >= cells.EndZ

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Quillmoor.Engine.Storage;
 
-/// <summary>Refuses a number too large for a float, which would otherwise be read as infinity and could never be saved again.</summary>
+/// <summary>Refuses a number too large for a float, which would be read as infinity and could never be saved again.</summary>
 public sealed class FiniteFloatConverter : JsonConverter<float>
 {
     public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => ReadFinite(ref reader);

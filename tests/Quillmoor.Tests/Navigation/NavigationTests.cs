@@ -26,12 +26,13 @@ public sealed class NavigationTests : IDisposable
     [InlineData(0.13f, 0, 1 / 60f)]
     [InlineData(0, 30, 1 / 60f)]
     [InlineData(0.07f, 45, 0.2f)]
-    public void An_agent_enters_a_roofed_room_by_its_door_without_touching_a_wall(float shift, float yaw, float frame)
+    public void AnAgentEntersARoofedRoomByItsDoorWithoutTouchingAWall(float shift, float yaw, float frame)
     {
         var room = Room(new Vector3(shift, 0, 0), yaw);
         var agent = Agent(room.ToWorld(new Vector3(1, 0, 9)), room.ToWorld(new Vector3(2, 0, 2)), speed: 3.6f);
 
-        WalkUntilArrived([agent], frame, () => Assert.False(host.Scene.Physics.CheckSphere(agent.Object.Position + Vector3.UnitY, 0.15f, LayerMask.All)));
+        WalkUntilArrived([agent], frame, () =>
+            Assert.False(host.Scene.Physics.CheckSphere(agent.Object.Position + Vector3.UnitY, 0.15f, LayerMask.All)));
 
         Assert.True(agent.Object.Position.DistanceTo(agent.Destination) < 0.1f);
     }
@@ -40,7 +41,7 @@ public sealed class NavigationTests : IDisposable
     [InlineData(0.15f, true)]
     [InlineData(0.3f, true)]
     [InlineData(0.45f, false)]
-    public void Only_a_low_step_can_be_climbed(float height, bool climbable)
+    public void OnlyALowStepCanBeClimbed(float height, bool climbable)
     {
         Box(10, 0, 0, new(8, height, 8));
 
@@ -49,7 +50,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void An_agent_follows_the_ground_up_a_ramp_and_over_a_bridge()
+    public void AnAgentFollowsTheGroundUpARampAndOverABridge()
     {
         host.Scene.Add("Ramp", new Vector3(25, 0, 10), yaw: 90).Add(ConvexCollider.Ramp(new Vector3(3, 2, 10)));
         Box(40, 1.8f, 10, new(20, 0.2f, 3));
@@ -66,7 +67,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void A_flat_on_an_upper_floor_can_be_walked_in_but_not_walked_to()
+    public void AFlatOnAnUpperFloorCanBeWalkedInButNotWalkedTo()
     {
         Box(0, 0, 0, new(10, 16, 10));
         Box(0, 19, 0, new(10, 0.3f, 10));
@@ -78,18 +79,19 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void A_walker_keeps_to_the_pavement_and_uses_a_crossing_that_is_on_the_way()
+    public void AWalkerKeepsToThePavementAndUsesACrossingThatIsOnTheWay()
     {
         var road = new Bounds(new(-30, 0, -4), new(30, 0, 4));
         var crossing = new Bounds(new(10, 0, -4), new(13, 0, 4));
         World.Plan = World.Plan with { Costs = [new CostArea(road, 3), new CostArea(crossing, 1)] };
         var agent = Agent(new Vector3(-25, 0, -6), new Vector3(25, 0, 6));
 
-        WalkUntilArrived([agent], 0.05f, () => Assert.True(!road.Contains(agent.Object.Position) || crossing.Contains(agent.Object.Position)));
+        WalkUntilArrived([agent], 0.05f, () =>
+            Assert.True(!road.Contains(agent.Object.Position) || crossing.Contains(agent.Object.Position)));
     }
 
     [Fact]
-    public void Furniture_bars_a_door_from_the_rebake_after_it_is_put_down_until_the_one_after_it_is_gone()
+    public void FurnitureBarsADoorFromTheRebakeAfterItIsPutDownUntilTheOneAfterItIsGone()
     {
         Room(Vector3.Zero, 0);
         var (outside, region) = (new Vector3(0, 0, -9), Bounds.Around(Vector3.Zero, new Vector3(9)));
@@ -106,20 +108,21 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void An_agent_goes_round_a_car_that_parks_on_its_way_and_one_that_it_parks_on_gets_out()
+    public void AnAgentGoesRoundACarThatParksOnItsWayAndOneThatItParksOnGetsOut()
     {
         var (passer, covered) = (Agent(new Vector3(-10, 0, 0), new Vector3(10, 0, 0)), Agent(Vector3.Zero, new Vector3(0, 0, 10)));
         var car = host.Scene.Add("Car", new Vector3(0, 0, 20));
         car.Add(new NavObstacle(new Vector3(2, 1.5f, 4), Vector3.UnitY * 0.75f));
         car.Position = Vector3.Zero;
 
-        WalkUntilArrived([passer, covered], 1 / 60f, () => Assert.False(Bounds.Around(Vector3.Zero, new(2, 1, 4)).Contains(passer.Object.Position)));
+        WalkUntilArrived([passer, covered], 1 / 60f, () =>
+            Assert.False(Bounds.Around(Vector3.Zero, new(2, 1, 4)).Contains(passer.Object.Position)));
     }
 
     [Theory]
     [InlineData(1 / 60f)]
     [InlineData(0.2f)]
-    public void Agents_pass_each_other_and_a_bystander_without_walking_through_them(float frame)
+    public void AgentsPassEachOtherAndABystanderWithoutWalkingThroughThem(float frame)
     {
         var bystander = host.Scene.Add("Player", new Vector3(4, 0, 0));
         bystander.Add(new NavPresence());
@@ -135,7 +138,7 @@ public sealed class NavigationTests : IDisposable
     [Theory]
     [InlineData(1 / 60f)]
     [InlineData(0.2f)]
-    public void A_crowd_gets_through_a_blocked_door_both_ways_to_shared_destinations(float frame)
+    public void ACrowdGetsThroughABlockedDoorBothWaysToSharedDestinations(float frame)
     {
         Room(Vector3.Zero, 0);
         host.Scene.Add("Player", new Vector3(0, 0, -4)).Add(new NavPresence());
@@ -152,7 +155,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void An_agent_waits_while_stopped_and_halts_at_its_stopping_distance()
+    public void AnAgentWaitsWhileStoppedAndHaltsAtItsStoppingDistance()
     {
         var agent = Agent(Vector3.Zero, new Vector3(10, 0, 0));
         (agent.IsStopped, agent.StoppingDistance) = (true, 2);
@@ -164,6 +167,18 @@ public sealed class NavigationTests : IDisposable
 
         Assert.Equal(8, agent.Object.Position.X, 0.15f);
         Assert.Equal(90, agent.Object.Forward.Yaw, 2f);
+    }
+
+    [Fact]
+    public void ManySearchesAtOnceAreSpreadOverFramesAndAllAnswered()
+    {
+        var agents = Enumerable.Range(-20, 40).Select(x => Agent(new Vector3(x, 0, -20), new Vector3(x, 0, 20))).ToArray();
+        Assert.Contains(agents, agent => agent.PathPending);
+
+        for (var frame = 0; frame < 10; frame++)
+            host.RunFrame(0.01f);
+
+        Assert.All(agents, agent => Assert.Equal(40, agent.RemainingDistance, 0.5f));
     }
 
     private SceneObject Box(float x, float bottom, float z, Vector3 size)

@@ -84,7 +84,9 @@ public sealed class LocalSaveTests : IDisposable
             run.Platform.Files.Fails = _ => false;
 
             run.LaunchAndContinue();
-            var expected = run.Saves.Progression.Money == 2 ? ("notificationUI.GameSaved", Color.Green) : ("notificationUI.SaveFailed", Color.Red);
+            var expected = run.Saves.Progression.Money == 2
+                ? ("notificationUI.GameSaved", Color.Green)
+                : ("notificationUI.SaveFailed", Color.Red);
             Assert.Equal(expected, run.Notices[^1]);
             Assert.InRange(run.Saves.Progression.Money, 1, 2);
             if (nothingFailed)

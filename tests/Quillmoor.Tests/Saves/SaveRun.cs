@@ -35,7 +35,8 @@ internal sealed class SaveRun : IDisposable
     /// <summary>Tests tell games apart by their money.</summary>
     public static SavedGame GameWith(float money) => new() { Progression = { Money = money } };
 
-    public float? MoneyIn(string file) => Files.TryGetValue(file, out var contents) ? SaveFormat.ReadLocal(contents)?.Progression.Money : null;
+    public float? MoneyIn(string file) =>
+        Files.TryGetValue(file, out var contents) ? SaveFormat.ReadLocal(contents)?.Progression.Money : null;
 
     public void PutLocal(float money, string file = SaveStore.FileName) => Files[file] = SaveFormat.WriteLocal(GameWith(money));
 

@@ -21,7 +21,8 @@ public sealed class SaveCheck(IKnownContent content)
 
     /// <summary>Names the first member that cannot be used, if there is one.</summary>
     public string? FindFault(SavedGame game) =>
-        Values(game).Concat(Belongings(game.Progression)).Concat(Pieces(game.Progression)).FirstOrDefault(check => !check.Passes).Member;
+        Values(game).Concat(Belongings(game.Progression)).Concat(Pieces(game.Progression))
+            .FirstOrDefault(check => !check.Passes).Member;
 
     private static bool Each<T>(List<T> list, Func<T, bool> passes) => list.TrueForAll(entry => entry is not null && passes(entry));
 
@@ -79,7 +80,8 @@ public sealed class SaveCheck(IKnownContent content)
     }
 
     private bool AreSlots(List<ItemStorageData> slots, int count) =>
-        slots.Count == count && Each(slots, slot => slot.IsEmpty ? slot.quantity == 0 : content.HasItem(slot.itemID) && slot.quantity > 0);
+        slots.Count == count
+        && Each(slots, slot => slot.IsEmpty ? slot.quantity == 0 : content.HasItem(slot.itemID) && slot.quantity > 0);
 
     private bool HoldSlots(List<StorageData> storages, int count) => Each(storages, each => AreSlots(each.itemStorageDataList, count));
 
