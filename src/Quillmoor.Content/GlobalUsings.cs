@@ -24,3 +24,5 @@ global using Quillmoor.Game.Foundation.Player;
 global using Quillmoor.Game.Foundation.Hud;
 global using Quillmoor.Game.Foundation.Furnishing;
 global using Quillmoor.Game.Foundation.Storages;
+global using Quillmoor.Game.Foundation.Objectives;
+global using Quillmoor.Game.Production.Property;

@@ -21,3 +21,5 @@ global using Quillmoor.Game.Foundation.UI;
 global using Quillmoor.Game.Foundation.Hud;
 global using Quillmoor.Game.Foundation.Furnishing;
 global using Quillmoor.Game.Foundation.Storages;
+global using Quillmoor.Game.Foundation.Objectives;
+global using Quillmoor.Game.Production.Property;

@@ -26,6 +26,8 @@ public static class PlayingScene
         StorageSetup.Build(scene, sites);
 
         // Production and property.
+        PropertySetup.Build(scene, sites, fader);
+        ObjectivesSetup.Build(scene, sites);
 
         // The town and its people.
         TownsfolkSetup.Build(scene, sites);

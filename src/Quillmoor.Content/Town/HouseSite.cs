@@ -36,9 +36,9 @@ public sealed record HouseSite
     /// <summary>The middle of each sink's foot, 0.35 metres from the wall behind it.</summary>
     public IReadOnlyList<Pose> Sinks { get; init; } = [];
 
-    public Pose LightSwitch { get; init; } = Pose.Identity;
+    public Pose? LightSwitch { get; init; }
 
-    public Pose SaveSwitch { get; init; } = Pose.Identity;
+    public Pose? SaveSwitch { get; init; }
 
     public IReadOnlyList<CeilingLightSite> Lights { get; init; } = [];
 

@@ -25,6 +25,7 @@ public sealed partial class Stage : Driver, IDisposable
             saves.TryDeleteSaveFile();
             WaitUntil(() => saves.InitialLoad);
             saves.Permissions.HasSelectedLanguage = true;
+            saves.Tutorial.Step = TutorialStep.Done;
             saved?.Invoke(saves.State);
         });
     }

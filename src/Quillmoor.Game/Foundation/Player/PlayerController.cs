@@ -31,6 +31,9 @@ public sealed class PlayerController(RigidBody rigidBody, LayerMask groundLayerM
 
     public required Pose InitialSpawnPoint { get; init; }
 
+    /// <summary>Where the player wakes up once there is a home to wake up in.</summary>
+    public Func<Pose>? LastSpawnPoint { get; set; }
+
     /// <summary>The joystick: right and forward, each from -1 to 1.</summary>
     public Vector2 MoveInput { get; set; }
 
@@ -50,11 +53,15 @@ public sealed class PlayerController(RigidBody rigidBody, LayerMask groundLayerM
 
     public bool IsGrounded => legs.IsGrounded;
 
+    public bool IsSteered => input.Length() > DeadZone;
+
     public float GetRigidbodySqrMagnitude() => rigidBody.Velocity.LengthSquared();
 
-    public void MoveToLastSpawn() => MoveTo(InitialSpawnPoint);
+    public void MoveToLastSpawn() => MoveTo(LastSpawnPoint?.Invoke() ?? InitialSpawnPoint);
 
     public void MoveToSpawn() => MoveTo(InitialSpawnPoint);
+
+    public void MoveTo(Pose place) => SetPositionAndRotation(place.Position, place.Forward.Pitch, place.Forward.Yaw);
 
     public void SetPositionAndRotation(Vector3 position, float pitch, float yaw)
     {
@@ -109,7 +116,7 @@ public sealed class PlayerController(RigidBody rigidBody, LayerMask groundLayerM
     public void Step()
     {
         input = new Vector3(MoveInput.X, 0, MoveInput.Y);
-        moveDirection = input.Length() <= DeadZone
+        moveDirection = !IsSteered
             ? Maths.Lerp(moveDirection, Vector3.Zero, InputMovementSmooth * Clock.Delta)
             : Maths.Euler(0, Head.Yaw).Rotate(inputSmooth);
 
@@ -126,7 +133,7 @@ public sealed class PlayerController(RigidBody rigidBody, LayerMask groundLayerM
         if (!IsGrounded)
             rigidBody.AddForce(PhysicsWorld.Gravity * JumpForce, ForceMode.Acceleration);
 
-        var walk = input.Length() <= DeadZone ? Vector3.Zero : LimitedDirection() * smoothMoveSpeed;
+        var walk = !IsSteered ? Vector3.Zero : LimitedDirection() * smoothMoveSpeed;
         rigidBody.Velocity = walk with { Y = rigidBody.Velocity.Y };
     }
 
@@ -134,8 +141,6 @@ public sealed class PlayerController(RigidBody rigidBody, LayerMask groundLayerM
 
     // The sound controller outlives the scene, and would go on walking without the player.
     protected override void OnDestroyed() => SoundController.InstanceOrNull?.PauseWalkAudioSource();
-
-    private void MoveTo(Pose spawn) => SetPositionAndRotation(spawn.Position, spawn.Forward.Pitch, spawn.Forward.Yaw);
 
     private Vector3 LimitedDirection()
     {

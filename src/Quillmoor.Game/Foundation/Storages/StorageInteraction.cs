@@ -36,6 +36,8 @@ public sealed class StorageInteraction : Interaction, ITransferPanel, ISlotPanel
 
         storage.RemoveItemFromSlot(slotIndex, quantity);
         OnInventoryUpdated.Raise(slotIndex);
+        if (storage.StorageType == StorageType.DeadDrop)
+            ObjectiveManager.Instance.Complete(ObjectiveStep.EmptyDeadDrop);
     }
 
     public void Leave()

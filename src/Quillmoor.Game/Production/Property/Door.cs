@@ -1,0 +1,39 @@
+namespace Quillmoor.Game.Production.Property;
+
+/// <summary>A swinging door. Its object is the hinge.</summary>
+public sealed class Door(Outline outline) : DoorBase(outline)
+{
+    private const float YRotate = -90;
+
+    private Quaternion closedRotation;
+
+    public override bool Interact(InteractType type)
+    {
+        if (InAnimation)
+            return false;
+
+        ToggleDoor();
+        if (ObjectiveManager.Instance.Step is ObjectiveStep.OpenHouseDoor or ObjectiveStep.ReturnHome)
+            ObjectiveManager.Instance.NextObjective();
+        return false;
+    }
+
+    protected override void OnCreated()
+    {
+        closedRotation = Object.Rotation;
+        foreach (var leaf in Object.GetAll<Collider>())
+            Follow(leaf.Touched, OnTouched);
+    }
+
+    protected override Action<float> BeginMove(bool opening)
+    {
+        var (from, to) = (Object.Rotation, Maths.Euler(0, opening ? YRotate : 0) * closedRotation);
+        return t => Object.Rotation = Maths.Slerp(from, to, Ease.OutSine(t));
+    }
+
+    private void OnTouched(Collider other)
+    {
+        if (other.CompareTag(Tags.NPC) && other.Object.Get<IOpensDoors>() is not null)
+            LetPass();
+    }
+}

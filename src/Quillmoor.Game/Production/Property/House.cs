@@ -1,0 +1,87 @@
+using Quillmoor.Game.Town.Npc;
+
+namespace Quillmoor.Game.Production.Property;
+
+/// <summary>A house that is locked until it is bought, and that knows the working furniture inside it.</summary>
+public sealed class House(HouseSO house, Collider houseCollider) : Component, IFurnitureHome
+{
+    private const float TrackingDelay = 0.5f;
+    private const float RebuildDelay = 0.3f;
+
+    private readonly List<Furniture> furniture = [];
+
+    public HouseSO HouseSO => house;
+
+    public HouseData HouseData { get; set; } = new() { houseID = house.ID };
+
+    public required Pose PlayerSpawnPoint { get; init; }
+
+    public required NPCPlace NPCPlace { get; init; }
+
+    public required IReadOnlyList<SceneObject> DoorObjects { get; init; }
+
+    public required IReadOnlyList<SceneObject> ForSaleObjects { get; init; }
+
+    public required IReadOnlyList<LockedDoor> LockedDoorList { get; init; }
+
+    public required LayerMask FurnitureLayerMask { get; init; }
+
+    public bool IsLightsOn
+    {
+        get => HouseData.isLightsOn;
+        set => HouseData.isLightsOn = value;
+    }
+
+    public IEnumerable<Storage> StorageFurnitureList => furniture.OfType<Storage>();
+
+    public void AddFurniture(Furniture piece, bool rebuildNavMesh)
+    {
+        if (!piece.IsTracked || furniture.Contains(piece))
+            return;
+
+        furniture.Add(piece);
+        if (rebuildNavMesh)
+            BuildNavmesh();
+    }
+
+    public void RemoveFurniture(Furniture piece)
+    {
+        if (furniture.Remove(piece))
+            BuildNavmesh();
+    }
+
+    protected override void OnCreated() => Follow(HouseManager.Instance.OnHousePurchased, _ => SyncLock());
+
+    protected override void OnFirstRun()
+    {
+        SyncLock();
+        Object.After(TrackingDelay, TrackFurniture);
+    }
+
+    private void SyncLock()
+    {
+        var isOwned = HouseManager.Instance.IsHouseOwned(house.ID);
+        foreach (var door in DoorObjects)
+            door.Layer = isOwned ? Layers.Interactable : Layers.IgnoreRaycast;
+        foreach (var sign in ForSaleObjects)
+            sign.Active = !isOwned;
+        foreach (var barrier in LockedDoorList)
+        {
+            if (isOwned)
+                barrier.Unlock();
+            else
+                barrier.Lock();
+        }
+    }
+
+    private void TrackFurniture()
+    {
+        var inside = new List<Collider>();
+        Scene.Physics.CollidersIn(houseCollider.Bounds, inside, FurnitureLayerMask);
+        foreach (var piece in inside.Select(collider => collider.Object.Get<Furniture>()).OfType<Furniture>())
+            AddFurniture(piece, rebuildNavMesh: false);
+        BuildNavmesh();
+    }
+
+    private void BuildNavmesh() => Object.After(RebuildDelay, () => Scene.Navigation.Rebake(houseCollider.Bounds));
+}
