@@ -11,7 +11,7 @@ dotnet build -c Release --no-restore
 
 screen=()
 if command -v xvfb-run >/dev/null; then
-  screen=(env -u WAYLAND_DISPLAY xvfb-run -a -s "-screen 0 1920x1200x24")
+  screen=(env -u WAYLAND_DISPLAY xvfb-run -a -s "-noreset -screen 0 1920x1200x24")
 fi
 
 results=TestResults/results.trx

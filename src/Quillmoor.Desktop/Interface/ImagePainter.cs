@@ -4,12 +4,14 @@ using Quillmoor.Desktop.Text;
 namespace Quillmoor.Desktop.Interface;
 
 /// <summary>Turns an <see cref="Image"/> into triangles: a rounded rectangle, a vector picture or a model's icon.</summary>
-internal sealed class ImagePainter(QuadBatch batch, Atlas atlas, LargePictures largePictures, Typesetter typesetter, Func<ModelIcon, Texture> icons)
+internal sealed class ImagePainter(
+    QuadBatch batch, Atlas atlas, LargePictures largePictures, Typesetter typesetter, Func<ModelIcon, Texture> icons)
 {
     /// <summary>The middle, twelve o'clock, four corners and the end of the sweep.</summary>
     private const int MostCorners = 7;
 
     private const float EdgeMargin = 1;
+    private const float LargeSide = 160;
 
     public void Paint(Image image, in PlacedWidget placed)
     {
@@ -65,17 +67,35 @@ internal sealed class ImagePainter(QuadBatch batch, Atlas atlas, LargePictures l
         var radius = MathF.Min(image.CornerRadius * scale, MathF.Min(size.X, size.Y) / 2);
         var outline = new Vector4(size / 2, radius, image.BorderWidth > 0 ? MathF.Max(1, MathF.Round(image.BorderWidth * scale)) : 0);
         var border = QuadVertex.Pack(image.BorderColor, placed.Alpha);
+        var alpha = placed.Alpha;
 
-        var shares = FilledPart(FillMode.Radial, image.FillMode == FillMode.Radial ? image.FillAmount : 1, stackalloc Vector2[MostCorners]);
-        Span<QuadVertex> corners = stackalloc QuadVertex[shares.Length];
+        var sweep = image.FillMode == FillMode.Radial ? image.FillAmount : 1;
+        var shares = FilledPart(FillMode.Radial, sweep, stackalloc Vector2[MostCorners]);
+        Span<QuadVertex> outer = stackalloc QuadVertex[shares.Length];
         for (var i = 0; i < shares.Length; i++)
+            outer[i] = Corner(shares[i], inset: -EdgeMargin);
+
+        var rim = radius + outline.W;
+        if (sweep < 1 || MathF.Min(size.X, size.Y) - 2 * rim < LargeSide)
         {
-            var fromCenter = (shares[i] - Anchor.Center) * (size + new Vector2(2 * EdgeMargin));
-            var position = frame.At(Anchor.Center + fromCenter / size);
-            corners[i] = new QuadVertex(position, atlas.Solid.TopRight, fromCenter, outline, FillAt(image, shares[i], placed.Alpha), border);
+            batch.Add(atlas.Solid.Texture, placed.Clip, outer);
+            return;
         }
 
-        batch.Add(atlas.Solid.Texture, placed.Clip, corners);
+        // Only the rim of a large panel needs its outline worked out, which matters where there is no graphics card.
+        Span<QuadVertex> inner = stackalloc QuadVertex[shares.Length];
+        for (var i = 0; i < shares.Length; i++)
+            inner[i] = Corner(shares[i], inset: rim);
+        batch.Add(texture: null, placed.Clip, inner);
+        for (int i = 0, before = shares.Length - 1; i < shares.Length; before = i++)
+            batch.Add(atlas.Solid.Texture, placed.Clip, outer[before], outer[i], inner[i], inner[before]);
+
+        QuadVertex Corner(Vector2 share, float inset)
+        {
+            var fromCenter = (share - Anchor.Center) * (size - new Vector2(2 * inset));
+            var at = Anchor.Center + fromCenter / size;
+            return new QuadVertex(frame.At(at), atlas.Solid.TopRight, fromCenter, outline, FillAt(image, at, alpha), border);
+        }
     }
 
     private void PaintPicture(Image image, Picture picture, in PlacedWidget placed)

@@ -7,6 +7,9 @@ namespace Quillmoor.Desktop.Interface;
 /// <summary>Draws the widgets over the 3D view, at the window's full sharpness.</summary>
 public sealed class InterfacePainter : IDisposable
 {
+    private const float ScalesPerDoubling = 6;
+    private const float LeastScale = 0.5f;
+
     private readonly QuadBatch batch;
     private readonly Atlas atlas;
     private readonly LargePictures largePictures;
@@ -61,6 +64,6 @@ public sealed class InterfacePainter : IDisposable
     internal static float RasterScale(in Matrix3x2 toScreen)
     {
         var ownScale = new Vector2(toScreen.M11, toScreen.M12).Length() / Canvas.Scale;
-        return Canvas.Scale * MathF.Pow(2, MathF.Round(2 * MathF.Log2(MathF.Max(ownScale, 0.25f))) / 2);
+        return Canvas.Scale * MathF.Pow(2, MathF.Round(ScalesPerDoubling * MathF.Log2(MathF.Max(ownScale, LeastScale))) / ScalesPerDoubling);
     }
 }

@@ -44,17 +44,25 @@ internal sealed unsafe class QuadBatch : IDisposable
         }
         """;
 
+    private const string PlainFragmentShader = """
+        noperspective in vec4 fill;
+        out vec4 color;
+        void main() { color = fill; }
+        """;
+
     private readonly GL gl;
     private readonly ShaderProgram shader;
+    private readonly ShaderProgram plainShader;
     private readonly uint layout;
     private readonly uint buffer;
     private readonly List<QuadVertex> vertices = [];
-    private readonly List<(Texture Texture, Rect Clip, int First)> stretches = [];
+    private readonly List<(Texture? Texture, Rect Clip, int First)> stretches = [];
 
     public QuadBatch(GL gl)
     {
         this.gl = gl;
         shader = new ShaderProgram(gl, VertexShader, FragmentShader);
+        plainShader = new ShaderProgram(gl, VertexShader, PlainFragmentShader);
         gl.BindVertexArray(layout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer = gl.GenBuffer());
         (int Count, bool IsColor)[] attributes = [(2, false), (2, false), (2, false), (4, false), (4, true), (4, true)];
@@ -72,13 +80,17 @@ internal sealed unsafe class QuadBatch : IDisposable
 
     public Vector2 ScreenSize { get; set; }
 
-    /// <summary>Adds a fan of triangles that all meet at the first corner.</summary>
-    public void Add(Texture texture, Rect clip, params ReadOnlySpan<QuadVertex> corners)
+    /// <summary>Adds a fan of triangles that all meet at the first corner. Without a texture it is mere colour, and has no outline.</summary>
+    public void Add(Texture? texture, Rect clip, params ReadOnlySpan<QuadVertex> corners)
     {
         if (stretches.Count == 0 || stretches[^1].Texture != texture || stretches[^1].Clip != clip)
             stretches.Add((texture, clip, vertices.Count));
         for (var i = 2; i < corners.Length; i++)
-            vertices.AddRange([corners[0], corners[i - 1], corners[i]]);
+        {
+            vertices.Add(corners[0]);
+            vertices.Add(corners[i - 1]);
+            vertices.Add(corners[i]);
+        }
     }
 
     /// <summary>Draws what has been gathered into the window, whatever state the graphics card was left in.</summary>
@@ -91,8 +103,6 @@ internal sealed unsafe class QuadBatch : IDisposable
         gl.Enable(EnableCap.Blend);
         gl.Enable(EnableCap.ScissorTest);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        shader.Use();
-        shader.Set("screen", ScreenSize);
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<QuadVertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
@@ -101,7 +111,10 @@ internal sealed unsafe class QuadBatch : IDisposable
             var (texture, clip, first) = stretches[i];
             var (from, to) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
             var end = i + 1 < stretches.Count ? stretches[i + 1].First : vertices.Count;
-            texture.Bind();
+            var program = texture is null ? plainShader : shader;
+            program.Use();
+            program.Set("screen", ScreenSize);
+            texture?.Bind();
             gl.Scissor((int)from.X, (int)from.Y, (uint)(to.X - from.X), (uint)(to.Y - from.Y));
             gl.DrawArrays(PrimitiveType.Triangles, first, (uint)(end - first));
         }
@@ -116,6 +129,7 @@ internal sealed unsafe class QuadBatch : IDisposable
     public void Dispose()
     {
         shader.Dispose();
+        plainShader.Dispose();
         gl.DeleteBuffer(buffer);
         gl.DeleteVertexArray(layout);
     }

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Quillmoor.Desktop.Windowing;
 
 /// <summary>Feeds the window's keys, mouse and fingers to a host, and captures the mouse or asks for text as it wishes.</summary>
-internal sealed unsafe class InputPump
+public sealed unsafe class InputPump
 {
     private readonly GameWindow window;
     private readonly Host host;

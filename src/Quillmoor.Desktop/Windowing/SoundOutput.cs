@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -23,12 +24,16 @@ internal sealed unsafe class SoundOutput : IDisposable
     public SoundOutput(AudioMixer mixer, IEnumerable<AudioClip> atOnce)
     {
         this.mixer = mixer;
+        HushAlsa();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
         mixer.HasOutput = stream is not null && SDL_ResumeAudioStreamDevice(stream);
         if (!mixer.HasOutput)
+        {
+            Console.Error.WriteLine("There is no sound device, so the game plays without sound.");
             return;
+        }
 
         mixer.ClipStarted.Subscribe(Make);
         foreach (var clip in atOnce)
@@ -61,6 +66,18 @@ internal sealed unsafe class SoundOutput : IDisposable
         if (stream is not null)
             SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    /// <summary>Linux's sound library prints a screenful of errors when it finds no card.</summary>
+    private static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        { }
     }
 
     private void Make(AudioClip clip)

@@ -51,8 +51,10 @@ public sealed partial class InputState
     /// <summary>Presses or releases a key. A key that repeats while held counts once, except Backspace.</summary>
     public void SetKey(Key key, bool isDown)
     {
-        var changed = isDown ? held.Add(key) : held.Remove(key);
-        if (key != Key.None && (changed || key == Key.Backspace))
+        // It travels with the letters, so that in a long frame it still erases the right one.
+        if (key == Key.Backspace)
+            Type(isDown ? "\b" : "");
+        else if (key != Key.None && (isDown ? held.Add(key) : held.Remove(key)))
             pendingKeys.Enqueue((key, isDown));
     }
 

@@ -44,20 +44,22 @@ public sealed class TextField(string name = "Text field") : Image(name)
     {
         foreach (var rune in typed.EnumerateRunes())
         {
-            if (!System.Text.Rune.IsControl(rune) && Text.Length + rune.Utf16SequenceLength <= MaxLength)
+            if (rune.Value == '\b')
+                EraseLast();
+            else if (!System.Text.Rune.IsControl(rune) && Text.Length + rune.Utf16SequenceLength <= MaxLength)
                 Text += rune.ToString();
         }
-    }
-
-    internal void EraseLast()
-    {
-        if (Text.Length > 0)
-            Text = Text[..^(Text.Length > 1 && char.IsLowSurrogate(Text[^1]) ? 2 : 1)];
     }
 
     protected internal override void Arrange()
     {
         Display?.Text = HasFocus ? withCaret : Text;
         Placeholder?.Active = Text.Length == 0 && !HasFocus;
+    }
+
+    private void EraseLast()
+    {
+        if (Text.Length > 0)
+            Text = Text[..^(Text.Length > 1 && char.IsLowSurrogate(Text[^1]) ? 2 : 1)];
     }
 }

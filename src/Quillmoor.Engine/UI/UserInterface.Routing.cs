@@ -34,10 +34,6 @@ public sealed partial class UserInterface
             if (heldByKey.Remove(key, out var held))
                 held.LetGo();
         }
-        else if (key == Key.Backspace)
-        {
-            Focused?.EraseLast();
-        }
         else if (!(IsTyping && key is >= Key.W and <= Key.Space) && FindShortcut(key) is { } button)
         {
             heldByKey[key] = button;

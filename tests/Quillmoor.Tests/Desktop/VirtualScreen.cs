@@ -24,11 +24,13 @@ internal sealed class VirtualScreen : IDisposable
     public string Display { get; }
 
     /// <summary>Runs xdotool, and returns what it printed.</summary>
-    public string Do(string commands)
+    public static string Do(string commands, string? display)
     {
-        using var hand = new Child(["xdotool", .. commands.Split(' ')], ("DISPLAY", Display));
+        using var hand = new Child(["xdotool", .. commands.Split(' ')], ("DISPLAY", display));
         return hand.Finish().Output.Trim();
     }
+
+    public string Do(string commands) => Do(commands, Display);
 
     /// <summary>The green of every pixel, from the server's dump of its screen.</summary>
     public byte[] Look()

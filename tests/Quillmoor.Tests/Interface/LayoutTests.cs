@@ -38,8 +38,6 @@ public sealed class LayoutTests : WidgetStage
         Input.MoveMouse(list.ScreenRect.Center);
         Host.Interface.BuildDrawList();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Host.Interface.BuildDrawList();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocated.By(() => Host.Interface.BuildDrawList()));
     }
 }

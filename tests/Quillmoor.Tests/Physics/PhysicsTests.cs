@@ -151,11 +151,7 @@ public sealed class PhysicsTests : IDisposable
         walker.Touched.Subscribe(_ => { });
         var buffer = new Collider[4];
 
-        Play();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocated.By(Play));
 
         void Play()
         {

@@ -10,6 +10,7 @@ namespace Quillmoor.Tests.Rendering;
 
 /// <summary>Draws small scenes in a real window and reads their pixels.</summary>
 [Trait("Category", "Window")]
+[Collection("Window")]
 public sealed class PictureTests : IDisposable
 {
     private readonly GameWindow window = new("Test", 640, 360);
@@ -43,9 +44,7 @@ public sealed class PictureTests : IDisposable
             Assert.True(PixelAt(place + Vector3.UnitY) is { Red: > 200, Green: < 30 }, $"No sunlit top at quality {quality}.");
             Assert.True(PixelAt(behindWall + Vector3.UnitY) is { Green: > 150, Red: < 30 }, $"The wall covers it at quality {quality}.");
 
-            var allocated = GC.GetAllocatedBytesForCurrentThread();
-            painter.DrawWorld(studio.Host);
-            Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+            Assert.Equal(0, Allocated.By(() => painter.DrawWorld(studio.Host)));
             Assert.Equal(GLEnum.NoError, window.Gl.GetError());
         }
     }

@@ -1,0 +1,133 @@
+using System.Text.Json.Nodes;
+using Quillmoor.Desktop.Launch;
+
+namespace Quillmoor.Tests.Desktop;
+
+/// <summary>Starts the real program, as a player would.</summary>
+[Trait("Category", "Window")]
+public sealed class ProgramTests : IDisposable
+{
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("quillmoor-data");
+
+    private string SavePath => Path.Combine(data.FullName, "save.json");
+
+    public void Dispose() => data.Delete(recursive: true);
+
+    [LinuxFact]
+    public void ANewGameIsPlayedWithKeysAndMouseAndSavedOnQuitting()
+    {
+        using var screen = new VirtualScreen();
+        var sound = Path.Combine(data.FullName, "sound.raw");
+        using var game = Start(screen, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", sound));
+        game.Until("the menu shows", () => IsAPicture(screen.Look()));
+        var window = screen.Do("search --name Quillmoor");
+        var desktop = screen.Do("search --maxdepth 0 --name .*");
+
+        // Enter leads through the menu and the notice. A change of focus saves, and so tells whether the clock runs yet.
+        game.Until("the day has begun", () =>
+        {
+            screen.Do($"key Return sleep 0.5 windowfocus {desktop} sleep 0.5 windowfocus {window} sleep 0.5");
+            return File.Exists(SavePath) && (int)ReadSave()["Progression"]!["CurrentTime"]! > new ProgressionContainer().CurrentTime;
+        });
+        game.Until("the town shows", () => IsAPicture(screen.Look()));
+        game.Until("the mouse turns the view", () => ChangesTheView(screen, "mousemove_relative 300 0"));
+
+        File.Delete(SavePath);
+        game.Send("TERM");
+
+        Assert.Equal(0, game.Finish().ExitCode);
+        var save = ReadSave();
+        Assert.Equal(400, (float)save["Progression"]!["Money"]!);
+        Assert.True((bool)save["Permissions"]!["AllowAnalytics"]!);
+        Assert.Contains(File.ReadAllBytes(sound), sample => sample != 0);
+    }
+
+    [LinuxFact]
+    public void WithoutSoundItRunsButASecondGameOnItsFolderDoesNot()
+    {
+        using var screen = new VirtualScreen();
+        using var first = Start(screen, ("SDL_AUDIO_DRIVER", "none-such"));
+        first.Until("the menu shows", () => IsAPicture(screen.Look()));
+
+        AssertRefuses(Start(screen), "Another game is using the data folder");
+
+        first.Send("INT");
+        Assert.Equal(0, first.Finish().ExitCode);
+        Assert.False(File.Exists(SavePath));
+    }
+
+    [LinuxFact]
+    public void WithoutADisplayOrOpenGLItSaysSoInOneLine()
+    {
+        using var plainScreen = new VirtualScreen("-extension", "GLX");
+
+        AssertRefuses(Start(null), "no display");
+        AssertRefuses(Start(plainScreen), "OpenGL 3.3");
+    }
+
+    [Theory]
+    [InlineData("--fast")]
+    [InlineData("--seed", "many")]
+    [InlineData("--window", "0x600")]
+    [InlineData("--data-dir")]
+    public void AWrongArgumentPrintsTheUsage(params string[] arguments)
+    {
+        using var game = new Child(["dotnet", typeof(CrashReport).Assembly.Location, .. arguments], ("DISPLAY", null));
+
+        var (exitCode, output, errors) = game.Finish();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("--window <WxH>", output);
+        Assert.NotEmpty(errors);
+    }
+
+    [Fact]
+    public void ACrashIsReportedInTheDataFolderOrElseInFull()
+    {
+        var fault = new InvalidOperationException("The kettle boiled over.");
+
+        var told = CrashReport.Write(data.FullName, seed: 7, fault);
+
+        var report = Assert.Single(data.GetFiles()).FullName;
+        Assert.Contains(report, told);
+        Assert.Contains(fault.Message, File.ReadAllText(report));
+        Assert.Contains(fault.Message, CrashReport.Write(Path.Combine(data.FullName, "gone"), seed: 7, fault));
+    }
+
+    private static bool IsAPicture(byte[] pixels) => pixels.CountBy(shade => shade).Count(each => each.Value > 100) > 60;
+
+    /// <summary>Confirms whatever dialog a new game may have put in the way, and then tries an input.</summary>
+    private static bool ChangesTheView(VirtualScreen screen, params string[] inputs)
+    {
+        foreach (var preparation in inputs[..^1].Prepend("key q Return sleep 1"))
+            screen.Do(preparation);
+        var still = screen.Look();
+        screen.Do("sleep 0.5");
+        var before = screen.Look();
+        screen.Do(inputs[^1] + " sleep 0.5");
+        return ShareChanged(still, before) < 0.03 && ShareChanged(before, screen.Look()) > 0.15;
+    }
+
+    private static double ShareChanged(byte[] before, byte[] after) =>
+        before.Zip(after).Average(pair => Math.Abs(pair.First - pair.Second) > 12 ? 1 : 0);
+
+    private static void AssertRefuses(Child game, string reason)
+    {
+        using (game)
+        {
+            var (exitCode, _, errors) = game.Finish();
+            Assert.Equal(1, exitCode);
+            Assert.Contains(reason, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        }
+    }
+
+    private JsonNode ReadSave() => JsonNode.Parse(File.ReadAllText(SavePath))!;
+
+    /// <summary>A test run in the background hands down an ignored SIGINT, which is put back here.</summary>
+    private Child Start(VirtualScreen? screen, params (string, string?)[] environment) => new(
+        [
+            "env", "--default-signal=INT", "dotnet", typeof(CrashReport).Assembly.Location,
+            "--data-dir", data.FullName, "--seed", "1", "--window", $"{VirtualScreen.Width}x{VirtualScreen.Height}",
+        ],
+        [("DISPLAY", screen?.Display), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", data.FullName), .. environment]);
+}

@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using Quillmoor.Content.Interface;
+using Quillmoor.Desktop.Drawing;
+using Quillmoor.Desktop.Windowing;
+
+namespace Quillmoor.Tests.Desktop;
+
+/// <summary>Opens a window in the test's own process, on the screen that test.sh provides.</summary>
+[Trait("Category", "Window")]
+[Collection("Window")]
+public sealed class WindowTests : IDisposable
+{
+    private const string Title = "Quillmoor-test";
+
+    private readonly GameWindow window = new(Title, 960, 540);
+    private readonly Host host = new(seed: 1);
+    private readonly InputPump pump;
+    private readonly Canvas canvas;
+
+    public WindowTests()
+    {
+        pump = new InputPump(window, host);
+        pump.Poll();
+        canvas = host.Scene.AddCanvas("Test", CanvasOrder.Hud);
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        window.Dispose();
+    }
+
+    [LinuxFact]
+    public void TheMouseLooksUntilCtrlFreesItAndLosingFocusLetsGoOfEverything()
+    {
+        var clicks = 0;
+        canvas.AddBlankButton().At(Anchor.TopLeft).Sized(200, 200).Clicked.Subscribe(() => clicks++);
+        var own = Do($"search --sync --name {Title}");
+
+        Expect($"windowfocus {own} mousemove_relative 40 20", () => host.Input.LookDelta is { X: > 0, Y: < 0 });
+        Expect("click 1", () => host.Input.Touches is [{ AtCrosshair: true }, ..]);
+        Expect("keydown Control_L", () => !host.Input.IsMouseCaptured);
+        Expect($"mousemove --window {own} 30 30 click 1", () => clicks > 0);
+        Expect("keyup Control_L keydown w keydown a", () => host.Input is { IsMouseCaptured: true, MoveAxis: { X: -1, Y: 1 } });
+        Expect($"windowfocus {Do("search --maxdepth 0 --name .*")}", () => !host.HasFocus && host.Input.MoveAxis == Vector2.Zero);
+        Expect($"keyup w keyup a windowfocus {own}", () => host.Input.IsMouseCaptured);
+    }
+
+    [LinuxFact]
+    public void TypingReachesATextField()
+    {
+        var field = canvas.AddBackdrop().AddTextField("", maxLength: 4);
+        field.Focus();
+        var own = Do($"search --sync --name {Title}");
+
+        Expect($"windowfocus {own} key BackSpace BackSpace BackSpace BackSpace W a x BackSpace 1", () => field.Text == "Wa1");
+    }
+
+    [LinuxFact]
+    public void AnUnchangedInterfaceCostsNoMemoryAndSurvivesAFloodOfOtherText()
+    {
+        using var painter = new FramePainter(window);
+        canvas.AddBackdrop().AddPanel(900, 600).AddIcon(Glyphs.Leaf, 200).At(Anchor.Top);
+        canvas.AddLabel(text: "Harbour").Shadowed();
+        var counter = canvas.AddLabel().Fill().Hidden();
+        var first = Draw();
+
+        Assert.Equal(0, Allocated.By(() => painter.Interface.Draw(host)));
+
+        counter.Active = true;
+        for (var count = 0; count < 150; count++)
+        {
+            (counter.Text, counter.FontSize) = ($"{1000 + 37 * count}", 500 + count);
+            painter.Interface.Draw(host);
+        }
+
+        Assert.NotEqual(first, Draw());
+        counter.Active = false;
+        Assert.All(first.Zip(Draw()), pair => Assert.InRange(pair.First - pair.Second, -2, 2));
+
+        byte[] Draw()
+        {
+            painter.Draw(host);
+            using var pixels = window.ReadPixels();
+            return pixels.Bytes;
+        }
+    }
+
+    private static string Do(string commands) => VirtualScreen.Do(commands, Environment.GetEnvironmentVariable("DISPLAY"));
+
+    /// <summary>Repeats the input until it has its effect, for the window may not have been ready for the first.</summary>
+    private void Expect(string commands, Func<bool> effect)
+    {
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < Child.Patience;)
+        {
+            pump.Poll();
+            Do(commands);
+            for (var frame = 0; frame < 50; frame++, Thread.Sleep(10))
+            {
+                pump.Poll();
+                host.RunFrame(0.01f);
+                if (effect())
+                    return;
+            }
+        }
+
+        Assert.Fail($"\"{commands}\" had no effect.");
+    }
+}
