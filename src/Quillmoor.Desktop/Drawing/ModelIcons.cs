@@ -24,7 +24,7 @@ public sealed class ModelIcons : IDisposable
     {
         this.gl = gl;
         meshes = new MeshCache(gl);
-        painter = new MeshPainter(gl, QualityProfile.Of(0), meshes, new DrawCounts());
+        painter = new MeshPainter(gl, QualityProfile.Plainest, meshes, new DrawCounts());
         block = new FrameBlock(gl);
         samples = RenderTarget.Multisampled(gl, Size, Size);
     }

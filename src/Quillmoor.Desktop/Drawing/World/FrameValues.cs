@@ -6,7 +6,7 @@ namespace Quillmoor.Desktop.Drawing.World;
 [StructLayout(LayoutKind.Sequential)]
 internal struct FrameValues
 {
-    private const float SunStrength = 0.92f;
+    private const float SunStrength = 0.85f;
     private const float AmbientStrength = 0.78f;
     private const float TwilightHeight = 0.12f;
     private const float TimeWrap = 3600;

@@ -23,6 +23,9 @@ internal sealed record QualityProfile(float ViewDistance, float DetailReach, int
         },
     ];
 
+    /// <summary>A graphics card gets these for next to nothing, so there they come with the usual level.</summary>
+    private static readonly QualityProfile UsualOnCard = Levels[2] with { Edges = EdgeSmoothing.Multisampled, ShadowSize = 2048 };
+
     /// <summary>The reach of each shadow map, nearest first; at most two.</summary>
     public float[] ShadowRadii { get; init; } = [];
 
@@ -38,5 +41,8 @@ internal sealed record QualityProfile(float ViewDistance, float DetailReach, int
 
     public EdgeSmoothing Edges { get; init; }
 
-    public static QualityProfile Of(int level) => Levels[Math.Clamp(level, 0, Levels.Length - 1)];
+    public static QualityProfile Plainest => Levels[0];
+
+    public static QualityProfile Of(int level, bool onCard) =>
+        level == 2 && onCard ? UsualOnCard : Levels[Math.Clamp(level, 0, Levels.Length - 1)];
 }

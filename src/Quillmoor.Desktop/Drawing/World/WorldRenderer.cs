@@ -8,6 +8,7 @@ internal sealed class WorldRenderer(GL gl, Typesetter typesetter, DrawCounts cou
 {
     private readonly MeshCache meshes = new(gl);
     private readonly LetteringPass lettering = new(gl, typesetter, counts);
+    private readonly bool onCard = !gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
     private Scene? lastScene;
     private WorldPasses? passes;
     private ViewTargets? targets;
@@ -45,7 +46,7 @@ internal sealed class WorldRenderer(GL gl, Typesetter typesetter, DrawCounts cou
     private void DrawWorld(Scene scene, Camera camera, int width, int height)
     {
         var display = scene.Host.Display;
-        var quality = QualityProfile.Of(display.Quality);
+        var quality = QualityProfile.Of(display.Quality, onCard);
         var size = Vector2.Max(Vector2.One, Vector2.Round(new Vector2(width, height) * display.RenderScale));
         if (targets?.Size != size || passes?.Quality != quality)
         {

@@ -37,12 +37,12 @@ void main()
     color = mix(color, vec3(0.93, 0.95, 0.88), disc(direction, toKeyLight, 0.028) * (1.0 - 0.88 * shaded) * moonShows * risen);
 #endif
 #if CLOUDS
-    vec2 place = direction.xz / (max(direction.y, 0.0) + 0.22) * 0.17 + time * vec2(2.0, 1.0) / 3600.0;
+    vec2 place = direction.xz / (max(direction.y, 0.0) + 0.22) * 0.26 + time * vec2(2.0, 1.0) / 3600.0;
     float density = textureLod(noiseMap, place, 0.0).r;
-    float sunwardDensity = textureLod(noiseMap, place + toKeyLight.xz * 0.008, 0.0).r;
-    float lit = saturate(0.85 + (density - sunwardDensity) * 1.4 - (density - 0.25) * 0.7);
+    float sunwardDensity = textureLod(noiseMap, place + toKeyLight.xz * 0.01, 0.0).r;
+    float lit = saturate(0.85 + (density - sunwardDensity) * 1.4 - (density - 0.4) * 0.7);
     vec3 cloud = mix(mix(horizon, zenith, 0.3), min(horizon * 1.05 + keyLight * 0.25, 1.0), lit);
-    color = mix(color, cloud, smoothstep(0.22, 0.36, density) * saturate(direction.y * 7.0 - 0.15) * 0.92);
+    color = mix(color, cloud, smoothstep(0.3, 0.5, density) * saturate(direction.y * 7.0 - 0.15) * 0.92);
 #endif
     // A breath of noise hides the bands of a slow gradient.
     result = vec4(color + (fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5) / 255.0, 1.0);

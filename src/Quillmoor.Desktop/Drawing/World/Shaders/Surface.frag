@@ -70,14 +70,26 @@ vec3 lampLight(vec3 normal, out float indoors)
 #endif
 
 #if WATER
+// Like a sine with a period of 1, and much cheaper.
+float wave(float phase)
+{
+    float saw = fract(phase) * 2.0 - 1.0;
+    return 4.0 * saw * (1.0 - abs(saw));
+}
+
 vec3 rippled(float range)
 {
     vec2 at = worldPosition.xz;
-    at += 0.9 * sin(at.yx * vec2(0.31, 0.43) + time * 0.35);
-    vec2 slope = vec2(0.8, 0.6) * sin(dot(at, vec2(0.9, 0.7)) + time * 1.1)
-        + vec2(-0.5, 0.7) * sin(dot(at, vec2(-1.3, 1.9)) + time * 1.6)
-        + vec2(0.5, -0.2) * sin(dot(at, vec2(3.7, -1.1)) + time * 2.3);
-    return normalize(vec3(slope.x, 16.0 + range * 0.45, slope.y));
+    at += 1.3 * vec2(wave(at.y * 0.047 + time * 0.05), wave(at.x * 0.061 + time * 0.04));
+    vec2 swell = vec2(0.6, 0.4) * wave(dot(at, vec2(0.13, 0.09)) + time * 0.17)
+        + vec2(-0.4, 0.6) * wave(dot(at, vec2(-0.19, 0.27)) + time * 0.25);
+
+    // The small ripples ride on the swell, and are dropped before they get finer than the pixels.
+    at += swell * 0.7;
+    vec2 ripple = vec2(0.7, -0.2) * wave(dot(at, vec2(0.83, -0.21)) + time * 0.4)
+        + vec2(0.2, 0.7) * wave(dot(at, vec2(0.37, 1.09)) - time * 0.5);
+    vec2 slope = swell + ripple * saturate(1.3 - range / 45.0);
+    return normalize(vec3(slope.x, 14.0 + range * 0.3, slope.y));
 }
 #endif
 
@@ -112,7 +124,9 @@ void main()
 #else
     vec3 key = keyLight * (1.0 - indoors);
 #endif
-    light += key * saturate(sunward);
+    // Slanting light counts for more than it should, or the streets would be dull all morning.
+    float facing = saturate(sunward);
+    light += key * facing * (1.5 - 0.55 * facing);
 
     vec3 mirrored = reflect(sight, normal);
     float glint = squared(squared(squared(squared(squared(squared(saturate(dot(mirrored, toKeyLight))))))));
