@@ -6,7 +6,7 @@ uniform vec2 size;
 
 out vec4 result;
 
-const float RADIUS = 0.7;
+const float RADIUS = 0.5;
 const float STRENGTH = 1.0;
 const float GOLDEN_ANGLE = 2.39996;
 
@@ -34,17 +34,18 @@ void main()
     // The spiral is turned differently in each cell of a 3 by 3 pattern, which Blur.frag averages away.
     vec2 cell = mod(floor(gl_FragCoord.xy), 3.0);
     float phase = (cell.x * 3.0 + cell.y + 0.5) / 9.0;
-    float radius = min(RADIUS * (1.0 + point.z * 0.03), point.z * 0.16);
+    float radius = min(RADIUS * (1.0 + point.z * 0.03), point.z * 0.1);
     float pixels = radius / point.z / halfExtent.y * size.y * 0.5;
     vec2 direction = vec2(cos(phase * 25.13), sin(phase * 25.13));
     float sum = 0.0;
     for (int i = 0; i < TAPS; i++)
     {
         direction = mat2(cos(GOLDEN_ANGLE), sin(GOLDEN_ANGLE), -sin(GOLDEN_ANGLE), cos(GOLDEN_ANGLE)) * direction;
-        vec3 offset = pointAt(pixel + 0.5 + direction * (1.5 + pixels * (i + phase) / TAPS)) - point;
+        float reach = (i + phase) / TAPS;
+        vec3 offset = pointAt(pixel + 0.5 + direction * (1.5 + pixels * reach * (0.4 + 0.6 * reach))) - point;
         float rangeSquared = dot(offset, offset) + 1e-6;
         float rise = (dot(offset, normal) - 0.002 * point.z) * inversesqrt(rangeSquared);
-        sum += saturate(rise - 0.1) * saturate(1.0 - rangeSquared / squared(radius * 1.8));
+        sum += saturate(rise - 0.1) * squared(saturate(1.0 - rangeSquared / squared(radius * 1.8)));
     }
 
     result = vec4(min(sum / TAPS * STRENGTH, 0.4) * saturate(2.0 - point.z / 45.0));

@@ -6,7 +6,7 @@ uniform vec2 texel;
 
 out vec4 result;
 
-const float LONGEST_BLUR = 3.0;
+const float LONGEST_BLUR = 4.0;
 
 vec3 at(vec2 offset) { return textureLod(picture, uv + offset * texel, 0.0).rgb; }
 
@@ -17,6 +17,6 @@ void main()
     vec4 corners = vec4(brightness(at(vec2(-0.5, -0.5))), brightness(at(vec2(0.5, -0.5))),
         brightness(at(vec2(-0.5, 0.5))), brightness(at(vec2(0.5, 0.5))));
     vec2 along = vec2(dot(corners, vec4(-1.0, -1.0, 1.0, 1.0)), dot(corners, vec4(1.0, -1.0, 1.0, -1.0)));
-    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.04), -LONGEST_BLUR, LONGEST_BLUR);
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.012), -LONGEST_BLUR, LONGEST_BLUR);
     result = vec4((at(along * 0.3) + at(along * -0.3)) * 0.5, 1.0);
 }

@@ -80,12 +80,12 @@ float wave(float phase)
 vec3 rippled(float range)
 {
     vec2 at = worldPosition.xz;
-    at += 1.3 * vec2(wave(at.y * 0.047 + time * 0.05), wave(at.x * 0.061 + time * 0.04));
-    vec2 swell = vec2(0.6, 0.4) * wave(dot(at, vec2(0.13, 0.09)) + time * 0.17)
-        + vec2(-0.4, 0.6) * wave(dot(at, vec2(-0.19, 0.27)) + time * 0.25);
+    at += 0.8 * vec2(wave(at.y * 0.047 + time * 0.05), wave(at.x * 0.061 + time * 0.04));
+    vec2 swell = vec2(0.45, 0.3) * wave(dot(at, vec2(0.13, 0.09)) + time * 0.17)
+        + vec2(-0.3, 0.45) * wave(dot(at, vec2(-0.19, 0.27)) + time * 0.25);
 
     // The small ripples ride on the swell, and are dropped before they get finer than the pixels.
-    at += swell * 0.7;
+    at += swell * 0.25;
     vec2 ripple = vec2(0.7, -0.2) * wave(dot(at, vec2(0.83, -0.21)) + time * 0.4)
         + vec2(0.2, 0.7) * wave(dot(at, vec2(0.37, 1.09)) - time * 0.5);
     vec2 slope = swell + ripple * saturate(1.3 - range / 45.0);
