@@ -9,8 +9,8 @@ internal static class PlayerArm
     /// <summary>A clenched hand around the origin, knuckles ahead, with its sleeve reaching back out of view.</summary>
     public static readonly Mesh Mesh = MeshBuilder.Make(Model);
 
-    private static readonly Posing Drawn = static (arm, _) => Hold(arm, new(0.27f, -0.19f, 0.46f), pitch: -32, yaw: -10, roll: -50);
-    private static readonly Posing Cocked = static (arm, _) => Hold(arm, new(0.29f, -0.15f, 0.37f), pitch: -38, yaw: -4, roll: -72);
+    private static readonly Posing Drawn = static (arm, _) => Hold(arm, new(0.2f, -0.14f, 0.5f), pitch: -32, yaw: -10, roll: -50);
+    private static readonly Posing Cocked = static (arm, _) => Hold(arm, new(0.21f, -0.09f, 0.41f), pitch: -38, yaw: -4, roll: -72);
     private static readonly Posing Thrown = static (arm, _) => Hold(arm, new(0.05f, -0.09f, 0.72f), pitch: -16, yaw: -24, roll: 6);
     private static readonly Posing Lowered = static (arm, _) => Hold(arm, new(0.3f, -0.55f, 0.35f), pitch: 0, yaw: -10, roll: -40);
 

@@ -1,4 +1,6 @@
-using Quillmoor.Game;
+using Quillmoor.Content.People;
+using Quillmoor.Content.People.Looks;
+using Quillmoor.Game.Town.Npc;
 
 namespace Quillmoor.Tests.Player;
 
@@ -11,7 +13,10 @@ public sealed class DraggingTests : IDisposable
 
     public DraggingTests()
     {
-        dummy = Dummy.Fell(stage.Scene, new(0, 0, 1.6f));
+        var person = Person.Build("Dummy", Uniforms.Mover, new Pose(0, 0, 1.3f));
+        dummy = person.Object.Add(new Dummy(person.Body));
+        stage.Scene.Add(person.Object);
+        stage.Press(Key.RightButton, 1);
         stage.Wait(4);
     }
 
@@ -27,12 +32,12 @@ public sealed class DraggingTests : IDisposable
         });
 
     [Theory]
-    [InlineData(0)]
     [InlineData(0.15f)]
+    [InlineData(0.2f)]
     public void A_body_follows_at_a_walk_over_kerbs_and_through_turns_until_it_is_dropped(float kerb)
     {
         stage.PutBlock(new(0, -1, -12), new(40, 1 + kerb, 6));
-        InteractionController.Instance.Force(dummy, InteractType.Tap);
+        stage.Tap(dummy.Object);
 
         foreach (var corner in new Vector3[] { new(0, 0, -20), new(10, 0, -20), new(-5, 0, -19), new(-5, 0, 0) })
         {
@@ -50,7 +55,7 @@ public sealed class DraggingTests : IDisposable
     [Fact]
     public void A_body_that_snags_is_let_go()
     {
-        InteractionController.Instance.Force(dummy, InteractType.Tap);
+        stage.Tap(dummy.Object);
         stage.WalkTo(new(0, 0, -1));
         stage.PutBlock(new(0, 0, -0.4f), new(8, 3, 0.1f));
         stage.Wait(0.5f);
@@ -63,56 +68,14 @@ public sealed class DraggingTests : IDisposable
         Assert.True(dummy.PickUpRigidbody.Position.Z > -0.4f);
     }
 
-    /// <summary>Seventy kilograms in eleven jointed parts.</summary>
-    private sealed class Dummy(Outline outline, RigidBody chest) : Fixture(outline, InteractionType.NPCPickUp), IPickable
+    private sealed class Dummy(CharacterBody body) : Character(body, InteractionType.NPCPickUp)
     {
-        public RigidBody PickUpRigidbody => chest;
-
-        public static Dummy Fell(Scene scene, Vector3 feet)
-        {
-            var root = new SceneObject("Dummy") { LocalPosition = feet };
-            var hips = Part(root, new(0, 0.9f, 0), 0.14f, 0.28f, 12);
-            var chest = Ball(hips, new(0, 0.25f, 0), 0.16f, 0.36f, 18, swing: 25);
-            Ball(chest, new(0, 0.38f, 0), 0.11f, 0.25f, 5, swing: 35);
-            foreach (var side in new[] { -1, 1 })
-            {
-                Hinge(Ball(hips, new(side * 0.1f, 0, 0), 0.08f, -0.44f, 8, swing: 60), -0.44f, 5, 0, 120);
-                Hinge(Ball(chest, new(side * 0.22f, 0.3f, 0), 0.05f, -0.3f, 2.5f, swing: 90), -0.3f, 2, -130, 0);
-            }
-
-            var dummy = root.Add(new Dummy(root.Add(new Outline()), chest));
-            scene.Add(root);
-            chest.AddForce(new(0.5f, 0, 3), ForceMode.VelocityChange);
-            return dummy;
-        }
-
         public override bool Interact(InteractType type) => true;
 
-        public override string GetInteractionText() => "interactionUI.TapToPickUp";
+        public override void Hit() { }
 
-        public void Hit() { }
+        public override void Knock() => Body.EnableRagdoll(knockedOut: true);
 
-        public void Knock() { }
-
-        private static RigidBody Part(SceneObject parent, Vector3 at, float radius, float length, float mass)
-        {
-            var part = parent.AddChild("Part", at);
-            part.Layer = Layers.Ragdoll;
-            part.Add(new CapsuleCollider(radius, MathF.Abs(length), Vector3.UnitY * length / 2));
-            return part.Add(new RigidBody { Mass = mass, AngularDamping = 3 });
-        }
-
-        private static RigidBody Ball(RigidBody parent, Vector3 at, float radius, float length, float mass, float swing)
-        {
-            var part = Part(parent.Object, at, radius, length, mass);
-            part.Object.Add(new BallJoint(part, parent, Vector3.UnitY, swing, twist: 20));
-            return part;
-        }
-
-        private static void Hinge(RigidBody parent, float length, float mass, float from, float to)
-        {
-            var part = Part(parent.Object, Vector3.UnitY * length, 0.055f, length, mass);
-            part.Object.Add(new HingeJoint(part, parent, Vector3.UnitX, from, to));
-        }
+        public override void Sink() { }
     }
 }

@@ -45,7 +45,9 @@ public sealed class HoldController : Component, ISingleInstance, IFrameStep, ILa
 
     public void PickUpItem(SceneObject itemToHold, Vector3 positionOffset, Vector3 rotationOffset, float swapSpeed)
     {
-        Forget();
+        // A former thing that is still in the hand stays a trigger, or it would become part of the player's body.
+        if (HeldTransform is null)
+            Forget();
         (heldPositionOffset, heldRotationOffset, this.swapSpeed) = (positionOffset, rotationOffset, swapSpeed);
         var unturn = Maths.Euler(0, -rotationOffset.Y);
         zRotationAxis = unturn.Rotate(-Vector3.UnitZ);

@@ -54,6 +54,9 @@ public sealed class CharacterBody : Component, IFrameStep, IPhysicsStep
     /// <summary>The bubble over its head, if any.</summary>
     public CustomerMessage? Message { get; private set; }
 
+    /// <summary>A dragged body trails behind the player, out of view, and must go on following.</summary>
+    private bool IsDragged => (NPCPickUpInteraction.InstanceOrNull?.InteractionObject as Component)?.Object == Object;
+
     public void Step()
     {
         if (Clock.Frame % CullingSphereInterval == 0)
@@ -199,7 +202,7 @@ public sealed class CharacterBody : Component, IFrameStep, IPhysicsStep
     /// <summary>Nothing that only the eye would notice is worked out while the body is unseen.</summary>
     private void SyncMotion()
     {
-        Ragdoll.IsSimulated = IsDown && IsVisible;
+        Ragdoll.IsSimulated = IsDown && (IsVisible || IsDragged);
         Animator.Enabled = !IsDown && IsVisible;
         if (Animator.Enabled)
             CatchUpAnimator();

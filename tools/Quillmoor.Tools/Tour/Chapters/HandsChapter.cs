@@ -8,6 +8,7 @@ public sealed class HandsChapter : IChapter
     public void Show(Photographer tour)
     {
         using var stage = Stage.InTown();
+        stage.Wait(8);
         stage.Input.SetKey(Key.RightButton, true);
         stage.Wait(0.25f);
         tour.Take("fist-drawn");
