@@ -34,8 +34,8 @@ internal static class PlayerSetup
         AddHolder(head);
         scene.Add(player);
 
-        var dragAnchor = player.AddChild("Drag anchor", new Vector3(0, 0.8f, 0));
-        var drag = InteractionSetup.AddPanel(new NPCPickUpInteraction(dragAnchor) { TrailingDistance = 1.3f });
+        var dragAnchor = player.AddChild("Drag anchor", new Vector3(0, 1.1f, 0));
+        var drag = InteractionSetup.AddPanel(new NPCPickUpInteraction(dragAnchor) { TrailingDistance = 1.4f });
         MovementScreen.BuildDragging(scene, drag);
         foreach (var water in sites.Water)
             AddWater(scene, water);

@@ -7,7 +7,7 @@ public sealed class SpringJoint(RigidBody connectedBody) : Component, IPhysicsSt
     private const float ReelSpeed = 1;
 
     /// <summary>The share of the pull that is left while the rope shortens, or the body would be flung past its bearer.</summary>
-    private const float Rebound = 0.4f;
+    private const float Rebound = 0.25f;
 
     /// <summary>The seconds for which it bears an overload, so that a jerk or a bump does not count as a snag.</summary>
     private const float Endurance = 0.5f;
@@ -35,7 +35,8 @@ public sealed class SpringJoint(RigidBody connectedBody) : Component, IPhysicsSt
         var rope = Object.Position - connectedBody.WorldCenterOfMass;
         var distance = rope.Length();
         var tension = MathF.Max(0, distance - length) * Spring;
-        overloadTime = tension > BreakForce ? overloadTime + Clock.PhysicsDelta : 0;
+        var isShortening = distance < formerDistance - ReelSpeed * Clock.PhysicsDelta;
+        overloadTime = tension > BreakForce && !isShortening ? overloadTime + Clock.PhysicsDelta : 0;
         if (overloadTime > Endurance || !connectedBody.IsSimulated)
         {
             IsBroken = true;
@@ -43,7 +44,6 @@ public sealed class SpringJoint(RigidBody connectedBody) : Component, IPhysicsSt
             return;
         }
 
-        var isShortening = distance < formerDistance && tension < BreakForce;
         connectedBody.AddForce(rope.Normalized * tension * ConnectedMassScale * (isShortening ? Rebound : 1));
         formerDistance = distance;
         if (tension < BreakForce / 2)

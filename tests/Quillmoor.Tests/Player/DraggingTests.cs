@@ -34,6 +34,7 @@ public sealed class DraggingTests : IDisposable
     [Theory]
     [InlineData(0.15f)]
     [InlineData(0.2f)]
+    [InlineData(0.3f)]
     public void A_body_follows_at_a_walk_over_kerbs_and_through_turns_until_it_is_dropped(float kerb)
     {
         stage.PutBlock(new(0, -1, -12), new(40, 1 + kerb, 6));
