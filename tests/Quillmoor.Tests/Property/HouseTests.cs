@@ -1,0 +1,125 @@
+using Quillmoor.Content.Town;
+using Quillmoor.Game;
+
+namespace Quillmoor.Tests.Property;
+
+public sealed class HouseTests
+{
+    private static House Room => HouseManager.Instance.GetHouseFromID(1)!;
+
+    [Fact]
+    public void A_door_answers_only_once_its_house_is_bought_and_ignores_a_tap_while_it_swings()
+    {
+        using var stage = new Stage(Plot, game => game.Objective.Step = ObjectiveStep.RentFirstHouse);
+        var door = stage.Find<Door>();
+        stage.Tap(door.Object);
+        Assert.False(door.IsOpen);
+
+        HouseManager.Instance.PurchaseHouse(Room.HouseSO);
+        stage.Tap(door.Object);
+        stage.Tap();
+        stage.Wait(0.6f);
+
+        Assert.Equal(270, door.Object.Forward.Yaw, 1);
+        Assert.Equal(ObjectiveStep.EnterHardwareShop, ObjectiveManager.Instance.Step);
+        Assert.False(stage.Sites.Houses[0].ForSaleObjects[0].Active);
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, -90)]
+    public void Overlapping_toggles_leave_a_door_exactly_open_or_closed(int toggles, float yaw)
+    {
+        using var stage = new Stage(Plot);
+        var door = stage.Find<Door>();
+        for (var i = 0; i < toggles; i++)
+        {
+            door.ToggleDoor();
+            stage.Wait(0.2f);
+        }
+
+        stage.Wait(0.5f);
+        Assert.Equal(0, Maths.DeltaAngle(yaw, door.Object.Forward.Yaw), 2);
+    }
+
+    [Fact]
+    public void A_house_that_cannot_be_paid_for_stays_locked()
+    {
+        using var stage = new Stage(Plot, game => game.Progression.Money = 5);
+        Assert.False(HouseManager.Instance.PurchaseHouse(Room.HouseSO));
+        stage.Wait(0.3f);
+
+        Assert.True(stage.Sees("notificationUI.NotEnoughCash"));
+        Assert.Equal((5, false), (MoneyController.Instance.Money, HouseManager.Instance.IsHouseOwned(1)));
+    }
+
+    [Fact]
+    public void The_save_switch_keeps_the_lights_and_furniture_and_makes_its_house_the_place_to_wake_up()
+    {
+        using var stage = new Stage(Plot, game => (game.Progression.HouseOwnedList, game.Progression.LastHouseSavedIn) = ([1, 2], 2));
+        stage.Teleport(new Vector3(0, 0, 5));
+        stage.Furnish<Storage>(63, new Vector3(2, 0, 5));
+        stage.Tap(stage.Find<LightSwitch>().Object);
+        stage.Tap(stage.Find<SaveGameSwitch>().Object);
+        stage.Tap(stage.Find<LightSwitch>().Object);
+        stage.Tap(stage.Find<SaveGameSwitch>().Object);
+        stage.Wait(0.3f);
+        Assert.True(stage.Sees("notificationUI.WaitForSometimeBeforeTrying"));
+
+        stage.CrashAndContinue();
+        stage.Wait(0.6f);
+
+        Assert.True(stage.Position.DistanceTo(Room.PlayerSpawnPoint.Position) < 0.1f);
+        Assert.True(stage.Sites.Houses[0].Lights[0].Source.Active);
+        Assert.Single(Room.StorageFurnitureList);
+    }
+
+    [Fact]
+    public void The_elevator_carries_the_player_behind_a_fade()
+    {
+        using var stage = new Stage(Plot, game => game.Progression.HouseOwnedList = [2]);
+        stage.Teleport(new Vector3(-10, 0, 0));
+        stage.Tap(stage.Find<Elevator>().Object);
+        stage.Wait(0.8f);
+        Assert.Equal(-10, stage.Position.X, 0);
+
+        stage.Wait(0.4f);
+        Assert.Equal((30, 90), (MathF.Round(stage.Position.X), MathF.Round(Camera.Instance.Object.Forward.Yaw)));
+    }
+
+    private static Sites Plot(Scene scene)
+    {
+        var lamp = scene.Add("Lamp", new Vector3(0, 2.5f, 6));
+        var room = new HouseSite
+        {
+            Id = 1,
+            Interior = new Bounds(new(-3, 0, 2), new(3, 3, 8)),
+            Spawn = new Pose(1, 0, 4),
+            Seller = new Pose(8, 0, -8),
+            SellerHome = new Pose(8, 0, -9),
+            Door = Leaf(new Vector3(-0.6f, 0, 1.6f)),
+            LightSwitch = new Pose(-0.5f, 1.3f, 6.5f, yaw: 180),
+            SaveSwitch = new Pose(0.5f, 1.3f, 6.5f, yaw: 180),
+            Lights = [new(lamp, lamp.AddChild(new SceneObject("Light") { Active = false }))],
+            ForSaleObjects = [scene.Add("Sign")],
+        };
+        var flat = new HouseSite
+        {
+            Id = 2,
+            Interior = Bounds.Around(new(30, 1.5f, 0), new(6, 3, 6)),
+            Spawn = new Pose(30, 0, 2),
+            Seller = new Pose(-8, 0, -8),
+            SellerHome = new Pose(-8, 0, -9),
+            ElevatorIn = new(Leaf(new Vector3(-10.6f, 0, 1.6f)), new Pose(30, 0, 0, yaw: 90)),
+        };
+        return new Sites { Houses = [room, flat] };
+
+        SceneObject Leaf(Vector3 hinge)
+        {
+            var leaf = scene.Add("Door", hinge);
+            leaf.Layer = Layers.Interactable;
+            leaf.Add(new BoxCollider(new Vector3(1.2f, 2.2f, 0.1f), new Vector3(0.6f, 1.1f, 0)));
+            return leaf;
+        }
+    }
+}
