@@ -16,5 +16,6 @@ public sealed record Advert(ShopKind Shop, Color Color, params string[] ItemName
 
     public string Name => ShopNames.Of(Shop);
 
-    public IEnumerable<Picture> Goods => ItemNames.Select(name => Catalogue.Shipped.Items.Single(item => item.itemName == name).itemIcon);
+    public IEnumerable<Picture> Goods =>
+        ItemNames.Select(name => Catalogue.Shipped.Items.Single(item => item.itemName == name).itemIcon);
 }

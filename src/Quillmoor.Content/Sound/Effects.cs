@@ -22,7 +22,7 @@ internal static class Effects
         AudioName.ButtonClick => (0.12f, Soft, tape => tape.Add(0, 0.1f, Struck(880, 0.016f, 1, 2.4f)).Thump(0, 220, 0.014f, 0.5f)),
         AudioName.Interact => (0.28f, Soft, tape => tape.Rush(0, 0.1f, 1800, 1, 0.6f).Wood(0.02f, 392, 0.7f).Wood(0.085f, 587)),
         AudioName.PlaceObject => (0.4f, Heavy, tape => tape.Thump(0, 85, 0.05f).Wood(0, 170, 0.8f).Wood(0.09f, 210, 0.25f)),
-        AudioName.PlaceProduct => (0.22f, Soft, tape => tape.Thump(0, 190, 0.025f).Burst(0, 2600, 0.02f).Burst(0.04f, 3800, 0.015f, 0.5f)),
+        AudioName.PlaceProduct => (0.22f, Soft, Rustle),
         AudioName.Pop => (0.2f, Even, tape => tape.Bubble(0, 340, 0.028f).Click(0, 1500, 0.6f)),
         AudioName.Purchase => (0.9f, Even, tape => tape.Chime(0, 784, 0.08f).Chime(0.09f, 1175, 0.15f).Room(0.7f, 0.3f)),
         AudioName.Error => (0.42f, Even, Error),
@@ -50,6 +50,8 @@ internal static class Effects
         _ => throw new ArgumentOutOfRangeException(nameof(name)),
     };
 
+    private static void Rustle(Tape tape) => tape.Thump(0, 190, 0.025f).Burst(0, 2600, 0.02f).Burst(0.04f, 3800, 0.015f, 0.5f);
+
     private static void Error(Tape tape) => tape
         .Add(0, 0.14f, Note(233, 1, 0.2f, 0.5f, 0.1f, 0.2f).Rising(0.005f).Held(0.08f, 0.02f))
         .Add(0.14f, 0.28f, Note(175, 1, 0.2f, 0.5f, 0.1f, 0.2f).Rising(0.005f).Held(0.12f, 0.04f));
@@ -68,7 +70,8 @@ internal static class Effects
     private static void DoorOpen(Tape tape)
     {
         var hinge = Note(t => 190 + 260 * t + 9 * Sin(23 * t), 0.3f, 0.6f, 1, 0.7f, 0.5f, 0.3f).Trembling(41, 0.7f);
-        tape.Metal(0, 900, 0.014f).Wood(0.07f, 260, 0.7f).Add(0.16f, 0.5f, hinge.Swelling(0.5f), 0.11f).Rush(0.15f, 0.6f, 450, 1, 0.7f);
+        tape.Metal(0, 900, 0.014f).Wood(0.07f, 260, 0.7f)
+            .Add(0.16f, 0.5f, hinge.Swelling(0.5f), 0.11f).Rush(0.15f, 0.6f, 450, 1, 0.7f);
     }
 
     private static void DoorClose(Tape tape) =>
@@ -77,7 +80,10 @@ internal static class Effects
     private static void Buzz(Tape tape)
     {
         foreach (var at in new[] { 0, 0.38f })
-            tape.Add(at, 0.34f, Note(Glide(110, 165, 0.03f), 1, 0.6f, 0.4f, 0.15f, 0.2f).Trembling(31, 0.3f).Rising(0.02f).Held(0.24f, 0.02f));
+        {
+            var motor = Note(Glide(110, 165, 0.03f), 1, 0.6f, 0.4f, 0.15f, 0.2f).Trembling(31, 0.3f);
+            tape.Add(at, 0.34f, motor.Rising(0.02f).Held(0.24f, 0.02f));
+        }
     }
 
     private static void Ringtone(Tape tape)
@@ -89,8 +95,9 @@ internal static class Effects
 
     private static void TownBell(Tape tape)
     {
-        for (var stroke = 0; stroke < 3; stroke++)
-            tape.Add(0.8f * stroke, 2.6f, Struck(196, 0.62f, 1, 2, 2.38f, 3, 4.02f, 5.4f).Trembling(2.7f, 0.15f)).Click(0.8f * stroke, 1400);
+        var bell = Struck(196, 0.62f, 1, 2, 2.38f, 3, 4.02f, 5.4f).Trembling(2.7f, 0.15f);
+        foreach (var at in new[] { 0, 0.8f, 1.6f })
+            tape.Add(at, 2.6f, bell).Click(at, 1400);
         tape.Room(1.6f, 0.5f);
     }
 

@@ -120,7 +120,8 @@ internal sealed class ImagePainter(
 
     private Sprite SpriteOf(Picture picture, Vector2 pixels, bool repeats) => picture switch
     {
-        VectorPicture shapes when repeats || MathF.Max(pixels.X, pixels.Y) > Atlas.LargestPicture => largePictures.Get(shapes, pixels, repeats),
+        VectorPicture shapes when repeats || MathF.Max(pixels.X, pixels.Y) > Atlas.LargestPicture =>
+            largePictures.Get(shapes, pixels, repeats),
         VectorPicture shapes => atlas.Picture(shapes, pixels, typesetter),
         _ => new Sprite(icons((ModelIcon)picture)),
     };

@@ -64,6 +64,7 @@ public sealed class InterfacePainter : IDisposable
     internal static float RasterScale(in Matrix3x2 toScreen)
     {
         var ownScale = new Vector2(toScreen.M11, toScreen.M12).Length() / Canvas.Scale;
-        return Canvas.Scale * MathF.Pow(2, MathF.Round(ScalesPerDoubling * MathF.Log2(MathF.Max(ownScale, LeastScale))) / ScalesPerDoubling);
+        var step = MathF.Round(ScalesPerDoubling * MathF.Log2(MathF.Max(ownScale, LeastScale)));
+        return Canvas.Scale * MathF.Pow(2, step / ScalesPerDoubling);
     }
 }

@@ -15,7 +15,9 @@ internal readonly record struct PixelFrame(Vector2 Corner, Vector2 Across, Vecto
             return new PixelFrame(corner, across, up);
 
         // Neighbours must meet without a gap, but a square has to stay square and must not throb as it moves.
-        var size = rect.Size.X == rect.Size.Y ? Vector2.Round(across + up) : Vector2.Round(corner + across + up) - Vector2.Round(corner);
+        var size = rect.Size.X == rect.Size.Y
+            ? Vector2.Round(across + up)
+            : Vector2.Round(corner + across + up) - Vector2.Round(corner);
         size = Vector2.Max(size, Vector2.One);
         return new PixelFrame(Vector2.Round(corner), size * Vector2.UnitX, size * Vector2.UnitY);
     }

@@ -80,7 +80,7 @@ internal sealed unsafe class QuadBatch : IDisposable
 
     public Vector2 ScreenSize { get; set; }
 
-    /// <summary>Adds a fan of triangles that all meet at the first corner. Without a texture it is mere colour, and has no outline.</summary>
+    /// <summary>Adds a fan of triangles around the first corner. Without a texture it is mere colour, with no outline.</summary>
     public void Add(Texture? texture, Rect clip, params ReadOnlySpan<QuadVertex> corners)
     {
         if (stretches.Count == 0 || stretches[^1].Texture != texture || stretches[^1].Clip != clip)

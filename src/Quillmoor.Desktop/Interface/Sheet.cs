@@ -38,7 +38,8 @@ internal sealed class Sheet : IDisposable
 
         foreach (var (text, center, size, color) in picture.Letterings)
         {
-            foreach (var glyph in typesetter.Lay(new TextBox(text, size, Vector2.Zero) { Bold = true, Alignment = Anchor.Center }).Glyphs)
+            var layout = typesetter.Lay(new TextBox(text, size, Vector2.Zero) { Bold = true, Alignment = Anchor.Center });
+            foreach (var glyph in layout.Glyphs)
                 glyph.Face.Draw(Canvas, glyph.Id, size, center + glyph.Origin, color: (SKColor)ToSkia(color));
         }
     }

@@ -63,7 +63,6 @@ public sealed unsafe class InputPump
                 host.SetFocus(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
-                input.ReleaseAll();
                 host.SetFocus(false);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:

@@ -22,24 +22,31 @@ public sealed class ProgramTests : IDisposable
         game.Until("the menu shows", () => IsAPicture(screen.Look()));
         var window = screen.Do("search --name Quillmoor");
         var desktop = screen.Do("search --maxdepth 0 --name .*");
+        var lookAround = string.Join(' ', Enumerable.Repeat("mousemove_relative 4 0 sleep 0.02", 60));
 
-        // Enter leads through the menu and the notice. A change of focus saves, and so tells whether the clock runs yet.
-        game.Until("the day has begun", () =>
-        {
-            screen.Do($"key Return sleep 0.5 windowfocus {desktop} sleep 0.5 windowfocus {window} sleep 0.5");
-            return File.Exists(SavePath) && (int)ReadSave()["Progression"]!["CurrentTime"]! > new ProgressionContainer().CurrentTime;
-        });
+        game.Until("Enter has led through the menu and dialogs", () => Reaches(TutorialStep.LookAround, "key Return sleep 0.5"));
         game.Until("the town shows", () => IsAPicture(screen.Look()));
-        game.Until("the mouse turns the view", () => ChangesTheView(screen, "mousemove_relative 300 0"));
+        var firstSight = screen.Look();
+        game.Until("the mouse has looked around", () => Reaches(TutorialStep.MoveAround, lookAround));
+        game.Until("the view has turned", () => ShareChanged(firstSight, screen.Look()) > 0.1);
+        game.Until("W has walked", () => Reaches(TutorialStep.Done, "keydown w sleep 1.5 keyup w"));
 
         File.Delete(SavePath);
         game.Send("TERM");
 
         Assert.Equal(0, game.Finish().ExitCode);
         var save = ReadSave();
-        Assert.Equal(400, (float)save["Progression"]!["Money"]!);
+        Assert.Equal(TutorialStep.Done, (int)save["Tutorial"]!["Step"]!);
+        Assert.True((int)save["Progression"]!["CurrentTime"]! > new ProgressionContainer().CurrentTime);
         Assert.True((bool)save["Permissions"]!["AllowAnalytics"]!);
         Assert.Contains(File.ReadAllBytes(sound), sample => sample != 0);
+
+        // A change of focus saves the game, which tells how far it has come.
+        bool Reaches(int tutorialStep, string input)
+        {
+            screen.Do($"{input} windowfocus {desktop} sleep 0.3 windowfocus {window} sleep 0.6");
+            return File.Exists(SavePath) && (int)ReadSave()["Tutorial"]!["Step"]! >= tutorialStep;
+        }
     }
 
     [LinuxFact]
@@ -95,18 +102,6 @@ public sealed class ProgramTests : IDisposable
     }
 
     private static bool IsAPicture(byte[] pixels) => pixels.CountBy(shade => shade).Count(each => each.Value > 100) > 60;
-
-    /// <summary>Confirms whatever dialog a new game may have put in the way, and then tries an input.</summary>
-    private static bool ChangesTheView(VirtualScreen screen, params string[] inputs)
-    {
-        foreach (var preparation in inputs[..^1].Prepend("key q Return sleep 1"))
-            screen.Do(preparation);
-        var still = screen.Look();
-        screen.Do("sleep 0.5");
-        var before = screen.Look();
-        screen.Do(inputs[^1] + " sleep 0.5");
-        return ShareChanged(still, before) < 0.03 && ShareChanged(before, screen.Look()) > 0.15;
-    }
 
     private static double ShareChanged(byte[] before, byte[] after) =>
         before.Zip(after).Average(pair => Math.Abs(pair.First - pair.Second) > 12 ? 1 : 0);

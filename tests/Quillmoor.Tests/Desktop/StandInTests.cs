@@ -1,3 +1,5 @@
+using Quillmoor.Content.Interface;
+using Quillmoor.Content.Screens;
 using Quillmoor.Desktop.Services;
 
 namespace Quillmoor.Tests.Desktop;
@@ -50,6 +52,18 @@ public sealed class StandInTests : IDisposable
         Press(Key.Escape);
 
         Assert.Equal([AdKind.Rewarded], closed);
+    }
+
+    [Fact]
+    public void EveryShopsCardHasItsGoodsAndItsWords()
+    {
+        host.Localiser.Languages = Languages.All;
+        foreach (var advert in Advert.All)
+            _ = new AdvertScreen(host.Persistent, advert);
+
+        host.Interface.BuildDrawList();
+
+        Assert.Empty(host.Localiser.MissingKeys);
     }
 
     [Fact]

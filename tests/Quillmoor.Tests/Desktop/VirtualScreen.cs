@@ -17,7 +17,8 @@ internal sealed class VirtualScreen : IDisposable
 
     public VirtualScreen(params string[] options)
     {
-        server = new Child(["Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, .. options]);
+        string[] screen = ["-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName];
+        server = new Child(["Xvfb", "-displayfd", "1", "-noreset", .. screen, .. options]);
         Display = ":" + server.ReadLine();
     }
 

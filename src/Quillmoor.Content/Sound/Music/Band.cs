@@ -57,7 +57,8 @@ internal sealed class Band(Song song, Tape rhythm)
         foreach (var (step, length, degree) in Notation.Notes(song.BassLine, chords.Length * Notation.StepsPerBar))
         {
             var chord = chords[step / Notation.StepsPerBar];
-            Sound(rhythm, Instrument.Bass, Notation.Into(chord[0], LowestBassNote) + chord[degree[0] - '0'] - chord[0], step, length, 0.33f);
+            var interval = chord[degree[0] - '0'] - chord[0];
+            Sound(rhythm, Instrument.Bass, Notation.Into(chord[0], LowestBassNote) + interval, step, length, 0.33f);
         }
     }
 

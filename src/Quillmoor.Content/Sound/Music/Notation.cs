@@ -35,7 +35,9 @@ internal static class Notation
     public static int[] Chord(string name)
     {
         var root = Root(name);
-        return [root, root + (name.EndsWith("m7", StringComparison.Ordinal) ? 3 : 4), root + 7, root + (name.Contains('j') ? 11 : 10), root + 12];
+        var third = name.EndsWith("m7", StringComparison.Ordinal) ? 3 : 4;
+        var seventh = name.EndsWith("maj7", StringComparison.Ordinal) ? 11 : 10;
+        return [root, root + third, root + 7, root + seventh, root + 12];
     }
 
     /// <summary>Moves a note by octaves into the one that starts at <paramref name="lowest"/>.</summary>

@@ -30,7 +30,11 @@ internal static class Songs
                 Kick = "X . . x . X . . | X . . . . X . x",
                 Snare = ". . X . . . X .",
                 Shaker = "X x X x X x X x",
-                Form = [new("Fmaj7 Em7 Dm7 G7") { IsQuiet = true }, verse, answer, bridge, new(verse.Chords), answer with { IsFull = true }],
+                Form =
+                [
+                    new("Fmaj7 Em7 Dm7 G7") { IsQuiet = true }, verse, answer, bridge,
+                    new(verse.Chords), answer with { IsFull = true },
+                ],
             };
         }
     }
@@ -64,7 +68,8 @@ internal static class Songs
                 Form =
                 [
                     new("Dmaj7 Bm7 Em7 A7") { IsQuiet = true }, verse, answer, bridge,
-                    verse with { Soloist = Instrument.Guitar, IsQuiet = true }, answer with { IsFull = true }, new("Gmaj7 F#m7 Em7 A7"),
+                    verse with { Soloist = Instrument.Guitar, IsQuiet = true }, answer with { IsFull = true },
+                    new("Gmaj7 F#m7 Em7 A7"),
                 ],
             };
         }
