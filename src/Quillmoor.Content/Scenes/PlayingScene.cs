@@ -31,6 +31,7 @@ public static class PlayingScene
 
         // The town and its people.
         TownsfolkSetup.Build(scene, sites);
+        TradeSetup.Build(scene);
 
         // The shell.
         ServicesSetup.Build(scene, platform);

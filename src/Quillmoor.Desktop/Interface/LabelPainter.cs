@@ -9,6 +9,7 @@ internal sealed class LabelPainter(QuadBatch batch, Atlas atlas, Typesetter type
     private const float SmallestShare = 0.55f;
     private const float LargestGlyph = 512;
     private const float ShadowDrop = 0.04f;
+    private const float ItalicSlant = 0.2f;
 
     private static readonly Color Shadow = Color.Black.WithAlpha(0.62f);
 
@@ -26,17 +27,19 @@ internal sealed class LabelPainter(QuadBatch batch, Atlas atlas, Typesetter type
     public void Paint(Label label, in PlacedWidget placed)
     {
         var layout = Lay(label, placed.Size);
+        var slant = label.Italic ? ItalicSlant : 0;
         if (label.HasShadow)
-            Paint(layout, placed, Shadow with { A = Shadow.A * label.Color.A }, isShadow: true);
-        Paint(layout, placed, label.Color, isShadow: false);
+            Paint(layout, placed, Shadow with { A = Shadow.A * label.Color.A }, slant, isShadow: true);
+        Paint(layout, placed, label.Color, slant, isShadow: false);
     }
 
-    private void Paint(TextLayout layout, in PlacedWidget placed, Color color, bool isShadow)
+    private void Paint(TextLayout layout, in PlacedWidget placed, Color color, float slant, bool isShadow)
     {
         var wanted = layout.Size * InterfacePainter.RasterScale(placed.ToScreen);
         var pixelSize = Math.Clamp(MathF.Round(wanted * 4) / 4, 1, LargestGlyph);
         var isPixelTrue = PixelFrame.IsUpright(placed.ToScreen) && MathF.Abs(layout.Size * placed.ToScreen.M11 - pixelSize) < 0.2f;
         var stretch = isPixelTrue ? Matrix3x2.Identity : Matrix3x2.CreateScale(layout.Size / pixelSize) * placed.ToScreen;
+        stretch = new Matrix3x2(1, 0, slant, 1, 0, 0) * stretch;
         var top = placed.Size.Y - (isShadow ? ShadowDrop * layout.Size : 0);
         foreach (var glyph in layout.Glyphs)
         {

@@ -22,6 +22,8 @@ public sealed class Label(string name = "Label") : Widget(name)
 
     public bool Bold { get; set; }
 
+    public bool Italic { get; set; }
+
     /// <summary>The <see cref="Anchor"/> of the box at which the text sits.</summary>
     public Vector2 Align { get; set; } = Anchor.Center;
 

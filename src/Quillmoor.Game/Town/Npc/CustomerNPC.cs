@@ -1,3 +1,5 @@
+using Quillmoor.Game.Town.Deals;
+
 namespace Quillmoor.Game.Town.Npc;
 
 /// <summary>Someone the player sells to, who wanders by day, goes home at night and may answer the door.</summary>
@@ -46,7 +48,7 @@ public sealed class CustomerNPC(CharacterBody body, int requiredLevelToInteract,
 
     private bool HasMidnightDeal => CurrentDealState == DealState.CompletingDeal && OnlineDealData?.dealTime == 0;
 
-    public override void Accept() { }
+    public override void Accept() => NPCInteraction.Instance.StartDeal();
 
     public override void Leave()
     {

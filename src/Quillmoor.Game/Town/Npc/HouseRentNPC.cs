@@ -1,4 +1,4 @@
-using Quillmoor.Game.Production.Property;
+using Quillmoor.Game.Town.Deals;
 
 namespace Quillmoor.Game.Town.Npc;
 
@@ -16,12 +16,17 @@ public sealed class HouseRentNPC(CharacterBody body, Belongings belongings) : Po
 
     protected override bool IsClosingTime => Day.InCurfew;
 
-    private bool IsSold => SaveController.Instance.Progression.HouseOwnedList.Contains(House.ID);
+    private bool IsSold => HouseManager.Instance.IsHouseOwned(House.ID);
 
-    public override void Accept() { }
+    public override void Accept()
+    {
+        if (PlayerLevelController.Instance.PlayerLevel < RequiredLevelToInteract || IsSold || !HouseManager.Instance.PurchaseHouse(House))
+            return;
 
-    /// <summary>Once the sale is made, the end of the conversation sends them home for good.</summary>
-    public void CloseSale() => (PreviousState, ReturnHome) = (State.Walking, true);
+        // The end of the conversation then sends them home for good.
+        (PreviousState, ReturnHome) = (State.Walking, true);
+        NPCInteraction.Instance.LeaveInteraction(showAd: false);
+    }
 
     protected override void OnFirstRun()
     {

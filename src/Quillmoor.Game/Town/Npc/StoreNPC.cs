@@ -1,3 +1,6 @@
+using Quillmoor.Game.Town.Deals;
+using Quillmoor.Game.Town.Shops;
+
 namespace Quillmoor.Game.Town.Npc;
 
 /// <summary>A shopkeeper, who talks only from behind the counter.</summary>
@@ -14,7 +17,13 @@ public sealed class StoreNPC(CharacterBody body, Belongings belongings) : Posted
 
     protected override bool IsClosingTime => Day.InCurfew && !AvailableAllTime;
 
-    public override void Accept() { }
+    public override void Accept()
+    {
+        if (StoreID != VEHICLE_WORKSHOP_STORE_ID)
+            StoreController.Instance.OpenStore(StoreID);
+        else
+            NPCInteraction.Instance.LeaveInteraction(showAd: false);
+    }
 
     protected override void StartDay()
     {

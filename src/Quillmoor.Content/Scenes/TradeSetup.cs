@@ -1,0 +1,31 @@
+using Quillmoor.Content.Town;
+using Quillmoor.Game.Town.Deals;
+using Quillmoor.Game.Town.Shops;
+
+namespace Quillmoor.Content.Scenes;
+
+/// <summary>Conversations with townsfolk, and the shops that open from them.</summary>
+internal static class TradeSetup
+{
+    public static void Build(Scene scene)
+    {
+        var conversation = InteractionSetup.AddPanel(new NPCInteraction());
+        ConversationScreen.Build(scene, conversation);
+        AddCamera(scene, conversation);
+
+        var shops = scene.Add("Shops");
+        shops.Add(new StoreController());
+        StoreScreen.Build(scene, ShopKind.Hardware, Glyphs.Leaf);
+        StoreScreen.Build(scene, ShopKind.Ingredients, Glyphs.Flask);
+        StoreScreen.Build(scene, ShopKind.Furniture, Glyphs.House);
+        StoreScreen.Build(scene, ShopKind.Weapons, Glyphs.Target);
+        PawnShopScreen.Build(scene, shops.Add(new PawnShopManager()));
+    }
+
+    private static void AddCamera(Scene scene, NPCInteraction conversation)
+    {
+        var view = scene.Add("Conversation view");
+        var lens = view.Add(new VirtualCamera { Priority = 10, BlendTime = 0.4f, Enabled = false });
+        view.Add(new ConversationCamera(conversation, lens) { AimHeight = 1.35f, FramedHeight = 1.6f, Aside = 0.28f, WidestView = 66 });
+    }
+}

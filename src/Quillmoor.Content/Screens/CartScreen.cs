@@ -1,0 +1,55 @@
+using Quillmoor.Content.Town;
+using Quillmoor.Game.Town.Shops;
+
+namespace Quillmoor.Content.Screens;
+
+/// <summary>The cart, on a tall sheet over the right of a shop's screen.</summary>
+internal static class CartScreen
+{
+    private const float Margin = Theme.Margin;
+
+    private static readonly Template<CartItemSingleUI> Row = new(BuildRow);
+
+    public static CartTabUI Add(Widget shopRoot, ShopKind shop)
+    {
+        var root = shopRoot.AddBackdrop("Cart").Hidden();
+        var sheet = root.AddPanel(860, 1030).At(Anchor.Center, 470);
+        sheet.AddIcon(Glyphs.Cart, 52, Theme.Accent).At(Anchor.TopLeft, Margin, -34);
+        sheet.AddText("cartTabUI.Title", Theme.Title, Anchor.Left).At(Anchor.TopLeft, Margin + 72, -26);
+        sheet.AddBox(Theme.Edge, 0).AcrossTop(2, 118, Margin);
+
+        var lines = sheet.AddGroup("Lines").Fill(Margin, 140, Margin - 18, 340);
+        var total = sheet.AddWell().AcrossBottom(Theme.ControlHeight, 244, Margin);
+        total.AddText("cartTabUI.Total", Theme.Heading, Anchor.Left).At(Anchor.Left, 24);
+
+        return root.Add(new CartTabUI((int)shop, Row)
+        {
+            CloseButton = sheet.AddCloseButton(),
+            CartContent = lines.AddScrollList().Content,
+            EmptyHint = lines.AddParagraph("notificationUI.CartEmpty"),
+            TotalCostText = total.AddLabel(Theme.Heading, Anchor.Right).Tinted(Theme.Accent).At(Anchor.Right, -24).Sized(300, 56),
+            ApplyVoucherButton = sheet.AddButton("cartTabUI.Voucher", glyph: Glyphs.Video).AcrossBottom(Theme.ControlHeight, 144, Margin),
+            ClearButton = sheet.AddButton("storeUI.Clear", glyph: Glyphs.Bin).At(Anchor.BottomLeft, Margin, Margin),
+            BuyButton = sheet.AddButton("cartTabUI.Buy", ButtonStyle.Primary, Key.Enter)
+                .At(Anchor.BottomRight, -Margin, Margin).Sized(436, Theme.ControlHeight),
+        });
+    }
+
+    private static CartItemSingleUI BuildRow()
+    {
+        var row = new Widget("Cart row").AcrossTop(80);
+        row.AddCard();
+        var stepper = row.AddStepper(Glyphs.Minus, Glyphs.Plus);
+        stepper.Holder.At(Anchor.Right, -180).Sized(200, 60);
+
+        return row.Add(new CartItemSingleUI
+        {
+            ProductIcon = row.AddIcon(null, 72).At(Anchor.Left, 8),
+            ProductNameText = row.AddLabel(Theme.Small + 4, Anchor.Left).Fill(92, 0, 392, 0),
+            DecreaseAmountButton = stepper.Less,
+            ProductCountText = stepper.Value,
+            IncreaseAmountButton = stepper.More,
+            TotalCostText = row.AddLabel(align: Anchor.Right).InBold().At(Anchor.Right, -20).Sized(148, 44),
+        });
+    }
+}

@@ -1,0 +1,24 @@
+namespace Quillmoor.Game.Foundation.UI;
+
+/// <summary>A price with six buttons that move it by 1, 10 and 100 either way. Its owner keeps the price and its bounds.</summary>
+/// <param name="buttons">One for each of <see cref="Steps"/>, in that order.</param>
+public sealed class PriceStepper(Label priceText, IReadOnlyList<Button> buttons) : View
+{
+    public static IReadOnlyList<int> Steps { get; } = [-100, -10, -1, 1, 10, 100];
+
+    public Label PriceText => priceText;
+
+    public IReadOnlyList<Button> Buttons => buttons;
+
+    /// <summary>Carries the step that was pressed; the click sound follows.</summary>
+    public Signal<float> Stepped { get; } = new();
+
+    /// <summary>Shows as many decimals as the price has, short of a float's rounding noise.</summary>
+    public void ShowPrice(float price) => priceText.Format("${0:0.###}", price);
+
+    protected override void OnCreated()
+    {
+        foreach (var (button, step) in buttons.Zip(Steps))
+            OnClick(button, () => Stepped.Raise(step));
+    }
+}
