@@ -16,7 +16,8 @@ internal sealed class Atlas : IDisposable
 
     private const int Side = 2048;
     private const int SolidSide = 4;
-    private const float ShadowBlur = 0.055f;
+    private const float ShadowBlur = 0.035f;
+    private const float LeastBlur = 0.7f;
 
     private readonly Texture texture;
     private readonly Action beforeClearing;
@@ -44,7 +45,7 @@ internal sealed class Atlas : IDisposable
     {
         var key = (face, id, size, phase, isShadow);
         if (!glyphs.TryGetValue(key, out var glyph))
-            glyphs[key] = glyph = AddGlyph(face, id, size, (float)phase / Phases, isShadow ? ShadowBlur * size : 0);
+            glyphs[key] = glyph = AddGlyph(face, id, size, (float)phase / Phases, isShadow ? LeastBlur + ShadowBlur * size : 0);
         return glyph;
     }
 

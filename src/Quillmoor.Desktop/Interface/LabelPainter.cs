@@ -11,7 +11,7 @@ internal sealed class LabelPainter(QuadBatch batch, Atlas atlas, Typesetter type
     private const float ShadowDrop = 0.04f;
     private const float ItalicSlant = 0.2f;
 
-    private static readonly Color Shadow = Color.Black.WithAlpha(0.62f);
+    private static readonly Color Shadow = Color.Black.WithAlpha(0.85f);
 
     private readonly RecentCache<TextBox, TextLayout> layouts = new(LayoutsKept, typesetter.Lay);
 

@@ -28,7 +28,11 @@ public sealed class ProgramTests : IDisposable
         game.Until("the town shows", () => IsAPicture(screen.Look()));
         var firstSight = screen.Look();
         game.Until("the mouse has looked around", () => Reaches(TutorialStep.MoveAround, lookAround));
-        game.Until("the view has turned", () => ShareChanged(firstSight, screen.Look()) > 0.1);
+        game.Until("the view has turned", () =>
+        {
+            screen.Do(lookAround);
+            return ShareChanged(firstSight, screen.Look()) > 0.1;
+        });
         game.Until("W has walked", () => Reaches(TutorialStep.Done, "keydown w sleep 1.5 keyup w"));
 
         File.Delete(SavePath);
