@@ -65,11 +65,12 @@ public static partial class Kit
         return row;
     }
 
-    /// <summary>A tab for a row of them, and the underline that marks it as chosen, hidden at first.</summary>
-    public static (Button Tab, Image Mark) AddTab(this Widget row, string key, Picture? glyph = null)
+    /// <summary>The button of a <see cref="TabUI"/>, which colours it.</summary>
+    public static Button AddTabButton(this Widget row, string key, Picture glyph)
     {
-        var tab = row.AddButton(key, new ButtonStyle(Theme.Card, Theme.Text), glyph: glyph).Sized(240, 68);
-        return (tab, tab.AddBox(Theme.Accent, Theme.Round).AcrossBottom(6, margin: 18).Hidden());
+        var tab = row.AddButton(key, glyph: glyph).Sized(340, 68);
+        tab.BorderColor = Theme.Muted;
+        return tab;
     }
 
     /// <summary>A list that fills its parent; entries go into its <see cref="ScrollList.Content"/>, as a column unless told otherwise.</summary>

@@ -1,12 +1,29 @@
 namespace Quillmoor.Game.Shell;
 
-/// <summary>Starts the gaming services, and their data collection if the player has agreed to it.</summary>
+/// <summary>Grants the free rewards. It also starts the gaming services, and their data collection if the player has agreed.</summary>
 public sealed class BankController(IAnalytics analytics) : Component, ISingleInstance
 {
+    public const float FreeCashAmount = 50;
+    public const int FreeEnergyAmount = 10;
+
+    private const int StarterSoil = 3;
+    private const float StarterMoney = 100;
+
     public Signal OnShowBank { get; } = new();
 
-    /// <summary>Asks for the bank panel, as a purchase does that the player cannot afford.</summary>
+    /// <summary>Opens the bank for a player who could not pay for something.</summary>
     public void ShowBank() => OnShowBank.Raise();
+
+    public void FreeCashAd() => AdsManager.Instance.ShowRewardedAd(() => MoneyController.Instance.UpdateMoney(FreeCashAmount));
+
+    public void FreeEnergyAd() => AdsManager.Instance.ShowRewardedAd(() => MoneyController.Instance.UpdateEnergy(FreeEnergyAmount));
+
+    /// <summary>The reward for a first rating. Soil that finds no room is not granted.</summary>
+    public void ProvideStarterPackage()
+    {
+        InventoryManager.Instance.AddPurchaseItems([new ItemQuantity(ItemIDs.Soil, StarterSoil)]);
+        MoneyController.Instance.UpdateMoney(StarterMoney);
+    }
 
     protected override void OnCreated() => InitializeService();
 

@@ -24,7 +24,7 @@ public sealed partial class Stage : Driver, IDisposable
         {
             saves.TryDeleteSaveFile();
             WaitUntil(() => saves.InitialLoad);
-            saves.Permissions.HasSelectedLanguage = true;
+            saves.Permissions.HasSelectedLanguage = saves.Permissions.HasRated = true;
             saves.Tutorial.Step = TutorialStep.Done;
             saved?.Invoke(saves.State);
         });

@@ -40,8 +40,8 @@ public sealed class ThemeChapter : IChapter
     private static void AddControls(Widget list)
     {
         var tabs = list.AddRow().AcrossTop(68);
-        tabs.AddTab("common.Back", Glyphs.Map).Mark.Active = true;
-        tabs.AddTab("common.Leave", Glyphs.Chat);
+        tabs.AddTabButton("common.Back", Glyphs.Map);
+        tabs.AddTabButton("common.Leave", Glyphs.Chat);
         list.AddNamedRow("common.OK").AddSlider(0, 3).At(Anchor.Right, -40).Value = 2;
         list.AddNamedRow("common.OK").AddToggle().Holder.At(Anchor.Right, -16);
         var stepper = list.AddNamedRow("common.OK").AddStepper();
