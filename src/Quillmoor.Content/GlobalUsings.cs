@@ -19,6 +19,8 @@ global using Quillmoor.Game.Foundation.Audio;
 global using Quillmoor.Game.Foundation.Interactions;
 global using Quillmoor.Content.Modelling;
 global using Quillmoor.Game.Foundation.Items;
+global using Quillmoor.Game.Production.Cultivation;
+global using Quillmoor.Game.Production.Processing;
 global using Quillmoor.Game.Foundation.UI;
 global using Quillmoor.Game.Foundation.Player;
 global using Quillmoor.Game.Foundation.Hud;

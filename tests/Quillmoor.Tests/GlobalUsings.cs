@@ -16,6 +16,8 @@ global using Quillmoor.Engine.UI;
 global using Quillmoor.Game.Foundation.Audio;
 global using Quillmoor.Game.Foundation.Interactions;
 global using Quillmoor.Game.Foundation.Items;
+global using Quillmoor.Game.Production.Cultivation;
+global using Quillmoor.Game.Production.Processing;
 global using Quillmoor.Game.Foundation.UI;
 global using Quillmoor.Game.Foundation.Player;
 global using Quillmoor.Tools.Playing;

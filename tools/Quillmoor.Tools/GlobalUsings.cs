@@ -1,6 +1,8 @@
 global using Quillmoor.Engine;
 global using Quillmoor.Engine.Navigation;
 global using Quillmoor.Game.Foundation.Items;
+global using Quillmoor.Game.Production.Cultivation;
+global using Quillmoor.Game.Production.Processing;
 global using Quillmoor.Game.Foundation.World;
 global using Quillmoor.Game.Foundation.Economy;
 global using Quillmoor.Game.Foundation.Ads;

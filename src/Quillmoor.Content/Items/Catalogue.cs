@@ -1,5 +1,4 @@
 using Quillmoor.Content.Town;
-using Quillmoor.Game.Production.Processing;
 using Quillmoor.Game.Production.Property;
 using Quillmoor.Game.Production.Vehicles;
 using Quillmoor.Game.Town.Npc;

@@ -6,6 +6,11 @@ internal static class ItemObjects
     /// <param name="mesh">The whole item, in its product's colour where it has one.</param>
     public static SceneObject Build(ItemModel model, ItemSO item, Mesh mesh) => model switch
     {
+        ItemModel.GrowTent => GrowingTemplates.GrowTent(item.ID),
+        ItemModel.SoilMachine => GrowingTemplates.SoilMachine(item.ID),
+        ItemModel.WaterMachine => GrowingTemplates.WaterMachine(item.ID),
+        ItemModel.PackagingStation => StationTemplates.Packaging(item.ID),
+        ItemModel.BlendingStation => StationTemplates.Blending(item.ID),
         ItemModel.Bed => FurnitureTemplates.Bed(item.ID),
         ItemModel.Lamp => FurnitureTemplates.Lamp(item.ID),
         ItemModel.SmallShelf => FurnitureTemplates.Storage(item.ID, Models.StorageModels.Small),

@@ -26,6 +26,7 @@ public static class PlayingScene
         StorageSetup.Build(scene, sites);
 
         // Production and property.
+        ProductionSetup.Build(scene);
         PropertySetup.Build(scene, sites, fader);
         ObjectivesSetup.Build(scene, sites);
 

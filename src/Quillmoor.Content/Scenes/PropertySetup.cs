@@ -31,6 +31,7 @@ internal static class PropertySetup
         {
             PlayerSpawnPoint = site.Spawn,
             NPCPlace = site.District,
+            SinkList = [.. site.Sinks.Select(pose => GrowingTemplates.AddSink(scene, pose))],
             DoorObjects = [.. new[] { site.Door, site.ElevatorIn?.Doors }.OfType<SceneObject>()],
             ForSaleObjects = site.ForSaleObjects,
             LockedDoorList = [.. site.Barriers.Select(barrier => barrier.Object.Add(new LockedDoor(barrier.Locked, barrier.Unlocked)))],

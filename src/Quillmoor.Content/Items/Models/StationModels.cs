@@ -26,6 +26,20 @@ public static class StationModels
     /// <summary>The middle of the remaining time, above the blender.</summary>
     public static Vector3 TimerPosition { get; } = new(0, 1.72f, 0);
 
+    /// <summary>The floor of the blender's jug.</summary>
+    public static Vector3 MixturePosition { get; } = new(0, Top + 0.215f, 0);
+
+    /// <summary>What whirls in the jug, in shades of white, to be tinted by the product that it becomes.</summary>
+    public static Mesh Mixture { get; } = MeshBuilder.Make(mesh =>
+    {
+        mesh.Lathe(default, Color.White.Darker(0.12f), 7, new(0.1f, 0), new(0.128f, 0.19f), new(0.02f, 0.11f));
+        for (var piece = 0; piece < 5; piece++)
+        {
+            using (mesh.At(default, yaw: piece * 72))
+                mesh.Ellipsoid(new(0, 0.2f + piece * 0.018f, 0.095f), new(0.032f, 0.016f, 0.016f), Color.White, sides: 5);
+        }
+    });
+
     public static Mesh PackagingPile { get; } = MeshBuilder.Make(mesh =>
     {
         for (var bag = 0; bag < 4; bag++)

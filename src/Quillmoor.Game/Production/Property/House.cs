@@ -1,3 +1,5 @@
+using Quillmoor.Game.Production.Cultivation;
+using Quillmoor.Game.Production.Processing;
 using Quillmoor.Game.Town.Npc;
 
 namespace Quillmoor.Game.Production.Property;
@@ -33,6 +35,14 @@ public sealed class House(HouseSO house, Collider houseCollider) : Component, IF
     }
 
     public IEnumerable<Storage> StorageFurnitureList => furniture.OfType<Storage>();
+
+    public IEnumerable<GrowTent> GrowTentFurnitureList => furniture.OfType<GrowTent>();
+
+    public IEnumerable<PackagingStation> PackagingStationList => furniture.OfType<PackagingStation>();
+
+    public IEnumerable<BlendingStation> BlendingStationList => furniture.OfType<BlendingStation>();
+
+    public required IReadOnlyList<Sink> SinkList { get; init; }
 
     public void AddFurniture(Furniture piece, bool rebuildNavMesh)
     {

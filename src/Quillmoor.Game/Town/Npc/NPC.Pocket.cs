@@ -1,3 +1,5 @@
+using Quillmoor.Game.Production.Processing;
+
 namespace Quillmoor.Game.Town.Npc;
 
 public abstract partial class NPC : IItemSlots
@@ -60,11 +62,11 @@ public abstract partial class NPC : IItemSlots
         foreach (var index in picked)
         {
             var slot = ItemStorageDataList[index];
-            (slot.itemID, slot.quantity) = index == cashIndex ? (ItemIDs.Cash, Random.Range(LeastCash, MostCash + 1)) : (RandomIngredient(), 1);
+            (slot.itemID, slot.quantity) = index == cashIndex
+                ? (ItemIDs.Cash, Random.Range(LeastCash, MostCash + 1))
+                : (BlendManager.Instance.GetRandomBlendItem().ID, 1);
         }
     }
-
-    private static int RandomIngredient() => Random.Pick([.. IDManager.Instance.GetItemList().Where(item => item.type == ItemType.Blend)]).ID;
 
     private void Smoke()
     {

@@ -1,0 +1,15 @@
+namespace Quillmoor.Content.Items;
+
+/// <summary>The close-up and the worker's place of something that is used from its +Z side.</summary>
+internal static class WorkplaceFrame
+{
+    public static SceneObject AddCloseUp(this SceneObject thing, Pose view)
+    {
+        var camera = thing.AddChild(new SceneObject("Close-up") { Active = false, LocalPose = view });
+        camera.Add(new VirtualCamera { Priority = 10, FieldOfView = 54, BlendTime = 0.5f });
+        return camera;
+    }
+
+    public static SceneObject AddWorkerPlace(this SceneObject thing, Vector3 size) =>
+        thing.AddChild("Worker's place", Vector3.UnitZ * (size.Z / 2 + 0.45f), yaw: 180);
+}

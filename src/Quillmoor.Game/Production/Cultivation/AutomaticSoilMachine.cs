@@ -1,0 +1,40 @@
+namespace Quillmoor.Game.Production.Cultivation;
+
+/// <summary>Holds one bag of soil, and empties it into an empty tent.</summary>
+public sealed class AutomaticSoilMachine(FurnitureParts parts, SceneObject load)
+    : PouringMachine<AutomaticSoilMachineData>(parts, InteractionType.AutomaticSoil), IOutlined
+{
+    public bool HasSoil
+    {
+        get => Data.hasSoil;
+        private set => Data.hasSoil = load.Active = value;
+    }
+
+    protected override PlacedRegistry<AutomaticSoilMachineData> Registry => AutomaticSoilMachineManager.Instance;
+
+    public override string GetInteractionText() => "interactionUI.TapForSoil";
+
+    /// <returns>Whether it took the bag.</returns>
+    public bool AddSoil()
+    {
+        if (HasSoil)
+            return Feedback.Refuse("notificationUI.SoilAlreadyPresent");
+
+        HasSoil = true;
+        Feedback.Play(AudioName.Interact);
+        return true;
+    }
+
+    protected override string? RefusalAt(GrowTent tent) =>
+        !HasSoil ? "notificationUI.FillWithSoilFirst"
+        : tent.Data.stage != GrowthStage.Empty ? "notificationUI.SoilAlreadyPresent"
+        : null;
+
+    protected override bool PourInto(GrowTent tent, float seconds)
+    {
+        HasSoil = !tent.TakeSoil(seconds);
+        return !HasSoil;
+    }
+
+    protected override void OnFirstRun() => load.Active = HasSoil;
+}

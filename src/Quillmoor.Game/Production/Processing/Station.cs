@@ -1,0 +1,64 @@
+namespace Quillmoor.Game.Production.Processing;
+
+/// <summary>A workbench that a tap opens, and that a hold picks up once it is empty.</summary>
+public abstract class Station<TData>(FurnitureParts parts, InteractionType panel) : Workplace<TData>(parts), IStation
+    where TData : StationData, new()
+{
+    public override InteractType InteractType => InteractType.Both;
+
+    public IReadOnlyList<ItemStorageData> Slots => Data.itemStorageDataList;
+
+    protected ItemStorageData Supply => Slots[StationSlot.Supply];
+
+    protected ItemStorageData Product => Slots[StationSlot.Product];
+
+    protected bool IsReady => !Supply.IsEmpty && !Product.IsEmpty && !HasItemsInOutputSlot();
+
+    protected virtual bool HoldsAnything => !this.IsEmpty();
+
+    public bool HasItemsInProductSlot() => Product.quantity > 0;
+
+    public bool HasItemsInOutputSlot() => Slots[StationSlot.Output].quantity > 0;
+
+    public int AddItemToSlot(int slotIndex, ItemStorageData itemToStore)
+    {
+        var taken = Slots[slotIndex].Add(itemToStore, keepOwnFill: true);
+        if (taken > 0)
+            SyncVisual();
+        return taken;
+    }
+
+    public void RemoveItemFromSlot(int slotIndex, int quantity)
+    {
+        if (Slots[slotIndex].Remove(quantity, keepOwnFill: true))
+            SyncVisual();
+    }
+
+    /// <summary>Takes as many pairs as both input slots hold, up to a limit, and tells how many that was.</summary>
+    protected int TakeInputs(int most)
+    {
+        var pairs = Math.Min(most, Math.Min(Supply.quantity, Product.quantity));
+        RemoveItemFromSlot(StationSlot.Supply, pairs);
+        RemoveItemFromSlot(StationSlot.Product, pairs);
+        return pairs;
+    }
+
+    protected override bool Use(InteractType type)
+    {
+        if (type == InteractType.Hold && HoldsAnything)
+            return Feedback.Refuse("notificationUI.StationContainsItems");
+        if (type != InteractType.Tap)
+            return base.Use(type);
+
+        InteractionType = panel;
+        CloseUpCamera.Active = true;
+        return true;
+    }
+
+    protected override TData CreateData()
+    {
+        var data = base.CreateData();
+        data.itemStorageDataList = ItemStorageData.EmptySlots(StationData.SlotCount);
+        return data;
+    }
+}
