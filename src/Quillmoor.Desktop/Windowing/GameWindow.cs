@@ -17,8 +17,10 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(string title, int width, int height)
     {
         // Left to itself SDL falls back on an invisible screen, and the game would run unseen.
+        // Wayland is not tried without its runtime folder, about which it would print a complaint of its own.
+        var drivers = Path.IsPathRooted(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")) ? "x11,wayland"u8 : "x11"u8;
         if (OperatingSystem.IsLinux())
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, drivers, SDL_HintPriority.SDL_HINT_DEFAULT);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException($"There is no display to open a window on ({SDL_GetError()}).");
 

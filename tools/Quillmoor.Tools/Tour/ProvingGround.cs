@@ -39,7 +39,7 @@ public static class ProvingGround
             Spread = 20,
             Softness = 1,
         };
-        studio.Scene.Add(new SceneObject("Smoke") { Pose = new(new(3.6f, 0.9f, 0.3f), Maths.Euler(-90, 0)) })
+        studio.Scene.Add(new SceneObject("Smoke") { Pose = new(new(2, 1, 6), Maths.Euler(-90, 0)) })
             .Add(new ParticleEmitter(smoke)).Play();
     }
 
