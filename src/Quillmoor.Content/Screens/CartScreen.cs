@@ -15,7 +15,8 @@ internal static class CartScreen
         var root = shopRoot.AddBackdrop("Cart").Hidden();
         var sheet = root.AddPanel(860, 1030).At(Anchor.Center, 470);
         sheet.AddIcon(Glyphs.Cart, 52, Theme.Accent).At(Anchor.TopLeft, Margin, -34);
-        sheet.AddText("cartTabUI.Title", Theme.Title, Anchor.Left).At(Anchor.TopLeft, Margin + 72, -26);
+        sheet.AddText("cartTabUI.Title", Theme.Title, Anchor.Left).At(Anchor.TopLeft, Margin + 72, -26).Sized(340, 68);
+        ShopFrame.AddWallet(sheet);
         sheet.AddBox(Theme.Edge, 0).AcrossTop(2, 118, Margin);
 
         var lines = sheet.AddGroup("Lines").Fill(Margin, 140, Margin - 18, 340);

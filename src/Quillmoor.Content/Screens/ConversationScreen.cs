@@ -10,8 +10,8 @@ internal static class ConversationScreen
 
     public static void Build(Scene scene, NPCInteraction conversation)
     {
-        var root = scene.AddCanvas("Conversation", CanvasOrder.Panel).AddBackdrop("Conversation").Hidden();
-        root.Color = Theme.Backdrop.WithAlpha(0);
+        var root = scene.AddCanvas("Conversation", CanvasOrder.Panel).AddGroup("Conversation").Hidden();
+        root.FreesPointer = true;
         AddDialog(root, conversation);
         AddDeal(root, conversation);
     }
