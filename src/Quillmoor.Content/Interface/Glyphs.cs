@@ -75,6 +75,7 @@ public static class Glyphs
         Solid("M7.1 12h13.8v4a6 6 0 0 1-6 6h-3a5 5 0 0 1-4.8-3.5z"));
     public static readonly Picture Bin =
         Of(Line("M3.5 6h17M9 5.5V3h6v2.5"), Solid("M5 8.5h14L18 22H6zM9 11v8h1.8v-8zM13.2 11v8H15v-8z"));
+    public static readonly Picture Pencil = Of(Solid("M3 21l1-5L14.5 5.5l4 4L8 20zM16 4l2-2 4 4-2 2z"));
     public static readonly Picture Scissors =
         Of(Circle(6, 18, 3).Stroked(Pen), Circle(18, 18, 3).Stroked(Pen), Line("M8 15.5L18 3M16 15.5L6 3"));
 

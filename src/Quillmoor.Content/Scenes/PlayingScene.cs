@@ -33,6 +33,7 @@ public static class PlayingScene
         // The town and its people.
         TownsfolkSetup.Build(scene, sites);
         TradeSetup.Build(scene);
+        PhoneSetup.Build(scene, sites);
 
         // The shell.
         ServicesSetup.Build(scene, platform);

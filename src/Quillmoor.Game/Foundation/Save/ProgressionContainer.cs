@@ -21,6 +21,10 @@ public sealed class ProgressionContainer
     public List<HouseData> HouseDataList = [];
     public List<ItemQuantity> DeliveryOrders = [];
     public float DeliveryTime;
+
+    /// <summary>Part of the order has arrived, and the rest waits for room in a dead drop.</summary>
+    public bool DeliveryAnnounced;
+
     public List<FurnitureData> FurnitureDataList = [];
     public List<StorageData> StorageDataList = [];
     public List<StorageData> DeadDropStorageDataList = [];

@@ -8,6 +8,8 @@ public sealed class DeadDropStorage(Outline outline, int storageSlotCount, Scene
     /// <summary>Whether its marker shows; the phone's map shows its own then.</summary>
     public bool IsMarked => worldMarker.Active;
 
+    public Signal OnDelivered { get; } = new();
+
     public override string GetStorageTypeName() => "Dead Drop";
 
     public override string GetInteractionText() => "interactionUI.DeadDrop";
@@ -17,6 +19,7 @@ public sealed class DeadDropStorage(Outline outline, int storageSlotCount, Scene
     {
         this.AddDeliveredItems(itemQuantityList);
         SyncIndicator();
+        OnDelivered.Raise();
     }
 
     public void SyncIndicator() => worldMarker.Active = !this.IsEmpty();

@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Foundation.Storages;
 public sealed class StorageInteraction : Interaction, ITransferPanel, ISlotPanel
 {
     private bool interacted;
-    private Subscription? workersChanges;
+    private Subscription? othersChanges;
 
     public override InteractionType InteractionType => InteractionType.Storage;
 
@@ -51,9 +51,17 @@ public sealed class StorageInteraction : Interaction, ITransferPanel, ISlotPanel
     {
         interacted = false;
         if (target is Storage shelves)
-            workersChanges = Follow(shelves.OnSlotChanged, OnInventoryUpdated.Raise);
+            othersChanges = Follow(shelves.OnSlotChanged, OnInventoryUpdated.Raise);
+        else if (target is DeadDropStorage deadDrop)
+            othersChanges = Follow(deadDrop.OnDelivered, RefreshSlots);
         SoundController.Instance.PlayAudioClip(AudioName.Interact);
     }
 
-    protected override void Release() => workersChanges?.Cancel();
+    protected override void Release() => othersChanges?.Cancel();
+
+    private void RefreshSlots()
+    {
+        for (var index = 0; index < Slots.Count; index++)
+            OnInventoryUpdated.Raise(index);
+    }
 }

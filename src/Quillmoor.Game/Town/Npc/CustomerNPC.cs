@@ -240,6 +240,8 @@ public sealed class CustomerNPC(CharacterBody body, int requiredLevelToInteract,
             return;
 
         NPCData.isCustomer = true;
+        if (!StayIndoor)
+            OnlineDealManager.Instance.AddNPCToList(this);
         Feedback.Succeed("notificationUI.NewCustomerUnlocked");
     }
 }

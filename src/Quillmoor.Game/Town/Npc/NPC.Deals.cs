@@ -62,6 +62,7 @@ public abstract partial class NPC
     {
         CurrentDealState = DealState.Free;
         meetingCheck?.Cancel();
+        OnlineDealManager.Instance.RemoveOnlineDeal(OnlineDealData);
         OnlineDealData = null;
         GoingToDeal = false;
         StartPlayerInteraction();

@@ -1,0 +1,59 @@
+using Quillmoor.Game.Town.Phone;
+
+namespace Quillmoor.Content.Screens.Phone;
+
+/// <summary>The phone's body, with its five screens behind the glass and two buttons in its chin.</summary>
+internal static class PhoneScreen
+{
+    /// <summary>Just under the other full screens, since the bank opens over it.</summary>
+    private const int Order = CanvasOrder.Screen - 10;
+
+    public static void Build(Scene scene, MapScreen map)
+    {
+        var canvas = new Canvas("Phone", Order);
+        var backdrop = canvas.AddBackdrop();
+        backdrop.Color = Theme.Backdrop.WithAlpha(0.35f);
+
+        var phone = new Widget("Handset").Sized(Handset.Width, Handset.Height).In(canvas);
+        AddBody(phone);
+        var glass = phone.AddGroup("Glass").Fill(Handset.Bezel, Handset.Bezel, Handset.Bezel, Handset.Chin);
+        var menu = HomeScreen.Add(glass);
+        canvas.Add(new PhoneUI
+        {
+            PhoneRT = phone,
+            Backdrop = backdrop,
+            BackButton = AddChinButton(phone, Glyphs.Back, Key.Escape, -90),
+            PutAwayButton = AddChinButton(phone, Glyphs.Down, Key.Tab, 90),
+            Badges = [menu.ChatsButton.AddBadge(), OverlayUI.Instance.PhoneButton.AddBadge()],
+            Screens = new Dictionary<PhoneUI.Screen, View>
+            {
+                [PhoneUI.Screen.Menu] = menu,
+                [PhoneUI.Screen.Chats] = ChatsScreen.Add(glass),
+                [PhoneUI.Screen.OrderDrop] = OrderDropScreen.Add(glass),
+                [PhoneUI.Screen.Maps] = map.AddTo(glass),
+                [PhoneUI.Screen.Products] = PriceListScreen.Add(glass),
+            },
+        });
+        scene.Add(canvas);
+    }
+
+    private static void AddBody(Widget phone)
+    {
+        var metal = Color.Hex(0x6B7686);
+        phone.AddBox(metal, 4).At(Anchor.TopLeft, -5, -170).Sized(10, 70);
+        phone.AddBox(metal, 4).At(Anchor.TopLeft, -5, -256).Sized(10, 70);
+        phone.AddBox(Theme.Accent, 4).At(Anchor.TopRight, 5, -210).Sized(10, 96);
+
+        var body = phone.AddBox(MapScreen.FrameColor, Handset.ScreenRadius + Handset.Bezel);
+        (body.BorderWidth, body.BorderColor) = (4, metal);
+    }
+
+    private static Button AddChinButton(Widget phone, Picture glyph, Key key, float x)
+    {
+        var button = phone.AddIconButton(glyph, new ButtonStyle(Theme.Card, Theme.Text), key, size: 58).At(Anchor.Bottom, x, Handset.Chin / 2 - 2);
+        (button.Pivot, button.CornerRadius) = (Anchor.Center, Theme.Round);
+        var cap = button.Children.OfType<KeyCap>().Single().At(Anchor.Center, -30, 26);
+        cap.LocalScale = new Vector3(0.75f);
+        return button;
+    }
+}

@@ -1,0 +1,112 @@
+namespace Quillmoor.Game.Town.Deals;
+
+/// <summary>A customer's message with the player's answer to it: a price and a meeting time. Left unanswered, it declines.</summary>
+public sealed class CustomerOrderSingleUI : View
+{
+    private const float AutomaticDeclineTime = 120;
+    private const float LowestOffer = 1;
+    private const int NoTime = -1;
+
+    /// <summary>A time between these many minutes past is too late for today and too near to mean tomorrow.</summary>
+    private const int TooLateFrom = 180;
+    private const int TooLateUntil = 360;
+
+    private int dealTimeIndex;
+
+    public required Label CustomerNameText { get; init; }
+
+    public required Label OrderInfoText { get; init; }
+
+    public required Label MarketPriceText { get; init; }
+
+    public required PriceStepper Stepper { get; init; }
+
+    /// <summary>One for each of <see cref="OnlineDealManager.DealTimeArray"/>.</summary>
+    public required IReadOnlyList<(Button Button, Widget Highlight)> Times { get; init; }
+
+    public required Button AcceptButton { get; init; }
+
+    public required Button DeclineButton { get; init; }
+
+    public int CustomerID { get; private set; }
+
+    public float OfferPrice { get; private set; } = LowestOffer;
+
+    private static OnlineDealManager Orders => OnlineDealManager.Instance;
+
+    public void SetInfo(OnlineDealData order)
+    {
+        var product = IDManager.Instance.GetItemFromID(order.itemID);
+        (CustomerID, OfferPrice) = (order.customerID, order.dealAmount);
+        Stepper.ShowPrice(OfferPrice);
+        CustomerNameText.Text = IDManager.Instance.GetNPCFromID(CustomerID).npcName;
+        OrderInfoText.Localise("customerOrderUI.Order", order.quantity, product.itemName, OfferPrice);
+        MarketPriceText.Localise("phoneUI.MarketPrice", product.price * order.quantity);
+        PickTime(NoTime);
+        RuleOutMissedTime(DayNightManager.Instance.CurrentTime);
+        Object.After(AutomaticDeclineTime, Decline);
+    }
+
+    protected override void OnCreated()
+    {
+        foreach (var (index, time) in Times.Index())
+            OnClick(time.Button, () => PickTime(index));
+        Follow(Stepper.Stepped, ChangeOfferPrice);
+        Follow(AcceptButton.Clicked, Accept);
+        Follow(DeclineButton.Clicked, Decline);
+        Follow(DayNightManager.Instance.OnStartNewDay, Decline);
+        Follow(DayNightManager.Instance.OnTick, RuleOutMissedTime);
+        Follow(Orders.OnDealEnded, customerID =>
+        {
+            if (customerID == CustomerID)
+                Discard();
+        });
+    }
+
+    private void ChangeOfferPrice(float amount)
+    {
+        OfferPrice = MathF.Max(OfferPrice + amount, LowestOffer);
+        Stepper.ShowPrice(OfferPrice);
+    }
+
+    private void PickTime(int index)
+    {
+        dealTimeIndex = index;
+        AcceptButton.Pressable = index != NoTime;
+        for (var i = 0; i < Times.Count; i++)
+            Times[i].Highlight.Active = i == index;
+    }
+
+    /// <summary>Hours pass while a message waits, and a meeting that has expired meanwhile must not be agreed to.</summary>
+    private void RuleOutMissedTime(int now)
+    {
+        for (var i = 0; i < Times.Count; i++)
+        {
+            var isMissed = now - OnlineDealManager.DealTimeArray[i] is >= TooLateFrom and < TooLateUntil;
+            Times[i].Button.Pressable = !isMissed;
+            if (isMissed && i == dealTimeIndex)
+                PickTime(NoTime);
+        }
+    }
+
+    private void Accept()
+    {
+        Orders.AcceptDeal(CustomerID, OfferPrice, dealTimeIndex);
+        Discard();
+    }
+
+    private void Decline()
+    {
+        Orders.DeclineDeal(CustomerID);
+        Discard();
+    }
+
+    private void Discard()
+    {
+        if (!Object.InScene)
+            return;
+
+        Object.Destroy();
+        Feedback.Play(AudioName.Interact);
+    }
+}

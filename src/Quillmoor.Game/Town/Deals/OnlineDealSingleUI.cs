@@ -1,0 +1,75 @@
+namespace Quillmoor.Game.Town.Deals;
+
+/// <summary>An accepted order with its countdown. It drops the order when the meeting has been missed.</summary>
+public sealed class OnlineDealSingleUI : View
+{
+    private const int MinutesPerHour = 60;
+    private const int MinutesUntilExpiry = 300;
+
+    /// <summary>A meeting time this long past means tomorrow's.</summary>
+    private const int MinutesUntilTomorrows = 360;
+
+    private static readonly Color Yellow = new(1, 0.92156863f, 0.015686275f);
+
+    private int dealTime;
+    private bool hasBegun;
+
+    public required Label InfoText { get; init; }
+
+    public required Label TimeText { get; init; }
+
+    public required Label PlaceText { get; init; }
+
+    public int CustomerID { get; private set; }
+
+    private static OnlineDealManager Orders => OnlineDealManager.Instance;
+
+    public void SetInfo(OnlineDealData order)
+    {
+        (CustomerID, dealTime, hasBegun) = (order.customerID, order.dealTime, false);
+        var (customer, product) = (IDManager.Instance.GetNPCFromID(CustomerID), IDManager.Instance.GetItemFromID(order.itemID));
+        InfoText.Format("{0}: {1}x {2}", customer.npcName, order.quantity, product.itemName);
+        PlaceText.Text = Orders.FindCustomer(CustomerID)?.DealPlaceName ?? "";
+        RefreshTime(DayNightManager.Instance.CurrentTime);
+    }
+
+    protected override void OnCreated()
+    {
+        Follow(DayNightManager.Instance.OnTick, RefreshTime);
+        Follow(DayNightManager.Instance.OnStartNewDay, () =>
+        {
+            if (hasBegun)
+                Decline();
+        });
+        Follow(Orders.OnDealEnded, customerID =>
+        {
+            if (customerID == CustomerID)
+                Object.Destroy();
+        });
+    }
+
+    private void RefreshTime(int now)
+    {
+        var minutesPast = now - dealTime;
+        if (minutesPast < 0)
+            ShowTime(begun: false, -minutesPast);
+        else if (minutesPast < MinutesUntilExpiry)
+            ShowTime(begun: true, MinutesUntilExpiry - minutesPast);
+        else if (minutesPast < MinutesUntilTomorrows)
+            Decline();
+        else
+            ShowTime(begun: false, DayNightManager.ENDING_TIME - minutesPast);
+    }
+
+    private void ShowTime(bool begun, int minutesLeft)
+    {
+        hasBegun |= begun;
+        var left = minutesLeft <= MinutesPerHour
+            ? new LocalisedString("onlineDealsUI.Minutes", minutesLeft)
+            : new LocalisedString("onlineDealsUI.Hours", minutesLeft / MinutesPerHour);
+        TimeText.Localise(begun ? "onlineDealsUI.ExpireTimeText" : "onlineDealsUI.BeginTimeText", left);
+        TimeText.Color = begun ? Color.Green : Yellow;
+    }
+
+    private void Decline() => Orders.DeclineDeal(CustomerID);
+}

@@ -1,0 +1,45 @@
+namespace Quillmoor.Game.Town.Phone;
+
+/// <summary>The card that counts a delivery down and offers to hurry it, and its reminder beside the HUD's phone button.</summary>
+public sealed class DeliveryUI : View
+{
+    private (int Seconds, int Cost, bool IsWaitingForRoom)? shown;
+
+    public required Label DeliveryTimeText { get; init; }
+
+    public required Button SpeedUpDeliveryAdButton { get; init; }
+
+    public required Button SpeedUpDeliveryEnergyButton { get; init; }
+
+    public required Label EnergyCostText { get; init; }
+
+    public required Widget Reminder { get; init; }
+
+    public required Label ReminderText { get; init; }
+
+    private static DeliveryController Delivery => DeliveryController.Instance;
+
+    protected override void OnCreated()
+    {
+        Follow(SpeedUpDeliveryAdButton.Clicked, Delivery.SpeedUpWithVideo);
+        Follow(SpeedUpDeliveryEnergyButton.Clicked, Delivery.SpeedUpWithEnergy);
+        Follow(Delivery.OnDeliveryChanged, Sync);
+    }
+
+    protected override void OnFirstRun() => Sync();
+
+    private void Sync()
+    {
+        Root.Active = Reminder.Active = Delivery.IsDeliveryOngoing();
+        var seconds = (int)MathF.Round(Delivery.DeliveryTimer, MidpointRounding.AwayFromZero);
+        var now = (seconds, Delivery.EnergyCost, Delivery.IsWaitingForRoom);
+        if (shown == now)
+            return;
+
+        shown = now;
+        DeliveryTimeText.Localise(now.IsWaitingForRoom ? "deliveryUI.WaitingForRoom" : "deliveryUI.Time", seconds);
+        ReminderText.Localise(now.IsWaitingForRoom ? "deliveryUI.NoRoom" : "deliveryUI.Seconds", seconds);
+        EnergyCostText.Format("{0}", now.EnergyCost);
+        SpeedUpDeliveryAdButton.Pressable = SpeedUpDeliveryEnergyButton.Pressable = !now.IsWaitingForRoom;
+    }
+}

@@ -1,0 +1,70 @@
+namespace Quillmoor.Game.Town.Phone;
+
+/// <summary>The window on the map: a drag moves the picture behind it, and the wheel or two buttons zoom.</summary>
+public sealed class MapWindow : View, IFrameStep
+{
+    private int level;
+    private Vector2 centre;
+    private int? draggingFinger;
+
+    /// <summary>The picture, with all that is pinned to it.</summary>
+    public required Widget ContentRT { get; init; }
+
+    /// <summary>The scales that it can have, from the smallest up.</summary>
+    public required IReadOnlyList<float> ZoomLevels { get; init; }
+
+    public required int StartingLevel { get; init; }
+
+    /// <summary>What keeps its size on the screen at any zoom.</summary>
+    public required IReadOnlyList<Widget> Pins { get; init; }
+
+    /// <summary>Names that there is room for only from some zoom level on.</summary>
+    public required IReadOnlyList<(Widget Name, int FromLevel)> Names { get; init; }
+
+    public required Button ZoomInButton { get; init; }
+
+    public required Button ZoomOutButton { get; init; }
+
+    private float Scale => ZoomLevels[level];
+
+    public void CentreOn(Vector2 mapPosition)
+    {
+        centre = Vector2.Clamp(mapPosition, MapUtility.MapBottomLeft, MapUtility.MapTopRight);
+        ContentRT.AnchoredPosition = -centre * Scale;
+    }
+
+    public void Step()
+    {
+        if (Host.Input.Wheel != 0)
+            Zoom(level + MathF.Sign(Host.Input.Wheel));
+
+        foreach (var touch in Host.Input.Touches)
+        {
+            if (touch.FingerId == draggingFinger)
+                CentreOn(centre - touch.Delta / (Canvas.Scale * Scale));
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        Follow(Root.PointerDown, touch => draggingFinger = touch.FingerId);
+        Follow(Root.PointerUp, _ => draggingFinger = null);
+        OnClick(ZoomInButton, () => Zoom(level + 1));
+        OnClick(ZoomOutButton, () => Zoom(level - 1));
+        Zoom(StartingLevel);
+    }
+
+    private void Zoom(int to)
+    {
+        level = Math.Clamp(to, 0, ZoomLevels.Count - 1);
+        (ZoomOutButton.Pressable, ZoomInButton.Pressable) = (level > 0, level < ZoomLevels.Count - 1);
+        ContentRT.LocalScale = new Vector3(Scale);
+        foreach (var pin in Pins)
+            pin.LocalScale = new Vector3(1 / Scale);
+        foreach (var (name, fromLevel) in Names)
+            name.Active = level >= fromLevel;
+
+        // Farthest out, the whole town is in view.
+        CentreOn(level == 0 ? Vector2.Zero : centre);
+    }
+}
