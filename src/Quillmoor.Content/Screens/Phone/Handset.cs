@@ -36,7 +36,7 @@ internal static class Handset
         {
             var bar = new Widget("Status bar").AcrossTop(StatusHeight, 4, 36).In(parent);
             bar.AddLabel(19, Anchor.Left, "Quillnet").InBold().At(Anchor.Left, 38).Sized(140, 28);
-            bar.AddBox(Color.Black, Theme.Round).At(Anchor.Center).Sized(120, 30).AddBox(Theme.Card, Theme.Round).At(Anchor.Right, -9).Sized(13, 13);
+            bar.AddBox(Color.Black, Theme.Round).At(Anchor.Center).Sized(26, 26).AddBox(Theme.Card, Theme.Round).Fill(7);
             for (var step = 0; step < 4; step++)
                 bar.AddBox(Theme.Text, 1.5f).At(Anchor.BottomLeft, 7.5f * step, 15).Sized(5, 6 + 4 * step);
 

@@ -7,10 +7,12 @@ namespace Quillmoor.Content.Screens.Phone;
 /// <summary>The phone's map: the town's picture, with pins for houses, shops, deliveries, meetings and the player.</summary>
 internal sealed class MapScreen
 {
-    /// <summary>The phone's body, which also rounds off the map's corners.</summary>
+    /// <summary>The colour of the phone's body, which also frames the map.</summary>
     public static readonly Color FrameColor = Color.Hex(0x080B10);
 
     private const int NamesFromLevel = 2;
+    private const float Inset = 6;
+    private const float FrameWidth = 20;
 
     private static readonly float[] ZoomLevels = [0.63f, 1.2f, 2, 3.2f];
     private static readonly Color HouseColor = Color.Hex(0xF5B544);
@@ -42,17 +44,17 @@ internal sealed class MapScreen
     public PhoneMapsScreenUI AddTo(Widget glass)
     {
         var page = glass.AddWidePage("Map");
-        var window = page.AddBox(MapPicture.Water, 0);
+        page.Color = FrameColor;
+        var window = page.AddBox(MapPicture.Water, 0).Fill(Inset);
         window.Clips = true;
         window.AddChild(content);
         var player = AddPin(default);
         player.AddBox(Color.Hex(0x2F86F0).WithAlpha(0.25f), Theme.Round).At(Anchor.Center).Sized(72, 72);
         player.AddIcon(Pointer, 50);
 
-        const float Corner = 26;
-        var frame = page.AddBox(Color.Clear, page.CornerRadius + Corner).Fill(-Corner);
-        (frame.BorderWidth, frame.BorderColor) = (Corner, FrameColor);
-        page.Clips = true;
+        // Clipping is square, so a rounded frame covers the picture's corners.
+        var frame = page.AddBox(Color.Clear, page.CornerRadius).Fill(Inset - FrameWidth);
+        (frame.BorderWidth, frame.BorderColor) = (FrameWidth, FrameColor);
 
         AddLegend(page);
         var view = window.Add(new MapWindow
