@@ -34,6 +34,7 @@ public static class PlayingScene
         TownsfolkSetup.Build(scene, sites);
         TradeSetup.Build(scene);
         PhoneSetup.Build(scene, sites);
+        DealersSetup.Build(scene, sites);
 
         // The shell.
         ServicesSetup.Build(scene, platform);

@@ -1,5 +1,6 @@
 using Quillmoor.Content.Town;
 using Quillmoor.Game.Town.Deals;
+using Quillmoor.Game.Town.Pickpocketing;
 using Quillmoor.Game.Town.Shops;
 
 namespace Quillmoor.Content.Scenes;
@@ -13,6 +14,8 @@ internal static class TradeSetup
         ConversationScreen.Build(scene, conversation);
         AddCamera(scene, conversation);
 
+        PickpocketScreen.Build(scene, InteractionSetup.AddPanel(new PickpocketInteraction()));
+
         var shops = scene.Add("Shops");
         shops.Add(new StoreController());
         StoreScreen.Build(scene, ShopKind.Hardware, Glyphs.Leaf);
@@ -22,7 +25,7 @@ internal static class TradeSetup
         PawnShopScreen.Build(scene, shops.Add(new PawnShopManager()));
     }
 
-    private static void AddCamera(Scene scene, NPCInteraction conversation)
+    public static void AddCamera(Scene scene, Interaction conversation)
     {
         var view = scene.Add("Conversation view");
         var lens = view.Add(new VirtualCamera { Priority = 10, BlendTime = 0.4f, Enabled = false });

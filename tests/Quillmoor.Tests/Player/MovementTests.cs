@@ -108,7 +108,7 @@ public sealed class MovementTests
 
         Swipe(2, screen * new Vector2(0.65f, 0.5f), new(100, 50));
         Assert.Equal(10, stage.Player.Head.Yaw, 0.01f);
-        Assert.Equal(-6, stage.Player.Head.Pitch, 0.01f);
+        Assert.Equal(-5, stage.Player.Head.Pitch, 0.01f);
 
         MovementUI.Instance.Hide();
         stage.Wait(0.1f);

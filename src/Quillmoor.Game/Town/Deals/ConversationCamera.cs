@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Town.Deals;
 
 /// <summary>Turns the player's view to whoever they talk to, and frames them beside the dialog however far off they stand.</summary>
-public sealed class ConversationCamera(NPCInteraction conversation, VirtualCamera lens) : Component
+public sealed class ConversationCamera(Interaction conversation, VirtualCamera lens) : Component
 {
     /// <summary>How far above the feet the middle of the picture lies.</summary>
     public required float AimHeight { get; init; }
@@ -26,7 +26,7 @@ public sealed class ConversationCamera(NPCInteraction conversation, VirtualCamer
     private void Frame()
     {
         var eye = PlayerController.Instance.Head.Object.Position;
-        var line = conversation.NPC!.Object.Position + Vector3.UnitY * AimHeight - eye;
+        var line = ((Component)conversation.InteractionObject!).Object.Position + Vector3.UnitY * AimHeight - eye;
         var halfSlope = MathF.Min(FramedHeight / 2 / line.Length(), MathF.Tan(float.DegreesToRadians(WidestView / 2)));
 
         Object.Position = eye;

@@ -1,3 +1,5 @@
+using Quillmoor.Game.Town.Dealers;
+
 namespace Quillmoor.Game.Town.Npc;
 
 /// <summary>A front door to knock on; at most one of those who live behind it comes out.</summary>
@@ -36,7 +38,7 @@ public sealed class NPCDoor(params IReadOnlyList<int> npcIDList) : Component, II
     {
         foreach (var id in npcIDList)
         {
-            if (NPCManager.Instance.CheckIfNPCAtHome(id))
+            if (NPCManager.Instance.CheckIfNPCAtHome(id) || DealerManager.Instance.CheckIfDealerAtHome(id))
                 return;
         }
     }

@@ -1,0 +1,50 @@
+using Quillmoor.Game.Town.Deals;
+
+namespace Quillmoor.Game.Town.Dealers;
+
+/// <summary>The town's street dealers, each joined to its saved record.</summary>
+public sealed class DealerManager(IReadOnlyList<DealerNPC> dealerNPCList) : Component, ISingleInstance
+{
+    public IReadOnlyList<DealerNPC> GetDealerNPCList() => dealerNPCList;
+
+    /// <summary>Brings a dealer to its door; false if the id is nobody's.</summary>
+    public bool CheckIfDealerAtHome(int dealerID)
+    {
+        var dealer = dealerNPCList.FirstOrDefault(each => each.ID == dealerID);
+        dealer?.ComeOutOfHome();
+        return dealer is not null;
+    }
+
+    /// <summary>Lets every dealer sell a few containers from its first filled slot.</summary>
+    public void CheckForDealerDeal()
+    {
+        foreach (var dealer in dealerNPCList)
+        {
+            if (dealer.DealerData.itemStorageDataList.Find(slot => slot.quantity > 0) is { } stock)
+                dealer.DealerData.revenue += Sell(stock);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        var dealerDataList = SaveController.Instance.Progression.DealerDataList;
+        foreach (var dealer in dealerNPCList)
+        {
+            if (dealerDataList.Find(record => record.ID == dealer.ID) is { } saved)
+                dealer.DealerData = saved;
+            else
+                dealerDataList.Add(dealer.DealerData);
+        }
+
+        Follow(OnlineDealManager.Instance.OnDealTimerFired, CheckForDealerDeal);
+    }
+
+    private static float Sell(ItemStorageData stock)
+    {
+        var sold = Random.Range(OnlineDealManager.MinProduct, Math.Min(stock.quantity, OnlineDealManager.MaxProduct));
+        var markUp = Random.Range(1, OnlineDealManager.MarketPriceLimitMultiplier);
+        var product = IDManager.Instance.GetItemFromID(IDManager.Instance.GetDrugContainerFromID(stock.itemID).drugItemID);
+        stock.Remove(sold);
+        return PaymentUtility.GenerateRandomPayment(markUp * product.price * sold);
+    }
+}
