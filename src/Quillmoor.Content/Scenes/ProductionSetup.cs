@@ -1,4 +1,5 @@
 using Quillmoor.Content.Items;
+using Quillmoor.Game;
 
 namespace Quillmoor.Content.Scenes;
 
@@ -14,6 +15,12 @@ internal static class ProductionSetup
         managers.Add(new BlendingStationManager());
         managers.Add(new PackagingStationManager());
 
+        var reach = new GrowingReach(RaycastDistance: 3.2f, LayerMask.Of(Layers.Default, Layers.Interactable), LayerMask.Of(Layers.Tool));
+        GrowingScreen.Build(scene, InteractionSetup.AddPanel(new SoilInteraction(reach)));
+        GrowingScreen.Build(scene, InteractionSetup.AddPanel(new WateringCanInteraction(reach)));
+        GrowingScreen.Build(scene, InteractionSetup.AddPanel(new PlantSeedInteraction(reach)));
+        GrowingScreen.Build(scene, InteractionSetup.AddPanel(new PlantGrowthInteraction(reach)));
+        GrowingScreen.Build(scene, InteractionSetup.AddPanel(new PlantCutterInteraction(reach)));
         StationScreen.Build(scene, InteractionSetup.AddPanel(new BlendingStationInteraction()));
         StationScreen.Build(scene, InteractionSetup.AddPanel(new PackagingStationInteraction()));
     }

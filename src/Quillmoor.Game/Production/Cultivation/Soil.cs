@@ -1,0 +1,4 @@
+namespace Quillmoor.Game.Production.Cultivation;
+
+/// <summary>A bag of soil, enough for one pot.</summary>
+public sealed class Soil(PouringParts parts) : PouringTool(InteractionType.Soil, parts);

@@ -1,0 +1,4 @@
+namespace Quillmoor.Game.Production.Cultivation;
+
+/// <summary>The watering can; its inventory slot keeps how full it is.</summary>
+public sealed class WateringCan(PouringParts parts) : PouringTool(InteractionType.WateringCan, parts);
