@@ -19,6 +19,16 @@ public static class Maths
 
     public static float MoveTowards(float from, float to, float maxChange) => from + Math.Clamp(to - from, -maxChange, maxChange);
 
+    /// <summary>One step of a spring that reaches its target in about so many seconds, without swinging past it.</summary>
+    public static float SmoothDamp(float from, float to, ref float velocity, float seconds, float delta)
+    {
+        var stiffness = 2 / seconds;
+        var decay = MathF.Exp(-stiffness * delta);
+        var travel = (velocity + stiffness * (from - to)) * delta;
+        velocity = (velocity - stiffness * travel) * decay;
+        return to + (from - to + travel) * decay;
+    }
+
     /// <summary>The remainder in [0, length), also for negative values.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 

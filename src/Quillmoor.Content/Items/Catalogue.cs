@@ -1,3 +1,4 @@
+using Quillmoor.Content.Vehicles;
 using Quillmoor.Content.Town;
 using Quillmoor.Game.Production.Property;
 using Quillmoor.Game.Production.Vehicles;
@@ -21,7 +22,7 @@ public sealed class Catalogue
         Files = files;
         meshes = [.. files.Items.Select(entry => ItemMeshes.Of(entry.Model, ColourOf(entry.ID)))];
         Items = [.. files.Items.Select(Define)];
-        Vehicles = [.. files.Cars.Select(car => new VehicleSO(car.ID, CarTemplate(car), car.Name, car.Price, car.StorageSlots))];
+        Vehicles = [.. files.Cars.Select(car => new VehicleSO(car.ID, Cars.TemplateOf(car.ID, car.Name), car.Name, car.Price, car.StorageSlots))];
     }
 
     public static Catalogue Shipped => shipped.Value;
@@ -71,8 +72,6 @@ public sealed class Catalogue
         plantSeedSOList = Files.Seeds,
         rangedWeaponSOList = Files.Guns,
     };
-
-    private static Template CarTemplate(CatalogueFiles.Car car) => new(() => new SceneObject(car.Name));
 
     private IEnumerable<ItemSO> Listed(Func<ItemEntry, bool> isListed) =>
         Files.Items.Where(isListed).OrderBy(entry => entry.Level).Select(entry => Item(entry.ID));

@@ -28,6 +28,7 @@ public static class PlayingScene
         // Production and property.
         ProductionSetup.Build(scene);
         PropertySetup.Build(scene, sites, fader);
+        VehicleSetup.Build(scene, sites);
         ObjectivesSetup.Build(scene, sites);
 
         // The town and its people.

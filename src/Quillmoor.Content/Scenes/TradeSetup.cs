@@ -22,6 +22,7 @@ internal static class TradeSetup
         StoreScreen.Build(scene, ShopKind.Ingredients, Glyphs.Flask);
         StoreScreen.Build(scene, ShopKind.Furniture, Glyphs.House);
         StoreScreen.Build(scene, ShopKind.Weapons, Glyphs.Target);
+        CarDealerScreen.Build(scene);
         PawnShopScreen.Build(scene, shops.Add(new PawnShopManager()));
     }
 

@@ -34,6 +34,11 @@ public sealed partial class PhysicsWorld
 
     internal List<Joint> Joints { get; } = [];
 
+    internal List<WheelCollider> Wheels { get; } = [];
+
+    /// <summary>The velocity that gravity will add to a body, averaged over the substeps of the coming step.</summary>
+    internal static Vector3 MeanFall => Gravity * Clock.PhysicsDelta * (Substeps + 1) / (2 * Substeps);
+
     internal void MarkChanged(ColliderProxy proxy)
     {
         if (!proxy.IsStale)
@@ -78,6 +83,7 @@ public sealed partial class PhysicsWorld
         SyncSolver();
         encounters.Announce();
         SyncSolver(keepChanges: true);
+        WheelCollider.Solve(Wheels);
 
         foreach (var body in bodies)
         {

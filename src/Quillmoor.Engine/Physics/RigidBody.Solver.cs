@@ -43,6 +43,13 @@ public sealed partial class RigidBody
         LeaveSolver();
     }
 
+    /// <summary>How heavy it feels to a push at a point, which also turns it.</summary>
+    internal float MassAt(Vector3 worldPoint, Vector3 direction)
+    {
+        var lever = Quaternion.Conjugate(Rotation).Rotate(Vector3.Cross(worldPoint - WorldCenterOfMass, direction));
+        return 1 / (1 / Mass + Vector3.Dot(lever * lever, inverseInertia));
+    }
+
     internal void BeginStep()
     {
         NoticeMoves();

@@ -31,6 +31,9 @@ public sealed class Joystick(string name = "Joystick") : Widget(name)
         }
     }
 
+    /// <summary>The tilt to the right. A key gives all of it, whichever other key is down.</summary>
+    public float Horizontal => fingerId is null ? MathF.Sign(Direction.X) : Direction.X;
+
     internal override bool TakesPresses => Host.Current.Input is { FingerSeen: true, Pointer: null };
 
     /// <summary>Lets go of the finger that holds it.</summary>

@@ -149,7 +149,7 @@ public sealed class MovementTests
         stage.Wait(0.2f);
         Assert.Equal(car.Position, stage.Position);
 
-        stage.Player.ExitVehicle(car.AddChild("Door", new(-2, 0, 0)));
+        stage.Player.ExitVehicle(car.AddChild("Door", new(-2, 0, 0)).Pose);
         stage.Wait(0.2f);
         Assert.InRange(stage.Position.DistanceTo(new(20, 0, 22)), 0, 0.01f);
         Assert.Equal(90, Camera.Instance.Object.Forward.Yaw, 0.01f);

@@ -41,7 +41,10 @@ public sealed class OverlayUI : View, ISingleInstance
     public void MoveInOverlay()
     {
         MoveInTopOverlay();
-        MoveInBottomOverlay();
+
+        // A driver who puts the phone away still has both hands on the wheel.
+        if (InteractionController.Instance.OpenPanel?.InteractionType != InteractionType.Vehicle)
+            MoveInBottomOverlay();
     }
 
     public void MoveOutTopOverlay()

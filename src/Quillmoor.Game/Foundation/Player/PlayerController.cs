@@ -78,7 +78,7 @@ public sealed class PlayerController(RigidBody rigidBody, LayerMask groundLayerM
         SoundController.Instance.PauseWalkAudioSource();
     }
 
-    public void ExitVehicle(SceneObject exitTransform)
+    public void ExitVehicle(Pose exitTransform)
     {
         Object.SetParent(null);
         SetPositionAndRotation(exitTransform.Position, 0, exitTransform.Forward.Yaw);

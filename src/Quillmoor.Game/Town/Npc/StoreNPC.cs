@@ -1,3 +1,4 @@
+using Quillmoor.Game.Production.Vehicles;
 using Quillmoor.Game.Town.Deals;
 using Quillmoor.Game.Town.Shops;
 
@@ -20,9 +21,13 @@ public sealed class StoreNPC(CharacterBody body, Belongings belongings) : Posted
     public override void Accept()
     {
         if (StoreID != VEHICLE_WORKSHOP_STORE_ID)
+        {
             StoreController.Instance.OpenStore(StoreID);
-        else
-            NPCInteraction.Instance.LeaveInteraction(showAd: false);
+            return;
+        }
+
+        VehicleManager.Instance.ResetLastUsedVehicle();
+        NPCInteraction.Instance.LeaveInteraction(showAd: false);
     }
 
     protected override void StartDay()

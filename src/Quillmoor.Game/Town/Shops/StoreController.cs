@@ -1,3 +1,4 @@
+using Quillmoor.Game.Production.Vehicles;
 using Quillmoor.Game.Shell;
 using Quillmoor.Game.Town.Deals;
 
@@ -27,6 +28,19 @@ public sealed class StoreController : Component, ISingleInstance
         Feedback.Refuse("notificationUI.NotEnoughCash");
         BankController.Instance.ShowBank();
         return false;
+    }
+
+    public static void PurchaseVehicle(VehicleSO vehicle)
+    {
+        if (!CheckCash(vehicle.price))
+            return;
+
+        MoneyController.Instance.UpdateMoney(-vehicle.price);
+        VehicleManager.Instance.SpawnVehicle(vehicle);
+        Feedback.Succeed("notificationUI.VehiclePurchased");
+        NPCInteraction.Instance.LeaveInteraction(showAd: false);
+        ObjectiveManager.Instance.Complete(ObjectiveStep.BuyVehicle);
+        Feedback.Play(AudioName.Purchase);
     }
 
     public void OpenStore(int storeID) => OnStoreOpened.Raise(storeID);

@@ -1,0 +1,23 @@
+using Quillmoor.Content.Scenes;
+using Quillmoor.Game.Production.Vehicles;
+
+namespace Quillmoor.Content.Screens;
+
+/// <summary>The controls of a car, and its speedometer.</summary>
+internal static class DrivingScreen
+{
+    public static void Build(Scene scene, Tavlo_Camera camera)
+    {
+        var canvas = scene.AddCanvas("Driving", CanvasOrder.Mode);
+        var driving = InteractionSetup.AddPanel(new VehicleInteraction(canvas.AddJoystick(), camera));
+        var speedometer = canvas.AddPlate(280, 96).At(Anchor.Bottom, 0, Theme.Margin);
+        canvas.Add(new VehicleInteractionUI(driving)
+        {
+            VehicleSpeedText = speedometer.AddLabel(Theme.Title).InBold().Fill(16, 8, 16, 8),
+            ThrottleButton = canvas.AddActionButton("vehicleUI.Throttle", Glyphs.Up, Key.W).At(Anchor.BottomRight, -56, 270),
+            BrakeButton = canvas.AddActionButton("vehicleUI.Brake", Glyphs.Down, Key.S).At(Anchor.BottomRight, -56, 70),
+            HandbrakeButton = canvas.AddActionButton("vehicleUI.Handbrake", Glyphs.Hand, Key.Space).At(Anchor.BottomRight, -240, 70),
+            ExitButton = canvas.AddActionButton("vehicleUI.Exit", Glyphs.Leave, Key.E).At(Anchor.BottomRight, -240, 270),
+        });
+    }
+}

@@ -1,0 +1,53 @@
+namespace Quillmoor.Game.Production.Vehicles;
+
+/// <summary>The pedals, the speedometer and the way out, in place of the walking controls.</summary>
+public sealed class VehicleInteractionUI(VehicleInteraction driving) : InteractionView<VehicleInteraction>(driving), IFrameStep
+{
+    private int shownSpeed = -1;
+
+    public required Label VehicleSpeedText { get; init; }
+
+    public required Button ExitButton { get; init; }
+
+    public required Button ThrottleButton { get; init; }
+
+    public required Button BrakeButton { get; init; }
+
+    public required Button HandbrakeButton { get; init; }
+
+    public override void Show()
+    {
+        OverlayUI.Instance.MoveOutBottomOverlay();
+        MovementUI.Instance.Hide();
+        base.Show();
+    }
+
+    public override void Hide()
+    {
+        OverlayUI.Instance.MoveInBottomOverlay();
+        MovementUI.Instance.Show();
+        base.Hide();
+    }
+
+    public void Step()
+    {
+        var speed = (int)MathF.Round(Panel.VehicleSpeed());
+        if (speed != shownSpeed)
+            VehicleSpeedText.Format("{0:0} km/h", shownSpeed = speed);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        OnClick(ExitButton, Panel.ExitVehicle);
+        WhileHeld(ThrottleButton, Panel.Throttle);
+        WhileHeld(BrakeButton, Panel.Brake);
+        WhileHeld(HandbrakeButton, Panel.Handbrake);
+    }
+
+    private void WhileHeld(Button button, Action<bool> setHeld)
+    {
+        Follow(button.Pressed, () => setHeld(true));
+        Follow(button.Released, () => setHeld(false));
+    }
+}
