@@ -19,6 +19,7 @@ global using Quillmoor.Game.Foundation.Items;
 global using Quillmoor.Game.Foundation.UI;
 global using Quillmoor.Game.Foundation.Player;
 global using Quillmoor.Game.Foundation.Hud;
+global using Quillmoor.Game.Town.Police;
 global using Quillmoor.Game.Foundation.Furnishing;
 global using Quillmoor.Game.Foundation.Storages;
 global using Quillmoor.Game.Foundation.Objectives;

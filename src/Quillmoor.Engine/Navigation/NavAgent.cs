@@ -21,6 +21,12 @@ public sealed class NavAgent : NavPresence, IFrameStep
 
     public float Speed { get; set; } = 1.2f;
 
+    /// <summary>How fast it gathers and loses pace, in metres a second per second; with none it is at full speed at once.</summary>
+    public float? Acceleration { get; set; }
+
+    /// <summary>The speed that it has gathered. It halts on the spot, but keeps some of this if it soon goes on.</summary>
+    public float Pace { get; private set; }
+
     /// <summary>Degrees a second.</summary>
     public float AngularSpeed { get; set; } = 540;
 
@@ -80,19 +86,21 @@ public sealed class NavAgent : NavPresence, IFrameStep
     {
         Velocity = Vector3.Zero;
         var from = Object.Position;
-        if (IsStopped || RemainingFrom(from) <= StoppingDistance || Clock.Delta <= 0)
+        var isHalted = IsStopped || RemainingFrom(from) <= StoppingDistance;
+        GatherPace(isHalted ? 0 : Speed);
+        if (isHalted || Clock.Delta <= 0)
         {
             (lastCheckedAt, sinceCheck) = (from, 0);
             return;
         }
 
         var position = from;
-        for (var left = Speed * Clock.Delta; left > 0 && RemainingFrom(position) > StoppingDistance; left -= LongestStride)
+        for (var left = Pace * Clock.Delta; left > 0 && RemainingFrom(position) > StoppingDistance; left -= LongestStride)
             position = Stride(position, MathF.Min(left, LongestStride));
 
         Place = Object.Position = position;
         Velocity = (position - from).Flat / Clock.Delta;
-        if (UpdateRotation && Velocity.Length() > Speed * LeastProgress)
+        if (UpdateRotation && Velocity.Length() > Pace * LeastProgress)
             TurnTowards(Velocity.Yaw);
         CheckProgress(position);
     }
@@ -126,8 +134,12 @@ public sealed class NavAgent : NavPresence, IFrameStep
     protected override void OnDisabled()
     {
         ResetPath();
+        Pace = 0;
         base.OnDisabled();
     }
+
+    private void GatherPace(float wanted) =>
+        Pace = Acceleration is { } rate ? MathF.Min(Speed, Maths.MoveTowards(Pace, wanted, rate * Clock.Delta)) : wanted;
 
     private float RemainingFrom(Vector3 position) => HasPath ? (corners[nextCorner] - position).Flat.Length() + beyondNextCorner : 0;
 
@@ -197,7 +209,7 @@ public sealed class NavAgent : NavPresence, IFrameStep
         if (sinceCheck < PatienceSeconds)
             return;
 
-        if (HasPath && position.DistanceTo(lastCheckedAt) < Speed * sinceCheck * LeastProgress)
+        if (HasPath && position.DistanceTo(lastCheckedAt) < Pace * sinceCheck * LeastProgress)
         {
             squeezing = SqueezeSeconds;
             SetDestination(Destination);

@@ -24,6 +24,9 @@ public sealed class Canvas : Widget
     /// <summary>A higher one lies over a lower one; among equals, the one shown last is on top.</summary>
     public int Order { get; }
 
+    /// <summary>While it is active, the canvases beneath it are neither drawn nor touched.</summary>
+    public bool HidesLower { get; init; }
+
     public override Vector2 Extent => Host.Current.Display.ScreenSize / Scale;
 
     internal override Matrix3x2 ToParent(Vector2 parentExtent, Vector2 extent) => Matrix3x2.CreateScale(Scale);

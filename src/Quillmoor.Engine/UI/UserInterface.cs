@@ -111,6 +111,9 @@ public sealed partial class UserInterface
         var screen = new Rect(Vector2.Zero, host.Display.ScreenSize);
         foreach (var canvas in canvases)
         {
+            if (canvas.HidesLower)
+                placed.Clear();
+
             var isHeldStill = host.Paused && canvas.Scene == host.Scene;
             Place(canvas, new PlacedWidget(canvas, Matrix3x2.Identity, Vector2.Zero, 1, screen) { IsInert = isHeldStill });
         }

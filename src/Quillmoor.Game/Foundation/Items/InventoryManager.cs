@@ -32,8 +32,7 @@ public sealed partial class InventoryManager : Component, ISingleInstance, ISlot
     /// <summary>The quantity in the first slot that holds the item, not the sum over all slots.</summary>
     public int ItemCountWithID(int itemID) => this.HasItemWithID(itemID, out var slotIndex) ? Slots[slotIndex].quantity : 0;
 
-    public bool IsHoldingIllegalItem() =>
-        SelectedSlotIndex != SlotRules.NoSlot && GetCurrentItemStorageData() is { IsEmpty: false, Item.legality: Legality.Illegal };
+    public bool IsHoldingIllegalItem() => SelectedSlotIndex != SlotRules.NoSlot && GetCurrentItemStorageData().IsIllegal;
 
     public int AddItemToSlot(int slotIndex, ItemStorageData itemToStore)
     {

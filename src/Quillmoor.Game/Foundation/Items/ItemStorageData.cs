@@ -25,6 +25,9 @@ public sealed class ItemStorageData
     [JsonIgnore]
     public ItemSO Item => IDManager.Instance.GetItemFromID(itemID);
 
+    [JsonIgnore]
+    public bool IsIllegal => !IsEmpty && Item.legality == Legality.Illegal;
+
     public static List<ItemStorageData> EmptySlots(int count) => [.. Enumerable.Range(0, count).Select(_ => new ItemStorageData())];
 
     public ItemType GetItemType() => Item.type;

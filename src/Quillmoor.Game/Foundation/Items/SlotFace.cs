@@ -24,5 +24,7 @@ public sealed class SlotFace(Image itemIcon, Label infoText)
         };
     }
 
+    public void Tint(Color color) => itemIcon.Color = color;
+
     public void Hide() => itemIcon.Active = infoText.Active = false;
 }

@@ -11,6 +11,8 @@ public sealed class Door(Outline outline) : DoorBase(outline)
     {
         if (InAnimation)
             return false;
+        if (PoliceSystemManager.Instance.IsPlayerUnderArrest())
+            return Feedback.Refuse("notificationUI.CannotEnterInCurrentState");
 
         ToggleDoor();
         if (ObjectiveManager.Instance.Step is ObjectiveStep.OpenHouseDoor or ObjectiveStep.ReturnHome)
@@ -25,10 +27,19 @@ public sealed class Door(Outline outline) : DoorBase(outline)
             Follow(leaf.Touched, OnTouched);
     }
 
+    // The police come into the scene after the houses.
+    protected override void OnFirstRun() => Follow(PoliceSystemManager.Instance.OnUnderArrest, SlamShut);
+
     protected override Action<float> BeginMove(bool opening)
     {
         var (from, to) = (Object.Rotation, Maths.Euler(0, opening ? YRotate : 0) * closedRotation);
         return t => Object.Rotation = Maths.Slerp(from, to, Ease.OutSine(t));
+    }
+
+    private void SlamShut()
+    {
+        if (IsOpen)
+            ToggleDoor();
     }
 
     private void OnTouched(Collider other)

@@ -9,6 +9,9 @@ public sealed class Elevator(Outline outline, FaderUI faderUI, Pose exit) : Fixt
 
     public override bool Interact(InteractType type)
     {
+        if (PoliceSystemManager.Instance.IsPlayerUnderArrest())
+            return Feedback.Refuse("notificationUI.CannotEnterInCurrentState");
+
         Teleport();
         return false;
     }

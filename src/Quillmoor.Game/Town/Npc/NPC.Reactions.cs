@@ -73,6 +73,7 @@ public abstract partial class NPC
                 CallOrRunAway();
                 break;
             case State.Calling when StateTimeIsUp():
+                PoliceSystemManager.Instance.CallPolice(Object.Position);
                 MoveToIdle(PauseAfterCall);
                 break;
             case State.Stare when StateTimeIsUp():

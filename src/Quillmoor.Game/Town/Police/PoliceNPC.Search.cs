@@ -1,0 +1,69 @@
+namespace Quillmoor.Game.Town.Police;
+
+public sealed partial class PoliceNPC
+{
+    private const float BodyCheckDistance = 1.25f;
+    private const float BodyCheckReach = BodyCheckDistance * 1.1f;
+    private const int TryBodyCheckCountBeforeArrest = 3;
+
+    private int tryBodyCheckCurrentCount;
+
+    public void EndBodySearch(bool passed)
+    {
+        // A passing car may have knocked the officer down meanwhile.
+        if (CurrentState != State.BodyCheck)
+            return;
+
+        if (passed)
+            PickCheckPoint();
+        else
+            MoveToChase();
+        Body.DisplayMessage(passed ? "bodySearchInteractionUI.GoodToGo" : "bodySearchInteractionUI.UnderArrest");
+    }
+
+    /// <summary>Returns to the patrol from a search that was broken off. Harmless after one that had its outcome.</summary>
+    public void AbandonBodySearch()
+    {
+        if (CurrentState == State.BodyCheck)
+            PickCheckPoint();
+    }
+
+    private void MoveToTryBodyCheck()
+    {
+        Enter(State.TryBodyCheck);
+        tryBodyCheckCurrentCount = 0;
+        Body.MoveTo(PlayerPosition);
+        Police.SetPoliceLevel(PoliceLevel.BodySearch);
+        Body.DisplayMessage("needToBodySearch");
+    }
+
+    private void ApproachPlayer()
+    {
+        if (Body.Agent.PathPending || Body.Agent.RemainingDistance > BodyCheckDistance)
+            return;
+
+        if (DistanceToPlayer <= BodyCheckReach)
+            MoveToBodyCheck();
+        else if (++tryBodyCheckCurrentCount >= TryBodyCheckCountBeforeArrest)
+            MoveToChase();
+        else
+            Body.Agent.SetDestination(PlayerPosition);
+    }
+
+    private void MoveToBodyCheck()
+    {
+        // A colleague, or the cuffs, got there first.
+        if (BodySearchInteraction.Instance.Enabled || Police.IsBusted)
+        {
+            PickCheckPoint();
+            return;
+        }
+
+        Enter(State.BodyCheck);
+        Body.Stand();
+        Body.LookAtPlayer();
+        Police.SetPoliceLevel(PoliceLevel.None);
+        InventoryManager.Instance.StopEverything();
+        InteractionController.Instance.Force(this, InteractType.Tap);
+    }
+}

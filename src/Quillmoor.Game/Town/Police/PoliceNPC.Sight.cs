@@ -1,0 +1,42 @@
+using Quillmoor.Game.Town.Npc;
+
+namespace Quillmoor.Game.Town.Police;
+
+public sealed partial class PoliceNPC
+{
+    private const float RaycastDistance = 15;
+    private const float EyeHeight = 1.6f;
+
+    private static readonly LayerMask SightLayers = LayerMask.Of(
+        Layers.Player, Layers.Default, Layers.IgnoreRaycast, Layers.Interactable, Layers.Vehicle, Layers.NPC, Layers.BusyNPC);
+
+    /// <summary>The player rides at the origin of the car, so this is the car's position too.</summary>
+    private static Vector3 PlayerPosition => PlayerController.Instance.Object.Position;
+
+    private static bool IsPlayerDriving => InteractionController.Instance.OpenPanel is { InteractionType: InteractionType.Vehicle };
+
+    private float DistanceToPlayer => Object.Position.DistanceTo(PlayerPosition);
+
+    /// <summary>From the camera to the sphere round the officer's body.</summary>
+    private float DistanceFromView =>
+        Body.Ragdoll.Root.Position.DistanceTo(Scene.Visuals.Camera!.Object.Position) - CharacterBody.BoundingSphereRadius;
+
+    private bool CheckIfPlayerGuiltyAndCanChase() =>
+        IsPlayerGuilty() && (IsPlayerDriving ? CheckForVehiclePlayerIsRiding() : CheckForPlayer());
+
+    private bool IsPlayerGuilty() =>
+        DayNightManager.Instance.InCurfew
+        || Police.IsPlayerGuilty()
+        || (!IsPlayerDriving && IsVisible && InventoryManager.Instance.IsHoldingIllegalItem());
+
+    private bool CheckForPlayer()
+    {
+        if (DistanceFromView >= RaycastDistance)
+            return false;
+
+        var gaze = new Ray(Object.Position + Vector3.UnitY * EyeHeight, (PlayerPosition - Object.Position).Normalized);
+        return Scene.Physics.Raycast(gaze, out var hit, RaycastDistance, SightLayers, triggers: false) && hit.Collider.CompareTag(Tags.Player);
+    }
+
+    private bool CheckForVehiclePlayerIsRiding() => DistanceFromView < RaycastDistance && DistanceToPlayer < RaycastDistance;
+}

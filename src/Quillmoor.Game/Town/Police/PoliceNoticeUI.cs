@@ -1,0 +1,35 @@
+namespace Quillmoor.Game.Town.Police;
+
+/// <summary>The notice after a bust: the fine, and what the police have kept.</summary>
+public sealed class PoliceNoticeUI : FadingDialog
+{
+    public required Label FineText { get; init; }
+
+    public required Widget ConfiscatedItems { get; init; }
+
+    /// <summary>One row for each slot of the inventory.</summary>
+    public required IReadOnlyList<Label> ConfiscatedItemTextArray { get; init; }
+
+    /// <summary>Stands in the list's place when that is empty.</summary>
+    public required Widget NothingConfiscated { get; init; }
+
+    public required Button CloseButton { get; init; }
+
+    public void ListConfiscated(IReadOnlyList<ItemQuantity> taken)
+    {
+        ConfiscatedItems.Active = taken.Count > 0;
+        NothingConfiscated.Active = taken.Count == 0;
+        foreach (var (index, row) in ConfiscatedItemTextArray.Index())
+        {
+            row.Active = index < taken.Count;
+            if (row.Active)
+                row.Format("{0}x {1}", taken[index].quantity, IDManager.Instance.GetItemFromID(taken[index].itemID).itemName);
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        FineText.Localise("policeNoticeUI.Fine", Invariant.Format("{0:.00}", PoliceSystemManager.PenaltyFineAmount));
+        OnClick(CloseButton, Hide);
+    }
+}
