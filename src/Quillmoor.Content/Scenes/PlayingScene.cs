@@ -34,12 +34,9 @@ public static class PlayingScene
         // The town and its people.
         TownsfolkSetup.Build(scene, sites);
         TradeSetup.Build(scene);
-<<<<<<< Updated upstream
         PhoneSetup.Build(scene, sites);
         DealersSetup.Build(scene, sites);
-=======
         PoliceSetup.Build(scene, sites, fader);
->>>>>>> Stashed changes
 
         // The shell.
         ServicesSetup.Build(scene, platform);
