@@ -1,0 +1,91 @@
+using Quillmoor.Content.Town.Kit;
+using Quillmoor.Content.Town.Shops;
+using static Quillmoor.Content.Modelling.Palette;
+
+namespace Quillmoor.Content.Town.City;
+
+/// <summary>The city's main street, from the bridge to the city hall.</summary>
+internal static class GrandAvenue
+{
+    public static void Draw(Plan plan)
+    {
+        using (var row = new Row(plan, Facing.South, line: 8, from: 312, depth: 13))
+        {
+            row.Business(new(14, 9, Cream, Dressing: Dressing.Ribs) { Accent = Teal }, "Estuary Bank");
+            row.Shop(new(12, 5, Brick, Dressing: Dressing.Bricks) { Accent = Teal }, Agency.Design);
+            row.Customer(new(12, 7, Mist, Dressing: Dressing.Balconies));
+            row.Business(new(14, 6, Ochre, Roof.Mansard), "Cafe Meridian");
+        }
+
+        using (var row = new Row(plan, Facing.North, line: -8, from: 312, depth: 13))
+        {
+            row.Business(new(14, 7, Coral, Roof.Mansard) { Accent = Wine }, "The Regal Cinema");
+            row.Customer(new(13, 6, Chalk, Dressing: Dressing.Balconies));
+            row.Shop(new(12, 4, Slate.Lighter(0.25f), Dressing: Dressing.Bricks) { Accent = Fir }, Armoury.Design);
+            row.Customer(new(13, 8, Sage, Dressing: Dressing.Balconies));
+        }
+
+        foreach (var x in (ReadOnlySpan<float>)[326, 339, 361])
+        {
+            plan.StreetTree(x, 4.6f, 0.9f);
+            plan.StreetTree(x, -4.6f, 0.9f);
+        }
+
+        plan.CafeTable(366, 12, Wine);
+        plan.CafeTable(366, 16.5f, Chalk);
+        plan.Bin(336.5f, 4.3f, Facing.North);
+        plan.Bin(367.7f, -14, Facing.West);
+        plan.DealPlace("Outside the cinema", 310.4f, -12, Facing.West);
+        plan.DealPlace("At Cafe Meridian", 366, 20, Facing.East);
+        plan.DealPlace("In Stage Door Alley", 352, -25, Facing.East);
+        plan.Freight(343, -21.8f);
+        plan.Lantern(347, -21.5f);
+        MotorYard(plan);
+        CityHall(plan);
+    }
+
+    private static void MotorYard(Plan plan)
+    {
+        using (var row = new Row(plan, Facing.North, line: -8, from: 380, depth: 13))
+        {
+            row.Shop(new(18, 2, Chalk, Dressing: Dressing.Ribs) { Accent = Denim }, CarDealer.Design);
+            row.Gap(18);
+            row.Shop(new(16, 1, Brick, Roof.Gable, Dressing.Bricks) { Accent = Slate }, Workshop.Design);
+        }
+
+        plan.Shell.Slab(new Plot(399, 415, -21, -8), 0, 0.02f, Asphalt.Lighter(0.08f));
+        foreach (var x in Spread.From(400.5f, 413.5f, 4))
+            plan.Detail.Tile(new Plot(x - 0.06f, x + 0.06f, -20, -14), 0.03f, Mustard);
+        plan.ParkedCar(402.6f, -17, 0, Teal);
+        plan.Tyres(415, -20, 4);
+        plan.Bunting(new(398, 4.2f, -8.5f), new(416, 3.6f, -8.5f));
+        plan.Survey.CarSpawn = plan.Here(408, -11, Facing.North);
+        plan.DealPlace("Behind the motor yard", 407, -25, Facing.North);
+        plan.Bin(399.5f, -25.5f, Facing.North);
+    }
+
+    private static void CityHall(Plan plan)
+    {
+        var stone = Cream.Lighter(0.3f);
+        using (var row = new Row(plan, Facing.West, line: 448, from: -60, depth: 16) { HasBacks = false })
+        {
+            row.Customer(new(16, 7, Coral, Dressing: Dressing.Balconies));
+            row.Business(new(16, 13, Mist, Dressing: Dressing.Ribs) { Accent = Navy }, "Lanternfish Mutual");
+            row.PoliceStation(new(15, 4, Stone, Dressing: Dressing.Bricks), officers: 2);
+            row.Business(new(26, 4, stone, Roof.Mansard) { Accent = Navy }, "City Hall");
+            row.Dealer(new(15, 6, Brick, Dressing: Dressing.Bricks));
+            row.Business(new(18, 15, Slate.Lighter(0.2f), Dressing: Dressing.Ribs) { Accent = Ochre }, "The Evening Gull");
+            row.Customer(new(18, 8, Cream, Dressing: Dressing.Balconies));
+        }
+
+        using var tower = plan.At(453, 0, y: 13);
+        plan.Shell.Block(Vector3.Zero, new(7, 15, 7), stone);
+        plan.Shell.Block(new(0, 15, 0), new(8, 0.6f, 8), Stone);
+        plan.Shell.Lathe(new(0, 15.6f, 0), Teal.Lighter(0.1f), 8, new(3.7f, 0), new(3.4f, 2), new(2, 4), new(0.4f, 5), new(0, 9));
+        foreach (var way in Spread.FourWays)
+        {
+            using (plan.At(0, 0, way))
+                plan.ClockFace(new(0, 11, 3.6f), 2.2f);
+        }
+    }
+}

@@ -1,0 +1,86 @@
+namespace Quillmoor.Content.Town.Kit;
+
+/// <summary>The drawing board of the town: meshes, solids, lettering and sites, all drawn from one movable origin.</summary>
+/// <remarks>The origin starts at the height of the pavement, so that nearly everything stands at a local y of 0.</remarks>
+internal sealed class Plan
+{
+    public const float KerbHeight = 0.12f;
+
+    private const int Seed = 1887;
+
+    public Plan() => _ = At(0, 0, y: KerbHeight);
+
+    /// <summary>What shapes the view from anywhere: ground, walls, roofs, trees.</summary>
+    public MeshBuilder Shell { get; } = new();
+
+    /// <summary>What is only seen from nearby.</summary>
+    public MeshBuilder Detail { get; } = new();
+
+    /// <summary>Panes that can be seen through.</summary>
+    public MeshBuilder Glazing { get; } = new();
+
+    /// <summary>The sea and the hills.</summary>
+    public MeshBuilder Backdrop { get; } = new();
+
+    public List<Solid> Solids { get; } = [];
+
+    public List<Inscription> Inscriptions { get; } = [];
+
+    public Survey Survey { get; } = new();
+
+    /// <summary>Makes neighbours differ, in the same way in every game.</summary>
+    public RandomStream Dice { get; } = new(Seed);
+
+    public Pose Origin { get; private set; } = Pose.Identity;
+
+    /// <summary>Until the scope ends, coordinates count from this place.</summary>
+    public Scope At(float x, float z, float yaw = 0, float y = 0) => new(this, new Pose(x, y, z, yaw));
+
+    /// <summary>The world pose of a local place.</summary>
+    public Pose Here(float x, float z, float yaw = 0, float y = 0) => Origin.ToWorld(new Pose(x, y, z, yaw));
+
+    /// <summary>The world box between two local corners; the origin must be turned by right angles only.</summary>
+    public Bounds Between(Vector3 corner, Vector3 opposite) =>
+        Bounds.Empty.Including(Origin.ToWorld(corner)).Including(Origin.ToWorld(opposite));
+
+    /// <summary>An unseen box, standing on a point, that nothing passes through.</summary>
+    public void Solid(Vector3 foot, Vector3 size) =>
+        Solids.Add(new Solid(Here(foot.X, foot.Z, y: foot.Y + size.Y / 2), size));
+
+    /// <summary>A box that is both seen and solid.</summary>
+    public void Mass(Vector3 foot, Vector3 size, Color color)
+    {
+        Shell.Block(foot, size, color);
+        Solid(foot, size);
+    }
+
+    /// <summary>Writes on a surface that faces +Z.</summary>
+    public void Write(string text, Vector3 center, float letterHeight, float maxWidth, Color color) =>
+        Inscriptions.Add(new Inscription(text, Here(center.X, center.Z, y: center.Y), letterHeight, maxWidth, color));
+
+    /// <summary>The colour, a little lighter or darker.</summary>
+    public Color Vary(Color color, float amount = 0.06f) =>
+        Dice.Chance(0.5f) ? color.Darker(Dice.Range(0, amount)) : color.Lighter(Dice.Range(0, amount));
+
+    /// <summary>Moves the origin back when it ends.</summary>
+    public sealed class Scope : IDisposable
+    {
+        private readonly Plan plan;
+        private readonly Pose former;
+        private readonly MeshBuilder.Scope[] meshes;
+
+        public Scope(Plan plan, Pose local)
+        {
+            (this.plan, former) = (plan, plan.Origin);
+            plan.Origin = former.ToWorld(local);
+            meshes = [plan.Shell.At(local), plan.Detail.At(local), plan.Glazing.At(local), plan.Backdrop.At(local)];
+        }
+
+        public void Dispose()
+        {
+            plan.Origin = former;
+            foreach (var scope in meshes)
+                scope.Dispose();
+        }
+    }
+}
