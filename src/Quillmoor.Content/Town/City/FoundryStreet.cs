@@ -15,7 +15,7 @@ internal static class FoundryStreet
             row.Customer(new(16, 6, Teal.Lighter(0.35f), Dressing: Dressing.Balconies));
             var neighbour = row.Business(new(9, 4, Cream, Roof.Mansard), "Spin & Rinse");
             row.House(new(17, 2, Brick.Darker(0.08f), Roof.Eaves, Dressing.Bricks) { Accent = Fir },
-                new HouseDesign(3, "The Old Foundry", Foundry, neighbour) { WorkerSpots = 5 });
+                new HouseDesign(3, "Old Warehouse", Foundry, neighbour) { WorkerSpots = 5 });
             row.Customer(new(10, 5, Ochre, Dressing: Dressing.Balconies));
         }
 

@@ -1,5 +1,3 @@
-using Quillmoor.Engine.Physics;
-
 namespace Quillmoor.Content.Town.Kit;
 
 /// <summary>A finished plan, cut into pieces by area. It never changes, so any number of scenes can be built from it.</summary>

@@ -1,4 +1,3 @@
-using Quillmoor.Engine.Physics;
 using Quillmoor.Game;
 
 namespace Quillmoor.Content.Town.Kit;

@@ -108,7 +108,7 @@ internal static class OrchardRoad
             plan.Mass(new(side * 2.8f, 0, -0.2f), new(0.3f, 5, 0.3f), Walnut);
         plan.Shell.Block(new(0, 2.4f, 0), new(8, 3.4f, 0.2f), Chalk);
         plan.Shell.Panel(new(0, 2.6f, 0.14f), 7.6f, 3, Denim.Darker(0.2f));
-        plan.Write("Tideline Motors", new(0, 4.6f, 0.2f), 0.85f, 7, Lamplight);
+        plan.Write(ShopNames.Of(ShopKind.CarDealer), new(0, 4.6f, 0.2f), 0.85f, 7, Lamplight);
         plan.Write("Just over the bridge", new(0, 3.4f, 0.2f), 0.5f, 7, Chalk);
     }
 }

@@ -6,7 +6,7 @@ namespace Quillmoor.Content.Town.Shops;
 internal static class Agency
 {
     public static ShopDesign Design { get; } =
-        new(ShopKind.Agency, "Helping Hands Agency", new Decor(Palette.Chalk, Palette.Ochre, Palette.Mist, IsTiled: true), Furnish)
+        new(ShopKind.Agency, new Decor(Palette.Chalk, Palette.Ochre, Palette.Mist, IsTiled: true), Furnish)
         { HasSlidingDoor = true };
 
     private static void Furnish(Plan plan, Plot floor)

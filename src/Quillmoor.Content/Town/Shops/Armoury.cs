@@ -6,7 +6,7 @@ namespace Quillmoor.Content.Town.Shops;
 internal static class Armoury
 {
     public static ShopDesign Design { get; } =
-        new(ShopKind.Weapons, "Flint & Fuse Arms", new Decor(Palette.Stone.Lighter(0.3f), Palette.Fir, Palette.Stone, IsTiled: true), Furnish);
+        new(ShopKind.Weapons, new Decor(Palette.Stone.Lighter(0.3f), Palette.Fir, Palette.Stone, IsTiled: true), Furnish);
 
     private static void Furnish(Plan plan, Plot floor)
     {

@@ -6,7 +6,7 @@ namespace Quillmoor.Content.Town.Shops;
 internal static class CarDealer
 {
     public static ShopDesign Design { get; } =
-        new(ShopKind.CarDealer, "Tideline Motors", new Decor(Palette.Chalk, Palette.Denim, Palette.Chalk, IsTiled: true), Furnish)
+        new(ShopKind.CarDealer, new Decor(Palette.Chalk, Palette.Denim, Palette.Chalk, IsTiled: true), Furnish)
         { HasSlidingDoor = true };
 
     private static void Furnish(Plan plan, Plot floor)

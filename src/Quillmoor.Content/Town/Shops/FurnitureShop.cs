@@ -6,7 +6,7 @@ namespace Quillmoor.Content.Town.Shops;
 internal static class FurnitureShop
 {
     public static ShopDesign Design { get; } =
-        new(ShopKind.Furniture, "Dovetail Furniture", new Decor(Palette.Sage.Lighter(0.4f), Palette.Chalk, Palette.Pine), Furnish)
+        new(ShopKind.Furniture, new Decor(Palette.Sage.Lighter(0.4f), Palette.Chalk, Palette.Pine), Furnish)
         { HasSlidingDoor = true, Pallets = 1 };
 
     private static void Furnish(Plan plan, Plot floor)

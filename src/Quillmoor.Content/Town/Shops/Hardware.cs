@@ -6,7 +6,7 @@ namespace Quillmoor.Content.Town.Shops;
 internal static class Hardware
 {
     public static ShopDesign Design { get; } =
-        new(ShopKind.Hardware, "Hobb's Hardware", new Decor(Palette.Cream, Palette.Teal, Palette.Oak.Lighter(0.1f)), Furnish)
+        new(ShopKind.Hardware, new Decor(Palette.Cream, Palette.Teal, Palette.Oak.Lighter(0.1f)), Furnish)
         { HasSlidingDoor = true, Pallets = 2 };
 
     /// <summary>Spades, rakes and mallets on a pegboard.</summary>

@@ -6,7 +6,7 @@ namespace Quillmoor.Content.Town.Shops;
 internal static class Pantry
 {
     public static ShopDesign Design { get; } =
-        new(ShopKind.Ingredients, "Odd Jar Ingredients", new Decor(Palette.Chalk, Palette.Plum, Palette.Cream, IsTiled: true), Furnish)
+        new(ShopKind.Ingredients, new Decor(Palette.Chalk, Palette.Plum, Palette.Cream, IsTiled: true), Furnish)
         { Pallets = 1 };
 
     private static void Furnish(Plan plan, Plot floor)

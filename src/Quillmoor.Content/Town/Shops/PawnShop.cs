@@ -6,7 +6,7 @@ namespace Quillmoor.Content.Town.Shops;
 internal static class PawnShop
 {
     public static ShopDesign Design { get; } =
-        new(ShopKind.Pawn, "Magpie Pawn", new Decor(Palette.Ochre.Lighter(0.35f), Palette.Wine, Palette.Walnut.Lighter(0.15f)), Furnish);
+        new(ShopKind.Pawn, new Decor(Palette.Ochre.Lighter(0.35f), Palette.Wine, Palette.Walnut.Lighter(0.15f)), Furnish);
 
     private static void Furnish(Plan plan, Plot floor)
     {

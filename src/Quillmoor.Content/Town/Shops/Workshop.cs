@@ -6,7 +6,7 @@ namespace Quillmoor.Content.Town.Shops;
 internal static class Workshop
 {
     public static ShopDesign Design { get; } =
-        new(ShopKind.Workshop, "Sprocket's Workshop", new Decor(Palette.Mist, Palette.Slate, Palette.Stone.Darker(0.1f), IsTiled: true), Furnish)
+        new(ShopKind.Workshop, new Decor(Palette.Mist, Palette.Slate, Palette.Stone.Darker(0.1f), IsTiled: true), Furnish)
         { HasSlidingDoor = true };
 
     private static void Furnish(Plan plan, Plot floor)

@@ -1,0 +1,60 @@
+namespace Quillmoor.Tools.Tour.Chapters;
+
+/// <summary>Both districts by day and by night, and every room that can be entered.</summary>
+public sealed class TownChapter : IChapter
+{
+    private const int Noon = 12 * 60, Dusk = 19 * 60 + 30, Night = 23 * 60;
+
+    private static readonly View Square = new("square", new(-8.5f, 1.8f, 9.5f), new(-26, 4, 26));
+    private static readonly View Harbour = new("harbour", new(26, 1.8f, -74), new(-10, 4, -36));
+    private static readonly View Bridge = new("bridge", new(156, 1.8f, -20), new(260, 10, 6));
+    private static readonly View HighStreet = new("high-street", new(-2, 1.8f, -2), new(40, 4, 5));
+    private static readonly View Avenue = new("avenue", new(298, 1.8f, -1), new(360, 9, 2));
+
+    private static readonly View[] Others =
+    [
+        new("gardens", new(8, 1.8f, 42), new(-4, 6, 62)),
+        new("lighthouse", new(-36, 1.8f, -50), new(-66, 5, -96)),
+        new("alley", new(-7, 1.8f, -20), new(-40, 3, -20)),
+        new("orchard", new(100, 1.8f, -2), new(143, 6, 18)),
+        new("plaza", new(396, 1.8f, 2), new(412, 9, 50)),
+        new("motor-yard", new(384, 1.8f, 3), new(408, 3, -12)),
+        new("esplanade", new(292, 1.8f, -66), new(340, 9, -44)),
+        new("the-long-view", new(-54, 1.8f, 0), new(100, 4, 0)),
+        new("town-from-above", new(-50, 55, -130), new(10, 0, 0)),
+        new("city-from-above", new(250, 60, -130), new(370, 10, 10)),
+    ];
+
+    public void Show(Photographer tour)
+    {
+        using var game = Stage.InTown();
+        View[] favourites = [Square, HighStreet, Harbour, Bridge, Avenue];
+        game.Wait(1);
+        Take(tour, "morning", Square);
+        game.RunClockTo(Noon);
+        Take(tour, "day", [.. favourites, .. Others]);
+        foreach (var shop in game.Sites.Shops)
+            TakeRoom(tour, $"shop-{shop.Kind.ToString().ToLowerInvariant()}", shop.Interior, shop.Entrance);
+        foreach (var house in game.Sites.Houses)
+            TakeRoom(tour, $"house-{house.Id}", house.Interior, house.Entrance);
+        game.RunClockTo(Dusk);
+        Take(tour, "dusk", Square);
+        game.RunClockTo(Night);
+        Take(tour, "night", favourites);
+    }
+
+    private static void Take(Photographer tour, string time, params View[] views)
+    {
+        foreach (var view in views)
+            tour.TakeView($"{time}-{view.Name}", view.From, view.At);
+    }
+
+    /// <summary>Looks in from just inside the door.</summary>
+    private static void TakeRoom(Photographer tour, string name, Bounds room, Pose entrance)
+    {
+        var eye = entrance.ToWorld(new Vector3(0.4f, 0, -2.1f)) with { Y = room.Min.Y + 1.7f };
+        tour.TakeView(name, eye, room.Center with { Y = eye.Y - 0.3f }, fieldOfView: 70);
+    }
+
+    private sealed record View(string Name, Vector3 From, Vector3 At);
+}
