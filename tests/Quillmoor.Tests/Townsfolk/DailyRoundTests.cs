@@ -78,6 +78,62 @@ public sealed class DailyRoundTests
     }
 
     [Fact]
+    public void A_seller_waits_before_the_house_until_it_is_owned()
+    {
+        var house = new HouseSite
+        {
+            Id = 1,
+            Interior = Bounds.Around(new(20, 1.5f, 20), new(4, 3, 4)),
+            Spawn = new Pose(20, 0, 20),
+            Seller = new Pose(0, 0, 4),
+            SellerHome = new Pose(2, 0, 6),
+        };
+        using var stage = new Stage(_ => new Sites { Houses = [house] });
+        Assert.Equal(house.Seller.Position, Street.Resident<HouseRentNPC>().Object.Position);
+        Assert.True(Street.Resident<HouseRentNPC>().HasDialogOption);
+
+        stage.Saved.Progression.HouseOwnedList.Add(house.Id);
+        stage.QuitAndContinue();
+        DayNightManager.Instance.StartNewDay();
+        stage.Wait(2);
+        Assert.False(Street.Resident<HouseRentNPC>().Object.Active);
+    }
+
+    [Fact]
+    public void Pockets_hold_at_most_one_sum_of_cash_among_single_ingredients_and_a_smoke_takes_one_of_each_pack()
+    {
+        using var stage = new Stage(Street.WithCustomers(20));
+        var pockets = NPCManager.Instance.GetNPCList().Select(npc => npc.ItemStorageDataList.FindAll(slot => !slot.IsEmpty)).ToList();
+        Assert.InRange(pockets.Count(pocket => pocket.Count > 0), 7, 18);
+        Assert.All(pockets, pocket => Assert.InRange(pocket.Count(slot => slot.itemID == ItemIDs.Cash), 0, 1));
+        Assert.All(pockets.SelectMany(pocket => pocket), slot =>
+            Assert.True(slot.itemID == ItemIDs.Cash ? slot.quantity is >= 5 and <= 50 : slot is { quantity: 1, Item.type: ItemType.Blend }));
+
+        var (smoker, pack) = (Street.Resident<CustomerNPC>(), IDManager.Instance.drugContainerSOList[0].containerItemID);
+        smoker.ItemStorageDataList.ForEach(slot => slot.Clear());
+        smoker.AddItemToSlot(0, new ItemStorageData(pack, 1));
+        smoker.AddItemToSlot(1, new ItemStorageData(ItemIDs.Cash, 9));
+        smoker.AddItemToSlot(2, new ItemStorageData(pack, 3));
+        smoker.FreeSample(success: true);
+        Assert.Equal([0, 9, 2, 0, 0], smoker.ItemStorageDataList.Select(slot => slot.quantity));
+    }
+
+    [Theory]
+    [InlineData(1.5f, "interactionUI.TapToChat")]
+    [InlineData(-1.5f, "interactionUI.TapToPickpocket")]
+    public void The_pocket_is_within_reach_only_from_behind(float ahead, string prompt)
+    {
+        using var stage = new Stage(Street.WithCustomers());
+        var npc = Street.Resident<CustomerNPC>();
+        stage.WaitUntil(() => npc.CurrentState == NPC.State.Idle);
+        stage.Wait(1);
+        stage.Teleport(npc.Object.ToWorld(Vector3.UnitZ * ahead));
+        stage.LookAt(npc.Belongings.Pocket);
+        stage.Wait(0.5f);
+        Assert.True(stage.Sees(prompt));
+    }
+
+    [Fact]
     public void No_two_walkers_hold_one_spot_and_nobody_gets_their_own_back()
     {
         var pool = new SpotPool(new[] { new Pose(1, 0, 0), new Pose(2, 0, 0) }.ToLookup(_ => NPCPlace.City));

@@ -71,9 +71,9 @@ public sealed class ReactionTests
 
         stage.Tap(npc.Object);
         Assert.IsType<NPCPickUpInteraction>(InteractionController.Instance.OpenPanel);
-        var lay = npc.Object.Position;
-        stage.Press(Key.S, 1);
-        Assert.True(npc.Object.Position.DistanceTo(lay) > 1);
+        stage.WalkTo(new Vector3(0, 0, -5));
+        Assert.False(npc.IsVisible);
+        Assert.InRange(npc.Object.Position.DistanceTo(stage.Position), 0, 3);
 
         DayNightManager.Instance.StartNewDay();
         stage.WaitUntil(() => npc.CurrentState == NPC.State.Idle, timeout: 30);

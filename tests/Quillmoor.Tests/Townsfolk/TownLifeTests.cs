@@ -32,6 +32,32 @@ public sealed class TownLifeTests
         }
     }
 
+    [Fact]
+    [Trait("Category", "Slow")]
+    public void Every_spot_home_deal_place_counter_and_house_can_be_reached_on_foot()
+    {
+        using var stage = Stage.InTown();
+        var sites = stage.Sites;
+        Pose[] places =
+        [
+            .. sites.IdleSpots.Concat(sites.PoliceChecks).Concat(sites.OfficerEntrances).Select(spot => spot.Pose),
+            .. sites.Customers.SelectMany(customer => new[] { customer.Home.Entrance, customer.DealPlace.Pose }),
+            .. sites.DealerHomes.Select(home => home.Entrance),
+            .. sites.Shops.SelectMany(shop => new[] { shop.Counter, shop.Keeper, shop.KeeperHome }),
+            .. sites.Houses.SelectMany(house => new[] { house.Entrance, house.Seller, house.SellerHome }),
+            .. sites.Houses.Where(house => house.ElevatorIn is null).Select(house => house.Spawn),
+        ];
+        Assert.All(places, place => AssertWalk(stage, sites.InitialSpawn, place));
+        Assert.All(sites.Houses, house => Assert.All(house.WorkerSpots, spot => AssertWalk(stage, house.Spawn, spot)));
+    }
+
+    private static void AssertWalk(Stage stage, Pose from, Pose to)
+    {
+        List<Vector3> corners = [];
+        var found = stage.Scene.Navigation.FindPath(from.Position, to.Position, corners);
+        Assert.True(found && corners[^1].DistanceTo(to.Position) < 0.4f, $"The way to {to.Position} ends at {corners.LastOrDefault()}");
+    }
+
     private static bool IsWalking(NPC npc) => npc.Object.Active && npc.CurrentState == NPC.State.Walking;
 
     private static void AssertOnWalkableGround(Stage stage, NPC npc)

@@ -3,10 +3,11 @@ using Quillmoor.Content.People.Bodies;
 using Quillmoor.Content.People.Looks;
 using Quillmoor.Content.People.Motion;
 using Quillmoor.Game.Town.Npc;
+using Quillmoor.Tools.Playing;
 
 namespace Quillmoor.Tools.Tour.Chapters;
 
-/// <summary>Everybody in the town, and every motion at three moments.</summary>
+/// <summary>Everybody in the town, and every motion at four moments.</summary>
 public sealed class PeopleChapter : IChapter
 {
     private const int Row = 7;
@@ -21,6 +22,28 @@ public sealed class PeopleChapter : IChapter
         LineUp(tour, "officers-and-dealers", [.. Uniforms.Officers, .. Uniforms.Dealers]);
         foreach (var trigger in Motions.All.Names)
             ShowMotion(tour, trigger, cast.Customers[5].Look);
+        ShowEncounter(tour);
+    }
+
+    private static void ShowEncounter(Photographer tour)
+    {
+        using var game = Stage.InTown();
+        var npc = NPCManager.Instance.GetNPCList()[1];
+        game.Wait(4);
+        npc.FreeSample(success: true);
+        game.Teleport(npc.Object.ToWorld(Vector3.UnitZ * 2));
+        game.LookAt(npc.Object.Position + Vector3.UnitY * 1.4f);
+        game.Wait(3);
+        tour.Take("trying-a-sample");
+
+        npc.Knock();
+        game.LookAt(npc.Object.Position + Vector3.UnitY * 0.6f);
+        game.Wait(0.5f);
+        tour.Take("falling");
+        game.Wait(4);
+        tour.Take("knocked-down");
+        game.Wait(1.5f);
+        tour.Take("getting-up");
     }
 
     private static void LineUp(Photographer tour, string name, IEnumerable<Look> looks)
