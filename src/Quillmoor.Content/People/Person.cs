@@ -10,6 +10,7 @@ public sealed record Person(CharacterBody Body, Figure Figure)
 {
     private const float Radius = 0.3f;
     private const float PickUpRadius = 0.85f;
+    private const float Headroom = 0.28f;
     private const float StoppingDistance = 0.15f;
 
     public SceneObject Object => Body.Object;
@@ -27,6 +28,7 @@ public sealed record Person(CharacterBody Body, Figure Figure)
             Culling = root.Add(new CullingSphere(CharacterBody.BoundingSphereRadius, CharacterBody.CullingDistance)),
             CapsuleCollider = root.Add(new CapsuleCollider(Radius, look.Height, Vector3.UnitY * look.Height / 2)),
             SphereCollider = root.Add(new SphereCollider(PickUpRadius) { IsTrigger = true, Enabled = false }),
+            MessageHeight = look.Height + Headroom,
         });
         root.Pose = pose;
         return new Person(body, figure);

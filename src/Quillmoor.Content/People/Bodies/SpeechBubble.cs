@@ -7,7 +7,6 @@ internal static class SpeechBubble
 {
     private const float HalfWidth = 0.56f;
     private const float HalfHeight = 0.1f;
-    private const float Height = 2.17f;
 
     private static readonly Mesh Plate = MeshBuilder.Make(mesh =>
     {
@@ -17,7 +16,7 @@ internal static class SpeechBubble
 
     public static Template<CustomerMessage> Template { get; } = new(() =>
     {
-        var bubble = new SceneObject("Speech bubble") { LocalPosition = Vector3.UnitY * Height };
+        var bubble = new SceneObject("Speech bubble") { LocalScale = new Vector3(0.8f) };
         bubble.Add(new MeshRenderer(Plate) { Material = Material.Default with { Unlit = true, CastsShadow = false } });
         var text = bubble.AddChild("Line", new(0, 0, -0.015f), yaw: 180)
             .Add(new WorldText("", letterHeight: 0.1f) { MaxWidth = 2 * HalfWidth - HalfHeight, Color = Palette.Ink, Finish = Finish.Glowing });

@@ -38,6 +38,9 @@ public sealed class CharacterBody : Component, IFrameStep, IPhysicsStep
     /// <summary>The target for picking it up, there only while it is knocked out.</summary>
     public required Collider SphereCollider { get; init; }
 
+    /// <summary>How far above the feet a speech bubble floats.</summary>
+    public required float MessageHeight { get; init; }
+
     /// <summary>In the camera's view and near it.</summary>
     public bool IsVisible { get; private set; }
 
@@ -124,6 +127,7 @@ public sealed class CharacterBody : Component, IFrameStep, IPhysicsStep
     {
         messageRemoval?.CancelAndComplete();
         Message = CustomerMessageGenerator.Instance.GenerateCustomerMessage(Object);
+        Message.Object.LocalPosition = Vector3.UnitY * MessageHeight;
         Message.SetMessage(key);
         messageRemoval = Object.After(MessageTime, RemoveMessage);
     }
