@@ -17,7 +17,8 @@ public sealed class TownLifeTests
 
         for (var day = 0; day < 3; day++)
         {
-            for (var night = 0; !DayNightManager.Instance.TimeStopped || townsfolk.Any(npc => npc is CustomerNPC { Object.Active: true });)
+            var night = 0;
+            while (!DayNightManager.Instance.TimeStopped || townsfolk.Any(npc => npc is CustomerNPC { Object.Active: true }))
             {
                 var walkers = townsfolk.Where(IsWalking).Select(npc => (npc, npc.Object.Position, npc.Body.Agent.Destination)).ToList();
                 stage.Wait(WatchSeconds);
