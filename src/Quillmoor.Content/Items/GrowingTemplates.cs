@@ -14,15 +14,18 @@ internal static class GrowingTemplates
     public static SceneObject GrowTent(int itemID)
     {
         var (tent, parts) = FurnitureFrame.Build(itemID, "Grow tent", GrowTentModel.Body, GrowTentModel.Size);
-        tent.AddChild("Lamp", GrowTentModel.LampPosition).Add(new PointLight(Palette.Lamplight.Lighter(0.5f), range: 2));
+        var lamp = tent.AddChild("Lamp", GrowTentModel.LampPosition);
         tent.Add(new GrowTent(parts, AddCrop(tent))
         {
-            CloseUpCamera = tent.AddCloseUp(OverThePot),
+            CloseUp = tent.AddCloseUp(OverThePot),
             PositionTransform = tent.AddWorkerPlace(GrowTentModel.Size),
+            GrowLight = lamp.Add(new PointLight(Palette.Lamplight.Lighter(0.5f), range: 3.6f) { Intensity = 1.1f }),
             SoilShot = new(OverThePot, new Pose(-0.27f, 0.66f, 0.14f, yaw: 105)),
             WaterShot = new(OverThePot, new Pose(-0.35f, 0.68f, 0.26f, yaw: 118)),
-            SeedShot = new(Pose.Looking(new(0, 1.25f, 1.25f), new(0, 0.76f, 0)), new Pose(new Vector3(0, 1.18f, 0), Maths.Euler(0, 0, 180))),
-            CuttingCamera = Pose.Looking(new(0, 1.25f, 1.2f), new(0, 0.98f, 0)),
+            SeedShot = new(
+                Pose.Looking(new(0, 1.2f, 1.25f), new(0, 0.7f, 0)),
+                new Pose(new Vector3(0, 1.18f, 0), Maths.Euler(0, 0, 180))),
+            CuttingCamera = Pose.Looking(new(0, 1.2f, 1.38f), new(0, 0.98f, 0)),
         });
         return tent;
     }
@@ -57,7 +60,7 @@ internal static class GrowingTemplates
         var outline = sink.MakeUsable(FixtureModels.Sink, FixtureModels.SinkSize with { Y = 1.3f });
         return sink.Add(new Sink(outline, sink.AddSpout(Pouring.Tap, FixtureModels.SinkTap))
         {
-            CloseUpCamera = sink.AddCloseUp(Pose.Looking(new(-0.2f, 1.5f, 0.85f), new(0, 0.98f, 0))),
+            CloseUp = sink.AddCloseUp(Pose.Looking(new(-0.2f, 1.5f, 0.85f), new(0, 0.98f, 0))),
             WateringCanPositionTransform = sink.AddChild(new SceneObject("Can's place") { LocalPose = FixtureModels.SinkCanPose }),
             PositionTransform = sink.AddWorkerPlace(FixtureModels.SinkSize),
         });
@@ -88,7 +91,8 @@ internal static class GrowingTemplates
         var look = plant.AddModel("Bud", PlantModel.Bud, position);
         var bud = look.Object;
         (bud.Layer, bud.Tag) = (Layers.Tool, Tags.Weed);
-        var reach = new CapsuleCollider(BudReach, PlantModel.BudHeight + BudReach, Vector3.UnitY * PlantModel.BudHeight / 2) { IsTrigger = true };
+        var reach = new CapsuleCollider(BudReach, PlantModel.BudHeight + BudReach, Vector3.UnitY * PlantModel.BudHeight / 2);
+        reach.IsTrigger = true;
         return bud.Add(new GrowTentBud(look, bud.Add(reach), position));
     }
 

@@ -7,34 +7,41 @@ namespace Quillmoor.Content.Items;
 internal static class GrowingToolTemplates
 {
     /// <summary>So wide that a click anywhere near the tool finds it.</summary>
-    private const float TouchRadius = 0.4f;
+    private const float TouchRadius = 0.38f;
+
+    /// <summary>At life size, packet and seed would be lost in the close-up.</summary>
+    private const float PacketScale = 1.5f;
 
     public static SceneObject Soil()
     {
-        var (bag, parts) = Pourer(Tags.Soil, ToolModels.SoilBag, modelYaw: 90, tilt: 112, Pouring.Soil, ToolModels.SoilBagMouth, spoutPitch: -90);
-        return bag.Add(new Soil(parts) { PositionOffset = new(0.14f, -0.2f, 0.22f), RotationOffset = new(0, 120, 0) }).Object;
+        var (bag, parts) = Pourer(
+            Tags.Soil, ToolModels.SoilBag, modelYaw: 90, tilt: 112, Pouring.Soil, ToolModels.SoilBagMouth, spoutPitch: -90);
+        return bag.Add(new Soil(parts) { PositionOffset = new(0.24f, -0.24f, 0.38f), RotationOffset = new(0, 120, 0) }).Object;
     }
 
     public static SceneObject WateringCan()
     {
         var (can, parts) = Pourer(
             Tags.WateringCan, ToolModels.WateringCan, modelYaw: 0, tilt: 42, Pouring.Water, ToolModels.WateringCanSpout, spoutPitch: -35);
-        return can.Add(new WateringCan(parts) { PositionOffset = new(0.14f, -0.15f, 0.14f), RotationOffset = new(0, -28, 0) }).Object;
+        return can.Add(new WateringCan(parts) { PositionOffset = new(0.2f, -0.15f, 0.24f), RotationOffset = new(0, -28, 0) }).Object;
     }
 
     public static SceneObject Fertiliser()
     {
         var (bottle, parts) = Pourer(
             Tags.PlantGrowth, ToolModels.Fertiliser, modelYaw: 90, tilt: 108, Pouring.Pellets, ToolModels.FertiliserSpout, spoutPitch: -90);
-        return bottle.Add(new PlantGrowth(parts) { PositionOffset = new(0.06f, -0.1f, 0.04f), RotationOffset = new(0, 118, 0) }).Object;
+        bottle.Add(new PlantGrowth(parts) { PositionOffset = new(0.12f, -0.11f, 0.14f), RotationOffset = new(0, 118, 0) });
+        return bottle;
     }
 
     public static SceneObject Seed(int itemID, Mesh mesh)
     {
         var packet = Touchable(Tags.PlantSeed, mesh);
-        packet.AddModel("Packet", mesh);
+        packet.AddModel("Packet", mesh).Object.LocalScale = new Vector3(PacketScale);
         var seed = packet.AddModel("Seed", ToolModels.Seed).Object;
-        return packet.Add(new PlantSeed(itemID, seed) { PositionOffset = new(-0.03f, 0.02f, -0.14f), RotationOffset = new(8, 205, 0) }).Object;
+        seed.LocalScale = new Vector3(PacketScale);
+        packet.Add(new PlantSeed(itemID, seed) { PositionOffset = new(0.1f, -0.06f, 0.14f), RotationOffset = new(8, 205, 0) });
+        return packet;
     }
 
     public static SceneObject Cutter()
@@ -42,7 +49,7 @@ internal static class GrowingToolTemplates
         var cutter = new SceneObject("Cutter");
         var blades = cutter.AddChild("Blades");
         blades.AddModel("Model", ToolModels.Cutter, -ToolModels.CutterTip * 0.85f);
-        return cutter.Add(new PlantCutter(blades) { PositionOffset = new(-0.04f, 0.15f, -0.02f), RotationOffset = new(22, 10, 20) }).Object;
+        return cutter.Add(new PlantCutter(blades) { PositionOffset = new(0.03f, 0.15f, 0.14f), RotationOffset = new(22, 10, 20) }).Object;
     }
 
     public static SceneObject Baggie(Mesh mesh)

@@ -11,7 +11,7 @@ internal static class Pouring
 
     /// <summary>Each stream lives just long enough to reach the pot.</summary>
     public static Stream Soil { get; } = new(
-        new(Palette.Earth.Darker(0.2f), 0.4f, 0.034f) { EndSize = 0.022f, Rate = 380, Speed = 0.45f, Spread = 22, Radius = 0.06f, Gravity = Gravity },
+        new(Palette.Earth.Darker(0.2f), 0.4f, 0.028f) { Rate = 380, Speed = 0.45f, Spread = 22, Radius = 0.06f, Gravity = Gravity },
         Sounds.PouringSoil);
 
     public static Stream Water { get; } = new(

@@ -44,11 +44,13 @@ internal sealed class StationScreen
         });
     }
 
-    private static T AtTheRight<T>(T widget) where T : Widget => widget.At(Anchor.TopRight, -Theme.Margin, -122).Sized(290, Theme.ControlHeight);
+    private static T AtTheRight<T>(T widget) where T : Widget =>
+        widget.At(Anchor.TopRight, -Theme.Margin, -122).Sized(290, Theme.ControlHeight);
 
     private void AddSlot(StationInteraction panel, int slotIndex, string nameKey, Picture? sign)
     {
-        var frame = sheet.AddSlot(new SlotAddress(panel, slotIndex)).Frame.At(Anchor.TopLeft, FirstSlotX + slotIndex * SlotSpacing, SlotY);
+        var frame = sheet.AddSlot(new SlotAddress(panel, slotIndex)).Frame;
+        frame.At(Anchor.TopLeft, FirstSlotX + slotIndex * SlotSpacing, SlotY);
         frame.AddText(nameKey, Theme.Small).InBold().At(Anchor.Bottom, 0, -38).Sized(SlotSpacing - 16, 34);
         frame.AddIcon(sign, 36, Theme.Muted).At(Anchor.Center, SlotSpacing / 2);
     }

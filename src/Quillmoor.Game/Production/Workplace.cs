@@ -3,8 +3,7 @@ namespace Quillmoor.Game.Production;
 /// <summary>What tents and stations share: a close-up, a place for a worker, and one user at a time.</summary>
 public abstract class Workplace<TData>(FurnitureParts parts) : Furniture<TData>(parts), IWorkplace where TData : PlacedData, new()
 {
-    /// <summary>Holds the view while it is active.</summary>
-    public required SceneObject CloseUpCamera { get; init; }
+    public required CloseUp CloseUp { get; init; }
 
     public required SceneObject PositionTransform { get; init; }
 
@@ -22,7 +21,7 @@ public abstract class Workplace<TData>(FurnitureParts parts) : Furniture<TData>(
         SyncVisual();
     }
 
-    public virtual void Leave() => CloseUpCamera.Active = false;
+    public virtual void Leave() => CloseUp.End();
 
     /// <summary>Makes its look match its record.</summary>
     public abstract void SyncVisual();

@@ -17,8 +17,8 @@ public static class GrowTentModel
     /// <summary>The middle of the soil: the place of <see cref="Dirt"/>, <see cref="Fertiliser"/> and the plant.</summary>
     public static Vector3 SoilSurface { get; } = new(0, 0.37f, 0);
 
-    /// <summary>Just under the lamp, for a light.</summary>
-    public static Vector3 LampPosition { get; } = new(0, 1.58f, 0.1f);
+    /// <summary>Under the lamp and towards the door, so that a light there shows the front of the plant.</summary>
+    public static Vector3 LampPosition { get; } = new(0, 1.5f, 0.42f);
 
     /// <summary>The left end, as the player sees it, of the water bar on the header.</summary>
     public static Vector3 WaterBarPosition { get; } = new(0.44f, 1.84f, 0.615f);

@@ -24,7 +24,14 @@ public static class StationModels
     public static float ProductScale => 0.6f;
 
     /// <summary>The middle of the remaining time, above the blender.</summary>
-    public static Vector3 TimerPosition { get; } = new(0, 1.72f, 0);
+    public static Vector3 TimerPosition { get; } = new(0, 1.76f, 0);
+
+    /// <summary>The dark ground behind the remaining time, on a stalk that reaches down to the blender's lid.</summary>
+    public static Mesh TimerPlate { get; } = MeshBuilder.Make(mesh =>
+    {
+        mesh.BevelBox(new(0, 0, -0.025f), new(0.42f, 0.17f, 0.04f), 0.012f, Palette.Ink);
+        mesh.Rod(new(0, -0.26f, -0.025f), new(0, -0.05f, -0.025f), 0.012f, Palette.Iron);
+    });
 
     /// <summary>The floor of the blender's jug.</summary>
     public static Vector3 MixturePosition { get; } = new(0, Top + 0.215f, 0);

@@ -8,6 +8,8 @@ public sealed partial class GrowTent(FurnitureParts parts, CropLook look) : Work
     private const float WaterReductionSpeed = 0.01f;
     private const float GrowthSpeed = 0.005f;
 
+    public required PointLight GrowLight { get; init; }
+
     public required ToolShot SoilShot { get; init; }
 
     public required ToolShot WaterShot { get; init; }
@@ -31,7 +33,11 @@ public sealed partial class GrowTent(FurnitureParts parts, CropLook look) : Work
         _ => base.GetInteractionText(),
     };
 
-    public override void SyncVisual() => look.Show(Data);
+    public override void SyncVisual()
+    {
+        GrowLight.Room = Object.Get<Collider>()!.Bounds;
+        look.Show(Data);
+    }
 
     public void PourSoil(SceneObject soil) => ShowCloseUp(SoilShot, soil);
 
@@ -42,7 +48,7 @@ public sealed partial class GrowTent(FurnitureParts parts, CropLook look) : Work
     public void Harvest()
     {
         ToggleBudColliders(true);
-        ShowCloseUp(CuttingCamera);
+        CloseUp.Begin(CuttingCamera);
     }
 
     public override void Leave()
@@ -100,10 +106,8 @@ public sealed partial class GrowTent(FurnitureParts parts, CropLook look) : Work
     private void ShowCloseUp(ToolShot shot, SceneObject tool)
     {
         tool.GlideTo(Object.Pose.ToWorld(shot.Tool));
-        ShowCloseUp(shot.Camera);
+        CloseUp.Begin(shot.Camera);
     }
-
-    private void ShowCloseUp(Pose camera) => (CloseUpCamera.LocalPose, CloseUpCamera.Active) = (camera, true);
 
     private void ToggleBudColliders(bool enabled)
     {

@@ -19,8 +19,11 @@ public abstract class PouringTool(InteractionType interactionType, PouringParts 
         parts.Spout.Close();
     }
 
-    public void Step() =>
-        parts.Pivot.LocalRotation = Maths.Slerp(parts.Pivot.LocalRotation, Maths.Euler(IsPouring ? parts.Tilt : 0, 0), TiltSpeed * Clock.Delta);
+    public void Step()
+    {
+        var goal = Maths.Euler(IsPouring ? parts.Tilt : 0, 0);
+        parts.Pivot.LocalRotation = Maths.Slerp(parts.Pivot.LocalRotation, goal, TiltSpeed * Clock.Delta);
+    }
 
     protected override void OnCreated() => parts.Pivot.LocalRotation = Quaternion.Identity;
 }

@@ -7,7 +7,7 @@ public sealed class Sink(Outline outline, Spout tap) : Component, IOutlined
 
     private int cansFilling;
 
-    public required SceneObject CloseUpCamera { get; init; }
+    public required CloseUp CloseUp { get; init; }
 
     public required SceneObject WateringCanPositionTransform { get; init; }
 
@@ -33,8 +33,8 @@ public sealed class Sink(Outline outline, Spout tap) : Component, IOutlined
         }
 
         wateringCan.GlideTo(WateringCanPositionTransform.Pose);
-        CloseUpCamera.Active = true;
-        return filling.Then(() => CloseUpCamera.Active = false);
+        CloseUp.Begin();
+        return filling.Then(CloseUp.End);
     }
 
     private void TakeCanOut()

@@ -28,7 +28,8 @@ public sealed class SoilInteraction(GrowingReach reach) : PouringMode(reach, Tag
             (GrowTentTarget.Current, MachineTarget.Current) = (null, null);
     }
 
-    protected override string? RefusalAt(GrowTentData crop) => crop.stage == GrowthStage.Empty ? null : "notificationUI.SoilAlreadyPresent";
+    protected override string? RefusalAt(GrowTentData crop) =>
+        crop.stage == GrowthStage.Empty ? null : "notificationUI.SoilAlreadyPresent";
 
     protected override void BeginWork()
     {

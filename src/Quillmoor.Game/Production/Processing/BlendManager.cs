@@ -3,14 +3,16 @@ namespace Quillmoor.Game.Production.Processing;
 /// <summary>Knows what every ingredient makes of every product, and which products the player has discovered.</summary>
 public sealed class BlendManager(IReadOnlyList<ItemSO> itemList, IReadOnlyList<ItemSO> defaultProductList) : Component, ISingleInstance
 {
-    private readonly List<ItemSO> productItemList = [.. itemList.Where(item => item is { type: ItemType.Drug, ID: not ItemIDs.BaseProduct })];
+    private readonly List<ItemSO> productItemList =
+        [.. itemList.Where(item => item is { type: ItemType.Drug, ID: not ItemIDs.BaseProduct })];
+
     private readonly List<ItemSO> blendItemList = [.. itemList.Where(item => item.type == ItemType.Blend)];
 
     public Signal<int> OnProductDiscovered { get; } = new();
 
     private static List<int> DiscoveredProductList => SaveController.Instance.Progression.DiscoveredProductList;
 
-    /// <summary>The nth ingredient moves a product n places along the catalogue, and round; the base product counts as the first.</summary>
+    /// <summary>The nth ingredient moves a product n places round the list; the base product counts as the first.</summary>
     public int GetOutputIDFromBlendingStationRecipe(int blendID, int productID)
     {
         var start = Math.Max(0, productItemList.FindLastIndex(product => product.ID == productID));

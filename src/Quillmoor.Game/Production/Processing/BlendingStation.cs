@@ -77,8 +77,11 @@ public sealed class BlendingStation(FurnitureParts parts, WorldText timerInfoTex
             (shownSeconds, timerInfoText.Text) = (seconds, Invariant.Format("{0:00:00}", seconds));
     }
 
-    private bool OutputHasRoom() =>
-        Slots[StationSlot.Output] is var slot && (slot.IsEmpty || (slot.itemID == Data.outputID && slot.quantity < slot.Item.maxItemCount));
+    private bool OutputHasRoom()
+    {
+        var output = Slots[StationSlot.Output];
+        return output.IsEmpty || (output.itemID == Data.outputID && output.quantity < output.Item.maxItemCount);
+    }
 
     private void Deliver()
     {

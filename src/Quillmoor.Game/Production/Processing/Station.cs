@@ -51,7 +51,7 @@ public abstract class Station<TData>(FurnitureParts parts, InteractionType panel
             return base.Use(type);
 
         InteractionType = panel;
-        CloseUpCamera.Active = true;
+        CloseUp.Begin();
         return true;
     }
 

@@ -26,17 +26,17 @@ public abstract class StationInteractionUI<TPanel>(TPanel panel) : InteractionVi
         base.Hide();
     }
 
-    protected void Refresh()
-    {
-        StartButton.Active = Panel.CanStart;
-        HintText.Localise(Panel.Slots[StationSlot.Output].IsEmpty ? Advice : "stationUI.TakeOutput");
-    }
-
     protected override void OnCreated()
     {
         base.OnCreated();
         OnClick(StartButton, Panel.Start);
         OnClick(LeaveButton, Panel.Leave);
         Follow(Panel.OnInventoryUpdated, _ => Refresh());
+    }
+
+    private void Refresh()
+    {
+        StartButton.Active = Panel.CanStart;
+        HintText.Localise(Panel.Slots[StationSlot.Output].IsEmpty ? Advice : "stationUI.TakeOutput");
     }
 }

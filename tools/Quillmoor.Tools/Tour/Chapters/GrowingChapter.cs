@@ -16,6 +16,7 @@ public sealed class GrowingChapter : IChapter
         var tent = stage.Furnish<GrowTent>(ItemIDs.GrowTent, GrowRoom.TentSpot, yaw: 180);
         var blender = stage.Furnish<BlendingStation>(BlendingStationID, new(-2.4f, 0, 3.3f), yaw: 180);
         var packer = stage.Furnish<PackagingStation>(ItemIDs.PackagingStation, new(-3.5f, 0, 1), yaw: 90);
+        stage.Wait(4);
         Grow(tour, stage, tent);
         Process(tour, stage, blender, packer);
         ShowMachines(tour, stage, tent);
@@ -71,8 +72,8 @@ public sealed class GrowingChapter : IChapter
         stage.Wait(4);
         tour.Take("blending");
         stage.LeaveStation();
-        tour.Take("blending-alone");
-        stage.Wait(BlendingStation.BlendTimer);
+        tour.TakeView("blending-alone", blender.Object.ToWorld(new(-0.8f, 1.65f, 2.2f)), blender.Object.ToWorld(Vector3.UnitY));
+        blender.Data.blendTimer = 0.1f;
         stage.EmptyStation(blender);
         stage.LoadStation(packer, ItemIDs.Baggie, BlendManager.Instance.GetOutputIDFromBlendingStationRecipe(IngredientID, cropID));
         tour.Take("packaging-panel");

@@ -1,0 +1,143 @@
+using static Quillmoor.Tests.Production.Nursery;
+
+namespace Quillmoor.Tests.Production;
+
+public sealed class StationTests
+{
+    private const int Packer = ItemIDs.PackagingStation;
+
+    [Theory]
+    [InlineData(11, ItemIDs.BaseProduct, 22)]
+    [InlineData(11, 21, 22)]
+    [InlineData(18, 22, 30)]
+    [InlineData(13, 31, 22)]
+    public void An_ingredient_moves_a_product_along_the_catalogue_and_round(int ingredientID, int productID, int outputID)
+    {
+        using var stage = new Stage();
+        Assert.Equal(outputID, BlendManager.Instance.GetOutputIDFromBlendingStationRecipe(ingredientID, productID));
+    }
+
+    [Theory]
+    [InlineData(Blender, Ingredient, 20, 4, 4)]
+    [InlineData(Blender, Ingredient, 20, 20, 10)]
+    [InlineData(Packer, ItemIDs.Baggie, 7, 20, 7)]
+    public void A_batch_is_as_large_as_both_inputs_and_its_limit_allow(int stationID, int supplyID, int supply, int product, int batch)
+    {
+        using var stage = new Stage();
+        var station = Put(stage, stationID, new(supplyID, supply), new(SeedsProduct, product));
+        stage.OpenStation(station);
+
+        stage.Press(Key.E);
+        stage.WaitUntil(station.HasItemsInOutputSlot, timeout: 61);
+
+        Assert.Equal([supply - batch, product - batch, batch], station.Slots.Select(slot => slot.quantity));
+        Assert.Equal(15 * batch, stage.Experience);
+    }
+
+    [Theory]
+    [InlineData(Blender, Ingredient, new[] { 1, 0, 1 })]
+    [InlineData(Blender, ItemIDs.Baggie, new[] { 0, 0, 1 })]
+    [InlineData(Packer, ItemIDs.Baggie, new[] { 1, 0, 1 })]
+    [InlineData(Packer, SeedsProduct, new[] { 0, 1, 1 })]
+    public void Each_slot_takes_only_its_kind_of_goods(int stationID, int itemID, int[] taken)
+    {
+        using var stage = new Stage();
+        stage.Give(itemID, 3);
+        var panel = stage.OpenStation(Put(stage, stationID));
+
+        for (var slot = 0; slot < taken.Length; slot++)
+            stage.MoveStack(stage.Inventory, 0, panel, slot, quantity: 1);
+
+        Assert.Equal(taken, panel.Slots.Select(slot => slot.quantity));
+        Assert.Equal(3 - taken.Sum(), stage.Carried(itemID));
+    }
+
+    [Theory]
+    [InlineData(Packer, "occupied", "AlreadyInUse")]
+    [InlineData(Packer, "loaded", "StationContainsItems")]
+    [InlineData(Blender, "blending", "StationContainsItems")]
+    public void A_station_in_use_or_with_goods_is_not_picked_up(int stationID, string state, string refusal)
+    {
+        using var stage = new Stage();
+        var station = Put(stage, stationID, new(Ingredient, 1), new(SeedsProduct, 1));
+        station.IsOccupied = state == "occupied";
+        (station as BlendingStation)?.Blend();
+        var notices = stage.RecordNotices();
+
+        stage.Hold(((Furniture)station).Object);
+
+        Assert.Equal([$"notificationUI.{refusal}"], notices);
+        Assert.True(station.IsPlaced);
+    }
+
+    [Theory]
+    [InlineData(Blender, Ingredient)]
+    [InlineData(Packer, ItemIDs.Baggie)]
+    public void An_arrest_frees_the_station_the_camera_and_the_controls(int stationID, int supplyID)
+    {
+        using var stage = new Stage();
+        var station = Put(stage, stationID, new(supplyID, 1), new(SeedsProduct, 1));
+        stage.OpenStation(station);
+        stage.Press(Key.E);
+
+        stage.Inventory.StopEverything();
+        stage.Wait(1);
+
+        Assert.False(station.IsOccupied || stage.IsInCloseUp);
+        Assert.NotNull(stage.FindButton("Inventory slot"));
+        stage.WalkTo(-Vector3.UnitZ);
+    }
+
+    [Fact]
+    public void The_start_button_is_that_of_the_open_station()
+    {
+        using var stage = new Stage();
+        var loaded = Put(stage, Packer, new(ItemIDs.Baggie, 1), new(SeedsProduct, 1));
+        var empty = stage.Furnish<PackagingStation>(Packer, new(-2, 0, 0), yaw: 90);
+
+        stage.OpenStation(loaded);
+        Assert.NotNull(stage.FindButton("packagingUI.Pack"));
+        stage.LeaveStation();
+        stage.OpenStation(empty);
+        Assert.Null(stage.FindButton("packagingUI.Pack"));
+    }
+
+    [Fact]
+    public void A_running_blend_is_not_replaced_by_another()
+    {
+        using var stage = new Stage();
+        var station = (BlendingStation)Put(stage, Blender, new(Ingredient, 12), new(SeedsProduct, 12));
+
+        Assert.Equal((10, 0, 10), (station.Blend(), station.Blend(), station.Data.outputQuantity));
+    }
+
+    [Theory]
+    [InlineData(ItemIDs.Soil, 1, 10)]
+    [InlineData(Blend, 17, 7)]
+    public void A_blend_waits_in_the_station_until_the_output_slot_can_take_it(int blockerID, int blockers, int waiting)
+    {
+        using var stage = new Stage();
+        var station = (BlendingStation)Put(stage, Blender, new(Ingredient, 10), new(SeedsProduct, 10));
+        station.Blend();
+        station.AddItemToSlot(StationSlot.Output, new(blockerID, blockers));
+        stage.OpenStation(station);
+        Assert.True(stage.Sees("00:59") && stage.FindButton("Inventory slot") is null);
+        stage.Wait(61);
+        Assert.NotNull(stage.FindButton("Inventory slot"));
+        stage.QuitAndContinue();
+
+        station = stage.Find<BlendingStation>();
+        stage.EmptyStation(station);
+
+        Assert.False(station.IsBlending());
+        Assert.Equal((Blend, waiting), (station.Slots[StationSlot.Output].itemID, station.Slots[StationSlot.Output].quantity));
+    }
+
+    private static IStation Put(Stage stage, int stationID, params ItemStorageData[] goods)
+    {
+        var station = (IStation)stage.Furnish<Furniture>(stationID, new(0, 0, 2), yaw: 180);
+        for (var slot = 0; slot < goods.Length; slot++)
+            station.AddItemToSlot(slot, goods[slot]);
+        return station;
+    }
+}
