@@ -11,6 +11,10 @@ internal static class DrivingScreen
         var canvas = scene.AddCanvas("Driving", CanvasOrder.Mode);
         var driving = InteractionSetup.AddPanel(new VehicleInteraction(canvas.AddJoystick(), camera));
         var speedometer = canvas.AddPlate(280, 96).At(Anchor.Bottom, 0, Theme.Margin);
+        speedometer.AddKeyCap(Key.A).At(Anchor.Left, -56);
+        speedometer.AddIcon(Glyphs.Left, 28, Theme.Text).At(Anchor.Left, -92);
+        speedometer.AddKeyCap(Key.D).At(Anchor.Right, 56);
+        speedometer.AddIcon(Glyphs.Right, 28, Theme.Text).At(Anchor.Right, 92);
         canvas.Add(new VehicleInteractionUI(driving)
         {
             VehicleSpeedText = speedometer.AddLabel(Theme.Title).InBold().Fill(16, 8, 16, 8),

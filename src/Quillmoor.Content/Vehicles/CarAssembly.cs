@@ -60,6 +60,7 @@ internal static class CarAssembly
         var vehicle = car.Add(new Vehicle(vehicleID, body)
         {
             FollowOffset = design.Size.Y + 1.35f,
+            FollowDistance = design.Size.Z / 2 + 2.4f * design.Size.Y + 0.8f,
             TrackedObjectOffset = design.Size.Y + 0.1f,
             Size = design.Size,
             Door = new Vector3(-design.Size.X / 2 - 0.6f, 0, 0.2f),
@@ -70,7 +71,7 @@ internal static class CarAssembly
             RunningParts =
             [
                 AddEngineSound(drivetrain, handling.Voice), AddSmoke(inputs, wheels, design), AddAntiRoll(body, wheels, handling),
-                car.AddChild("Lamps").Add(new MeshRenderer(design.Lamps) { Enabled = false }),
+                AddHeadlights(car, design),
             ],
         });
         AddTrunk(vehicle, design);
@@ -92,6 +93,14 @@ internal static class CarAssembly
         var size = new Vector3(design.Size.X - 0.1f, design.Size.Y - GroundClearance, depth);
         trunk.Add(new BoxCollider(size, Vector3.UnitY * size.Y / 2) { IsTrigger = true });
         trunk.Add(new VehicleTrunk(vehicle));
+    }
+
+    private static Headlights AddHeadlights(SceneObject car, CarDesign design)
+    {
+        var lenses = car.AddChild("Lamps").Add(new MeshRenderer(design.Lamps) { Enabled = false });
+        var ahead = car.AddChild("Beam", new Vector3(0, 1.6f, design.Size.Z / 2 + 6));
+        var beam = ahead.Add(new PointLight(Palette.Lamplight.Lighter(0.4f), range: 11) { Enabled = false });
+        return car.Add(new Headlights(lenses, beam) { Enabled = false, Brightness = 1.6f });
     }
 
     private static float SpringOf(Handling handling) => handling.Mass / 4 * Gravity / handling.Sag;

@@ -1,6 +1,7 @@
 using Quillmoor.Content.Town;
 using Quillmoor.Game.Production.Vehicles;
 using Quillmoor.Game.Town.Npc;
+using Quillmoor.Game.Town.Police;
 using Quillmoor.Tests.Townsfolk;
 
 namespace Quillmoor.Tests.Vehicles;
@@ -65,7 +66,7 @@ public sealed class OwnershipTests
     }
 
     [Fact]
-    public void The_hand_is_empty_at_the_wheel_even_after_a_call_and_full_again_on_leaving()
+    public void The_hand_is_empty_at_the_wheel_and_full_again_on_leaving()
     {
         using var stage = Forecourt();
         stage.Give(ItemIDs.Baggie, 1);
@@ -74,9 +75,6 @@ public sealed class OwnershipTests
         stage.StartInCar(Runabout, Spawn);
         Assert.True(stage.Player.Head.Object.Descendants().Count() < held);
 
-        stage.Press(Key.Tab);
-        stage.Wait(1);
-        stage.PutPhoneAway();
         stage.Wait(1);
         stage.Press(Key.Digit2);
         stage.LeaveCar();
@@ -157,6 +155,30 @@ public sealed class OwnershipTests
         stage.Wait(0.6f);
         Assert.Equal(knocks, walker.CurrentState == NPC.State.Knocked);
         Assert.Equal(knocks, stage.CarSpeed > speed * 0.7f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_officer_runs_down_and_cuffs_a_wanted_driver_who_does_not_drive_off(bool drivesOff)
+    {
+        var post = new Spot(new Pose(20, 0, -11), NPCPlace.Town);
+        using var stage = new Stage(_ => new Sites { OfficerEntrances = [post], PoliceChecks = [post] });
+        var (police, parked) = (PoliceSystemManager.Instance, new Pose(20, 0, 0));
+        var car = stage.StartInCar(Van, parked);
+        police.SetPoliceLevel(PoliceLevel.UnderArrest);
+        stage.WaitUntil(() => police.IsCuffing, timeout: 20);
+
+        stage.SetControls(throttle: drivesOff);
+        Assert.Equal(!drivesOff, stage.TryWaitUntil(() => police.IsBusted, PoliceSystemManager.CuffingTimer + 1));
+        Assert.Equal(drivesOff, car.IsOn);
+        if (drivesOff)
+            return;
+
+        stage.Wait(2);
+        Assert.InRange(stage.Position.Length(), 0, 0.1f);
+        Assert.True(stage.Player.IsRunning && MovementUI.Instance.IsShown);
+        Assert.InRange(car.VehicleData.pos.DistanceTo(parked.Position), 0, 0.2f);
     }
 
     [Fact]

@@ -41,10 +41,7 @@ public sealed class OverlayUI : View, ISingleInstance
     public void MoveInOverlay()
     {
         MoveInTopOverlay();
-
-        // A driver who puts the phone away still has both hands on the wheel.
-        if (InteractionController.Instance.OpenPanel?.InteractionType != InteractionType.Vehicle)
-            MoveInBottomOverlay();
+        MoveInBottomOverlay();
     }
 
     public void MoveOutTopOverlay()

@@ -8,7 +8,8 @@ public sealed class Tavlo_Camera(LayerMask walls) : Component, ILateStep
     private const float GlanceReturnRate = 3;
 
     private SceneObject? playerCar;
-    private float height = 2;
+    private float distance;
+    private float height;
     private Vector3 lookAtOffset;
     private float currentRotationAngle;
     private float currentDistance;
@@ -17,8 +18,6 @@ public sealed class Tavlo_Camera(LayerMask walls) : Component, ILateStep
     private float glance;
     private float glanceLeft;
 
-    public float Distance { get; init; } = 6;
-
     /// <summary>How far it keeps from a wall.</summary>
     public float CloserRadius { get; init; } = 0.2f;
 
@@ -26,11 +25,12 @@ public sealed class Tavlo_Camera(LayerMask walls) : Component, ILateStep
 
     public float RotationSnapTime { get; init; } = 0.3f;
 
-    /// <summary>Takes its place behind a car, at one height above it and aiming at another.</summary>
-    public void Chase(SceneObject car, float followHeight, float aimHeight)
+    /// <summary>Takes its place behind a car, as far off and as high as that car asks for.</summary>
+    public void Chase(Vehicle car)
     {
-        (playerCar, height, lookAtOffset) = (car, followHeight, Vector3.UnitY * aimHeight);
-        (currentRotationAngle, currentDistance) = (car.Forward.Yaw, Distance);
+        (playerCar, height, lookAtOffset) = (car.Object, car.FollowOffset, Vector3.UnitY * car.TrackedObjectOffset);
+        currentDistance = distance = car.FollowDistance;
+        currentRotationAngle = car.Object.Forward.Yaw;
         rotationVelocity = distanceVelocity = glance = 0;
     }
 
@@ -46,7 +46,7 @@ public sealed class Tavlo_Camera(LayerMask walls) : Component, ILateStep
         var aim = playerCar.Position + lookAtOffset;
         var above = playerCar.Position + Vector3.UnitY * height;
         var back = Maths.Euler(0, currentRotationAngle + glance).Rotate(-Vector3.UnitZ);
-        var targetDistance = (InSight(aim, above + back * Distance) - aim).Flat.Length();
+        var targetDistance = (InSight(aim, above + back * distance) - aim).Flat.Length();
         currentDistance = Maths.SmoothDamp(currentDistance, targetDistance, ref distanceVelocity, CloserSnapLag * CloserLagShare, Clock.Delta);
 
         // The distance follows softly, so a wall that comes quickly has the last word.

@@ -10,6 +10,9 @@ public sealed class Vehicle(int vehicleID, RigidBody body) : Component, IInterac
     /// <summary>The height of the driving camera.</summary>
     public float FollowOffset { get; init; } = 2;
 
+    /// <summary>How far behind it the driving camera keeps.</summary>
+    public float FollowDistance { get; init; } = 6;
+
     /// <summary>The height at which the driving camera aims.</summary>
     public float TrackedObjectOffset { get; init; } = 0.89f;
 

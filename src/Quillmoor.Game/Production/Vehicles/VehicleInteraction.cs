@@ -36,7 +36,7 @@ public sealed class VehicleInteraction(Joystick movementJoystick, Tavlo_Camera d
         InventoryManager.Instance.RemoveCurrentSelectedItem();
         PlayerController.Instance.EnterVehicle(vehicle.Object);
         vehicle.TurnOn();
-        drivingCamera.Chase(vehicle.Object, vehicle.FollowOffset, vehicle.TrackedObjectOffset);
+        drivingCamera.Chase(vehicle);
         drivingCamera.Object.Active = true;
         VehicleManager.Instance.SetLastUsedVehicle(vehicle);
     }

@@ -18,6 +18,7 @@ public sealed class VehicleInteractionUI(VehicleInteraction driving) : Interacti
     public override void Show()
     {
         OverlayUI.Instance.MoveOutBottomOverlay();
+        OverlayUI.Instance.Crosshair.Active = false;
         MovementUI.Instance.Hide();
         base.Show();
     }
@@ -25,6 +26,7 @@ public sealed class VehicleInteractionUI(VehicleInteraction driving) : Interacti
     public override void Hide()
     {
         OverlayUI.Instance.MoveInBottomOverlay();
+        OverlayUI.Instance.Crosshair.Active = true;
         MovementUI.Instance.Show();
         base.Hide();
     }

@@ -87,7 +87,7 @@ public sealed class TradeChapter : IChapter
 
     private static void ShowShops(Photographer tour, Stage stage)
     {
-        foreach (var shop in new[] { ShopKind.Ingredients, ShopKind.Furniture, ShopKind.Weapons, ShopKind.Hardware })
+        foreach (var shop in new[] { ShopKind.CarDealer, ShopKind.Ingredients, ShopKind.Furniture, ShopKind.Weapons, ShopKind.Hardware })
         {
             stage.LeaveConversation();
             Meet(stage, stage.KeeperOf(shop));
