@@ -1,9 +1,10 @@
 using Quillmoor.Content.Items;
+using Quillmoor.Content.Town;
 using Quillmoor.Game.Production.Processing;
 using Quillmoor.Game.Shell;
+using Quillmoor.Game.Town.Npc;
 using Quillmoor.Game.Town.Phone;
 using Quillmoor.Tests.Townsfolk;
-using Quillmoor.Game.Town.Npc;
 
 namespace Quillmoor.Tests.Phone;
 
@@ -97,5 +98,18 @@ public sealed class PhoneTests
         stage.Drag(middle, middle + drag);
 
         Assert.True(Vector2.Distance(middle + drag, map.PlayerIndicatorRT.ScreenPosition) < 1);
+    }
+
+    [Fact]
+    [Trait("Category", "Slow")]
+    public void The_map_has_room_to_name_every_house_and_shop_of_the_town()
+    {
+        using var stage = Stage.InTown();
+        stage.OpenPhone(PhoneUI.Screen.Maps);
+
+        var named = stage.Find<MapWindow>().Object.Descendants().OfType<Label>().Where(label => label.ActiveInHierarchy);
+
+        var places = stage.Sites.Shops.Select(shop => ShopNames.Of(shop.Kind)).Concat(Catalogue.Shipped.Houses.Select(house => house.houseName));
+        Assert.Empty(places.Except(named.Select(label => label.Text)));
     }
 }

@@ -20,7 +20,8 @@ internal static class ChatsScreen
         var supplier = page.AddBlankButton().AcrossTop(SupplierHeight, Handset.HeaderHeight, Handset.Padding);
         supplier.AddDisc(Glyphs.Leaf, Theme.Accent, 68).At(Anchor.Left, Inset);
         supplier.Caption = supplier.AddText("phoneUI.Supplier", align: Anchor.Left).InBold().At(Anchor.TopLeft, 100, -12).Sized(380, 42);
-        supplier.AddText("phoneUI.SupplierLine", Theme.Small - 2, Anchor.Left).Tinted(Theme.Muted).At(Anchor.BottomLeft, 100, 14).Sized(380, 32);
+        supplier.AddText("phoneUI.SupplierLine", Theme.Small - 2, Anchor.Left).Tinted(Theme.Muted)
+            .At(Anchor.BottomLeft, 100, 14).Sized(380, 32);
         supplier.AddIcon(Glyphs.Right, 30, Theme.Muted).At(Anchor.Right, -Inset);
 
         var hint = new Widget("No orders").At(Anchor.Center, 0, -70).Sized(440, 260).In(page);
@@ -54,7 +55,8 @@ internal static class ChatsScreen
             Stepper = stepper,
             Times = [.. OnlineDealManager.DealTimeArray.Select(time => AddTime(times, time))],
             DeclineButton = card.AddButton("customerOrderUI.Decline").At(Anchor.BottomLeft, Inset, Inset).Sized(200, 60),
-            AcceptButton = card.AddButton("customerOrderUI.Accept", ButtonStyle.Primary).At(Anchor.BottomRight, -Inset, Inset).Sized(292, 60),
+            AcceptButton = card.AddButton("customerOrderUI.Accept", ButtonStyle.Primary)
+                .At(Anchor.BottomRight, -Inset, Inset).Sized(292, 60),
         });
     }
 

@@ -20,7 +20,8 @@ internal static class Handset
 
     extension(Widget parent)
     {
-        public Image AddUprightPage(string name) => new Image(name) { Color = Theme.Panel, CornerRadius = ScreenRadius }.Fill().In(parent);
+        public Image AddUprightPage(string name) =>
+            new Image(name) { Color = Theme.Panel, CornerRadius = ScreenRadius }.Fill().In(parent);
 
         /// <summary>A page that is upright and at the canvas's own scale once the phone has turned and grown.</summary>
         public Image AddWidePage(string name)

@@ -28,13 +28,14 @@ internal static class HomeScreen
         page.AddIcon(Wallpaper, 0).Fill();
         page.AddStatusBar();
 
-        var rename = page.AddBlankButton(new ButtonStyle(Theme.Well.WithAlpha(0.35f), Theme.Text), name: "Rename").At(Anchor.Top, 0, -172).Sized(420, 50);
+        var rename = page.AddBlankButton(new ButtonStyle(Theme.Well.WithAlpha(0.35f), Theme.Text), name: "Rename")
+            .At(Anchor.Top, 0, -172).Sized(420, 50);
         rename.CornerRadius = Theme.Round;
         rename.AddIcon(Glyphs.Pencil, 24, Theme.Text).At(Anchor.Right, -16);
         var organization = rename.AddLabel(Theme.Small).InBold().Fill(46, 4, 46, 4);
         organization.UsesMarkup = false;
 
-        var underWay = page.AddPageList(240, DockHeight + 2 * Handset.Padding).Content;
+        var underWay = page.AddPageList(240, DockHeight + 24).Content;
         AddDelivery(underWay);
         underWay.Add(new OnlineDealsUI(MeetingRow));
 
@@ -75,7 +76,8 @@ internal static class HomeScreen
         {
             DeliveryTimeText = card.AddLabel(Theme.Small + 2, Anchor.Left).InBold().Wrapped().At(Anchor.TopLeft, 80, -10).Sized(440, 60),
             SpeedUpDeliveryEnergyButton = energy,
-            EnergyCostText = energy.AddLabel(Theme.Small + 2, Anchor.Left).InBold().Tinted(Theme.OnAccent).At(Anchor.Right, -10).Sized(58, 40),
+            EnergyCostText = energy.AddLabel(Theme.Small + 2, Anchor.Left).InBold().Tinted(Theme.OnAccent)
+                .At(Anchor.Right, -10).Sized(58, 40),
             SpeedUpDeliveryAdButton = video,
             Reminder = reminder,
             ReminderText = reminder.AddLabel(Theme.Small).InBold().Fill(44, 4, 8, 4),
@@ -84,13 +86,13 @@ internal static class HomeScreen
 
     private static OnlineDealSingleUI BuildMeetingRow()
     {
-        var card = new Image("Meeting") { Color = Theme.Glass, CornerRadius = 22 }.AcrossTop(112);
+        var card = new Image("Meeting") { Color = Theme.Glass, CornerRadius = 22 }.AcrossTop(106);
         card.AddDisc(Glyphs.Cash, Theme.Good, 52).At(Anchor.Left, 14);
         return card.Add(new OnlineDealSingleUI
         {
-            InfoText = AddLine(10).InBold(),
-            PlaceText = AddLine(41).Tinted(Theme.Muted),
-            TimeText = AddLine(72),
+            InfoText = AddLine(6).InBold(),
+            PlaceText = AddLine(36).Tinted(Theme.Muted),
+            TimeText = AddLine(66),
         });
 
         Label AddLine(float down) => card.AddLabel(Theme.Small - 1, Anchor.Left).At(Anchor.TopLeft, 80, -down).Sized(444, 32);

@@ -10,31 +10,38 @@ internal sealed class MapScreen
     /// <summary>The colour of the phone's body, which also frames the map.</summary>
     public static readonly Color FrameColor = Color.Hex(0x080B10);
 
-    private const int NamesFromLevel = 2;
+    private const int StartingLevel = 2;
+    private const float PinSize = 38;
+    private const float NameSize = 19;
     private const float Inset = 6;
     private const float FrameWidth = 20;
 
-    private static readonly float[] ZoomLevels = [0.63f, 1.2f, 2, 3.2f];
+    private static readonly float[] ZoomLevels = [0.63f, 1.2f, 2, 3];
     private static readonly Color HouseColor = Color.Hex(0xF5B544);
     private static readonly Color ShopColor = Color.Hex(0xF08E7A);
 
     private static readonly VectorPicture Pointer = new(24, 24,
         new Shape("M12 3l7 17-7-4-7 4z", Color.White, 3), new Shape("M12 3l7 17-7-4-7 4z", Color.Hex(0x2F86F0)));
 
-    private readonly Widget content = new("Map") { Size = MapUtility.MapTopRight - MapUtility.MapBottomLeft };
+    private readonly Widget content = new("Map") { Size = MapPicture.Size };
+    private readonly NameLayout layout = new(ZoomLevels);
     private readonly List<Widget> pins = [];
     private readonly List<(Widget Name, int FromLevel)> names = [];
     private readonly Widget[] deadDrops;
 
     public MapScreen(Sites sites)
     {
-        content.AddIcon(MapPicture.Draw(sites), 0).At(Anchor.Center).Size = MapPicture.Size;
+        content.AddIcon(MapPicture.Draw(sites), 0).Fill();
+        (Widget Pin, string Name)[] places =
+        [
+            .. sites.Houses.Select(house =>
+                (AddPlace(house.Entrance.Position, Glyphs.House, HouseColor), Catalogue.Shipped.House(house.Id).houseName)),
+            .. sites.Shops.Select(shop => (AddPlace(shop.Interior.Center, GlyphOf(shop.Kind), ShopColor), ShopNames.Of(shop.Kind))),
+        ];
+        foreach (var (pin, name) in places)
+            NamePlace(pin, name);
         foreach (var landmark in sites.Landmarks)
             AddLandmark(landmark);
-        foreach (var shop in sites.Shops)
-            AddPlace(shop.Interior.Center, ShopNames.Of(shop.Kind), GlyphOf(shop.Kind), ShopColor);
-        foreach (var house in sites.Houses)
-            AddPlace(house.Entrance.Position, Catalogue.Shipped.House(house.Id).houseName, Glyphs.House, HouseColor);
         deadDrops = [.. sites.DeadDrops.Select(place => AddErrand(place.Pose.Position, place.Name, Glyphs.Parcel, Theme.Water))];
     }
 
@@ -61,7 +68,7 @@ internal sealed class MapScreen
         {
             ContentRT = content,
             ZoomLevels = ZoomLevels,
-            StartingLevel = NamesFromLevel,
+            StartingLevel = StartingLevel,
             Pins = pins,
             Names = names,
             ZoomInButton = page.AddIconButton(Glyphs.Plus, ButtonStyle.Glass, size: 68).At(Anchor.BottomRight, -30, 108),
@@ -97,8 +104,16 @@ internal sealed class MapScreen
         }
     }
 
-    private static Label AddName(Widget pin, string name, float y) =>
-        pin.AddLabel(Theme.Small - 3, text: name).InBold().Shadowed().At(Anchor.Center, 0, y).Sized(320, 32);
+    /// <summary>Labels do not measure their text, so a name's box is reckoned from its letters.</summary>
+    private static Vector2 SizeOf(string name) => new(20 + 10.5f * name.Length, 30);
+
+    private static Image AddNameplate(Widget pin, string name, Color color, Color ink)
+    {
+        var plate = pin.AddBox(color, Theme.Round).At(Anchor.Center);
+        plate.Size = SizeOf(name);
+        plate.AddLabel(NameSize, text: name).InBold().Tinted(ink).Fill(8, 1, 8, 1);
+        return plate;
+    }
 
     private static void AddHead(Widget pin, Picture glyph, Color color, float size)
     {
@@ -115,24 +130,40 @@ internal sealed class MapScreen
 
     private void AddLandmark(NamedPlace landmark)
     {
-        var name = AddName(AddPin(landmark.Pose.Position), landmark.Name, 0).Tinted(Theme.Text.WithAlpha(0.8f));
-        names.Add((name, NamesFromLevel));
+        var pin = AddPin(landmark.Pose.Position);
+        var name = pin.AddLabel(NameSize + 2, text: landmark.Name).InBold().Shadowed();
+        name.Size = SizeOf(landmark.Name) * 1.1f;
+        Fit(name, pin, Vector2.Zero);
     }
 
-    private void AddPlace(Vector3 position, string name, Picture glyph, Color color)
+    private Widget AddPlace(Vector3 position, Picture glyph, Color color)
     {
         var pin = AddPin(position);
-        AddHead(pin, glyph, color, 40);
-        names.Add((AddName(pin, name, -36).Tinted(color.Lighter(0.5f)), NamesFromLevel));
+        AddHead(pin, glyph, color, PinSize);
+        layout.Reserve(pin.AnchoredPosition, new Vector2(PinSize));
+        return pin;
     }
 
-    /// <summary>Somewhere to go now: a larger pin that stands on its spot, and is always named.</summary>
+    private void NamePlace(Widget pin, string name)
+    {
+        var plate = AddNameplate(pin, name, Theme.Glass, Theme.Text);
+        var clear = (plate.Size + new Vector2(PinSize + 4)) / 2;
+        Fit(plate, pin, new(0, -clear.Y), new(0, clear.Y), new(clear.X, 0), new(-clear.X, 0));
+    }
+
+    private void Fit(Widget name, Widget pin, params Vector2[] offsets)
+    {
+        (name.AnchoredPosition, var fromLevel) = layout.Place(pin.AnchoredPosition, name.Size, offsets);
+        names.Add((name, fromLevel));
+    }
+
+    /// <summary>Somewhere to go now: a larger pin that stands on its spot.</summary>
     private Widget AddErrand(Vector3 position, string name, Picture glyph, Color color)
     {
         var pin = AddPin(position).Hidden();
         pin.AddBox(Theme.Text, 3).At(Anchor.Center, 0, 14).Sized(20, 20).Angle = 45;
         AddHead(new Widget("Head").At(Anchor.Center, 0, 34).In(pin), glyph, color, 50);
-        AddName(pin, name, 76).Tinted(color.Lighter(0.5f));
+        names.Add((AddNameplate(pin, name, color, Theme.Well).At(Anchor.Center, 0, 77), StartingLevel));
         return pin;
     }
 }

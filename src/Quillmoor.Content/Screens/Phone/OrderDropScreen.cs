@@ -13,7 +13,8 @@ internal static class OrderDropScreen
     {
         var page = glass.AddUprightPage("Order drop");
         page.AddHeader("phoneUI.Supplier");
-        var limit = page.AddLabel(Theme.Small, Anchor.Right).InBold().At(Anchor.TopRight, -Handset.Padding - 8, -Handset.StatusHeight - 22).Sized(200, 34);
+        var limit = page.AddLabel(Theme.Small, Anchor.Right).InBold()
+            .At(Anchor.TopRight, -Handset.Padding - 8, -Handset.StatusHeight - 22).Sized(200, 34);
         var list = page.AddPageList(Handset.HeaderHeight, 2 * FooterRow + 2 * Handset.Padding).Content;
 
         var footer = page.AddBox(Theme.Well, 26).AcrossBottom(2 * FooterRow, Handset.Padding, Handset.Padding);

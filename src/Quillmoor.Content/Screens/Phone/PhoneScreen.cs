@@ -50,7 +50,8 @@ internal static class PhoneScreen
 
     private static Button AddChinButton(Widget phone, Picture glyph, Key key, float x)
     {
-        var button = phone.AddIconButton(glyph, new ButtonStyle(Theme.Card, Theme.Text), key, size: 58).At(Anchor.Bottom, x, Handset.Chin / 2 - 2);
+        var button = phone.AddIconButton(glyph, new ButtonStyle(Theme.Card, Theme.Text), key, size: 58)
+            .At(Anchor.Bottom, x, Handset.Chin / 2 - 2);
         (button.Pivot, button.CornerRadius) = (Anchor.Center, Theme.Round);
         var cap = button.Children.OfType<KeyCap>().Single().At(Anchor.Center, -30, 26);
         cap.LocalScale = new Vector3(0.75f);

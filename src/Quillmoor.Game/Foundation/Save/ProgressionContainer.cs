@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Quillmoor.Game.Production.Cultivation;
 using Quillmoor.Game.Production.Processing;
 using Quillmoor.Game.Production.Property;
@@ -23,6 +24,7 @@ public sealed class ProgressionContainer
     public float DeliveryTime;
 
     /// <summary>Part of the order has arrived, and the rest waits for room in a dead drop.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingDefault)]
     public bool DeliveryAnnounced;
 
     public List<FurnitureData> FurnitureDataList = [];

@@ -41,7 +41,7 @@ public sealed class DeliveryController : Component, ISingleInstance, IFrameStep
     {
         DeliveryOrders.AddRange(itemQuantityList);
         DeliveryTimer = SecondsPerUnit * UnitsOnOrder;
-        (Saved.DeliveryAnnounced, retryCounter) = (false, 0);
+        retryCounter = 0;
         OnDeliveryChanged.Raise();
     }
 
@@ -86,7 +86,6 @@ public sealed class DeliveryController : Component, ISingleInstance, IFrameStep
 
     private static void Announce()
     {
-        Saved.DeliveryAnnounced = true;
         PlayerLevelController.Instance.UpdatePlayerExperience(DeliveryExperience);
         Feedback.Play(AudioName.Pop);
         Feedback.Inform("notificationUI.PackagesDropped");
@@ -104,7 +103,11 @@ public sealed class DeliveryController : Component, ISingleInstance, IFrameStep
             FillDeadDrops();
 
         OnDeliveryChanged.Raise();
-        if (UnitsOnOrder < unitsBefore && !Saved.DeliveryAnnounced)
+        if (UnitsOnOrder == unitsBefore)
+            return;
+
+        if (!Saved.DeliveryAnnounced)
             Announce();
+        Saved.DeliveryAnnounced = IsDeliveryOngoing();
     }
 }

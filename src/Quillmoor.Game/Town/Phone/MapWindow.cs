@@ -27,9 +27,11 @@ public sealed class MapWindow : View, IFrameStep
 
     private float Scale => ZoomLevels[level];
 
+    /// <summary>Brings a point to the middle, as far as the picture still fills the window.</summary>
     public void CentreOn(Vector2 mapPosition)
     {
-        centre = Vector2.Clamp(mapPosition, MapUtility.MapBottomLeft, MapUtility.MapTopRight);
+        var reach = Vector2.Max(ContentRT.Size - Root.Extent / Scale, Vector2.Zero) / 2;
+        centre = Vector2.Clamp(mapPosition, -reach, reach);
         ContentRT.AnchoredPosition = -centre * Scale;
     }
 

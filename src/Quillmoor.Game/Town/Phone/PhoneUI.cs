@@ -102,10 +102,12 @@ public sealed class PhoneUI : View, ISingleInstance
         (PhoneRT.AnchoredPosition, Backdrop.Alpha, Root.Active) = (new Vector2(0, HiddenY), 0, false);
     }
 
+    protected override void OnFirstRun() => Follow(PoliceSystemManager.Instance.OnBusted, () => GiveWay(true));
+
     /// <summary>A panel forced on the player, such as a body search, gets the screen, and the HUD to do with as it likes.</summary>
-    private void GiveWay(bool toInteraction)
+    private void GiveWay(bool isNeeded)
     {
-        if (!toInteraction || !Root.Active)
+        if (!isNeeded || !Root.Active)
             return;
 
         SlideAway();
