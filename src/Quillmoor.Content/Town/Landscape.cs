@@ -109,13 +109,15 @@ internal static class Landscape
 
     private static void Islands(Plan plan)
     {
-        foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(-190, -290, 60), (110, -330, 42), (165, -350, 24), (520, -300, 55)])
+        foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(-190, -290, 60),
+            (110, -330, 42), (165, -350, 24), (520, -300, 55)])
         {
             using var island = plan.At(x, z, x, Ground.SeaLevel);
             plan.Backdrop.Cone(Vector3.Zero, size, size * 0.8f, size * 0.14f, Palette.Stone, 7);
             plan.Backdrop.Cone(new(0, size * 0.14f, 0), size * 0.8f, size * 0.25f, size * 0.2f, Palette.Grass, 7);
             foreach (var angle in Spread.Across(360, 5))
-                Greenery.Fir(plan.Backdrop, new Vector3(Maths.Sin(angle) * 0.3f, 0.29f, Maths.Cos(angle) * 0.3f) * size, 12, Palette.Fir);
+                Greenery.Fir(plan.Backdrop, new Vector3(Maths.Sin(angle) * 0.3f, 0.29f, Maths.Cos(angle) * 0.3f) * size,
+                    12, Palette.Fir);
         }
     }
 
@@ -130,7 +132,8 @@ internal static class Landscape
         foreach (var pier in Spread.Across(length, Spread.Fitting(length, 9)))
         {
             plan.Shell.Taper(new(pier, 0, 0), new(1.1f, 0.9f), new(0.9f, 0.3f), WallHeight + 0.3f, stone.Lighter(0.12f));
-            plan.Shell.Ellipsoid(new(pier + plan.Dice.Range(1.5f, 3.5f), WallHeight - 0.2f, -0.5f), new(2.2f, 1.3f, 1.1f), plan.Vary(Palette.Leaf), 5);
+            plan.Shell.Ellipsoid(new(pier + plan.Dice.Range(1.5f, 3.5f), WallHeight - 0.2f, -0.5f),
+                new(2.2f, 1.3f, 1.1f), plan.Vary(Palette.Leaf), 5);
         }
     }
 }

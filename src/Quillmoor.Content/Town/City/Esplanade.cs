@@ -38,7 +38,8 @@ internal static class Esplanade
         using (var row = new Row(plan, Facing.South, line: -44, from: 312, depth: 15))
         {
             var loft = new HouseDesign(4, "Skyline Loft", Loft, agent) { WorkerSpots = 7, IsLoft = true };
-            row.Add(new(24, 5, Brick, Roof.Terrace, Dressing.Bricks) { Accent = Navy, Depth = 18 }, building => plan.Loft(building, loft));
+            row.Add(new(24, 5, Brick, Roof.Terrace, Dressing.Bricks) { Accent = Navy, Depth = 18 },
+                building => plan.Loft(building, loft));
             row.Business(new(13, 3, Mist, Roof.Mansard) { Accent = Teal }, "Fine Views Estates");
             row.Customer(new(15, 4, Cream, Dressing: Dressing.Balconies));
         }
@@ -52,7 +53,8 @@ internal static class Esplanade
 
     private static void RiverWalk(Plan plan)
     {
-        plan.QuayWall(288, 4, 151.2f, Facing.West);
+        plan.QuayWall(288, 43.5f, 73, Facing.West);
+        plan.QuayWall(288, -39.3f, 64.6f, Facing.West);
         plan.Fence(288.4f, -71.6f, 288.4f, -7, Chalk, picketSpacing: 0);
         plan.Fence(288.4f, 7, 288.4f, 64, Chalk, picketSpacing: 0);
         foreach (var z in (ReadOnlySpan<float>)[-46, -22, 20, 46])

@@ -6,7 +6,7 @@ namespace Quillmoor.Content.Town.City;
 /// <summary>The north of the city: the old foundry, the courtyard behind it, and the towers of the skyline.</summary>
 internal static class FoundryStreet
 {
-    private static readonly Decor Foundry = new(Brick.Lighter(0.35f), Slate, Stone.Lighter(0.15f), IsTiled: true);
+    private static readonly Decor Foundry = new(Cream, Brick, Stone.Lighter(0.15f), IsTiled: true);
 
     public static void Draw(Plan plan)
     {
@@ -29,10 +29,11 @@ internal static class FoundryStreet
         plan.Grove(new Plot(315, 333, 28, 31));
         plan.Bench(324, 26.4f, Facing.South);
         plan.Lantern(336, 27);
-        plan.ParkedCar(357, 30.5f, 90, Cream);
+        plan.ParkedCar(357, 30.5f, 90, vehicleID: 2);
         plan.Freight(341, 33.2f);
         plan.Solid(new(349, 0, 31), new(2.8f, 6, 2.8f));
-        plan.Shell.Lathe(new(349, 0, 31), Brick.Darker(0.12f), 8, new(1.7f, 0), new(1.6f, 3), new(1.3f, 3.4f), new(0.9f, 27), new(1.15f, 27.4f), new(1.1f, 28.4f));
+        plan.Shell.Lathe(new(349, 0, 31), Brick.Darker(0.12f), 8, new(1.7f, 0), new(1.6f, 3),
+            new(1.3f, 3.4f), new(0.9f, 27), new(1.15f, 27.4f), new(1.1f, 28.4f));
         plan.DeadDrop("Foundry Yard", 345, 21.8f, Facing.North);
         plan.DealPlace("In Foundry Yard", 339, 27, Facing.East);
         plan.Bin(360, 21.7f, Facing.North);

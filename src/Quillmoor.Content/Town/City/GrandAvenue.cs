@@ -56,7 +56,7 @@ internal static class GrandAvenue
         plan.Shell.Slab(new Plot(399, 415, -21, -8), 0, 0.02f, Asphalt.Lighter(0.08f));
         foreach (var x in Spread.From(400.5f, 413.5f, 4))
             plan.Detail.Tile(new Plot(x - 0.06f, x + 0.06f, -20, -14), 0.03f, Mustard);
-        plan.ParkedCar(402.6f, -17, 0, Teal);
+        plan.ParkedCar(402.6f, -17, 0, vehicleID: 2);
         plan.Tyres(415, -20, 4);
         plan.Bunting(new(398, 4.2f, -8.5f), new(416, 3.6f, -8.5f));
         plan.Survey.CarSpawn = plan.Here(408, -11, Facing.North);

@@ -24,43 +24,54 @@ internal sealed class Blueprint(Plan plan)
     {
         var root = new SceneObject("Town");
         foreach (var piece in pieces)
-            root.AddChild("Scenery").Add(new MeshRenderer(piece.Mesh) { Material = piece.Material, DrawDistance = piece.DrawDistance });
+            root.AddChild("Scenery").Add(new MeshRenderer(piece.Mesh)
+            {
+                Material = piece.Material,
+                DrawDistance = piece.DrawDistance
+            });
         foreach (var solid in solids)
             root.AddChild(new SceneObject("Solid") { LocalPose = solid.Center }).Add(new BoxCollider(solid.Size));
         foreach (var inscription in inscriptions)
             inscription.AddTo(root);
+        foreach (var room in survey.Rooms)
+            WindowLight.AddTo(root, room);
 
         var sites = survey.Install(root);
         scene.Add(root);
         return sites;
     }
 
-    /// <summary>Sorts the faces into the squares of a grid, each by its first corner.</summary>
+    /// <summary>Sorts the triangles into the squares of a grid, each by its first corner.</summary>
     private static IEnumerable<Mesh> Cut(MeshBuilder builder, float cellSize)
     {
         var whole = builder.Build();
-        var cells = new SortedDictionary<(int X, int Z), (List<Vertex> Vertices, List<int> Indices)>();
-        var (face, shift) = (-1, 0);
-        (List<Vertex> Vertices, List<int> Indices) cell = ([], []);
+        var cells = new Dictionary<(int X, int Z), Cell>();
+        var copies = new (Cell? Cell, int Index)[whole.Vertices.Length];
         for (var i = 0; i < whole.Indices.Length; i += 3)
         {
-            // The triangles of a face fan out from its first corner, and its corners follow each other.
-            var triangle = whole.Indices.Slice(i, 3);
-            if (triangle[0] != face)
+            var place = whole.Vertices[whole.Indices[i]].Position / cellSize;
+            var key = ((int)MathF.Floor(place.X), (int)MathF.Floor(place.Z));
+            var cell = cells.TryGetValue(key, out var known) ? known : cells[key] = new Cell();
+            foreach (var corner in whole.Indices.Slice(i, 3))
             {
-                face = triangle[0];
-                var place = whole.Vertices[face].Position / cellSize;
-                var key = ((int)MathF.Floor(place.X), (int)MathF.Floor(place.Z));
-                cell = cells.TryGetValue(key, out var known) ? known : cells[key] = ([], []);
-                shift = cell.Vertices.Count - face;
-                cell.Vertices.AddRange(whole.Vertices.Slice(face, 2));
-            }
+                if (copies[corner].Cell != cell)
+                {
+                    copies[corner] = (cell, cell.Vertices.Count);
+                    cell.Vertices.Add(whole.Vertices[corner]);
+                }
 
-            cell.Vertices.Add(whole.Vertices[triangle[2]]);
-            cell.Indices.AddRange(triangle[0] + shift, triangle[1] + shift, triangle[2] + shift);
+                cell.Indices.Add(copies[corner].Index);
+            }
         }
 
-        return cells.Values.Select(each => new Mesh([.. each.Vertices], [.. each.Indices]));
+        return cells.Values.Select(cell => new Mesh([.. cell.Vertices], [.. cell.Indices]));
+    }
+
+    private sealed class Cell
+    {
+        public List<Vertex> Vertices { get; } = [];
+
+        public List<int> Indices { get; } = [];
     }
 
     private readonly record struct Piece(Mesh Mesh, Material Material, float DrawDistance);

@@ -57,7 +57,8 @@ internal static class Boats
             }
 
             plan.Shell.Loft(paint, Ring(-0.3f * freeboard, 0.8f, 0.55f), Ring(freeboard * 0.7f, 0.98f, 0.97f));
-            plan.Shell.Loft(Palette.Chalk, Ring(freeboard * 0.7f, 0.98f, 0.97f), Ring(freeboard, 1, 1), Ring(freeboard, 0.95f, 0.88f), Ring(freeboard * 0.72f, 0.95f, 0.88f));
+            plan.Shell.Loft(Palette.Chalk, Ring(freeboard * 0.7f, 0.98f, 0.97f), Ring(freeboard, 1, 1),
+                Ring(freeboard, 0.95f, 0.88f), Ring(freeboard * 0.72f, 0.95f, 0.88f));
             plan.Shell.Face(Palette.Oak, Ring(freeboard * 0.8f, 0.96f, 0.9f));
         }
     }

@@ -1,3 +1,5 @@
+using Quillmoor.Content.Vehicles;
+
 namespace Quillmoor.Content.Town.Kit;
 
 /// <summary>What lies about on quays, in yards and in stock rooms.</summary>
@@ -15,7 +17,8 @@ internal static class Cargo
             {
                 using var face = plan.Detail.At(Vector3.Zero, way);
                 foreach (var slat in Spread.Across(size * 0.78f, 3))
-                    plan.Detail.Panel(new(0, size * 0.385f + slat, size / 2 + 0.006f), size * 0.78f, size * 0.23f, wood.Darker(0.22f));
+                    plan.Detail.Panel(new(0, size * 0.385f + slat, size / 2 + 0.006f),
+                        size * 0.78f, size * 0.23f, wood.Darker(0.22f));
             }
         }
 
@@ -23,7 +26,8 @@ internal static class Cargo
         {
             var foot = new Vector3(x, 0, z);
             plan.Solid(foot, new(0.7f, 1, 0.7f));
-            plan.Detail.Lathe(foot, color ?? plan.Vary(Palette.Oak), 8, new(0.32f, 0), new(0.4f, 0.3f), new(0.4f, 0.7f), new(0.32f, 1));
+            plan.Detail.Lathe(foot, color ?? plan.Vary(Palette.Oak), 8, new(0.32f, 0),
+                new(0.4f, 0.3f), new(0.4f, 0.7f), new(0.32f, 1));
             foreach (var y in (ReadOnlySpan<float>)[0.26f, 0.68f])
                 plan.Detail.Cylinder(foot with { Y = y }, 0.41f, 0.06f, Palette.Iron);
         }
@@ -44,35 +48,17 @@ internal static class Cargo
             for (var i = 0; i < count; i++)
             {
                 var foot = new Vector3(x + plan.Dice.Range(-0.04f, 0.04f), i * 0.26f, z);
-                plan.Detail.Lathe(foot, Palette.Ink.Lighter(0.08f), 10, new(0.33f, 0), new(0.42f, 0.13f), new(0.33f, 0.26f), new(0.2f, 0.26f), new(0.2f, 0.1f));
+                plan.Detail.Lathe(foot, Palette.Ink.Lighter(0.08f), 10, new(0.33f, 0), new(0.42f, 0.13f),
+                    new(0.33f, 0.26f), new(0.2f, 0.26f), new(0.2f, 0.1f));
             }
         }
 
-        /// <summary>Somebody else's car.</summary>
-        public void ParkedCar(float x, float z, float yaw, Color paint, float y = 0)
+        /// <summary>A car that is only scenery.</summary>
+        public void ParkedCar(float x, float z, float yaw, int vehicleID, float y = 0)
         {
             using var foot = plan.At(x, z, yaw, y);
-            var mesh = plan.Detail;
-            plan.Solid(Vector3.Zero, new(1.8f, 1.4f, 4.1f));
-            using (mesh.With(Finish.Glossy))
-            {
-                mesh.BevelBox(new(0, 0.6f, 0), new(1.76f, 0.66f, 4.1f), 0.16f, paint);
-                mesh.Taper(new(0, 0.92f, -0.25f), new(1.56f, 2.4f), new(1.32f, 1.55f), 0.52f, Palette.Navy);
-                mesh.Block(new(0, 1.44f, -0.25f), new(1.38f, 0.06f, 1.62f), paint);
-                mesh.Taper(new(0, 0.92f, -0.25f), new(1.59f, 0.14f), new(1.35f, 0.14f), 0.52f, paint);
-            }
-
-            foreach (var side in Spread.BothSides)
-            {
-                mesh.Box(new(0, 0.4f, side * 2.04f), new(1.66f, 0.13f, 0.14f), Palette.Steel);
-                mesh.Box(new(side * 0.55f, 0.68f, 2.04f), new(0.3f, 0.15f, 0.05f), Palette.Chalk);
-                mesh.Box(new(side * 0.55f, 0.68f, -2.04f), new(0.3f, 0.13f, 0.05f), Palette.Signal);
-                foreach (var axle in Spread.Across(5, 2))
-                {
-                    mesh.Rod(new(side * 0.66f, 0.34f, axle), new(side * 0.91f, 0.34f, axle), 0.35f, Palette.Ink, 10);
-                    mesh.Rod(new(side * 0.9f, 0.34f, axle), new(side * 0.93f, 0.34f, axle), 0.18f, Palette.Steel);
-                }
-            }
+            plan.Solid(Vector3.Zero, Cars.SizeOf(vehicleID));
+            plan.Detail.Add(Cars.Showpiece(vehicleID));
         }
     }
 }

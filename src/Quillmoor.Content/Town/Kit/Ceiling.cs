@@ -30,6 +30,7 @@ internal sealed class Ceiling
     public Ceiling(Plan plan, Building building, Bounds room)
     {
         lit = Bounds.Around(room.Center, room.Size + new Vector3(0.2f));
+        plan.Survey.Rooms.Add(lit);
         foreach (var x in Spread.Across(building.Width, Math.Max(2, Spread.Fitting(building.Width, LampSpacing))))
         {
             foreach (var z in Spread.Across(building.Depth, Spread.Fitting(building.Depth, LampSpacing)))

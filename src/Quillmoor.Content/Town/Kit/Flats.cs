@@ -14,11 +14,13 @@ internal static class Flats
 
         /// <summary>A level rectangle that faces up.</summary>
         public void Tile(Plot plot, float y, Color color) =>
-            mesh.Face(color, new(plot.West, y, plot.South), new(plot.West, y, plot.North), new(plot.East, y, plot.North), new(plot.East, y, plot.South));
+            mesh.Face(color, new(plot.West, y, plot.South), new(plot.West, y, plot.North),
+                new(plot.East, y, plot.North), new(plot.East, y, plot.South));
 
         /// <summary>A regular polygon that faces +Z: a dial, a porthole.</summary>
         public void Disc(Vector3 center, float radius, Color color, int sides = 12) =>
-            mesh.Face(color, [.. Enumerable.Range(0, sides).Select(i => center + radius * new Vector3(Maths.Cos(360f * i / sides), Maths.Sin(360f * i / sides), 0))]);
+            mesh.Face(color, [.. Enumerable.Range(0, sides).Select(i => center + radius * new Vector3(Maths.Cos(360f * i / sides),
+                Maths.Sin(360f * i / sides), 0))]);
 
         /// <summary>A slab that covers a plot between two heights.</summary>
         public void Slab(Plot plot, float bottom, float top, Color color) =>

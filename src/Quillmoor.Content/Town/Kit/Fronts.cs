@@ -33,7 +33,8 @@ internal static class Fronts
 
             var (threshold, leaf) = (plan.Here(0, 0.07f), Doors.Leaf(building.Accent));
             plan.WallLantern(-1.02f, 2.1f);
-            residents.Add(root => new HomeSite(Doors.Hang(root, "Front door", threshold, leaf), doorstep, Survey.DistrictOf(doorstep)));
+            residents.Add(root => new HomeSite(Doors.Hang(root, "Front door", threshold, leaf),
+                doorstep, Survey.DistrictOf(doorstep)));
             return doorstep;
         }
 
@@ -43,7 +44,8 @@ internal static class Fronts
             var (windowX, windowWidth) = (-1.05f, width - 3.5f);
             plan.Shell.Panel(new(0, 0, 0.045f), width - 0.6f, 2.9f, building.Accent.Darker(0.15f));
             plan.Pane(new(windowX, 0.75f, 0.08f), windowWidth, 1.75f, isAlwaysLit: true);
-            foreach (var x in Spread.From(windowX - windowWidth / 2, windowX + windowWidth / 2, Spread.Fitting(windowWidth, 1.2f) + 1))
+            foreach (var x in Spread.From(windowX - windowWidth / 2, windowX + windowWidth / 2,
+                Spread.Fitting(windowWidth, 1.2f) + 1))
                 plan.Detail.Block(new(x, 0.75f, 0.09f), new(0.08f, 1.75f, 0.08f), Palette.Cream);
             plan.Detail.Block(new(windowX, 0.65f, 0.12f), new(windowWidth + 0.2f, 0.1f, 0.2f), Palette.Cream);
             plan.Signboard(name, width - 0.6f, building.Accent);
@@ -86,8 +88,10 @@ internal static class Fronts
             {
                 var (left, right) = (x - width / 2 + width * i / stripes, x - width / 2 + width * (i + 1) / stripes);
                 var cloth = i % 2 == 0 ? color.Lighter(0.1f) : Palette.Chalk;
-                plan.Detail.Sheet(cloth, new(left, 2.84f, 0.05f), new(right, 2.84f, 0.05f), new(right, 2.48f, 1.1f), new(left, 2.48f, 1.1f));
-                plan.Detail.Sheet(cloth, new(left, 2.48f, 1.1f), new(right, 2.48f, 1.1f), new(right, 2.32f, 1.1f), new(left, 2.32f, 1.1f));
+                plan.Detail.Sheet(cloth, new(left, 2.84f, 0.05f), new(right, 2.84f, 0.05f),
+                    new(right, 2.48f, 1.1f), new(left, 2.48f, 1.1f));
+                plan.Detail.Sheet(cloth, new(left, 2.48f, 1.1f), new(right, 2.48f, 1.1f),
+                    new(right, 2.32f, 1.1f), new(left, 2.32f, 1.1f));
             }
         }
 

@@ -7,7 +7,8 @@ internal static class Greenery
         [Palette.Signal, Palette.Mustard, Palette.Chalk, Palette.Plum.Lighter(0.3f), Palette.Coral.Lighter(0.2f)];
 
     private static readonly Color[] Crowns =
-        [Palette.Leaf, Palette.Leaf.Lighter(0.1f), Palette.Grass, Palette.Grass.Darker(0.12f), Color.Lerp(Palette.Grass, Palette.Ochre, 0.55f)];
+        [Palette.Leaf, Palette.Leaf.Lighter(0.1f), Palette.Grass, Palette.Grass.Darker(0.12f),
+            Color.Lerp(Palette.Grass, Palette.Ochre, 0.55f)];
 
     /// <summary>A conifer cheap enough to make a forest of.</summary>
     public static void Fir(MeshBuilder mesh, Vector3 foot, float height, Color color)
@@ -72,7 +73,8 @@ internal static class Greenery
         public void Hedge(Plot plot)
         {
             plan.Solid(new(plot.X, 0, plot.Z), new(plot.Width, 1.1f, plot.Depth));
-            plan.Shell.BevelBox(new(plot.X, 0.45f, plot.Z), new(plot.Width, 1.3f, plot.Depth), 0.2f, plan.Vary(Palette.Leaf.Darker(0.1f)));
+            plan.Shell.BevelBox(new(plot.X, 0.45f, plot.Z), new(plot.Width, 1.3f, plot.Depth),
+                0.2f, plan.Vary(Palette.Leaf.Darker(0.1f)));
         }
 
         public void FlowerBed(Plot plot)
@@ -96,7 +98,8 @@ internal static class Greenery
             foreach (var yaw in Spread.Across(360, 7))
             {
                 using (plan.Detail.At(new(x, 0.45f, z), yaw, pitch: plan.Dice.Range(8f, 32)))
-                    plan.Detail.Sheet(plan.Vary(Palette.Leaf, 0.15f), Vector3.Zero, new(0.13f, 0.6f, 0), new(0, 1.05f, 0), new(-0.13f, 0.6f, 0));
+                    plan.Detail.Sheet(plan.Vary(Palette.Leaf, 0.15f), Vector3.Zero,
+                        new(0.13f, 0.6f, 0), new(0, 1.05f, 0), new(-0.13f, 0.6f, 0));
             }
         }
 

@@ -13,6 +13,8 @@ internal static class Ground
     private const float PaintLevel = RoadLevel + 0.012f;
     private const float Flagstone = 1.4f;
 
+    private static readonly Color Paving = Color.Lerp(Palette.Paving, Palette.Cream, 0.4f).Darker(0.06f);
+
     extension(Plan plan)
     {
         /// <summary>Dry land, which is carriageway wherever nothing else covers it.</summary>
@@ -29,7 +31,7 @@ internal static class Ground
         public void Pavement(Plot plot)
         {
             plan.Solid(new(plot.X, -1, plot.Z), new(plot.Width, 1, plot.Depth));
-            plan.Backdrop.Slab(plot, RoadLevel - 0.2f, 0, Palette.Paving.Darker(0.1f));
+            plan.Backdrop.Slab(plot, RoadLevel - 0.2f, 0, Paving.Darker(0.1f));
             plan.Chart(MapLayer.Pavement, plot);
         }
 
@@ -92,7 +94,8 @@ internal static class Ground
             var map = plan.Survey.Map;
             foreach (var (_, pavement) in map.Where(shape => shape.Layer == MapLayer.Pavement))
             {
-                var covered = map.Where(shape => shape.Layer > MapLayer.Pavement && shape.Plot.DistanceTo(pavement.X, pavement.Z) < 120)
+                var covered = map.Where(shape => shape.Layer > MapLayer.Pavement && shape.Plot.DistanceTo(pavement.X,
+                    pavement.Z) < 120)
                     .Select(shape => shape.Plot).ToArray();
                 var (columns, rows) = (Spread.Fitting(pavement.Width, Flagstone), Spread.Fitting(pavement.Depth, Flagstone));
                 var (halfX, halfZ) = (pavement.Width / columns / 2, pavement.Depth / rows / 2);
@@ -100,9 +103,10 @@ internal static class Ground
                 {
                     foreach (var z in Spread.Across(pavement.Depth, rows))
                     {
-                        var stone = new Plot(pavement.X + x - halfX, pavement.X + x + halfX, pavement.Z + z - halfZ, pavement.Z + z + halfZ);
+                        var stone = new Plot(pavement.X + x - halfX, pavement.X + x + halfX,
+                            pavement.Z + z - halfZ, pavement.Z + z + halfZ);
                         if (!Array.Exists(covered, plot => plot.Contains(stone)))
-                            plan.Detail.Tile(stone.Inset(0.018f), 0.005f, plan.Vary(Palette.Paving.Darker(0.03f), 0.045f));
+                            plan.Detail.Tile(stone.Inset(0.018f), 0.005f, plan.Vary(Paving, 0.06f));
                     }
                 }
             }
@@ -114,9 +118,12 @@ internal static class Ground
             foreach (var z in Spread.Across(2 * half - 0.5f, count))
             {
                 var length = (2 * half - 0.5f) / count;
-                plan.Detail.Block(new(side * (Lane + 0.1f), RoadLevel, z), new(0.26f, Plan.KerbHeight + 0.015f, length), Palette.Stone.Lighter(0.25f));
-                plan.Detail.Tile(new Plot(side * 3.28f - 0.2f, side * 3.28f + 0.2f, z - length / 2, z + length / 2), PaintLevel, Palette.Asphalt.Lighter(0.14f));
-                plan.Detail.Tile(new Plot(side * 3.26f - 0.16f, side * 3.26f + 0.16f, z - 0.3f, z + 0.3f), PaintLevel + 0.006f, Palette.Ink);
+                plan.Detail.Block(new(side * (Lane + 0.1f), RoadLevel, z),
+                    new(0.26f, Plan.KerbHeight + 0.015f, length), Palette.Stone.Lighter(0.25f));
+                plan.Detail.Tile(new Plot(side * 3.28f - 0.2f, side * 3.28f + 0.2f, z - length / 2, z + length / 2),
+                    PaintLevel, Palette.Asphalt.Lighter(0.14f));
+                plan.Detail.Tile(new Plot(side * 3.26f - 0.16f, side * 3.26f + 0.16f, z - 0.3f, z + 0.3f),
+                    PaintLevel + 0.006f, Palette.Ink);
             }
         }
 
@@ -133,7 +140,8 @@ internal static class Ground
             if (plan.Dice.Chance(0.3f))
                 plan.Detail.Cylinder(new(x, RoadLevel, z), 0.45f, 0.012f, Palette.Iron, 10);
             else
-                plan.Detail.Tile(new Plot(x - 0.7f, x + 0.7f, z - plan.Dice.Range(0.6f, 2), z + 0.8f), PaintLevel, plan.Vary(Palette.Asphalt, 0.09f));
+                plan.Detail.Tile(new Plot(x - 0.7f, x + 0.7f, z - plan.Dice.Range(0.6f, 2), z + 0.8f),
+                    PaintLevel, plan.Vary(Palette.Asphalt, 0.09f));
         }
     }
 }

@@ -12,14 +12,16 @@ internal static class HouseRooms
         {
             var doorX = building.Width / 2 - 2;
             var backWindows = house.IsRented ? [] : WindowsAlong(Side.Back, building.Width);
-            var room = plan.Room(building, house.Decor, [Opening.Doorway(doorX, Doors.Width), .. WindowsBeside(doorX, building), .. backWindows]);
+            var room = plan.Room(building, house.Decor,
+                [Opening.Doorway(doorX, Doors.Width), .. WindowsBeside(doorX, building), .. backWindows]);
             var site = plan.FitOut(building, house, room, doorX, Doors.Width);
             var ceiling = new Ceiling(plan, building, room);
 
             using var doorway = plan.At(doorX, 0);
             plan.DoorFrame(building.Trim);
             var (hinge, leaf) = (plan.Here(Doors.Width / 2, -0.15f, y: Rooms.FloorLevel), Doors.HingedLeaf(building.Accent));
-            return plan.PutOnSale(house, Doors.Width, ceiling, root => site with { Door = Doors.Hang(root, "House door", hinge, leaf) });
+            return plan.PutOnSale(house, Doors.Width, ceiling,
+                root => site with { Door = Doors.Hang(root, "House door", hinge, leaf) });
         }
 
         /// <summary>A house on the roof of a building, with an elevator from the street.</summary>
@@ -31,7 +33,8 @@ internal static class HouseRooms
             Ceiling ceiling;
             using (plan.At(0, 0, y: building.Height + 0.2f))
             {
-                var sides = new[] { Side.Left, Side.Back, Side.Right }.SelectMany(side => WindowsAlong(side, building.LengthOf(side), 0.7f));
+                var sides = new[] { Side.Left, Side.Back,
+                    Side.Right }.SelectMany(side => WindowsAlong(side, building.LengthOf(side), 0.7f));
                 var room = plan.Room(building, house.Decor, [.. WindowsBeside(doorX - 0.4f, building), .. sides]);
                 site = plan.FitOut(building, house, room, doorX, Doors.SlidingWidth);
                 ceiling = new Ceiling(plan, building, room);
@@ -77,7 +80,8 @@ internal static class HouseRooms
                 LightSwitch = plan.Here(switchX, floor.North, 180, SwitchHeight),
                 SaveSwitch = plan.Here(switchX - 0.5f, floor.North, 180, SwitchHeight),
                 Floors = [plan.Between(new(floor.West, 0, floor.South), new(floor.East, 0, floor.North - FrontStrip))],
-                WorkerSpots = [.. Spread.From(switchX - 1.1f, floor.West + 2.2f, house.WorkerSpots).Select(x => plan.Here(x, stripZ, 180))],
+                WorkerSpots = [.. Spread.From(switchX - 1.1f, floor.West + 2.2f,
+                    house.WorkerSpots).Select(x => plan.Here(x, stripZ, 180))],
                 Bed = house.IsRented ? plan.Here(floor.East - 0.9f, floor.South + 1.25f) : null,
                 Shelf = house.IsRented ? plan.Here(floor.East - 2.9f, floor.South + 0.45f) : null,
             };
@@ -120,6 +124,7 @@ internal static class HouseRooms
     private static Opening[] WindowsBeside(float doorX, Building building)
     {
         var (left, right) = (0.6f - building.Width / 2, doorX - 2.2f);
-        return [.. Spread.Across(right - left, Spread.Fitting(right - left, 3)).Select(x => new Opening(Side.Front, x + (left + right) / 2, 2))];
+        return [.. Spread.Across(right - left,
+            Spread.Fitting(right - left, 3)).Select(x => new Opening(Side.Front, x + (left + right) / 2, 2))];
     }
 }

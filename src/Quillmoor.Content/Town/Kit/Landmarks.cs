@@ -5,9 +5,11 @@ internal static class Landmarks
 {
     extension(Plan plan)
     {
-        public void Landmark(string name, float x, float z, float yaw = 0) => plan.Survey.Landmarks.Add(new(name, plan.Here(x, z, yaw)));
+        public void Landmark(string name, float x, float z,
+            float yaw = 0) => plan.Survey.Landmarks.Add(new(name, plan.Here(x, z, yaw)));
 
-        public void DealPlace(string name, float x, float z, float yaw) => plan.Survey.DealPlaces.Add(new(name, plan.Here(x, z, yaw)));
+        public void DealPlace(string name, float x, float z,
+            float yaw) => plan.Survey.DealPlaces.Add(new(name, plan.Here(x, z, yaw)));
 
         public void DeadDrop(string name, float x, float z, float yaw) => plan.Survey.DeadDrops.Add(new(name, plan.Here(x, z, yaw)));
 

@@ -6,7 +6,8 @@ internal static class Roofs
     private const float Overhang = 0.35f, Thickness = 0.2f;
 
     private static readonly Color[] Tiles =
-        [Palette.Terracotta, Palette.Terracotta.Darker(0.15f), Palette.Slate, Palette.Brick.Darker(0.15f), Palette.Slate.Darker(0.2f)];
+        [Palette.Terracotta, Palette.Terracotta.Darker(0.15f), Palette.Slate,
+            Palette.Brick.Darker(0.15f), Palette.Slate.Darker(0.2f)];
 
     extension(Plan plan)
     {
@@ -58,7 +59,8 @@ internal static class Roofs
             {
                 using var slope = plan.At(0, 0, yaw);
                 plan.Shell.Prism(Vector3.Zero, reach, tiles, ridge, eave, eave + lift, ridge + lift);
-                plan.Detail.Box(new(eave.X + 0.05f, eave.Y + 0.04f, 0), new(0.14f, 0.12f, reach - 0.05f), Palette.Slate.Darker(0.25f));
+                plan.Detail.Box(new(eave.X + 0.05f, eave.Y + 0.04f, 0),
+                    new(0.14f, 0.12f, reach - 0.05f), Palette.Slate.Darker(0.25f));
                 plan.Courses(ridge + lift, eave + lift, reach, tiles.Darker(0.14f));
             }
 

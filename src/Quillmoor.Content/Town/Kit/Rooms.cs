@@ -27,7 +27,8 @@ internal static class Rooms
             plan.Floor(building.Footprint.Inset(0.01f), decor);
             plan.Shell.Slab(inside, Height - 0.05f, Height - 0.01f, Palette.Chalk);
             foreach (var z in Spread.From(inside.South + 0.1f, inside.North - 0.1f, 2 * Spread.Fitting(inside.Depth, 4.5f) + 2))
-                plan.Detail.Block(new(0, Height - 0.22f, z), new(inside.Width, 0.17f, 0.2f), decor.IsTiled ? decor.Wall : Palette.Oak);
+                plan.Detail.Block(new(0, Height - 0.22f, z), new(inside.Width, 0.17f, 0.2f),
+                    decor.IsTiled ? decor.Wall : Palette.Oak);
             plan.Chart(MapLayer.Premises, building.Footprint);
             return plan.Between(new(inside.West, FloorLevel, inside.South), new(inside.East, Height, inside.North));
         }
@@ -77,14 +78,16 @@ internal static class Rooms
             foreach (var x in Spread.From(left, right, Spread.Fitting(window.Width, 0.9f) + 1))
             {
                 var isJamb = MathF.Abs(x - window.X) > window.Width / 2 - 0.1f;
-                plan.Detail.Block(new(x, window.Bottom, -Leaf), isJamb ? new(0.12f, height, Depth) : new(0.05f, height, 0.07f), frame);
+                plan.Detail.Block(new(x, window.Bottom, -Leaf),
+                    isJamb ? new(0.12f, height, Depth) : new(0.05f, height, 0.07f), frame);
             }
 
             Vector3 Corner(float x, float y) => new(x, y, -Leaf);
             using (plan.Glazing.With(Finish.Glossy))
             {
                 var glass = Palette.Glass.WithAlpha(0.18f);
-                plan.Glazing.Sheet(glass, Corner(left, window.Bottom), Corner(right, window.Bottom), Corner(right, window.Top), Corner(left, window.Top));
+                plan.Glazing.Sheet(glass, Corner(left, window.Bottom), Corner(right, window.Bottom),
+                    Corner(right, window.Top), Corner(left, window.Top));
             }
 
             plan.Solid(new(window.X, window.Bottom, -Leaf), new(window.Width, height, WallThickness));
@@ -100,7 +103,8 @@ internal static class Rooms
                 var stagger = decor.IsTiled ? 0 : column % 3 * along / 3;
                 for (var (z, row) = (inside.South - stagger, 0); z < inside.North; z += along, row++)
                 {
-                    var board = new Plot(x, MathF.Min(x + across, inside.East), MathF.Max(z, inside.South), MathF.Min(z + along, inside.North));
+                    var board = new Plot(x, MathF.Min(x + across, inside.East),
+                        MathF.Max(z, inside.South), MathF.Min(z + along, inside.North));
                     var color = decor.IsTiled && (row + column) % 2 == 0 ? decor.Floor.Darker(0.1f) : plan.Vary(decor.Floor);
                     plan.Detail.Tile(board.Inset(0.006f), FloorLevel + 0.004f, color);
                 }

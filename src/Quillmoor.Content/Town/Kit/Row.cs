@@ -4,7 +4,8 @@ namespace Quillmoor.Content.Town.Kit;
 /// <param name="line">The z of the fronts when they face north or south, else their x.</param>
 internal sealed class Row(Plan plan, float facing, float line, float from, float depth = 10) : IDisposable
 {
-    private static readonly Color[] Accents = [Palette.Teal, Palette.Navy, Palette.Wine, Palette.Fir, Palette.Denim, Palette.Signal.Darker(0.15f)];
+    private static readonly Color[] Accents = [Palette.Teal, Palette.Navy, Palette.Wine,
+        Palette.Fir, Palette.Denim, Palette.Signal.Darker(0.15f)];
 
     private float next = from;
     private (Building Building, float Middle)? last;
@@ -36,7 +37,9 @@ internal sealed class Row(Plan plan, float facing, float line, float from, float
     {
         // No two roofs meet at one height, where they would flicker.
         var height = Building.LevelOf(look.Floors) + plan.Dice.Range(0.15f, 0.75f);
-        var building = new Building(look, look.Depth ?? depth, height, look.Accent ?? plan.Dice.Pick(Accents)) { IsHollow = isHollow };
+        var building = new Building(look, look.Depth ?? depth, height,
+            look.Accent ?? plan.Dice.Pick(Accents))
+        { IsHollow = isHollow };
         var middle = next + look.Width / 2;
         using var site = At(middle);
         plan.Raise(building);

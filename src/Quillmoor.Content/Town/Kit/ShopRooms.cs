@@ -81,7 +81,8 @@ internal static class ShopRooms
             plan.Detail.Block(new(1.15f, CounterHeight + 0.24f, 0), new(0.3f, 0.13f, 0.07f), Palette.Ink);
             using (plan.Detail.With(Finish.Glowing))
                 plan.Detail.Panel(new(1.15f, CounterHeight + 0.27f, 0.04f), 0.22f, 0.07f, Palette.Grass.Lighter(0.3f));
-            plan.Detail.Lathe(new(-0.8f, CounterHeight, 0.15f), Palette.Brass, 8, new(0.07f, 0), new(0.05f, 0.05f), new(0.01f, 0.08f));
+            plan.Detail.Lathe(new(-0.8f, CounterHeight, 0.15f), Palette.Brass, 8,
+                new(0.07f, 0), new(0.05f, 0.05f), new(0.01f, 0.08f));
             plan.Detail.Block(new(-1.35f, CounterHeight, 0), new(0.42f, 0.05f, 0.3f), Palette.Chalk);
         }
 

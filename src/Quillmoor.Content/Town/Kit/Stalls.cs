@@ -16,7 +16,8 @@ internal static class Stalls
             for (var i = 0; i < stripes.Length; i++)
             {
                 using (plan.Shell.At(new(stripes[i], 2.2f, 0), yaw: 90))
-                    plan.Shell.Prism(Vector3.Zero, 0.5f, i % 2 == 0 ? cloth : Palette.Chalk, new(-1.15f, 0), new(1.15f, 0), new(1.15f, 0.18f), new(0, 0.75f), new(-1.15f, 0.18f));
+                    plan.Shell.Prism(Vector3.Zero, 0.5f, i % 2 == 0 ? cloth : Palette.Chalk, new(-1.15f, 0),
+                        new(1.15f, 0), new(1.15f, 0.18f), new(0, 0.75f), new(-1.15f, 0.18f));
             }
 
             plan.Crate(-0.9f, -0.6f, 10, size: 0.55f);

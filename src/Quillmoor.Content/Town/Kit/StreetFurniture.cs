@@ -65,7 +65,8 @@ internal static class StreetFurniture
                 return;
 
             foreach (var x in Spread.Across(length, Spread.Fitting(length, picketSpacing)))
-                plan.Detail.Sheet(color, new(x - 0.06f, 0.08f, 0.035f), new(x + 0.06f, 0.08f, 0.035f), new(x + 0.06f, 1, 0.035f), new(x - 0.06f, 1, 0.035f));
+                plan.Detail.Sheet(color, new(x - 0.06f, 0.08f, 0.035f), new(x + 0.06f, 0.08f, 0.035f),
+                    new(x + 0.06f, 1, 0.035f), new(x - 0.06f, 1, 0.035f));
         }
 
         /// <summary>A post with a board that names a street or a place.</summary>
@@ -82,7 +83,8 @@ internal static class StreetFurniture
             using var foot = plan.At(x, z, yaw);
             plan.Solid(Vector3.Zero, new(0.55f, 1.4f, 0.55f));
             plan.Detail.Cylinder(Vector3.Zero, 0.3f, 0.2f, Palette.Ink);
-            plan.Detail.Lathe(new(0, 0.2f, 0), Palette.Teal, 8, new(0.27f, 0), new(0.27f, 1.05f), new(0.33f, 1.08f), new(0.1f, 1.25f));
+            plan.Detail.Lathe(new(0, 0.2f, 0), Palette.Teal, 8, new(0.27f, 0),
+                new(0.27f, 1.05f), new(0.33f, 1.08f), new(0.1f, 1.25f));
             plan.Detail.Panel(new(0, 1.05f, 0.255f), 0.18f, 0.05f, Palette.Ink);
             plan.Detail.Panel(new(0, 0.7f, 0.255f), 0.16f, 0.22f, Palette.Chalk);
         }
@@ -96,7 +98,8 @@ internal static class StreetFurniture
             plan.Detail.Cylinder(new(0, 0.72f, 0), 0.5f, 0.04f, Palette.Chalk, 10);
             plan.Detail.Cone(new(0, 2.2f, 0), 1.35f, 0, 0.5f, cloth);
             foreach (var side in Spread.BothSides)
-                plan.Detail.Lathe(new(side * 0.75f, 0, 0), Palette.Oak, 6, new(0.16f, 0), new(0.04f, 0.4f), new(0.2f, 0.42f), new(0.2f, 0.47f));
+                plan.Detail.Lathe(new(side * 0.75f, 0, 0), Palette.Oak, 6, new(0.16f, 0),
+                    new(0.04f, 0.4f), new(0.2f, 0.42f), new(0.2f, 0.47f));
         }
 
         /// <summary>A sagging line of pennants, or of washing, between two points.</summary>
@@ -140,15 +143,19 @@ internal static class StreetFurniture
 
             var (stone, water) = (Palette.Stone.Lighter(0.25f), Palette.Sea.Lighter(0.25f));
             plan.Detail.Cylinder(Vector3.Zero, radius + 1.6f, 0.015f, Palette.Brick.Lighter(0.25f), 12);
-            plan.Shell.Lathe(Vector3.Zero, stone, 12, new(radius, 0), new(radius - 0.06f, 0.55f), new(radius + 0.08f, 0.7f), new(radius - 0.35f, 0.7f), new(radius - 0.35f, 0.3f));
-            plan.Shell.Lathe(Vector3.Zero, stone, 8, new(0.7f, 0.3f), new(0.3f, 0.9f), new(0.26f, 1.6f), new(1.25f, 2), new(1.25f, 2.1f));
-            plan.Shell.Lathe(Vector3.Zero, stone, 8, new(0.3f, 2.1f), new(0.13f, 2.8f), new(0.6f, 3.1f), new(0.1f, 3.15f), new(0, 3.8f));
+            plan.Shell.Lathe(Vector3.Zero, stone, 12, new(radius, 0), new(radius - 0.06f, 0.55f),
+                new(radius + 0.08f, 0.7f), new(radius - 0.35f, 0.7f), new(radius - 0.35f, 0.3f));
+            plan.Shell.Lathe(Vector3.Zero, stone, 8, new(0.7f, 0.3f), new(0.3f, 0.9f),
+                new(0.26f, 1.6f), new(1.25f, 2), new(1.25f, 2.1f));
+            plan.Shell.Lathe(Vector3.Zero, stone, 8, new(0.3f, 2.1f), new(0.13f, 2.8f),
+                new(0.6f, 3.1f), new(0.1f, 3.15f), new(0, 3.8f));
             using var wet = plan.Shell.With(Finish.Water);
             plan.Shell.Cylinder(new(0, 0.3f, 0), radius - 0.3f, 0.25f, water, 12);
             foreach (var yaw in Spread.Across(360, 8))
             {
                 using (plan.Detail.At(Vector3.Zero, yaw))
-                    plan.Detail.Pipe(0.025f, Palette.Mist.Lighter(0.55f), new(0, 2.08f, 1.1f), new(0, 1.8f, 1.5f), new(0, 0.5f, 1.85f));
+                    plan.Detail.Pipe(0.025f, Palette.Mist.Lighter(0.55f),
+                        new(0, 2.08f, 1.1f), new(0, 1.8f, 1.5f), new(0, 0.5f, 1.85f));
             }
         }
     }

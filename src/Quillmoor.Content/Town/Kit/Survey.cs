@@ -23,6 +23,8 @@ internal sealed class Survey
 
     public List<Func<SceneObject, SceneObject>> NightLights { get; } = [];
 
+    public List<Bounds> Rooms { get; } = [];
+
     public List<NamedPlace> DealPlaces { get; } = [];
 
     public List<NamedPlace> DeadDrops { get; } = [];

@@ -19,7 +19,8 @@ internal static class Walls
         public void Raise(Building building)
         {
             var foot = building.IsHollow ? Rooms.Height : 0;
-            plan.Mass(new(0, foot, -building.Depth / 2), new(building.Width, building.Height - foot, building.Depth), building.Look.Wall);
+            plan.Mass(new(0, foot, -building.Depth / 2),
+                new(building.Width, building.Height - foot, building.Depth), building.Look.Wall);
             plan.Chart(MapLayer.Building, building.Footprint);
             plan.Cover(building);
             plan.Dress(building, Side.Front);

@@ -67,6 +67,7 @@ internal static class Wares
     {
         mesh.Block(foot, new(0.34f, 0.06f, 0.42f), Palette.Chalk);
         foreach (var side in Spread.BothSides)
-            mesh.Ellipsoid(foot + new Vector3(side * 0.08f, 0.09f, 0), new(0.07f, 0.05f, 0.26f), Color.Lerp(Palette.Steel, color, 0.35f), 4);
+            mesh.Ellipsoid(foot + new Vector3(side * 0.08f, 0.09f, 0), new(0.07f, 0.05f, 0.26f),
+                Color.Lerp(Palette.Steel, color, 0.35f), 4);
     }
 }

@@ -75,7 +75,8 @@ internal static class Chapel
 
     private static void Lancet(Plan plan, Vector3 foot, float width, float height)
     {
-        Vector2[] Outline(float half, float top) => [new(-half, 0), new(half, 0), new(half, top), new(0, top + half * 1.6f), new(-half, top)];
+        Vector2[] Outline(float half, float top) => [new(-half, 0), new(half, 0),
+            new(half, top), new(0, top + half * 1.6f), new(-half, top)];
         plan.Shell.Prism(foot - new Vector3(0, 0.16f, 0), 0.16f, Palette.Stone, Outline(width / 2 + 0.16f, height + 0.2f));
         using (plan.Shell.With(Finish.LitWindow))
             plan.Shell.Prism(foot, 0.24f, Palette.Ochre.Lighter(0.2f), Outline(width / 2, height));
@@ -92,7 +93,8 @@ internal static class Chapel
                 var height = plan.Dice.Range(0.6f, 1);
                 plan.Solid(Vector3.Zero, new(0.7f, height, 0.25f));
                 plan.Detail.Prism(Vector3.Zero, 0.16f, plan.Vary(Palette.Stone, 0.15f),
-                    new(-0.35f, 0), new(0.35f, 0), new(0.35f, height), new(0.15f, height + 0.18f), new(-0.15f, height + 0.18f), new(-0.35f, height));
+                    new(-0.35f, 0), new(0.35f, 0), new(0.35f, height), new(0.15f,
+                        height + 0.18f), new(-0.15f, height + 0.18f), new(-0.35f, height));
             }
         }
 

@@ -14,7 +14,8 @@ internal static class ChapelGardens
         Cottage(plan, -45, row => row.Customer(new(8, 2, Coral, Roof.Gable, Dressing.Shutters)));
         Cottage(plan, 36, row => row.Customer(new(8, 2, Sage, Roof.Gable, Dressing.Boards)));
         Cottage(plan, 49, row => row.Dwelling(new(8, 2, Ochre, Roof.Hip, Dressing.Shutters)));
-        foreach (var wood in (ReadOnlySpan<Plot>)[new(-80, -60.5f, 50.5f, 80), new(59.5f, 80, 50.5f, 80), new(-60.5f, -34.5f, 66, 80), new(33.5f, 59.5f, 66, 80)])
+        foreach (var wood in (ReadOnlySpan<Plot>)[new(-80, -60.5f, 50.5f, 80), new(59.5f, 80, 50.5f, 80),
+            new(-60.5f, -34.5f, 66, 80), new(33.5f, 59.5f, 66, 80)])
         {
             plan.Lawn(wood);
             plan.Grove(wood.Inset(1), spacing: 8.5f);
@@ -29,7 +30,8 @@ internal static class ChapelGardens
     {
         using var row = new Row(plan, Facing.South, CottageLine, west, depth: 8);
         var (path, east) = (build(row).Position.X, west + 10.5f);
-        foreach (var garden in (ReadOnlySpan<Plot>)[new(west - 2.5f, path - 1, 50.5f, CottageLine), new(path + 1, east, 50.5f, CottageLine)])
+        foreach (var garden in (ReadOnlySpan<Plot>)[new(west - 2.5f, path - 1, 50.5f, CottageLine),
+            new(path + 1, east, 50.5f, CottageLine)])
         {
             plan.Lawn(garden);
             plan.Fence(garden.West + 0.2f, 50.7f, garden.East - 0.2f, 50.7f, Chalk);

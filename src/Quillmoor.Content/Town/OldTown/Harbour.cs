@@ -91,7 +91,8 @@ internal static class Harbour
         plan.Chart(MapLayer.Pier, deck);
         plan.Walkable(deck with { North = Edge });
         foreach (var z in Spread.Across(deck.Depth, 56))
-            plan.Detail.Tile(deck with { South = deck.Z + z - 0.195f, North = deck.Z + z + 0.195f }, 0, plan.Vary(Oak.Lighter(0.12f), 0.1f));
+            plan.Detail.Tile(deck with { South = deck.Z + z - 0.195f, North = deck.Z + z + 0.195f },
+                0, plan.Vary(Oak.Lighter(0.12f), 0.1f));
         foreach (var z in Spread.From(deck.South, Edge - 3, 6))
         {
             foreach (var side in Spread.BothSides)

@@ -24,7 +24,8 @@ internal static class Lighthouse
         for (var z = -60f; z > -116; z -= 3.5f)
         {
             foreach (var side in Spread.BothSides)
-                Landscape.Rock(plan, new(Mole.X + side * (z < Head.North + 1 ? 10.4f : 5.4f), Ground.SeaLevel, z), plan.Dice.Range(1.2f, 1.9f));
+                Landscape.Rock(plan, new(Mole.X + side * (z < Head.North + 1 ? 10.4f : 5.4f), Ground.SeaLevel, z),
+                    plan.Dice.Range(1.2f, 1.9f));
         }
 
         plan.Fence(Head.West + 0.4f, Head.South + 0.4f, Head.East - 0.4f, Head.South + 0.4f, Palette.Chalk, picketSpacing: 0);
@@ -49,10 +50,12 @@ internal static class Lighthouse
             var paint = band % 2 == 0 ? Palette.Chalk : Palette.Signal;
             plan.Shell.Cone(new(0, band * BandHeight, 0), Radius(band), Radius(band + 1), BandHeight, paint, 12);
             if (band > 0)
-                plan.Window(new(0, band * BandHeight + 1.2f, Radius(band + 0.3f) * 0.966f), Palette.Iron, isFine: false, width: 0.5f, height: 0.9f);
+                plan.Window(new(0, band * BandHeight + 1.2f, Radius(band + 0.3f) * 0.966f),
+                    Palette.Iron, isFine: false, width: 0.5f, height: 0.9f);
         }
 
-        plan.Shell.Lathe(new(0, Top, 0), Palette.Iron, 12, new(TopRadius, -0.5f), new(3, 0.2f), new(3, 1.1f), new(2.9f, 1.1f), new(2.9f, 0.3f));
+        plan.Shell.Lathe(new(0, Top, 0), Palette.Iron, 12, new(TopRadius, -0.5f),
+            new(3, 0.2f), new(3, 1.1f), new(2.9f, 1.1f), new(2.9f, 0.3f));
         using (plan.Shell.With(Finish.GlowsAtNight))
             plan.Shell.Cylinder(new(0, Top + 0.3f, 0), 1.5f, 3, Palette.Lamplight);
         foreach (var angle in Spread.Across(360, 8))

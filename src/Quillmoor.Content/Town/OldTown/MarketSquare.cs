@@ -46,6 +46,13 @@ internal static class MarketSquare
 
     private static void Market(Plan plan)
     {
+        foreach (var angle in Spread.Across(360, 12))
+        {
+            // Rays of brick run out from the fountain.
+            using (plan.At(-16.5f, 22, angle))
+                plan.Detail.Tile(new Plot(-0.3f, 0.3f, 4.3f, 10.5f), 0.011f, Brick.Lighter(0.25f));
+        }
+
         plan.Fountain(-16.5f, 22, 2.9f);
         plan.Stall(-19.5f, 33, Facing.South, Palette.Signal, Wares.Fruit);
         plan.Stall(-14.5f, 33, Facing.South, Teal, Wares.Pot);

@@ -43,7 +43,8 @@ internal static class Bridge
         foreach (var y in (ReadOnlySpan<float>)[9, 16, 22])
             plan.Shell.Block(new(TowerX, y, 0), new(1, 1.3f, 2 * HalfWidth + 1), Paint);
         foreach (var side in Spread.BothSides)
-            plan.Shell.Rod(new(TowerX, 10, side * HalfWidth), new(TowerX, 16.3f, -side * HalfWidth), 0.26f + side * 0.02f, Paint.Darker(0.1f), 4);
+            plan.Shell.Rod(new(TowerX, 10, side * HalfWidth), new(TowerX, 16.3f, -side * HalfWidth),
+                0.26f + side * 0.02f, Paint.Darker(0.1f), 4);
     }
 
     private static void Parapet(Plan plan)

@@ -17,7 +17,8 @@ internal static class OrchardRoad
         plan.Pavement(Extent with { North = -Ground.Lane });
         plan.Road(new(56, 0), new(304, 0));
         plan.QuayWall(120, Extent.South, 80, Facing.South);
-        plan.QuayWall(160, 8, 79.2f, Facing.East);
+        plan.QuayWall(160, 27.5f, 41, Facing.East);
+        plan.QuayWall(160, -19.3f, 24.6f, Facing.East);
         plan.Landmark("Orchard Road", 120, 0);
         plan.Survey.PoliceSirens.Add(new(120, 3, 0));
         foreach (var x in Spread.From(88, 152, 4))
@@ -55,9 +56,9 @@ internal static class OrchardRoad
 
     private static void Windmill(Plan plan, float x, float z)
     {
+        plan.Chart(MapLayer.Building, new Plot(x - 4, x + 4, z - 4, z + 4));
         using var foot = plan.At(x, z, 225);
         plan.Solid(Vector3.Zero, new(7, 12, 7.6f));
-        plan.Chart(MapLayer.Building, new Plot(-4, 4, -4, 4));
         plan.Shell.Cylinder(Vector3.Zero, 4.2f, 3, Brick);
         plan.Shell.Cylinder(new(0, 3, 0), 4.9f, 0.25f, Walnut);
         plan.Shell.Cone(new(0, 3.25f, 0), 3.9f, 2.4f, 10, Chalk);
@@ -82,7 +83,8 @@ internal static class OrchardRoad
     {
         using (var row = new Row(plan, Facing.North, line: -9, from: 86, depth: 13))
         {
-            row.Business(new(11, 1, Palette.Signal.Darker(0.2f), Roof.Gable, Dressing.Boards) { Accent = Navy }, "Keel & Sons Boatyard");
+            row.Business(new(11, 1, Palette.Signal.Darker(0.2f), Roof.Gable, Dressing.Boards) { Accent = Navy },
+                "Keel & Sons Boatyard");
             row.Dwelling(new(8, 2, Navy.Lighter(0.25f), Roof.Gable, Dressing.Boards));
         }
 

@@ -29,7 +29,8 @@ internal static class Agency
         foreach (var x in Spread.Across(3.4f, 7))
         {
             foreach (var y in Spread.From(1.42f, 2.02f, 2))
-                plan.Detail.Panel(new(x, y + plan.Dice.Range(-0.05f, 0.05f), 0.046f), 0.34f, 0.44f, plan.Dice.Pick(Greenery.Blooms).Lighter(0.7f));
+                plan.Detail.Panel(new(x, y + plan.Dice.Range(-0.05f, 0.05f), 0.046f), 0.34f,
+                    0.44f, plan.Dice.Pick(Greenery.Blooms).Lighter(0.7f));
         }
     }
 }

@@ -21,7 +21,8 @@ internal static class Armoury
         {
             using var wall = plan.At(floor.West, z, 90);
             for (var ring = 0; ring < 5; ring++)
-                plan.Detail.Disc(new(0, 1.9f, 0.02f + ring * 0.005f), 0.6f - ring * 0.125f, ring % 2 == 0 ? Palette.Signal : Palette.Chalk, 16);
+                plan.Detail.Disc(new(0, 1.9f, 0.02f + ring * 0.005f), 0.6f - ring * 0.125f,
+                    ring % 2 == 0 ? Palette.Signal : Palette.Chalk, 16);
         }
     }
 

@@ -15,7 +15,7 @@ internal static class CarDealer
         foreach (var side in Spread.BothSides)
         {
             plan.Detail.Cylinder(new(side * 5.2f, 0, -4.6f), 2.8f, 0.06f, Palette.Slate, 16);
-            plan.ParkedCar(side * 5.2f, -4.6f, -side * 35, side < 0 ? Palette.Signal : Palette.Mustard, y: 0.06f);
+            plan.ParkedCar(side * 5.2f, -4.6f, -side * 35, vehicleID: side < 0 ? 1 : 3, y: 0.06f);
             plan.PottedPlant(side * 2.8f, floor.South + 0.6f);
             plan.Picture(side * floor.East, -5, -side * 90, y: 1.3f, width: 2);
         }

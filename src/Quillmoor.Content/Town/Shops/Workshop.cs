@@ -14,7 +14,7 @@ internal static class Workshop
         plan.Notice("Lost cars towed back", 0, floor.South, 0, Palette.Signal);
         Hardware.ToolBoard(plan, 0, floor.South, 0);
         Hardware.ToolBoard(plan, floor.West, -6, 90);
-        plan.ParkedCar(-4.6f, -5.6f, 0, Palette.Sage, y: 1.1f);
+        plan.ParkedCar(-4.6f, -5.6f, 0, vehicleID: 1, y: 1.1f);
         plan.Solid(new(-4.6f, 0, -5.6f), new(2.6f, 1.1f, 4));
         foreach (var side in Spread.BothSides)
         {

@@ -1,9 +1,14 @@
+using Quillmoor.Content.Town;
+
 namespace Quillmoor.Tools.Tour.Chapters;
 
 /// <summary>Both districts by day and by night, and every room that can be entered.</summary>
 public sealed class TownChapter : IChapter
 {
-    private const int Noon = 12 * 60, Dusk = 19 * 60 + 30, Night = 23 * 60;
+    private const int Morning = 8 * 60, Midday = 13 * 60, Dusk = 19 * 60, Night = 22 * 60;
+
+    /// <summary>Long enough for the sky to settle and for people to leave their doorsteps.</summary>
+    private const float SettlingTime = 6;
 
     private static readonly View Square = new("square", new(-8.5f, 1.8f, 9.5f), new(-26, 4, 26));
     private static readonly View Harbour = new("harbour", new(26, 1.8f, -74), new(-10, 4, -36));
@@ -16,7 +21,7 @@ public sealed class TownChapter : IChapter
         new("gardens", new(8, 1.8f, 42), new(-4, 6, 62)),
         new("lighthouse", new(-36, 1.8f, -50), new(-66, 5, -96)),
         new("alley", new(-7, 1.8f, -20), new(-40, 3, -20)),
-        new("orchard", new(100, 1.8f, -2), new(143, 6, 18)),
+        new("orchard", new(124, 1.8f, -3), new(150, 8, 20)),
         new("plaza", new(396, 1.8f, 2), new(412, 9, 50)),
         new("motor-yard", new(384, 1.8f, 3), new(408, 3, -12)),
         new("esplanade", new(292, 1.8f, -66), new(340, 9, -44)),
@@ -27,20 +32,29 @@ public sealed class TownChapter : IChapter
 
     public void Show(Photographer tour)
     {
-        using var game = Stage.InTown();
         View[] favourites = [Square, HighStreet, Harbour, Bridge, Avenue];
-        game.Wait(1);
-        Take(tour, "morning", Square);
-        game.RunClockTo(Noon);
-        Take(tour, "day", [.. favourites, .. Others]);
-        foreach (var shop in game.Sites.Shops)
-            TakeRoom(tour, $"shop-{shop.Kind.ToString().ToLowerInvariant()}", shop.Interior, shop.Entrance);
-        foreach (var house in game.Sites.Houses)
-            TakeRoom(tour, $"house-{house.Id}", house.Interior, house.Entrance);
-        game.RunClockTo(Dusk);
-        Take(tour, "dusk", Square);
-        game.RunClockTo(Night);
-        Take(tour, "night", favourites);
+        Visit(Morning, _ => Take(tour, "morning", Square));
+        Visit(Midday, sites =>
+        {
+            Take(tour, "day", [.. favourites, .. Others]);
+            foreach (var shop in sites.Shops)
+                TakeRoom(tour, $"shop-{shop.Kind.ToString().ToLowerInvariant()}", shop.Interior, shop.Entrance);
+            foreach (var house in sites.Houses)
+                TakeRoom(tour, $"house-{house.Id}", house.Interior, house.Entrance);
+        });
+        Visit(Dusk, _ => Take(tour, "dusk", Square, Harbour));
+        Visit(Night, sites =>
+        {
+            Take(tour, "night", favourites);
+            TakeRoom(tour, "night-hardware", sites.Shops[0].Interior, sites.Shops[0].Entrance);
+        });
+    }
+
+    private static void Visit(int time, Action<Sites> lookAround)
+    {
+        using var game = Stage.InTown(saved => saved.Progression.CurrentTime = time);
+        game.Wait(SettlingTime);
+        lookAround(game.Sites);
     }
 
     private static void Take(Photographer tour, string time, params View[] views)
