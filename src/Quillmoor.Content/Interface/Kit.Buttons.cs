@@ -40,6 +40,10 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>An action button of a mode, in the row above jump and punch; place 0 is the rightmost.</summary>
+    public static Button AddModeButton(this Widget parent, string key, Picture glyph, Key shortcut, int place) =>
+        parent.AddActionButton(key, glyph, shortcut).At(Anchor.BottomRight, -56 - 164 * place, 270);
+
     /// <summary>The cross in a panel's top right corner, which Esc presses.</summary>
     public static Button AddCloseButton(this Widget panel) =>
         panel.AddIconButton(Glyphs.Cross, shortcut: Key.Escape, size: 64).At(Anchor.TopRight, -28, -28);

@@ -22,6 +22,9 @@ internal static class ItemObjects
         ItemModel.SmallShelf => FurnitureTemplates.Storage(item.ID, Models.StorageModels.Small),
         ItemModel.MediumShelf => FurnitureTemplates.Storage(item.ID, Models.StorageModels.Medium),
         ItemModel.LargeShelf => FurnitureTemplates.Storage(item.ID, Models.StorageModels.Large),
+        ItemModel.Grabber => LitterTemplates.Grabber(),
+        ItemModel.Bat => WeaponTemplates.Bat(),
+        ItemModel.Gun => WeaponTemplates.Gun(),
         _ => Plain(item, mesh),
     };
 

@@ -14,16 +14,9 @@ internal static class PlayerArm
     private static readonly Posing Thrown = static (arm, _) => Hold(arm, new(0.05f, -0.09f, 0.72f), pitch: -16, yaw: -24, roll: 6);
     private static readonly Posing Lowered = static (arm, _) => Hold(arm, new(0.3f, -0.55f, 0.35f), pitch: 0, yaw: -10, roll: -40);
 
-    // Once the charge is full the fist trembles, which is how the player can tell.
-    private static readonly Posing Straining = static (arm, seconds) =>
-    {
-        arm.Mix(Cocked, seconds);
-        arm.Shift(0, Maths.Sin(seconds * 4300) * 0.003f, Maths.Sin(seconds * 3100) * 0.003f, 0);
-    };
-
     private static readonly Repertoire Punches = new(new Clip(Lowered))
     {
-        [PlayerFist.PunchChargeTrigger] = Clip.Once((0, Drawn), (0.83f, Cocked)) with { Fade = 0.14f, Next = new Clip(Straining) },
+        [PlayerFist.PunchChargeTrigger] = Clip.Once((0, Drawn), (0.83f, Cocked)) with { Fade = 0.14f, Next = Trembling(Cocked) },
         [PlayerFist.PunchTrigger] = Clip.Once((0, Thrown), (0.18f, Thrown), (0.45f, Drawn), (0.75f, Lowered))
             with
         { Fade = 0.07f, Next = new Clip(Lowered) },
@@ -50,7 +43,14 @@ internal static class PlayerArm
 
     public static Animator AddBobbing(SceneObject holder) => holder.Add(new Animator(Bobs, holder));
 
-    private static void Hold(Stance arm, Vector3 at, float pitch, float yaw, float roll)
+    /// <summary>Holds a pose and shakes, which is how the player can tell that a blow is fully charged.</summary>
+    public static Clip Trembling(Posing pose) => new((arm, seconds) =>
+    {
+        arm.Mix(pose, seconds);
+        arm.Shift(0, Maths.Sin(seconds * 4300) * 0.003f, Maths.Sin(seconds * 3100) * 0.003f, 0);
+    });
+
+    public static void Hold(Stance arm, Vector3 at, float pitch, float yaw, float roll)
     {
         arm.Shift(0, at.X, at.Y, at.Z);
         arm.Turn(0, pitch, yaw, roll);

@@ -30,6 +30,7 @@ public static class PlayingScene
         PropertySetup.Build(scene, sites, fader);
         VehicleSetup.Build(scene, sites);
         ObjectivesSetup.Build(scene, sites);
+        LitterSetup.Build(scene, sites);
 
         // The town and its people.
         TownsfolkSetup.Build(scene, sites);
@@ -37,6 +38,7 @@ public static class PlayingScene
         PhoneSetup.Build(scene, sites);
         DealersSetup.Build(scene, sites);
         PoliceSetup.Build(scene, sites, fader);
+        WeaponsSetup.Build(scene);
 
         // The shell.
         ServicesSetup.Build(scene, platform);

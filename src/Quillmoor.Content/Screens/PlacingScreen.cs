@@ -9,7 +9,7 @@ internal static class PlacingScreen
         canvas.AddModeHint("furnitureUI.Hint");
         canvas.Add(new FurnitureInteractionUI(
             panel,
-            canvas.AddActionButton("furnitureUI.Place", Glyphs.PutDown, Key.E).At(Anchor.BottomRight, -56, 270),
-            canvas.AddActionButton("furnitureUI.Rotate", Glyphs.Rotate, Key.R).At(Anchor.BottomRight, -220, 270)));
+            canvas.AddModeButton("furnitureUI.Place", Glyphs.PutDown, Key.E, place: 0),
+            canvas.AddModeButton("furnitureUI.Rotate", Glyphs.Rotate, Key.R, place: 1)));
     }
 }

@@ -3,8 +3,6 @@ namespace Quillmoor.Game.Production;
 /// <summary>Something that goes into the hand when it is used, and there opens the mode of its kind.</summary>
 public abstract class HandItem(InteractionType interactionType) : Component, IInteractable
 {
-    private const float FollowSpeed = 10;
-
     public required Vector3 PositionOffset { get; init; }
 
     public required Vector3 RotationOffset { get; init; }
@@ -22,7 +20,7 @@ public abstract class HandItem(InteractionType interactionType) : Component, IIn
     public virtual bool Interact(InteractType type)
     {
         Object.CancelTweens();
-        HoldController.Instance.PickUpItem(Object, PositionOffset, RotationOffset, FollowSpeed);
+        HoldController.Instance.PickUpItem(Object, PositionOffset, RotationOffset, HoldController.FollowSpeed);
         Feedback.Click();
         return true;
     }

@@ -6,8 +6,6 @@ public sealed partial class InventoryManager : Component, ISingleInstance, ISlot
     public const int SlotCount = 6;
     public const int BED_ITEM_ID = ItemIDs.Bed;
 
-    private const float HandFollowSpeed = 10;
-
     private SceneObject? currentSelectedItem;
 
     public required Vector3 DefaultPositionOffset { get; init; }
@@ -134,7 +132,7 @@ public sealed partial class InventoryManager : Component, ISingleInstance, ISlot
         if (item.Get<IInteractable>() is { } tool)
             InteractionController.Instance.Force(tool, InteractType.Inventory);
         else
-            HoldController.Instance.PickUpItem(item, DefaultPositionOffset, DefaultRotationOffset, HandFollowSpeed);
+            HoldController.Instance.PickUpItem(item, DefaultPositionOffset, DefaultRotationOffset, HoldController.FollowSpeed);
     }
 
     /// <summary>Only sleep restarts a stopped clock, so a player without a bed is given one. A game loaded at 04:00 gets here too.</summary>

@@ -7,6 +7,9 @@ public sealed class HoldController : Component, ISingleInstance, IFrameStep, ILa
 {
     public const string WalkingParameter = "Walking";
 
+    /// <summary>The usual rate at which a held thing follows the hand.</summary>
+    public const float FollowSpeed = 10;
+
     private const float WalkingSqrSpeed = 0.1f;
     private const float WallClearance = 0.12f;
 

@@ -1,0 +1,45 @@
+using Quillmoor.Content.Items;
+using Quillmoor.Content.Items.Models;
+using Quillmoor.Content.Town;
+using Quillmoor.Game;
+using Quillmoor.Game.Production.Litter;
+
+namespace Quillmoor.Content.Scenes;
+
+/// <summary>Litter, the two ways of carrying it, and the bins that pay for it.</summary>
+internal static class LitterSetup
+{
+    public static void Build(Scene scene, Sites sites)
+    {
+        // A place without bins stays tidy.
+        PlayerController.Instance.Object.Add(new GarbageGenerator(LitterTemplates.All) { Enabled = sites.Bins.Count > 0 });
+        foreach (var pose in sites.Bins)
+            AddBin(scene, pose);
+
+        var carrying = scene.AddCanvas("Litter", CanvasOrder.Mode);
+        carrying.AddModeHint("garbageUI.Hint");
+        carrying.Add(new GarbageInteractionUI(
+            InteractionSetup.AddPanel(new GarbageInteraction()),
+            carrying.AddModeButton("movementUI.Drop", Glyphs.PutDown, Key.E, place: 0),
+            carrying.AddModeButton("garbageUI.Throw", Glyphs.Arrow, Key.R, place: 1)));
+
+        var grabbing = scene.AddCanvas("Grabber", CanvasOrder.Mode);
+        grabbing.Add(new GarbagePickerInteractionUI(
+            InteractionSetup.AddPanel(new GarbagePickerInteraction(raycastDistance: 4.5f, LayerMask.Of(Layers.Default, Layers.Litter))),
+            grabbing.AddModeButton("garbageUI.Pick", Glyphs.Hand, Key.E, place: 0),
+            grabbing.AddModeButton("garbageUI.Throw", Glyphs.Arrow, Key.R, place: 1)));
+    }
+
+    private static void AddBin(Scene scene, Pose pose)
+    {
+        var size = FixtureModels.BinSize;
+        var bin = scene.Add(new SceneObject("Bin") { Pose = pose, Layer = Layers.Interactable });
+        bin.Add(new MeshRenderer(FixtureModels.Bin) { DrawDistance = 70 });
+        bin.Add(BoxCollider.Standing(size with { Y = size.Y - 0.15f }));
+
+        // A little wider and higher than the rim, so that a fair throw counts.
+        var mouth = bin.AddChild("Mouth", Vector3.UnitY * size.Y);
+        mouth.Layer = Layers.IgnoreRaycast;
+        bin.Add(new TrashBin(mouth.Add(new BoxCollider(new Vector3(size.X + 0.2f, 0.4f, size.Z + 0.2f)) { IsTrigger = true })));
+    }
+}

@@ -1,0 +1,72 @@
+using Quillmoor.Content.Town;
+using Quillmoor.Game.Production.Litter;
+
+namespace Quillmoor.Tests.Property;
+
+public sealed class LitterTests
+{
+    private const int Grabber = 69;
+
+    private static GarbageGenerator Litter => GarbageGenerator.Instance;
+
+    [Fact]
+    public void Litter_gathers_up_to_a_dozen_pieces_and_goes_when_it_is_left_behind()
+    {
+        using var stage = new Stage(_ => new Sites { Bins = [new Pose(40, 0, 40)] }) { FrameSeconds = 0.05f };
+        stage.Wait(40);
+        Assert.Equal(12, Litter.Pieces.Count);
+
+        stage.Teleport(new Vector3(0, 0, -20));
+        Assert.Empty(Litter.Pieces);
+    }
+
+    [Fact]
+    public void A_carried_piece_pays_only_once_it_is_let_go_over_a_bin()
+    {
+        using var stage = new Stage(_ => new Sites { Bins = [new Pose(0, 0, 5)] });
+        Litter.Enabled = false;
+        var (piece, other) = (Lay(stage, 1.2f), Lay(stage, 2.5f));
+
+        stage.Tap(piece.Object);
+        stage.WalkTo(new Vector3(-0.25f, 0, 4.3f), within: 0.1f);
+        stage.LookAt(new Vector3(-0.25f, 0.9f, 5.6f));
+        stage.Wait(0.5f);
+        Assert.Equal(400, MoneyController.Instance.Money);
+
+        stage.Press(Key.E);
+        stage.Wait(1);
+        Assert.InRange(MoneyController.Instance.Money, 401, 403);
+        Assert.Equal(10, PlayerLevelController.Instance.PlayerExperience);
+        Assert.Equal([other], Litter.Pieces);
+    }
+
+    [Fact]
+    public void The_grabber_takes_each_piece_once_holds_ten_and_throws_them_out_again()
+    {
+        using var stage = new Stage();
+        stage.Give(Grabber, fill: 0.8f);
+        stage.Select(Grabber);
+        foreach (var shown in new[] { "90%", "100%", "notificationUI.GarbageBinFull" })
+        {
+            stage.LookAt(Lay(stage, 1.5f).Object);
+            stage.Frames();
+            stage.Press(Key.E);
+            stage.Press(Key.E);
+            stage.Wait(0.6f);
+            Assert.True(stage.Sees(shown), shown);
+        }
+
+        stage.Press(Key.R);
+        Assert.Equal(2, Litter.Pieces.Count);
+        stage.QuitAndContinue();
+        Assert.True(stage.Sees("90%"));
+    }
+
+    private static Garbage Lay(Stage stage, float distance)
+    {
+        var piece = Litter.SpawnGarbage(new Pose(0, 0.15f, distance));
+        stage.LookAt(piece.Object.Position);
+        stage.Wait(0.5f);
+        return piece;
+    }
+}

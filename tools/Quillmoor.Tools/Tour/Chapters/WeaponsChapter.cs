@@ -1,0 +1,44 @@
+using Quillmoor.Game.Production.Litter;
+
+namespace Quillmoor.Tools.Tour.Chapters;
+
+/// <summary>Both weapons in use, and litter in the hand and before the grabber.</summary>
+public sealed class WeaponsChapter : IChapter
+{
+    private const int Grabber = 69;
+    private const int Bat = 70;
+    private const int Gun = 71;
+
+    public void Show(Photographer tour)
+    {
+        using var game = Stage.InTown();
+        game.Inventory.AddPurchaseItems([new(Bat, 1), new(Gun, 1), new(Grabber, 1)]);
+        game.Wait(5);
+
+        game.Select(Bat);
+        Take("bat", after: 0.6f);
+        game.Press(Key.RightButton, seconds: 0.9f);
+        Take("swing", after: 0.07f);
+        game.Select(Gun);
+        Take("gun", after: 0.6f);
+        game.Press(Key.RightButton);
+        Take("shot", after: 0);
+        game.Press(Key.R);
+
+        var piece = GarbageGenerator.Instance.SpawnGarbage(new Pose(game.Position + Camera.Instance.Object.Forward * 2 + Vector3.UnitY * 0.1f));
+        game.Select(Grabber);
+        game.LookAt(piece.Object);
+        game.Wait(1);
+        game.LookAt(piece.Object);
+        Take("grabber", after: 0.3f);
+        game.Deselect();
+        game.Tap(piece.Object);
+        Take("litter", after: 0.6f);
+
+        void Take(string name, float after)
+        {
+            game.Wait(after);
+            tour.Take(name);
+        }
+    }
+}
