@@ -21,7 +21,7 @@ internal static class GrowingTemplates
             PositionTransform = tent.AddWorkerPlace(GrowTentModel.Size),
             GrowLight = lamp.Add(new PointLight(Palette.Lamplight.Lighter(0.5f), range: 3.6f) { Intensity = 1.1f }),
             SoilShot = new(OverThePot, new Pose(-0.27f, 0.66f, 0.14f, yaw: 105)),
-            WaterShot = new(OverThePot, new Pose(-0.35f, 0.68f, 0.26f, yaw: 118)),
+            WaterShot = new(OverThePot, new Pose(-0.36f, 0.72f, 0.5f, yaw: 125)),
             SeedShot = new(
                 Pose.Looking(new(0, 1.2f, 1.25f), new(0, 0.7f, 0)),
                 new Pose(new Vector3(0, 1.18f, 0), Maths.Euler(0, 0, 180))),

@@ -15,7 +15,7 @@ internal static class Pouring
         Sounds.PouringSoil);
 
     public static Stream Water { get; } = new(
-        new(WaterColor, 0.36f, 0.014f) { Rate = 560, Speed = 0.55f, Spread = 30, Radius = 0.03f, Gravity = Gravity },
+        new(WaterColor, 0.38f, 0.013f) { Rate = 600, Speed = 0.6f, Spread = 24, Radius = 0.03f, Gravity = Gravity },
         Sounds.PouringWater);
 
     public static Stream Pellets { get; } = new(

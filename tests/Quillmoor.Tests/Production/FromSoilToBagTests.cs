@@ -59,6 +59,26 @@ public sealed class FromSoilToBagTests
     }
 
     [Fact]
+    public void Every_house_in_town_has_a_sink_that_fills_the_can_and_room_for_a_tent()
+    {
+        using var stage = Stage.InTown(saved => saved.Progression.HouseOwnedList = [1, 2, 3, 4]);
+        stage.Give(ItemIDs.WateringCan);
+        stage.Give(ItemIDs.GrowTent, 4);
+        stage.Give(ItemIDs.Soil, 4);
+
+        foreach (var site in stage.Sites.Houses)
+        {
+            var house = HouseManager.Instance.GetHouseFromID(site.Id)!;
+            stage.Teleport(house.SinkList[0].PositionTransform.Position);
+            stage.FillCan(house.SinkList[0]);
+            var middle = site.Floors[0].Center;
+            stage.Teleport(middle + Vector3.UnitZ * 1.5f);
+            stage.PourSoil(Assert.IsType<GrowTent>(stage.TryPlace(ItemIDs.GrowTent, middle)));
+            Assert.Single(house.GrowTentFurnitureList);
+        }
+    }
+
+    [Fact]
     public void Each_job_completes_its_objective()
     {
         using var stage = GrowRoom.Create();

@@ -12,6 +12,31 @@ public sealed class GrowingChapter : IChapter
 
     public void Show(Photographer tour)
     {
+        ShowEveryStep(tour);
+        ShowAtHome(tour);
+    }
+
+    private static void ShowAtHome(Photographer tour)
+    {
+        using var stage = Stage.InTown(saved => saved.Progression.HouseOwnedList = [1]);
+        var home = stage.Sites.Houses[0];
+        var middle = home.Floors[0].Center;
+        var tent = stage.Furnish<GrowTent>(ItemIDs.GrowTent, middle);
+        (tent.Data.waterPercentage, tent.Data.growthPercentage) = (0.6f, 1);
+        tent.Sow(ItemIDs.BaseProduct);
+        stage.Give(ItemIDs.WateringCan, fill: 1);
+        stage.Teleport(middle + new Vector3(0.4f, 0, 2.1f));
+        stage.Select(ItemIDs.WateringCan);
+        stage.LookAt(middle + Vector3.UnitY);
+        stage.Wait(4);
+        tour.Take("at-home");
+        stage.StartPouring(stage.BeginCloseUp(ItemIDs.WateringCan, tent));
+        stage.Wait(1);
+        tour.Take("watering-at-home");
+    }
+
+    private static void ShowEveryStep(Photographer tour)
+    {
         using var stage = GrowRoom.Create();
         var tent = stage.Furnish<GrowTent>(ItemIDs.GrowTent, GrowRoom.TentSpot, yaw: 180);
         var blender = stage.Furnish<BlendingStation>(BlendingStationID, new(-2.4f, 0, 3.3f), yaw: 180);
