@@ -26,3 +26,4 @@ global using Quillmoor.Game.Foundation.Furnishing;
 global using Quillmoor.Game.Foundation.Storages;
 global using Quillmoor.Game.Foundation.Objectives;
 global using Quillmoor.Game.Production.Property;
+global using Quillmoor.Game.Town.Police;

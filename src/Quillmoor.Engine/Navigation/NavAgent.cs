@@ -32,6 +32,9 @@ public sealed class NavAgent : NavPresence, IFrameStep
 
     public float StoppingDistance { get; set; }
 
+    /// <summary>Takes the shortest way rather than the cheapest, from its next destination on.</summary>
+    public bool IgnoresCosts { get; set; }
+
     /// <summary>Holds it still, without forgetting the path.</summary>
     public bool IsStopped { get; set; }
 

@@ -101,7 +101,7 @@ public sealed class NavigationWorld
             {
                 served = agent;
                 budget -= CostOfStartingASearch;
-                Search.Begin(agent.Object.Position, agent.Destination);
+                Search.Begin(agent.Object.Position, agent.Destination, agent.IgnoresCosts);
             }
 
             if (!Search.Advance(ref budget))

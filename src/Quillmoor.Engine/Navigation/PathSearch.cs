@@ -9,14 +9,16 @@ internal sealed class PathSearch(WalkableGrid grid)
     private readonly StringPuller puller = new(grid);
     private readonly List<Portal> corridor = [];
     private int number;
+    private bool ignoresCosts;
     private Patch? goalPatch;
     private Vector3 start;
     private Vector3 goal;
 
     /// <summary>Aims at the reachable point nearest to the destination, so a search never has to fail by trying everything.</summary>
-    public void Begin(Vector3 from, Vector3 to)
+    public void Begin(Vector3 from, Vector3 to, bool ignoreCosts = false)
     {
         number++;
+        ignoresCosts = ignoreCosts;
         open.Clear();
         var startPatch = grid.Nearest(from, Anywhere);
         goalPatch = startPatch is null ? null : grid.Nearest(to, Anywhere, startPatch.Island);
@@ -53,8 +55,10 @@ internal sealed class PathSearch(WalkableGrid grid)
         for (var patch = goalPatch; patch.Visit.From is { } from; patch = from)
             corridor.Add(patch.Visit.Through);
         corridor.Reverse();
-        puller.Pull(start, corridor, goal, corners);
+        puller.Pull(start, corridor, goal, corners, ignoresCosts);
     }
+
+    private float CostOf(Patch patch) => ignoresCosts ? 1 : patch.Cost;
 
     private void Expand(Patch patch)
     {
@@ -69,8 +73,8 @@ internal sealed class PathSearch(WalkableGrid grid)
 
             // Two ways into a patch enter it at different points, so only their whole estimates can be compared.
             var crossing = portal.Crossing(entry, goal);
-            var cost = patch.Visit.Cost + entry.DistanceTo(crossing) * patch.Cost;
-            var estimate = cost + crossing.DistanceTo(goal) * (portal.To == goalPatch ? portal.To.Cost : 1);
+            var cost = patch.Visit.Cost + entry.DistanceTo(crossing) * CostOf(patch);
+            var estimate = cost + crossing.DistanceTo(goal) * (portal.To == goalPatch ? CostOf(portal.To) : 1);
             if (isKnown && estimate >= visit.Estimate)
                 continue;
 

@@ -7,12 +7,12 @@ internal sealed class StringPuller(WalkableGrid grid)
     private const float Elbowroom = 0.35f;
     private const float Rounding = 1.001f;
 
-    public void Pull(Vector3 start, List<Portal> corridor, Vector3 goal, List<Vector3> corners)
+    public void Pull(Vector3 start, List<Portal> corridor, Vector3 goal, List<Vector3> corners, bool ignoresCosts)
     {
         corners.Add(start);
         for (var next = 0; next <= corridor.Count;)
             corners.Add(NextCorner(corners[^1], corridor, goal, ref next));
-        DropNeedlessCorners(corners);
+        DropNeedlessCorners(corners, ignoresCosts);
     }
 
     /// <summary>Narrows a funnel of sight through the portals until one of its sides crosses the other.</summary>
@@ -56,17 +56,18 @@ internal sealed class StringPuller(WalkableGrid grid)
     }
 
     /// <summary>A corridor can bend around the corner of a patch where nothing stands in the way.</summary>
-    private void DropNeedlessCorners(List<Vector3> corners)
+    private void DropNeedlessCorners(List<Vector3> corners, bool ignoresCosts)
     {
         for (var i = 1; i < corners.Count - 1;)
         {
             var direct = grid.CostAlong(corners[i - 1], corners[i + 1]);
-            var isNeedless = float.IsFinite(direct)
-                && direct <= (grid.CostAlong(corners[i - 1], corners[i]) + grid.CostAlong(corners[i], corners[i + 1])) * Rounding;
-            if (isNeedless)
+            if (float.IsFinite(direct) && (ignoresCosts || direct <= CostRound(corners, i) * Rounding))
                 corners.RemoveAt(i);
             else
                 i++;
         }
     }
+
+    private float CostRound(List<Vector3> corners, int i) =>
+        grid.CostAlong(corners[i - 1], corners[i]) + grid.CostAlong(corners[i], corners[i + 1]);
 }

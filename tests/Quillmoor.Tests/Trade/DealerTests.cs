@@ -74,7 +74,7 @@ public sealed class DealerTests
         Assert.Equal(0, Dealer.HitCount);
     }
 
-    private static Sites Doorstep(Scene scene)
+    internal static Sites Doorstep(Scene scene)
     {
         var door = scene.Add("Door", new Vector3(0, 0, 2.5f));
         door.Layer = Layers.Interactable;
@@ -89,7 +89,7 @@ public sealed class DealerTests
         stage.WaitUntil(() => Dealer.Object.Active);
     }
 
-    private static void Talk(Stage stage)
+    internal static void Talk(Stage stage)
     {
         Knock(stage);
         stage.Tap(Dealer.Object);

@@ -44,7 +44,7 @@ public sealed class PickpocketTests
         Assert.Equal(Quillmoor.Game.Layers.IgnoreRaycast, victim.Belongings.Pocket.Layer);
     }
 
-    private static CustomerNPC Reach(Stage stage)
+    internal static CustomerNPC Reach(Stage stage)
     {
         var victim = Street.Resident<CustomerNPC>();
         stage.WaitUntil(() => victim.Object.Active && victim.CurrentState == NPC.State.Idle, timeout: 60);

@@ -22,6 +22,9 @@ public sealed partial class InventoryManager : Component, ISingleInstance, ISlot
 
     public int SelectedSlotIndex { get; private set; } = SlotRules.NoSlot;
 
+    /// <summary>The object in the hand, if any.</summary>
+    public SceneObject? HeldObject => currentSelectedItem;
+
     public static bool IsTransferPanelOpen => InteractionController.Instance.OpenPanel is ITransferPanel;
 
     /// <summary>The live record of the selected slot; only while one is selected.</summary>

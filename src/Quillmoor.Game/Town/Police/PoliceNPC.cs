@@ -152,6 +152,9 @@ public sealed partial class PoliceNPC(CharacterBody body) : Character(body, Inte
         (CurrentState, stateCounter) = (state, seconds);
         InteractionType = state == State.BodyCheck ? InteractionType.BodySearch : InteractionType.NPCPickUp;
         Police.StopCuffing(this);
+
+        // Nobody looks for a zebra crossing while after a suspect.
+        Body.Agent.IgnoresCosts = state is State.Chase or State.TryBodyCheck;
     }
 
     private bool StateTimeIsUp() => (stateCounter -= Clock.Delta) <= 0;

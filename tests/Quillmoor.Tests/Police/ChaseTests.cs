@@ -1,0 +1,134 @@
+using Quillmoor.Content.Town;
+using static Quillmoor.Game.Town.Police.PoliceNPC;
+using static Quillmoor.Tests.Police.Beat;
+
+namespace Quillmoor.Tests.Police;
+
+public sealed class ChaseTests
+{
+    private const int Seed = 59;
+
+    [Theory]
+    [InlineData(400, 275)]
+    [InlineData(60, 0)]
+    public void Standing_still_ends_in_a_fine_and_the_loss_of_the_illegal_goods(float money, float left)
+    {
+        using var stage = WithOfficerAt(12, game => game.Progression.Money = money);
+        stage.Give(Seed, 2);
+        stage.Give(ItemIDs.Soil, 3);
+        stage.Give(ItemIDs.BaseProduct, 7);
+        stage.Teleport(new Vector3(3, 0, 3));
+        stage.Select(ItemIDs.BaseProduct);
+        stage.WaitUntil(() => stage.Sees("policeUI.Cuffing"), timeout: 15);
+
+        Assert.Equal(5, stage.TimeUntil(() => Law.IsBusted), tolerance: 0.1f);
+        Law.CallPolice(default);
+        Assert.Equal(["BUSTED"], stage.Texts);
+        Assert.Equal(PoliceLevel.None, Law.CurrentPoliceLevel);
+
+        stage.Wait(2);
+        Assert.Equal(["2x Moorleaf Seed", "7x Moorleaf"], stage.Texts.Where(text => text.Contains("x Moorleaf")));
+        Assert.True(stage.Sees("125.00"));
+        Assert.Equal((left, 3, 3), (MoneyController.Instance.Money, stage.Carried(ItemIDs.Soil), stage.Inventory.Slots.Sum(slot => slot.quantity)));
+        Assert.True(stage.Position.Length() < 0.1f);
+    }
+
+    [Fact]
+    public void An_officer_who_cannot_reach_the_player_does_not_stop_the_cuffing_of_one_who_can()
+    {
+        using var stage = new Stage(_ => Posting(new(0, 0, 3), new(0, 0, 10)));
+        foreach (var officer in Law.Officers)
+            officer.Hit();
+        Law.Officers[1].Body.Agent.Acceleration = 0;
+
+        stage.WaitUntil(() => Law.IsBusted, timeout: 9);
+    }
+
+    [Fact]
+    public void The_arrest_runs_out_only_once_the_chase_is_over()
+    {
+        using var stage = WithOfficerAt(10);
+        Officer.Body.Agent.Acceleration = 0;
+        Officer.Hit();
+        stage.FrameSeconds = 0.05f;
+        stage.Wait(100);
+
+        stage.Teleport(new Vector3(0, 0, -20));
+
+        Assert.InRange(stage.TimeUntil(() => !Law.IsPlayerUnderArrest()), 59.5f, 61);
+    }
+
+    [Theory]
+    [InlineData(13.5f, false, false, 1 / 60f)]
+    [InlineData(4, false, true, 1 / 60f)]
+    [InlineData(4, false, true, 1 / 30f)]
+    [InlineData(4, true, false, 1 / 60f)]
+    public void Running_straight_off_takes_a_head_start_or_a_felled_officer(float lead, bool fells, bool isCaught, float frameSeconds)
+    {
+        using var stage = new Stage(_ => Posting(new Vector3(0, 0, 94)), game => game.Progression.CurrentTime = 1300);
+        stage.FrameSeconds = frameSeconds;
+        stage.Teleport(new Vector3(0, 0, 94 - lead), yaw: 180);
+        stage.WaitFor(State.Chase);
+        if (fells)
+            Officer.Knock();
+
+        stage.Input.SetKey(Key.W, true);
+        stage.WaitUntil(() => Law.IsCuffing && stage.Position.Z < 80 || Officer.CurrentState == State.LookAround, timeout: 38);
+
+        Assert.Equal(isCaught, Law.IsCuffing);
+    }
+
+    [Fact]
+    public void A_driver_is_cuffed_from_further_off_and_the_bar_starts_afresh_after_a_break()
+    {
+        using var stage = WithOfficerAt(-5.5f);
+        var car = stage.StartInCar(1, Pose.Identity);
+        Officer.Body.Agent.Acceleration = 0;
+        Officer.Hit();
+        stage.WaitUntil(() => Law.IsCuffing);
+        stage.Wait(4);
+
+        Officer.Body.Warp(new Pose(0, 0, -7));
+        stage.WaitUntil(() => !Law.IsCuffing, timeout: 0.5f);
+        Officer.Body.Warp(new Pose(0, 0, -5.5f));
+
+        Assert.InRange(stage.TimeUntil(() => Law.IsBusted), 5, 5.3f);
+        Assert.False(car.IsOn);
+    }
+
+    [Fact]
+    public void An_arrest_shuts_the_doors_and_bars_them_and_the_elevator()
+    {
+        using var stage = new Stage(scene => new Sites { Houses = [HouseWith(Leaf(scene, -1.5f), Leaf(scene, 1))] }, game => game.Progression.HouseOwnedList = [1]);
+        var door = stage.Find<Door>();
+        door.ToggleDoor();
+        Law.SetPoliceLevel(PoliceLevel.UnderArrest);
+        stage.Wait(1);
+
+        stage.Tap(door.Object);
+        stage.Tap(stage.Find<Elevator>().Object);
+        stage.Wait(1.2f);
+
+        Assert.Equal((false, true), (door.IsOpen, stage.Sees("notificationUI.CannotEnterInCurrentState")));
+        Assert.True(stage.Position.Length() < 3);
+    }
+
+    private static HouseSite HouseWith(SceneObject door, SceneObject elevator) => new()
+    {
+        Id = 1,
+        Interior = Bounds.Around(new(20, 1.5f, 0), new(6, 3, 6)),
+        Spawn = Pose.Identity,
+        Seller = new Pose(-8, 0, -8),
+        SellerHome = new Pose(-8, 0, -9),
+        Door = door,
+        ElevatorIn = new(elevator, new Pose(20, 0, 0)),
+    };
+
+    private static SceneObject Leaf(Scene scene, float x)
+    {
+        var leaf = scene.Add("Door", new Vector3(x, 0, 2));
+        leaf.Layer = Game.Layers.Interactable;
+        leaf.Add(BoxCollider.Standing(new Vector3(1.2f, 2.2f, 0.1f)));
+        return leaf;
+    }
+}

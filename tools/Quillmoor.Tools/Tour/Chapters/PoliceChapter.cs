@@ -1,0 +1,47 @@
+using Quillmoor.Game.Town.Police;
+using Quillmoor.Tools.Playing;
+
+namespace Quillmoor.Tools.Tour.Chapters;
+
+/// <summary>A bad evening in the High Street: a search, an arrest, the cuffs, the notice, and then the curfew.</summary>
+public sealed class PoliceChapter : IChapter
+{
+    private static readonly Vector3 Corner = new(22, 0.2f, 4.6f);
+
+    public void Show(Photographer tour)
+    {
+        using var stage = Stage.InTown(game => game.Progression.CurrentTime = 1020);
+        var law = PoliceSystemManager.Instance;
+        stage.Give(ItemIDs.WateringCan, fill: 0.6f);
+        stage.Give(ItemIDs.BaseProduct, 6);
+        stage.Give(ItemIDs.Soil, 2);
+        stage.Give(IDManager.Instance.GetOutputIDFromPackagingStationRecipe(ItemIDs.Baggie, ItemIDs.BaseProduct), 4);
+
+        var officer = stage.MeetOfficer(Corner, Corner - Vector3.UnitX * 6);
+        stage.WaitUntil(() => officer.CurrentState == PoliceNPC.State.TryBodyCheck);
+        stage.Wait(2);
+        tour.Take("stopped");
+
+        stage.WaitUntil(() => officer.CurrentState == PoliceNPC.State.BodyCheck);
+        stage.Press(Key.Digit2);
+        stage.Wait(3.1f);
+        tour.Take("body-search");
+
+        stage.WaitUntil(() => law.IsCuffing);
+        stage.Wait(2);
+        tour.Take("cuffing");
+        stage.WaitUntil(() => law.IsBusted);
+        stage.Wait(0.3f);
+        tour.Take("busted");
+        stage.Wait(2);
+        tour.Take("notice");
+        stage.Press(Key.Enter);
+
+        stage.RunClockTo(DayNightManager.CURFEW_START_TIME);
+        stage.RunClockTo(DayNightManager.STOP_TIME);
+        stage.MeetOfficer(Corner, Corner - Vector3.UnitX * 9);
+        stage.WaitUntil(law.IsPlayerUnderArrest);
+        stage.Wait(2);
+        tour.Take("chase-in-the-curfew");
+    }
+}
