@@ -68,10 +68,10 @@ internal static class MarketSquare
         plan.StreetTree(-6.5f, 36.5f, 1.15f);
         plan.StreetTree(-5.6f, 14.5f);
         plan.PillarBox(-9.5f, 4.4f, Facing.North);
-        plan.Lantern(-22.5f, 14);
+        plan.Lantern(-22.5f, 10.5f);
         plan.Lantern(-11, 29.5f);
-        plan.Bunting(new(-30, 6.2f, 8), new(-22.5f, 3.4f, 14));
-        plan.Bunting(new(-22.5f, 3.4f, 14), new(-4.05f, 3.4f, 17));
+        plan.Bunting(new(-30, 6.2f, 8), new(-22.5f, 3.4f, 10.5f));
+        plan.Bunting(new(-22.5f, 3.4f, 10.5f), new(-4.05f, 3.4f, 17));
         plan.Bunting(new(-30, 6.2f, 28), new(-11, 3.4f, 29.5f));
         plan.IdleSpot(-12.4f, 23, Facing.West);
         plan.IdleSpot(-20.6f, 21, Facing.East);
