@@ -29,7 +29,7 @@ internal static class LitterTemplates
     private static Garbage Piece(Mesh mesh)
     {
         var piece = new SceneObject("Litter") { Layer = Layers.Litter };
-        return piece.Add(new Garbage(piece.Add(new Outline()), positionOffset: new(-0.04f, 0.06f, 0), rotationOffset: new(-10, 30, 15))
+        return piece.Add(new Garbage(piece.Add(new Outline()), positionOffset: new(0.02f, 0.16f, 0), rotationOffset: new(-10, 30, 15))
         {
             GarbageRenderer = piece.Add(new MeshRenderer(mesh)),
             GarbageCollider = piece.Add(new BoxCollider(Vector3.Max(mesh.Bounds.Size, SmallestTarget), mesh.Bounds.Center)),

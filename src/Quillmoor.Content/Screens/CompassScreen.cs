@@ -3,7 +3,7 @@ namespace Quillmoor.Content.Screens;
 /// <summary>The compass along the top of the screen, and the markers that ride on it.</summary>
 internal static class CompassScreen
 {
-    private const float Width = 900;
+    private const float Width = 720;
     private const float Height = 48;
     private const int DegreesToATick = 15;
 

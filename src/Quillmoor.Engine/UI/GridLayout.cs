@@ -8,7 +8,7 @@ internal sealed record GridLayout(int Columns, float Spacing) : Layout
         var (count, cell) = Measure(parent);
         var pitch = cell + new Vector2(Spacing);
         var rows = (count + Columns - 1) / Columns;
-        var block = Vector2.Max(new Vector2(Columns, rows) * pitch - new Vector2(Spacing), Vector2.Zero);
+        var block = Vector2.Max(new Vector2(Math.Min(count, Columns), rows) * pitch - new Vector2(Spacing), Vector2.Zero);
         if (FitsChildren)
             parent.Size = parent.Size with { Y = block.Y };
 

@@ -101,7 +101,7 @@ public sealed class FurnitureTests
         stage.QuitAndContinue();
 
         Assert.True(stage.Sees("20m") && StoragePalletManager.Instance.HasItemWithID(ItemIDs.Baggie));
-        Assert.Equal(225, stage.Find<CompassBarIndicatorSingleUI>().Object is Widget marker ? marker.AnchoredPosition.X : 0, 0);
+        Assert.Equal(180, stage.Find<CompassBarIndicatorSingleUI>().Object is Widget marker ? marker.AnchoredPosition.X : 0, 0);
 
         stage.Tap(stage.Find<DeadDropStorage>().Object);
         stage.MoveStack(StorageInteraction.Instance, 0, stage.Inventory, 0);

@@ -3,6 +3,11 @@ namespace Quillmoor.Game.Town.Deals;
 /// <summary>Turns the player's view to whoever they talk to, and frames them beside the dialog however far off they stand.</summary>
 public sealed class ConversationCamera(Interaction conversation, VirtualCamera lens) : Component
 {
+    private const float NearestView = 1.5f;
+    private const float WallClearance = 0.2f;
+
+    private static readonly LayerMask Walls = LayerMask.Of(Layers.Default, Layers.IgnoreRaycast, Layers.Interactable, Layers.Vehicle);
+
     /// <summary>How far above the feet the middle of the picture lies.</summary>
     public required float AimHeight { get; init; }
 
@@ -23,10 +28,22 @@ public sealed class ConversationCamera(Interaction conversation, VirtualCamera l
 
     private static float DegreesOf(float slope) => float.RadiansToDegrees(MathF.Atan(slope));
 
+    /// <summary>Draws back from somebody who stands too close to be seen whole, as far as the room allows.</summary>
+    private Vector3 StepBack(Vector3 eye, Vector3 aim)
+    {
+        var away = new Ray(eye, (eye - aim).Flat.Normalized);
+        var distance = NearestView - (eye - aim).Flat.Length();
+        if (distance <= 0)
+            return eye;
+
+        return away.At(Scene.Physics.SphereCast(away, WallClearance, out var wall, distance, Walls, triggers: false) ? wall.Distance : distance);
+    }
+
     private void Frame()
     {
-        var eye = PlayerController.Instance.Head.Object.Position;
-        var line = ((Component)conversation.InteractionObject!).Object.Position + Vector3.UnitY * AimHeight - eye;
+        var aim = ((Component)conversation.InteractionObject!).Object.Position + Vector3.UnitY * AimHeight;
+        var eye = StepBack(PlayerController.Instance.Head.Object.Position, aim);
+        var line = aim - eye;
         var halfSlope = MathF.Min(FramedHeight / 2 / line.Length(), MathF.Tan(float.DegreesToRadians(WidestView / 2)));
 
         Object.Position = eye;
