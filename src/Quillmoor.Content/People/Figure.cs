@@ -20,7 +20,7 @@ public sealed class Figure
         Skeleton = new Skeleton(look.Build);
         Scale = look.Height / Skeleton.StandardHeight;
         Bones = Skeleton.AddBones(feet, Scale);
-        feet.Add(new MeshRenderer(Meshes.GetOrAdd(look, BodyModel.Make)) { Skin = new Skin(feet, Bones), DrawDistance = DrawDistance });
+        feet.Add(new MeshRenderer(MeshOf(look)) { Skin = new Skin(feet, Bones), DrawDistance = DrawDistance });
         Animator = feet.Add(new Animator(Motions.All, Bones) { Phase = look.Height * 370 % 7 + (int)look.TopDye });
         LeftHand = AddGrip(Bone.Left);
         RightHand = AddGrip(Bone.Right);
@@ -39,6 +39,9 @@ public sealed class Figure
     internal float Scale { get; }
 
     internal SceneObject[] Bones { get; }
+
+    /// <summary>The body at rest, which also serves as a portrait.</summary>
+    public static Mesh MeshOf(Look look) => Meshes.GetOrAdd(look, BodyModel.Make);
 
     private SceneObject AddGrip(int side) => Bones[Bone.Hand(side)].AddChild(
         new SceneObject("Grip") { LocalPose = new Pose(new Vector3(-side * 0.025f, -0.07f, 0) * Scale, Maths.Euler(90, 0)) });

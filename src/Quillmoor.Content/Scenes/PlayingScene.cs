@@ -39,6 +39,7 @@ public static class PlayingScene
         DealersSetup.Build(scene, sites);
         PoliceSetup.Build(scene, sites, fader);
         WeaponsSetup.Build(scene);
+        WorkersSetup.Build(scene);
 
         // The shell.
         ServicesSetup.Build(scene, platform);

@@ -14,6 +14,8 @@ public interface IWorkplace
 
     bool IsPlaced { get; }
 
+    Signal OnPickedUp { get; }
+
     /// <summary>Ends the player's close-up.</summary>
     void Leave();
 }

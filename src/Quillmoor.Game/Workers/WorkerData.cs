@@ -11,4 +11,14 @@ public sealed class WorkerData
     public List<int> blendList = [];
     public List<int> seedList = [];
     public List<int> fertilizerList = [];
+
+    /// <summary>The live list for a type of item; none for a type that is taken without asking.</summary>
+    public List<int>? InstructionsFor(ItemType type) => type switch
+    {
+        ItemType.Drug => drugList,
+        ItemType.Blend => blendList,
+        ItemType.Seed => seedList,
+        ItemType.Fertilizer => fertilizerList,
+        _ => null,
+    };
 }

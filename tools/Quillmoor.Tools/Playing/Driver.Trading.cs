@@ -24,14 +24,16 @@ public partial class Driver
 
     /// <summary>Empties the hand, catches up with someone and clicks on them.</summary>
     /// <returns>Whether their dialog is open.</returns>
-    public bool TryTalkTo(NPC npc)
+    public bool TryTalkTo(NPC npc) => TryClickOn(npc, npc.IsAvailable);
+
+    private bool TryClickOn(Character npc, Func<bool> isAvailable)
     {
         const int attempts = 6;
         const float talkingDistance = 2.2f;
         const float chestHeight = 1.35f;
 
         Deselect();
-        for (var attempt = 0; attempt < attempts && Conversation.NPC is null && npc.IsAvailable(); attempt++)
+        for (var attempt = 0; attempt < attempts && !IsTalking() && isAvailable(); attempt++)
         {
             TryWalkTo(npc.Object.Position, talkingDistance);
             var isInSights = TryWaitUntil(
@@ -45,7 +47,9 @@ public partial class Driver
                 Tap();
         }
 
-        return Conversation.NPC == npc;
+        return IsTalking();
+
+        bool IsTalking() => InteractionController.Instance.OpenPanel?.InteractionObject == npc;
     }
 
     /// <summary>Takes the open dialog's option, and waits for the inventory to slide back.</summary>

@@ -1,16 +1,18 @@
 using Quillmoor.Game.Production.Cultivation;
 using Quillmoor.Game.Production.Processing;
 using Quillmoor.Game.Town.Npc;
+using Quillmoor.Game.Workers;
 
 namespace Quillmoor.Game.Production.Property;
 
-/// <summary>A house that is locked until it is bought, and that knows the working furniture inside it.</summary>
+/// <summary>A house that is locked until it is bought, and that knows its workers and their furniture.</summary>
 public sealed class House(HouseSO house, Collider houseCollider) : Component, IFurnitureHome
 {
     private const float TrackingDelay = 0.5f;
     private const float RebuildDelay = 0.3f;
 
     private readonly List<Furniture> furniture = [];
+    private readonly List<WorkerNPC> workers = [];
 
     public HouseSO HouseSO => house;
 
@@ -44,6 +46,31 @@ public sealed class House(HouseSO house, Collider houseCollider) : Component, IF
 
     public required IReadOnlyList<Sink> SinkList { get; init; }
 
+    /// <summary>One for each worker that it can hold.</summary>
+    public required IReadOnlyList<Pose> WorkerSpotList { get; init; }
+
+    /// <summary>Its staff, without those who have been fired and are on their way out.</summary>
+    public IReadOnlyList<WorkerNPC> Workers => workers;
+
+    public int CurrentWorkerCount => HouseData.workerDataList.Count;
+
+    public int MaxWorkerCount => house.maxEmployees;
+
+    public bool HasReachedMaxEmployees() => CurrentWorkerCount >= MaxWorkerCount;
+
+    public WorkerNPC AddWorker(Worker kind)
+    {
+        var worker = LoadWorker(kind);
+        HouseData.workerDataList.Add(worker.WorkerData);
+        return worker;
+    }
+
+    public void RemoveWorker(WorkerData workerData)
+    {
+        HouseData.workerDataList.Remove(workerData);
+        workers.RemoveAll(worker => worker.WorkerData == workerData);
+    }
+
     public void AddFurniture(Furniture piece, bool rebuildNavMesh)
     {
         if (!piece.IsTracked || furniture.Contains(piece))
@@ -65,7 +92,19 @@ public sealed class House(HouseSO house, Collider houseCollider) : Component, IF
     protected override void OnFirstRun()
     {
         SyncLock();
+        foreach (var record in HouseData.workerDataList)
+            LoadWorker(record.worker).Load(record);
+
         Object.After(TrackingDelay, TrackFurniture);
+    }
+
+    private WorkerNPC LoadWorker(Worker kind)
+    {
+        var spot = WorkerSpotList.Except(workers.Select(each => each.StationaryPlace)).First();
+        var worker = WorkerGenerator.Instance.SpawnWorker(kind, spot);
+        (worker.CurrentHouse, worker.StationaryPlace) = (this, spot);
+        workers.Add(worker);
+        return worker;
     }
 
     private void SyncLock()

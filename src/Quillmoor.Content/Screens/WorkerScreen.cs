@@ -1,0 +1,79 @@
+using Quillmoor.Content.Items;
+using Quillmoor.Game.Workers;
+
+namespace Quillmoor.Content.Screens;
+
+/// <summary>The dialog with a worker, and each kind's sheet of goods to allow, on cards beside the worker.</summary>
+internal static class WorkerScreen
+{
+    private const float Margin = CounterCard.Margin;
+    private const float HeadingHeight = 128;
+    private const float SectionTitleHeight = 52;
+    private const float FooterHeight = 124;
+    private const int Columns = 4;
+    private const float TileWidth = 222;
+    private const float TileHeight = 84;
+    private const float TileGap = 10;
+    private const float SheetWidth = Columns * (TileWidth + TileGap) - TileGap + 2 * Margin;
+    private const float SheetAside = 430;
+
+    public static void Build(Scene scene, WorkerNPCInteraction conversation)
+    {
+        var root = scene.AddCanvas("Worker", CanvasOrder.Panel).AddBackdrop("Worker").Hidden();
+        root.Color = Theme.Backdrop.WithAlpha(0);
+        var card = root.AddPanel(CounterCard.Width, 520).At(Anchor.Center, CounterCard.Aside, 20);
+        var (name, wage) = CounterCard.AddHeading(card);
+        root.Add(new WorkerNPCInteractionUI(conversation)
+        {
+            DialogPanel = card,
+            NameText = name,
+            WageText = wage,
+            GreetingText = card.AddLabel(Theme.Heading - 1, Anchor.Left).Wrapped().AcrossTop(156, 136, Margin),
+            InstructButton = card.AddButton("workerInteractionUI.Instruct", ButtonStyle.Primary, Key.Enter, Glyphs.List)
+                .At(Anchor.BottomLeft, Margin, 120).Sized(400, Theme.ControlHeight),
+            FireButton = card.AddButton("workerInteractionUI.Fire", ButtonStyle.Danger)
+                .At(Anchor.BottomRight, -Margin, 120).Sized(CounterCard.InnerWidth - 400 - Theme.Gap, Theme.ControlHeight),
+            LeaveButton = card.AddButton("common.Leave", new ButtonStyle(Theme.Card, Theme.Muted), Key.Escape).AcrossBottom(64, Margin, Margin),
+            InstructionsPanels =
+            [
+                AddSheet(root, conversation, Worker.Mover, ItemType.Drug),
+                AddSheet(root, conversation, Worker.Botanist, ItemType.Seed, ItemType.Fertilizer),
+                AddSheet(root, conversation, Worker.Chemist, ItemType.Blend, ItemType.Drug),
+            ],
+        });
+    }
+
+    private static (Worker, Widget, Button) AddSheet(Widget root, WorkerNPCInteraction conversation, Worker worker, params ItemType[] sections)
+    {
+        var sheet = root.AddPanel(SheetWidth, 0).At(Anchor.Center, SheetAside).Hidden();
+        var (name, hint) = CounterCard.AddHeading(sheet);
+        name.Localise($"worker.{worker}");
+        hint.Localise("workerInteractionUI.Hint");
+
+        var down = HeadingHeight;
+        foreach (var type in sections)
+        {
+            var items = Catalogue.Shipped.Items.Where(item => item.type == type).ToList();
+            var height = (items.Count + Columns - 1) / Columns * (TileHeight + TileGap);
+            sheet.AddText($"workerInteractionUI.{type}", Theme.Small + 2, Anchor.Left).InBold().AcrossTop(SectionTitleHeight, down, Margin);
+            var grid = sheet.AddGrid(Columns, TileGap, Anchor.TopLeft).AcrossTop(height, down + SectionTitleHeight, Margin);
+            items.ForEach(item => AddToggle(grid, conversation, item));
+            down += SectionTitleHeight + height;
+        }
+
+        sheet.Sized(SheetWidth, down + FooterHeight);
+        sheet.AddText($"workerInteractionUI.Note.{worker}", Theme.Small, Anchor.Left).Tinted(Theme.Muted)
+            .At(Anchor.BottomLeft, Margin, Margin).Sized(SheetWidth - 360, 64);
+        return (worker, sheet, sheet.AddButton("common.Back", shortcut: Key.Escape).At(Anchor.BottomRight, -Margin, Margin).Sized(260, 64));
+    }
+
+    private static void AddToggle(Widget grid, WorkerNPCInteraction conversation, ItemSO item)
+    {
+        var tile = grid.AddBlankButton(name: item.itemName).Sized(TileWidth, TileHeight);
+        tile.AddIcon(item.itemIcon, 64).At(Anchor.Left, 8);
+        tile.AddLabel(Theme.Small - 3, Anchor.Left, item.itemName).InBold().Wrapped().Fill(78, 6, 8, 6);
+        var tick = tile.AddBox(ColorUtility.Green, Theme.Round).At(Anchor.TopRight, 6, 6).Sized(28, 28);
+        tick.AddIcon(Glyphs.Tick, 20, Theme.OnAccent);
+        tile.Add(new InstructionItemSelectionSingleUI(conversation, item) { SelectButton = tile, Tick = tick });
+    }
+}

@@ -1,0 +1,278 @@
+using Quillmoor.Game.Production;
+using Quillmoor.Game.Production.Cultivation;
+using Quillmoor.Game.Town.Npc;
+
+namespace Quillmoor.Game.Workers;
+
+// The round of work that all kinds share: choose a task, walk there, turn, act, and choose again.
+// An action is an iterator that is handed to a walk, and none of it runs before the worker has arrived and turned.
+public abstract partial class WorkerNPC
+{
+    private const float WalkSpeed = 1.4f;
+    private const float IdleTimerWhenVisible = 5;
+    private const float IdleTimerWhenNotVisible = 10;
+
+    private WorkState previousState;
+    private float stateCounter;
+    private IEnumerable<Wait> onReachedAction = [];
+    private Routine? runningAction;
+    private Subscription? workplaceWatch;
+    private Subscription? storageWatch;
+    private bool isOccupying;
+    private bool hasUnloadedToLeave;
+
+    public WorkState CurrentState { get; private set; }
+
+    /// <summary>The tent or station that it has reserved. One that is picked up is let go at once.</summary>
+    public IWorkplace? CurrentWorkplace
+    {
+        get;
+        private set
+        {
+            field?.IsMarked = false;
+            field = value;
+            field?.IsMarked = true;
+            workplaceWatch?.Cancel();
+            workplaceWatch = value is null ? null : Follow(value.OnPickedUp, () => CurrentWorkplace = null);
+        }
+    }
+
+    /// <summary>The storage that it makes for; others may use it too. One that is picked up is forgotten at once.</summary>
+    public Storage? CurrentStorage
+    {
+        get;
+        private set
+        {
+            field = value;
+            storageWatch?.Cancel();
+            storageWatch = value is null ? null : Follow(value.OnPickedUp, () => CurrentStorage = null);
+        }
+    }
+
+    protected Sink? CurrentSink { get; private set; }
+
+    private float IdleTimer => IsVisible ? IdleTimerWhenVisible : IdleTimerWhenNotVisible;
+
+    /// <summary>Goes back to what a blow or a conversation interrupted, as soon as it has got over any blow.</summary>
+    public void Leave()
+    {
+        if (!IsAvailable())
+            return;
+
+        hasUnloadedToLeave = false;
+        CurrentState = IsFired ? WorkState.None : previousState;
+        switch (CurrentState)
+        {
+            case WorkState.Idle:
+                MoveToIdle();
+                break;
+            case WorkState.Resting:
+                StandBy();
+                break;
+            case WorkState.MoveToSpawn:
+                MoveToSpawn();
+                break;
+            case WorkState.MoveToWorkplace:
+                MoveToWorkplace(onReachedAction);
+                break;
+            case WorkState.MoveToStorage when CurrentStorage is { } storage:
+                MoveToStorage(storage, onReachedAction);
+                break;
+            case WorkState.MoveToSink:
+                MoveToSink(onReachedAction);
+                break;
+            default:
+                CheckForTasks();
+                break;
+        }
+    }
+
+    /// <summary>Sets off on the most pressing task that it has the means for, and tells whether there was one.</summary>
+    protected abstract bool StartTask();
+
+    /// <summary>An action has ended or been broken off.</summary>
+    protected virtual void PutToolsAway() { }
+
+    protected void CheckForTasks()
+    {
+        DropTask();
+        if (IsFired)
+            Depart();
+        else if (!StartTask() && CurrentState != WorkState.Idle)
+            MoveToSpawn();
+    }
+
+    /// <summary>Reserves the first that nobody has chosen or is using, and that needs the work.</summary>
+    protected T? Reserve<T>(IEnumerable<T> workplaces, Func<T, bool> needsWork) where T : class, IWorkplace
+    {
+        var chosen = workplaces.FirstOrDefault(each => !each.IsMarked && !each.IsOccupied && needsWork(each));
+        if (chosen is not null)
+            CurrentWorkplace = chosen;
+
+        return chosen;
+    }
+
+    /// <summary>Keeps everybody else from the reserved tent or station until the action is over.</summary>
+    protected void Occupy() => isOccupying = CurrentWorkplace!.IsOccupied = true;
+
+    protected void MoveToWorkplace(IEnumerable<Wait> action)
+    {
+        if (CurrentWorkplace is { } workplace)
+            Walk(WorkState.MoveToWorkplace, workplace.PositionTransform.Position, action);
+        else
+            CheckForTasks();
+    }
+
+    protected void MoveToStorage(Storage storage, IEnumerable<Wait> action)
+    {
+        CurrentStorage = storage;
+        Walk(WorkState.MoveToStorage, storage.Object.Position, action);
+    }
+
+    /// <summary>Walks to the nearest sink of a house that has one.</summary>
+    protected void MoveToSink(IEnumerable<Wait> action)
+    {
+        CurrentSink = CurrentHouse.SinkList.MinBy(sink => sink.PositionTransform.Position.DistanceTo(Object.Position))!;
+        Walk(WorkState.MoveToSink, CurrentSink.PositionTransform.Position, action);
+    }
+
+    private void Work()
+    {
+        switch (CurrentState)
+        {
+            case WorkState.Idle:
+                LookForWorkNowAndThen();
+                break;
+            case WorkState.MoveToSpawn when Body.HasArrived:
+                Body.LookTowardsDir(StationaryPlace.Forward);
+                StandBy();
+                break;
+            case WorkState.MoveToWorkplace or WorkState.MoveToStorage or WorkState.MoveToSink when Body.HasArrived:
+                TurnToWork(CurrentState);
+                break;
+            case WorkState.MoveToFired when Body.HasArrived:
+                Discard();
+                break;
+        }
+    }
+
+    private void LookForWorkNowAndThen()
+    {
+        stateCounter -= Clock.Delta;
+        if (stateCounter > 0)
+            return;
+
+        stateCounter = IdleTimer;
+        if (InCurfew && !IsFired)
+            MoveToResting();
+        else
+            CheckForTasks();
+    }
+
+    private void TurnToWork(WorkState walk)
+    {
+        if (WayToFace(walk) is not { } direction)
+        {
+            CheckForTasks();
+            return;
+        }
+
+        CurrentState = WorkState.None;
+        Body.Stand();
+        Body.LookTowardsDir(direction, () =>
+        {
+            // The player can still step in, or carry the piece off, while the worker turns.
+            if (WayToFace(walk) is null)
+                CheckForTasks();
+            else
+                runningAction = Run(onReachedAction);
+        });
+    }
+
+    /// <summary>Which way to face at the end of a walk; none if what it led to is gone or in use.</summary>
+    private Vector3? WayToFace(WorkState walk) => walk switch
+    {
+        WorkState.MoveToWorkplace when CurrentWorkplace is { IsOccupied: false } workplace => workplace.PositionTransform.Forward,
+        WorkState.MoveToStorage => CurrentStorage?.Object.Position - Object.Position,
+        WorkState.MoveToSink => CurrentSink?.PositionTransform.Forward,
+        _ => null,
+    };
+
+    /// <summary>With nothing to do it idles by day and rests by night; once fired it does neither.</summary>
+    private void StandBy()
+    {
+        if (IsFired)
+            CheckForTasks();
+        else if (InCurfew)
+            MoveToResting();
+        else
+            MoveToIdle();
+    }
+
+    private void MoveToIdle()
+    {
+        (CurrentState, stateCounter) = (WorkState.Idle, IdleTimer);
+        Body.Stand();
+    }
+
+    private void MoveToResting()
+    {
+        CurrentState = WorkState.Resting;
+        Body.Stand();
+    }
+
+    private void MoveToSpawn() => Walk(WorkState.MoveToSpawn, StationaryPlace.Position, []);
+
+    private void MoveToInteracting()
+    {
+        SavePreviousState();
+        CurrentState = WorkState.MoveToInteracting;
+        Body.LookAtPlayer();
+        if (IsOnItsFeet)
+            Body.Stand();
+    }
+
+    /// <summary>It tries once to put its goods away, and then walks off into the town.</summary>
+    private void Depart()
+    {
+        if (!hasUnloadedToLeave && TryUnload())
+            return;
+
+        StopPlayerInteraction();
+        Walk(WorkState.MoveToFired, NPCManager.Instance.GetRandomSpot(CurrentHouse.NPCPlace), []);
+    }
+
+    private void Walk(WorkState walk, Vector3 destination, IEnumerable<Wait> action)
+    {
+        EndAction();
+        (CurrentState, onReachedAction) = (walk, action);
+        Body.MoveTo(destination, WalkSpeed);
+    }
+
+    private void SavePreviousState()
+    {
+        EndAction();
+
+        // A blow during a conversation must not make it forget what it was doing before.
+        if (CurrentState != WorkState.MoveToInteracting)
+            previousState = CurrentState;
+    }
+
+    private void DropTask()
+    {
+        EndAction();
+        (CurrentWorkplace, CurrentStorage, CurrentSink) = (null, null, null);
+    }
+
+    /// <summary>What the action has done stays done, and what it has used up stays used up.</summary>
+    private void EndAction()
+    {
+        runningAction?.Cancel();
+        runningAction = null;
+        if (isOccupying)
+            CurrentWorkplace?.IsOccupied = false;
+
+        isOccupying = false;
+        PutToolsAway();
+    }
+}
