@@ -3,6 +3,10 @@ namespace Quillmoor.Content.Vehicles;
 /// <summary>The cars of the catalogue, by id.</summary>
 public static class Cars
 {
+    public const int RunaboutID = 1;
+    public const int VanID = 2;
+    public const int CoupeID = 3;
+
     private static readonly Lazy<CarDesign>[] Designs = [new(Runabout.Design), new(Van.Design), new(Coupe.Design)];
 
     public static Template TemplateOf(int vehicleID, string name) => new(() => CarAssembly.Build(vehicleID, name, DesignOf(vehicleID)));

@@ -119,11 +119,12 @@ internal static class Coachwork
                 Vector3.Lerp(Vector3.Lerp(panel[0], panel[3], across), Vector3.Lerp(panel[1], panel[2], across), up) + outward * layer;
 
             const float low = 0.2f, high = 0.92f, seal = 0.012f;
-            mesh.Face(Palette.Ink, At(from - seal, low - 0.03f, 1), At(from - seal, high + 0.03f, 1), At(to + seal, high + 0.03f, 1), At(to + seal, low - 0.03f, 1));
+            var (left, right, bottom, top) = (from - seal, to + seal, low - 0.03f, high + 0.03f);
+            mesh.Face(Palette.Ink, At(left, bottom, 1), At(left, top, 1), At(right, top, 1), At(right, bottom, 1));
             mesh.Face(Tinted, At(from, low, 2), At(from, high, 2), At(to, high, 2), At(to, low, 2));
 
-            float Share(float t) => float.Lerp(from, to, t);
-            mesh.Face(Tinted.Lighter(0.12f), At(Share(0.15f), low, 3), At(Share(0.35f), high, 3), At(Share(0.55f), high, 3), At(Share(0.35f), low, 3));
+            Vector3 Glint(float share, float up) => At(float.Lerp(from, to, share), up, 3);
+            mesh.Face(Tinted.Lighter(0.12f), Glint(0.15f, low), Glint(0.35f, high), Glint(0.55f, high), Glint(0.35f, low));
         }
     }
 

@@ -147,6 +147,26 @@ public sealed class HandlingTests(ITestOutputHelper output)
         Assert.InRange(car.Object.Up.Y, 0.95f, 1.01f);
     }
 
+    [Fact]
+    public void The_engine_is_heard_while_driving_and_rises_with_the_speed()
+    {
+        using var stage = ProvingGround();
+        var loops = stage.StartInCar(1, Start).Object.GetAll<AudioSource>().ToArray();
+        var (loaded, idling) = (loops[0], loops[1]);
+        var idlePitch = idling.Pitch;
+        Assert.Equal((0.1f, 1, true), (loaded.Volume, idling.Volume, idling.IsPlaying));
+
+        stage.SetControls(throttle: true);
+        stage.Wait(4);
+        Assert.Equal((1, 0, true), (loaded.Volume, idling.Volume, loaded.Pitch > idlePitch * 1.3f));
+
+        stage.Saved.Settings.Sound = false;
+        stage.Frames();
+        Assert.All(loops, loop => Assert.Equal(0, loop.Volume));
+        stage.LeaveCar();
+        Assert.DoesNotContain(loops, loop => loop.IsPlaying);
+    }
+
     private static Stage ProvingGround() => new(scene =>
     {
         scene.Add("Plain").Add(new BoxCollider(new(1000, 1, 1000), -Vector3.UnitY / 2));

@@ -3,14 +3,12 @@ using Quillmoor.Game.Production.Vehicles;
 using Quillmoor.Game.Town.Npc;
 using Quillmoor.Game.Town.Police;
 using Quillmoor.Tests.Townsfolk;
+using static Quillmoor.Content.Vehicles.Cars;
 
 namespace Quillmoor.Tests.Vehicles;
 
 public sealed class OwnershipTests
 {
-    private const int Runabout = 1;
-    private const int Van = 2;
-
     private static readonly Pose Spawn = new(6, 0, 0);
 
     private static IReadOnlyList<Vehicle> Cars => VehicleManager.Instance.Vehicles;
@@ -19,8 +17,8 @@ public sealed class OwnershipTests
     public void A_car_is_bought_loaded_driven_left_saved_and_found_again()
     {
         using var stage = Forecourt(saved => (saved.Progression.Money, saved.Objective.Step) = (2000, ObjectiveStep.BuyVehicle));
-        Assert.Null(stage.BuyCar(Van));
-        var car = stage.BuyCar(Runabout)!;
+        Assert.Null(stage.BuyCar(VanID));
+        var car = stage.BuyCar(RunaboutID)!;
         Assert.Equal(200, stage.Saved.Progression.Money);
         Assert.Equal(ObjectiveStep.BuyVehicle + 1, stage.Saved.Objective.Step);
 
@@ -48,7 +46,7 @@ public sealed class OwnershipTests
     public void A_car_left_with_the_throttle_down_comes_to_rest_and_is_saved_there()
     {
         using var stage = Forecourt();
-        var car = stage.StartInCar(Runabout, Spawn);
+        var car = stage.StartInCar(RunaboutID, Spawn);
         stage.SetControls(throttle: true);
         stage.WaitUntil(() => stage.CarSpeed > 50);
         stage.Press(Key.E);
@@ -72,7 +70,7 @@ public sealed class OwnershipTests
         stage.Give(ItemIDs.Baggie, 1);
         stage.Press(Key.Digit1);
         var held = stage.Player.Head.Object.Descendants().Count();
-        stage.StartInCar(Runabout, Spawn);
+        stage.StartInCar(RunaboutID, Spawn);
         Assert.True(stage.Player.Head.Object.Descendants().Count() < held);
 
         stage.Wait(1);
@@ -88,7 +86,7 @@ public sealed class OwnershipTests
     public void The_driver_steps_out_where_there_is_room(bool wallOnTheLeft, bool wallOnTheRight, float x, float z)
     {
         using var stage = Forecourt();
-        stage.StartInCar(Runabout, Spawn);
+        stage.StartInCar(RunaboutID, Spawn);
         if (wallOnTheLeft)
             stage.PutBlock(Spawn.ToWorld(new Vector3(-0.95f, 0, 0)), new(0.1f, 3, 10));
         if (wallOnTheRight)
@@ -104,7 +102,7 @@ public sealed class OwnershipTests
         using var stage = Forecourt(saved => saved.Progression.Money = 10_000);
         stage.FetchCar();
         stage.PutBlock(Spawn.ToWorld(new Vector3(-2, 0, 0)), new(0.2f, 3, 6));
-        var (first, second) = (stage.BuyCar(Runabout)!, stage.BuyCar(Van)!);
+        var (first, second) = (stage.BuyCar(RunaboutID)!, stage.BuyCar(VanID)!);
         stage.Wait(2);
         Assert.InRange(first.Object.Position.DistanceTo(Spawn.Position), 0, 0.05f);
         Assert.InRange(second.Object.Position.DistanceTo(Spawn.ToWorld(new Vector3(3, 0, 0))), 0, 0.1f);
@@ -121,19 +119,19 @@ public sealed class OwnershipTests
     public void The_harbour_takes_the_car_and_sends_the_driver_home_and_the_workshop_fetches_another()
     {
         using var stage = Forecourt();
-        var other = stage.PutCar(Van, new Pose(-30, 0, 0));
-        stage.StartInCar(Runabout, new Pose(20, 0, 80));
+        var other = stage.PutCar(VanID, new Pose(-30, 0, 0));
+        stage.StartInCar(RunaboutID, new Pose(20, 0, 80));
         stage.SetControls(throttle: true);
         stage.WaitUntil(() => Cars.Count == 1);
         stage.SetControls();
         stage.Wait(3);
 
         Assert.InRange(stage.Position.Length(), 0, 0.1f);
-        Assert.Equal(Van, Assert.Single(stage.Saved.Progression.VehicleDataList).itemID);
+        Assert.Equal(VanID, Assert.Single(stage.Saved.Progression.VehicleDataList).itemID);
         stage.FetchCar();
         Assert.InRange(other.Object.Position.DistanceTo(Spawn.Position), 0, 0.05f);
 
-        var replacement = stage.StartInCar(Runabout, new Pose(20, 0, 0));
+        var replacement = stage.StartInCar(RunaboutID, new Pose(20, 0, 0));
         stage.DriveAlong([new(20, 0, 30)]);
         Assert.Equal(2, stage.Saved.Progression.VehicleDataList.Count);
         Assert.Contains(replacement.VehicleData, stage.Saved.Progression.VehicleDataList);
@@ -147,7 +145,7 @@ public sealed class OwnershipTests
     {
         using var stage = new Stage(Street.WithCustomers());
         var walker = Street.Resident<CustomerNPC>();
-        var car = stage.StartInCar(Runabout, new Pose(-20, 0, -20));
+        var car = stage.StartInCar(RunaboutID, new Pose(-20, 0, -20));
         stage.WaitUntil(() => walker.CurrentState == NPC.State.Idle, timeout: 20);
 
         car.Body.Teleport(new Pose(walker.Object.Position - Vector3.UnitX * 2.8f, yaw: 90));
@@ -165,7 +163,7 @@ public sealed class OwnershipTests
         var post = new Spot(new Pose(20, 0, -11), NPCPlace.Town);
         using var stage = new Stage(_ => new Sites { OfficerEntrances = [post], PoliceChecks = [post] });
         var (police, parked) = (PoliceSystemManager.Instance, new Pose(20, 0, 0));
-        var car = stage.StartInCar(Van, parked);
+        var car = stage.StartInCar(VanID, parked);
         police.SetPoliceLevel(PoliceLevel.UnderArrest);
         stage.WaitUntil(() => police.IsCuffing, timeout: 20);
 
@@ -185,7 +183,7 @@ public sealed class OwnershipTests
     public void Walkers_go_round_a_parked_car()
     {
         using var stage = Forecourt();
-        stage.PutCar(Van, Spawn);
+        stage.PutCar(VanID, Spawn);
         stage.Wait(2);
 
         List<Vector3> corners = [];

@@ -59,7 +59,9 @@ internal static class Clearance
         var (physics, lift, way) = (scene.Physics, Vector3.UnitY * LookingHeight, wanted.Position - from);
         if (way != Vector3.Zero && physics.Raycast(new Ray(from + lift, way.Normalized), out _, way.Length(), Scenery, triggers: false))
             return null;
-        if (!physics.Raycast(new Ray(wanted.Position + lift, -Vector3.UnitY), out var ground, LookingHeight + DeepestDrop, Scenery, triggers: false))
+
+        var plumb = new Ray(wanted.Position + lift, -Vector3.UnitY);
+        if (!physics.Raycast(plumb, out var ground, LookingHeight + DeepestDrop, Scenery, triggers: false))
             return null;
 
         var found = new Collider[8];
