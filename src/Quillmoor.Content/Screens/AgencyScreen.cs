@@ -58,12 +58,14 @@ internal static class AgencyScreen
 
     private static void AddRow(Widget rows, House house)
     {
-        var row = rows.AddBlankButton(name: house.HouseSO.houseName).AcrossTop(RowHeight);
+        // The texts lie over the button rather than on it, or a barred row would be dimmed twice and could not be read.
+        var row = rows.AddGroup("House").AcrossTop(RowHeight);
+        var button = row.AddBlankButton(name: house.HouseSO.houseName).Fill();
         row.AddIcon(Glyphs.House, 64, Theme.Accent).At(Anchor.Left, 36);
         row.AddIcon(Glyphs.Right, 44, Theme.Muted).At(Anchor.Right, -28);
         row.Add(new HouseSelectionSingleUI(house)
         {
-            SelectButton = row,
+            SelectButton = button,
             HouseNameText = row.AddLabel(Theme.Heading, Anchor.Left).Fill(130, 0, 560, 0),
             EmployeeInfoText = row.AddLabel(Theme.Small + 2, Anchor.Right).InBold().Fill(620, 0, 96, 0),
         });

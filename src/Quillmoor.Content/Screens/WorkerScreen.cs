@@ -15,7 +15,7 @@ internal static class WorkerScreen
     private const float TileHeight = 84;
     private const float TileGap = 10;
     private const float SheetWidth = Columns * (TileWidth + TileGap) - TileGap + 2 * Margin;
-    private const float SheetAside = 430;
+    private const float SheetAside = 445;
 
     public static void Build(Scene scene, WorkerNPCInteraction conversation)
     {
@@ -36,16 +36,20 @@ internal static class WorkerScreen
             LeaveButton = card.AddButton("common.Leave", new ButtonStyle(Theme.Card, Theme.Muted), Key.Escape).AcrossBottom(64, Margin, Margin),
             InstructionsPanels =
             [
-                AddSheet(root, conversation, Worker.Mover, ItemType.Drug),
-                AddSheet(root, conversation, Worker.Botanist, ItemType.Seed, ItemType.Fertilizer),
-                AddSheet(root, conversation, Worker.Chemist, ItemType.Blend, ItemType.Drug),
+                AddSheet(scene, conversation, Worker.Mover, ItemType.Drug),
+                AddSheet(scene, conversation, Worker.Botanist, ItemType.Seed, ItemType.Fertilizer),
+                AddSheet(scene, conversation, Worker.Chemist, ItemType.Blend, ItemType.Drug),
             ],
         });
     }
 
-    private static (Worker, Widget, Button) AddSheet(Widget root, WorkerNPCInteraction conversation, Worker worker, params ItemType[] sections)
+    private static (Worker, Widget, Button) AddSheet(Scene scene, WorkerNPCInteraction conversation, Worker worker, params ItemType[] sections)
     {
-        var sheet = root.AddPanel(SheetWidth, 0).At(Anchor.Center, SheetAside).Hidden();
+        // A sheet reaches as far as the clock and the compass, so they go while it shows.
+        var canvas = scene.Add(new Canvas("Instructions", CanvasOrder.Panel + 1) { HidesLower = true }.Hidden());
+        var backdrop = canvas.AddBackdrop();
+        backdrop.Color = Theme.Backdrop.WithAlpha(0);
+        var sheet = backdrop.AddPanel(SheetWidth, 0).At(Anchor.Center, SheetAside);
         var (name, hint) = CounterCard.AddHeading(sheet);
         name.Localise($"worker.{worker}");
         hint.Localise("workerInteractionUI.Hint");
@@ -64,7 +68,7 @@ internal static class WorkerScreen
         sheet.Sized(SheetWidth, down + FooterHeight);
         sheet.AddText($"workerInteractionUI.Note.{worker}", Theme.Small, Anchor.Left).Tinted(Theme.Muted)
             .At(Anchor.BottomLeft, Margin, Margin).Sized(SheetWidth - 360, 64);
-        return (worker, sheet, sheet.AddButton("common.Back", shortcut: Key.Escape).At(Anchor.BottomRight, -Margin, Margin).Sized(260, 64));
+        return (worker, canvas, sheet.AddButton("common.Back", shortcut: Key.Escape).At(Anchor.BottomRight, -Margin, Margin).Sized(260, 64));
     }
 
     private static void AddToggle(Widget grid, WorkerNPCInteraction conversation, ItemSO item)

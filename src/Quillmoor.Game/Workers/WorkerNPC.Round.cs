@@ -9,6 +9,7 @@ namespace Quillmoor.Game.Workers;
 public abstract partial class WorkerNPC
 {
     private const float WalkSpeed = 1.4f;
+    private const float StorageReach = 0.65f;
     private const float IdleTimerWhenVisible = 5;
     private const float IdleTimerWhenNotVisible = 10;
 
@@ -126,7 +127,11 @@ public abstract partial class WorkerNPC
     protected void MoveToStorage(Storage storage, IEnumerable<Wait> action)
     {
         CurrentStorage = storage;
-        Walk(WorkState.MoveToStorage, storage.Object.Position, action);
+
+        // It goes to the front if it can stand there, and otherwise to whichever side is nearest.
+        var front = storage.Object.Position + storage.Object.Forward * StorageReach;
+        var isFrontFree = CurrentHouse.Contains(front + Vector3.UnitY) && Scene.Navigation.SamplePosition(front, out _, StorageReach / 2);
+        Walk(WorkState.MoveToStorage, isFrontFree ? front : storage.Object.Position, action);
     }
 
     /// <summary>Walks to the nearest sink of a house that has one.</summary>

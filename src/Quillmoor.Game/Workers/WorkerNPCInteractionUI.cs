@@ -35,6 +35,7 @@ public sealed class WorkerNPCInteractionUI(WorkerNPCInteraction panel) : Interac
 
     public override void Hide()
     {
+        ShowInstructions(null);
         MovementUI.Instance.Show();
         OverlayUI.Instance.MoveInTopOverlay();
         OverlayUI.Instance.MoveInBottomOverlay();

@@ -7,9 +7,11 @@ using Quillmoor.Game.Town.Npc;
 using Quillmoor.Game.Town.Phone;
 using Quillmoor.Game.Town.Pickpocketing;
 using Quillmoor.Game.Town.Shops;
+using Quillmoor.Game.Workers;
 using Quillmoor.Tests.Production;
 using Quillmoor.Tests.Townsfolk;
 using Quillmoor.Tests.Trade;
+using Quillmoor.Tests.Workers;
 using static Quillmoor.Tests.Police.Beat;
 
 namespace Quillmoor.Tests.Police;
@@ -46,6 +48,9 @@ public sealed class BustTests
         ["shop"] = new(typeof(NPCInteraction), () => Market.WithShops(), stage => stage.OpenShop(ShopKind.Hardware)),
         ["goods at the pawn shop"] = new(typeof(NPCInteraction), () => Market.WithShops(), LayOutPawn),
         ["dealer"] = new(typeof(DealerNPCInteraction), () => new Stage(DealerTests.Doorstep), DealerTests.Talk),
+        ["agency"] = new(typeof(NPCInteraction), () => StaffStage.Create(), ChooseWorker),
+        ["talking to a worker"] = new(typeof(WorkerNPCInteraction), () => StaffStage.Create(), TalkToWorker),
+        ["instructing a worker"] = new(typeof(WorkerNPCInteraction), () => StaffStage.Create(), InstructWorker),
         ["pickpocketing"] = new(typeof(PickpocketInteraction), WithCustomer, stage => PickpocketTests.Reach(stage)),
         ["dragging a body"] = new(typeof(NPCPickUpInteraction), WithCustomer, DragCustomer),
         ["body search"] = new(typeof(BodySearchInteraction), () => WithOfficerAt(4), stage => stage.WaitFor(PoliceNPC.State.BodyCheck)),
@@ -127,6 +132,21 @@ public sealed class BustTests
     {
         stage.Give(itemID, 1, fill);
         stage.Select(itemID);
+    }
+
+    private static void ChooseWorker(Stage stage)
+    {
+        stage.Wait(2);
+        stage.OpenShop(ShopKind.Agency);
+        stage.Press(stage.WorkerCard(Worker.Mover).SelectButton);
+    }
+
+    private static void TalkToWorker(Stage stage) => stage.TalkTo(stage.Find<House>().AddWorker(Worker.Chemist));
+
+    private static void InstructWorker(Stage stage)
+    {
+        TalkToWorker(stage);
+        stage.Press("workerInteractionUI.Instruct");
     }
 
     private static void DragToShelf(Stage stage)

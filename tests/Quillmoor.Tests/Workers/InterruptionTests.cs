@@ -77,8 +77,12 @@ public sealed class InterruptionTests
 
         Assert.Equal("interactionUI.TapToPickUp", worker.GetInteractionText());
         Assert.False(room.Tent.IsOccupied || room.Tent.IsMarked);
-        stage.Sleep();
-        Assert.False(worker.Object.InScene);
+        stage.Wait(2);
+        stage.Tap(worker.Object);
+        Assert.IsType<NPCPickUpInteraction>(InteractionController.Instance.OpenPanel);
+        DayNightManager.Instance.StartNewDay();
+        stage.Wait(2);
+        Assert.False(worker.Object.InScene || InteractionController.Instance.InInteraction);
         Assert.Empty(room.House.HouseData.workerDataList);
     }
 

@@ -20,7 +20,7 @@ internal static class StaffStage
     public static int Count(this IItemSlots container, int itemID) =>
         container.Slots.Where(slot => slot.itemID == itemID).Sum(slot => slot.quantity);
 
-    /// <summary>Goes to bed and gets up again, without the summary's screen.</summary>
+    /// <summary>Ends the day and gets up again, without needing a bed.</summary>
     public static void Sleep(this Stage stage)
     {
         DayNightManager.Instance.ShowSummary();
@@ -43,7 +43,7 @@ internal static class StaffStage
                 SellerHome = new Pose(20, 0, 20),
                 Floors = [new Bounds(new(-5, 0, -7), new(5, 0, -1))],
                 Sinks = hasSink ? [new Pose(-5, 0, -3, yaw: 90)] : [],
-                WorkerSpots = [new Pose(-1.5f, 0, -2), new Pose(1.5f, 0, -2)],
+                WorkerSpots = [new Pose(-1, 0, -2.8f), new Pose(1, 0, -2.8f)],
             },
         ],
         Shops = [new ShopSite { Kind = ShopKind.Agency, Keeper = new Pose(0, 0, 4, yaw: 180), KeeperHome = new Pose(0, 0, 4.5f, yaw: 180) }],

@@ -56,6 +56,8 @@ public sealed class House(HouseSO house, Collider houseCollider) : Component, IF
 
     public int MaxWorkerCount => house.maxEmployees;
 
+    public bool Contains(Vector3 point) => houseCollider.Bounds.Contains(point);
+
     public bool HasReachedMaxEmployees() => CurrentWorkerCount >= MaxWorkerCount;
 
     public WorkerNPC AddWorker(Worker kind)

@@ -22,6 +22,11 @@ public sealed class WorkersChapter : IChapter
         ShowAgency(tour, game);
         game.Teleport(room.Rack.Object.Position + Vector3.UnitZ * 3);
         ShowInstructions(tour, game, room);
+
+        // Nothing is to be outlined in the pictures of their work.
+        game.LookAt(game.Position + new Vector3(0.5f, 4, 0));
+        game.Frames();
+        InteractionController.Instance.Enabled = false;
         ShowWork(tour, game, room);
     }
 
@@ -69,9 +74,10 @@ public sealed class WorkersChapter : IChapter
         DayNightManager.Instance.CurrentTime = DayNightManager.STARTING_TIME;
         var botanist = (BotanistNPC)room.House.Workers[0];
         room.Stock((ItemIDs.Soil, 3), (Workroom.Seed, 2), (Workroom.Fertiliser, 2));
+        Catch("fetching", botanist, () => !botanist.IsEmpty(), after: 0.8f);
         Catch("soil", botanist, () => botanist.SoilBag.Object.Active);
         Catch("sowing", botanist, () => botanist.SeedBag.Object.Active);
-        Catch("sink", botanist, () => botanist.WateringCan.Object.Active);
+        Catch("sink", botanist, () => botanist.WateringCan.Object.Active, side: -1);
         Catch("watering", botanist, () => room.Tent.IsOccupied);
         Catch("fertilising", botanist, () => botanist.FertilizerBottle.Object.Active);
         room.Tent.Data.growthPercentage = 1;
@@ -79,19 +85,22 @@ public sealed class WorkersChapter : IChapter
 
         DayNightManager.Instance.CurrentTime = DayNightManager.STARTING_TIME;
         room.Stock((Workroom.Fizzroot, 8), (ItemIDs.BaseProduct, 8), (ItemIDs.BaseProduct + 1, 12), (ItemIDs.Baggie, 12));
-        Catch("fetching", room.House.Workers[2], () => !room.House.Workers[2].IsEmpty(), after: 0.8f);
         Catch("blending", room.House.Workers[1], () => room.Blender.IsOccupied);
         Catch("packing", room.House.Workers[2], () => room.Packer.IsOccupied);
 
-        void Catch(string name, WorkerNPC worker, Func<bool> isAtIt, float after = 1.6f)
+        void Catch(string name, WorkerNPC worker, Func<bool> isAtIt, float after = 1.6f, int side = 1)
         {
             game.WaitUntil(isAtIt, Patience, name);
             var place = worker.Object.Pose;
-            game.Teleport(place.Position + place.Rotation.Rotate(new Vector3(1.7f, 0, -1.1f)));
-            game.LookAt(place.Position + place.Forward * 0.45f + Vector3.UnitY * 0.95f);
+            var viewpoint = place.Position + place.Rotation.Rotate(new Vector3(side * 1.3f, 0, -0.9f));
+            var focus = place.Position + place.Forward * 0.5f + Vector3.UnitY;
+
+            // Workers move their limbs only for a player who can see them.
+            game.Teleport(place.Position - place.Forward * 2.5f);
+            game.LookAt(focus);
             game.Wait(after);
-            tour.Take(name);
-            game.Teleport(room.Rack.Object.Position - Vector3.UnitZ * 1.5f);
+            tour.TakeView(name, viewpoint + Vector3.UnitY * 1.55f, focus);
+            game.Teleport(room.Rack.Object.Position - Vector3.UnitZ * 2);
         }
     }
 }
