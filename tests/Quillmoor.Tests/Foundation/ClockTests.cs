@@ -1,7 +1,11 @@
+using Quillmoor.Content.Town;
+
 namespace Quillmoor.Tests.Foundation;
 
 public sealed class ClockTests
 {
+    private const int Shelf = 63;
+
     private static DayNightManager Days => DayNightManager.Instance;
 
     [Fact]
@@ -62,6 +66,58 @@ public sealed class ClockTests
         stage.Press(Key.Enter);
         stage.CrashAndContinue();
         Assert.Equal(635, MoneyController.Instance.Money);
+    }
+
+    [Fact]
+    public void A_fine_counts_as_no_more_spending_than_it_took()
+    {
+        using var stage = new Stage();
+        var day = DailyStatisticsManager.Instance;
+        foreach (var change in new[] { -350, -500, -500, 30 })
+            MoneyController.Instance.UpdateMoney(change);
+
+        day.ComputeStatistics();
+
+        Assert.Equal((400, 30), (day.TotalSpending, day.Balance));
+    }
+
+    [Theory]
+    [InlineData(false, false, 1)]
+    [InlineData(true, false, 0)]
+    [InlineData(false, true, 1)]
+    public void At_four_a_bed_is_given_unless_one_lies_on_a_shelf(bool onShelf, bool onPallet, int given)
+    {
+        using var stage = new Stage(_ => new Sites { Pallets = [new Pose(-5, 0, 0)] });
+        var shelf = stage.Furnish<Storage>(Shelf, new Vector3(0, 0, 3));
+        if (onShelf)
+            shelf.AddItemToSlot(0, new ItemStorageData(ItemIDs.Bed, 1));
+        if (onPallet)
+            StoragePalletManager.Instance.AddPurchaseItems([new ItemQuantity(ItemIDs.Bed, 1)]);
+        Days.CurrentTime = DayNightManager.STOP_TIME;
+
+        stage.QuitAndContinue();
+
+        Assert.Equal((true, given), (Days.TimeStopped, stage.Carried(ItemIDs.Bed)));
+    }
+
+    [Fact]
+    public void Street_and_shop_lights_burn_from_evening_to_morning_and_a_ceiling_light_only_in_view()
+    {
+        using var stage = new Stage(saved: game => game.Progression.CurrentTime = 720);
+        SceneObject[] lights = [stage.Scene.Add("Street"), stage.Scene.Add("Ahead", new(0, 2, 5)), stage.Scene.Add("Behind", new(0, 2, -15))];
+        var street = lights[0];
+        street.Active = false;
+        stage.Scene.Add("Lamps").Add(new NightLight([street]));
+        var ceiling = lights[1..].Select(source => stage.Scene.Add("Fitting", source.Position).Add(new CeilingLight(source)));
+        stage.Scene.Add("Shop").Add(new StoreLightSwitch([.. ceiling]));
+
+        stage.RunClockTo(DayNightManager.EVENING_TIME);
+        stage.Frames();
+        Assert.Equal([true, true, false], lights.Select(light => light.Active));
+
+        Days.StartNewDay();
+        stage.Wait(1.2f);
+        Assert.DoesNotContain(lights, light => light.Active);
     }
 
     [Fact]

@@ -20,9 +20,42 @@ public sealed class FurnitureTests
         stage.QuitAndContinue();
 
         shelf = stage.Find<Storage>();
-        Assert.True(shelf.Object.Position.DistanceTo(new Vector3(0.25f, 0, 2)) < 0.01f, $"It stands at {shelf.Object.Position}.");
-        Assert.Equal(90, shelf.Object.Forward.Yaw, 1);
+        Assert.True(shelf.Object.Position.DistanceTo(new Vector3(0.25f, 0, 2.5f)) < 0.01f, $"It stands at {shelf.Object.Position}.");
+        Assert.Equal(270, shelf.Object.Forward.Yaw, 1);
         Assert.Equal((1, 2, 2), (stage.Carried(Shelf), shelf.Slots[1].quantity, stage.Find<ShelfDisplay>().Displays.Count));
+    }
+
+    [Theory]
+    [InlineData(20, 180)]
+    [InlineData(100, 270)]
+    [InlineData(200, 0)]
+    [InlineData(250, 90)]
+    public void A_fresh_piece_faces_the_player_squarely(float viewYaw, float ghostYaw)
+    {
+        using var stage = Sheltered();
+        stage.Give(ItemIDs.GrowTent);
+        stage.Teleport(Vector3.Zero, viewYaw);
+
+        stage.Select(ItemIDs.GrowTent);
+
+        Assert.Equal(0, Maths.DeltaAngle(ghostYaw, FurnitureInteraction.Instance.Piece!.GetPlacingMode().Object.Forward.Yaw), 1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_interruption_closes_the_panel_and_spares_the_shelf_in_use_or_in_view(bool isOpen)
+    {
+        using var stage = Sheltered();
+        var shelf = stage.Furnish<Storage>(Shelf, Ahead);
+        stage.Approach(shelf.Object);
+        if (isOpen)
+            stage.Tap();
+        Assert.Equal((shelf, isOpen), (InteractionController.Instance.GetInteractableObject(), StorageInteraction.Instance.Enabled));
+
+        InteractionController.Instance.EndCurrentInteraction();
+
+        Assert.Equal((true, false), (shelf.IsPlaced, InteractionController.Instance.InInteraction));
     }
 
     [Theory]

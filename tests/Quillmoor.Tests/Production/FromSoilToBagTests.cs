@@ -11,7 +11,7 @@ public sealed class FromSoilToBagTests
         foreach (var itemID in new[] { ItemIDs.GrowTent, ItemIDs.Soil, Seed, ItemIDs.WateringCan, Fertiliser, ItemIDs.PlantCutter })
             stage.Give(itemID);
 
-        var tent = (GrowTent)stage.TryPlace(ItemIDs.GrowTent, GrowRoom.TentSpot, quarterTurns: 2)!;
+        var tent = (GrowTent)stage.TryPlace(ItemIDs.GrowTent, GrowRoom.TentSpot)!;
         stage.PourSoil(tent);
         stage.Sow(tent);
         stage.FillCan(stage.Find<Sink>());

@@ -78,6 +78,25 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal([("notificationUI.GameSaved", Color.Green)], run.Notices);
     }
 
+    [Theory]
+    [InlineData(CloudOperation.Open, true, Local)]
+    [InlineData(CloudOperation.Commit, true, Local)]
+    [InlineData(CloudOperation.Open, false, Fresh)]
+    public void AFailedUploadOrDeleteDoesNotBringBackTheCloudGameThatWasGivenUp(CloudOperation failing, bool keepsLocal, float played)
+    {
+        Arrange(hasLocal: true, hasCloud: true);
+        run.Launch();
+        run.Do(saves => saves.CloudLogin());
+
+        run.Account.Failing = failing;
+        run.Do(keepsLocal ? saves => saves.OverwriteCloudSaveFile() : saves => saves.LoadCloudSaveFile());
+        run.Do(keepsLocal ? saves => saves.Load() : saves => saves.TryDeleteSaveFile());
+        run.Account.Failing = CloudOperation.None;
+        run.Host.Quit();
+
+        Assert.Equal((played, played), (run.Saves.Progression.Money, run.CloudMoney));
+    }
+
     [Fact]
     public void WithAnEmptyAccountContinueLoadsTheLocalSaveAndTheNextSaveFillsTheSlot()
     {

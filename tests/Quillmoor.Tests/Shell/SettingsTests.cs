@@ -23,6 +23,17 @@ public sealed class SettingsTests
         Assert.True(SoundController.Instance.MusicAudioSource.Mute);
     }
 
+    [Fact]
+    public void A_save_with_an_unknown_frame_rate_and_resolution_still_loads()
+    {
+        using var stage = new Stage();
+        (stage.Saved.Settings.TargetFrameRate, stage.Saved.Settings.ScreenResolution) = (7, -1);
+
+        stage.QuitAndContinue();
+
+        Assert.Equal((1, 60, 1), (stage.Saved.Settings.TargetFrameRate, stage.Host.Display.TargetFrameRate, stage.Host.Display.RenderScale));
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1)]

@@ -41,15 +41,15 @@ public partial class Driver
         Press(quantity is null ? picker.MaxButton : picker.ConfirmButton);
     }
 
-    /// <summary>Takes a piece of furniture in hand, aims at a point of the floor, turns it and presses Place.</summary>
+    /// <summary>Aims at a point of the floor, takes a piece in hand, turns it from facing the player and presses Place.</summary>
     /// <returns>The piece, or none if it did not fit there; the hand is empty either way.</returns>
     public Furniture? TryPlace(int itemID, Vector3 floorPoint, int quarterTurns = 0)
     {
         const float settleTime = 1;
 
+        LookAt(floorPoint);
         Select(itemID);
         var piece = FurnitureInteraction.Instance.Piece ?? throw new InvalidOperationException("The placing mode did not open.");
-        LookAt(floorPoint);
         for (var turn = 0; turn < quarterTurns; turn++)
         {
             Press(Key.R);

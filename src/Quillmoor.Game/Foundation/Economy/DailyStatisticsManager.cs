@@ -16,6 +16,8 @@ public sealed class DailyStatisticsManager : Component, ISingleInstance
 
     public float Balance { get; private set; }
 
+    private float RunningBalance => YesterdayBalance - TotalSpending + PlayerRevenues + DealerRevenues;
+
     /// <summary>Books a sum that has just been paid in as a dealer's rather than the player's own.</summary>
     public void CountDealerRevenue(float amount)
     {
@@ -23,7 +25,7 @@ public sealed class DailyStatisticsManager : Component, ISingleInstance
         DealerRevenues += amount;
     }
 
-    public void ComputeStatistics() => Balance = YesterdayBalance - TotalSpending + PlayerRevenues + DealerRevenues;
+    public void ComputeStatistics() => Balance = MathF.Max(RunningBalance, 0);
 
     /// <summary>Starts the next day's tally and saves the game.</summary>
     public void UpdateBalance()
@@ -44,7 +46,9 @@ public sealed class DailyStatisticsManager : Component, ISingleInstance
     {
         if (change > 0)
             PlayerRevenues += change;
-        else
+        else if (MoneyController.Instance.Money > 0)
             TotalSpending -= change;
+        else
+            TotalSpending += RunningBalance; // A fine can ask for more than there is, and takes only that.
     }
 }

@@ -28,7 +28,11 @@ public abstract class Furniture(FurnitureParts parts) : Fixture(parts.Outline, I
     {
         InteractionType = InteractionType.Furniture;
         if (type == InteractType.Inventory)
+        {
+            // Fresh from its slot it shows the player its front; the placing mode squares that to the grid.
+            Object.Rotation = Maths.Euler(0, PlayerController.Instance.Head.Yaw + 180);
             return true;
+        }
 
         var inventory = InventoryManager.Instance;
         var slotIndex = inventory.AddItemToFirstAvailableSlot(new ItemStorageData(FurnitureID, 1));

@@ -12,7 +12,6 @@ public sealed class SaveCheck(IKnownContent content)
 {
     private const int HighestLevel = 1_000_000;
     private const int QualityLevels = 4;
-    private const int FrameRates = 3;
     private const int Languages = 14;
     private const float FarthestPosition = 1e6f;
     private const float RotationTolerance = 0.1f;
@@ -35,9 +34,9 @@ public sealed class SaveCheck(IKnownContent content)
     private static bool Stands(PlacedData placed) =>
         placed.pos.Length() < FarthestPosition && MathF.Abs(placed.rot.Length() - 1) < RotationTolerance;
 
+    // An unknown frame rate or resolution is dealt with when the settings are applied.
     private static bool AreSettings(SettingsContainer settings) =>
-        IsIndex(settings.GraphicQuality, QualityLevels) && IsIndex(settings.ScreenResolution, QualityLevels)
-        && IsIndex(settings.TargetFrameRate, FrameRates) && IsIndex(settings.LanguageIndex, Languages);
+        IsIndex(settings.GraphicQuality, QualityLevels) && IsIndex(settings.LanguageIndex, Languages);
 
     private IEnumerable<(string Member, bool Passes)> Values(SavedGame game)
     {

@@ -49,6 +49,8 @@ public sealed partial class SaveController
         if (ReadLocalSave() is not { } game)
             return;
 
+        // The player has given up the slot's game, so Continue must not load it if the upload is late or fails.
+        cloudHoldsSave = false;
         Adopt(game);
         CloudSave();
     }

@@ -30,8 +30,8 @@ public sealed class HomeChapter : IChapter
         game.Press(Key.Escape);
 
         game.Teleport(house.Spawn.Position);
-        game.Select(FloorLamp);
         game.LookAt(house.Floors[0].Center + house.Spawn.Forward);
+        game.Select(ItemIDs.GrowTent);
         game.Wait(1);
         tour.Take("placing");
         game.Deselect();
