@@ -36,7 +36,7 @@ internal static class CarDealerScreen
         {
             VehicleNameText = card.AddLabel(Theme.Heading, Anchor.Left).InBold().AcrossTop(48, 294, Inset),
             UnitPriceCostText = card.AddLabel(Theme.Heading, Anchor.Left).InBold().Tinted(Theme.Good).AcrossTop(48, 438, Inset),
-            PurchaseButton = card.AddButton("vehicleUI.Buy", ButtonStyle.Primary).AcrossBottom(Theme.ControlHeight, Inset, Inset),
+            PurchaseButton = card.AddButton("common.Buy", ButtonStyle.Primary).AcrossBottom(Theme.ControlHeight, Inset, Inset),
         });
     }
 

@@ -31,7 +31,7 @@ internal static class CartScreen
             TotalCostText = total.AddLabel(Theme.Heading, Anchor.Right).Tinted(Theme.Accent).At(Anchor.Right, -24).Sized(300, 56),
             ApplyVoucherButton = sheet.AddButton("cartTabUI.Voucher", glyph: Glyphs.Video).AcrossBottom(Theme.ControlHeight, 144, Margin),
             ClearButton = sheet.AddButton("storeUI.Clear", glyph: Glyphs.Bin).At(Anchor.BottomLeft, Margin, Margin),
-            BuyButton = sheet.AddButton("cartTabUI.Buy", ButtonStyle.Primary, Key.Enter)
+            BuyButton = sheet.AddButton("common.Buy", ButtonStyle.Primary, Key.Enter)
                 .At(Anchor.BottomRight, -Margin, Margin).Sized(436, Theme.ControlHeight),
         });
     }

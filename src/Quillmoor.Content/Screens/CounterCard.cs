@@ -61,7 +61,7 @@ internal sealed class CounterCard
     /// <summary>What the goods are worth to the buyer, over the price that the player asks.</summary>
     public static (Label Worth, PriceStepper Asked) AddHaggling(Widget terms)
     {
-        var stepper = terms.AddPriceStepper("npcInteractionUI.YourPrice", InnerWidth);
+        var stepper = terms.AddPriceStepper("common.YourPrice", InnerWidth);
         stepper.Root.At(Anchor.Bottom);
         return (terms.AddWell().AcrossTop(58).AddLabel().Fill(16, 0, 16, 0), stepper);
     }

@@ -16,7 +16,7 @@ internal static class DaySummaryScreen
             PlayerRevenuesAmountText = AddFigure(rows, "daySummaryUI.PlayerRevenues", Theme.Good),
             DealerRevenuesAmountText = AddFigure(rows, "daySummaryUI.DealerRevenues", Theme.Good),
             BalanceAmountText = AddFigure(rows, "daySummaryUI.Balance", Theme.Accent, Theme.Heading),
-            ContinueButton = dialog.Buttons.AddButton("daySummaryUI.Continue", ButtonStyle.Primary, Key.Enter),
+            ContinueButton = dialog.Buttons.AddButton("common.Continue", ButtonStyle.Primary, Key.Enter),
         });
     }
 

@@ -40,7 +40,7 @@ internal static class InventoryScreen
             QuantitySlider = body.AddSlider(1, 2).At(Anchor.Bottom, 0, 36).Sized(460, 48),
             IncreaseQuantityButton = body.AddIconButton(Glyphs.Plus, size: 72).At(Anchor.BottomRight, 0, 24),
             MaxButton = dialog.Buttons.AddButton("quantityPickerUI.Max", shortcut: Key.E),
-            ConfirmButton = dialog.Buttons.AddButton("quantityPickerUI.Confirm", ButtonStyle.Primary, Key.Enter),
+            ConfirmButton = dialog.Buttons.AddButton("common.Confirm", ButtonStyle.Primary, Key.Enter),
         });
     }
 }

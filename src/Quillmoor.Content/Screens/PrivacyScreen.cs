@@ -11,7 +11,7 @@ public static class PrivacyScreen
         dialog.Body.AddParagraph("privacyUI.Text", Anchor.TopLeft);
         return dialog.Root.Add(new PrivacyUI
         {
-            CloseButton = dialog.Buttons.AddButton("privacyUI.Close", shortcut: Key.Escape),
+            CloseButton = dialog.Buttons.AddButton("common.NotNow", shortcut: Key.Escape),
             AgreeButton = dialog.Buttons.AddButton("privacyUI.Agree", ButtonStyle.Primary, Key.Enter),
         });
     }

@@ -10,14 +10,14 @@ public sealed class ReviewScreen
 
     public ReviewScreen(Scene scene)
     {
-        var dialog = new Dialog(scene, "review.Title", 900, 560, Glyphs.Star, CanvasOrder.Platform);
+        var dialog = new Dialog(scene, "rateUsUI.Rate", 900, 560, Glyphs.Star, CanvasOrder.Platform);
         dialog.Root.Active = true;
         Root = dialog.Root.Parent!;
         dialog.Body.AddParagraph("review.Question").AcrossTop(84);
         var row = dialog.Body.AddRow(Theme.Gap, Anchor.Center).AcrossBottom(StarSize, 20);
         var style = new ButtonStyle(Theme.Card, Theme.Control);
         Stars = [.. Enumerable.Range(0, StarCount).Select(_ => row.AddIconButton(Glyphs.Star, style, size: StarSize))];
-        NotNow = dialog.Buttons.AddButton("review.NotNow", shortcut: Key.Escape);
+        NotNow = dialog.Buttons.AddButton("common.NotNow", shortcut: Key.Escape);
         Rate = dialog.Buttons.AddButton("review.Rate", ButtonStyle.Primary, Key.Enter);
         ShowRating(0);
     }

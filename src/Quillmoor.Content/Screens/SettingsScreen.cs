@@ -35,7 +35,7 @@ internal static class SettingsScreen
             LanguageButton = AddAction(game, "settingsUI.Language", "settingsUI.ChooseLanguage", Glyphs.Globe),
             StuckButton = AddAction(help, "settingsUI.Stuck", "settingsUI.Unstuck", Glyphs.Pin),
             EmailButton = AddAction(help, "settingsUI.Feedback", "settingsUI.Write", Glyphs.Mail),
-            RateUsButton = AddAction(help, "settingsUI.RateUs", "settingsUI.Open", Glyphs.Star),
+            RateUsButton = AddAction(help, "rateUsUI.Rate", "settingsUI.Open", Glyphs.Star),
             TermsOfServiceButton = AddAction(help, "settingsUI.Terms", "settingsUI.Open", Glyphs.List),
             PrivacyPolicyButton = AddAction(help, "settingsUI.Privacy", "settingsUI.Open", Glyphs.Shield),
         });

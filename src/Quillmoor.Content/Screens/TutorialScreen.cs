@@ -27,7 +27,7 @@ internal static class TutorialScreen
     {
         var dialog = new Dialog(scene, titleKey, 960, 560, glyph);
         dialog.Body.AddParagraph(textKey, Anchor.TopLeft);
-        return (dialog.Root, dialog.Buttons.AddButton("tutorialUI.GotIt", ButtonStyle.Primary, Key.Enter));
+        return (dialog.Root, dialog.Buttons.AddButton("common.GotIt", ButtonStyle.Primary, Key.Enter));
     }
 
     private static Image AddHint(Widget parent, string key, Picture glyph)
@@ -47,7 +47,7 @@ internal static class TutorialScreen
         {
             NameInputField = dialog.Body.AddTextField("organizationNamingUI.Placeholder", LongestName).AcrossBottom(Theme.ControlHeight, 16),
             DefaultButton = dialog.Buttons.AddButton("organizationNamingUI.Default"),
-            ConfirmButton = dialog.Buttons.AddButton("organizationNamingUI.Confirm", ButtonStyle.Primary, Key.Enter),
+            ConfirmButton = dialog.Buttons.AddButton("common.Confirm", ButtonStyle.Primary, Key.Enter),
             CloseButton = dialog.Panel.AddCloseButton(),
         });
     }

@@ -42,7 +42,7 @@ internal static class ChatsScreen
         card.AddDisc(Glyphs.Person, Theme.Good, 52).At(Anchor.TopLeft, Inset, -12);
         var bubble = card.AddBox(Theme.Text, 20).AcrossTop(84, 74, Inset);
 
-        var stepper = card.AddPriceStepper("customerOrderUI.YourPrice", InnerWidth);
+        var stepper = card.AddPriceStepper("common.YourPrice", InnerWidth);
         stepper.Root.At(Anchor.Top, 0, -164);
 
         card.AddText("customerOrderUI.MeetAt", Theme.Small - 2, Anchor.Left).Tinted(Theme.Muted).AcrossTop(30, 300, Inset);

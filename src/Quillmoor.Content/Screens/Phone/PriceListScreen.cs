@@ -9,7 +9,7 @@ internal static class PriceListScreen
     public static PhoneProductsScreenUI Add(Widget glass)
     {
         var page = glass.AddWidePage("Price list");
-        page.AddText("priceListUI.Title", Theme.Title, Anchor.Left).AcrossTop(66, 26, 44);
+        page.AddText("phoneUI.Prices", Theme.Title, Anchor.Left).AcrossTop(66, 26, 44);
         page.AddText("priceListUI.Hint", Theme.Small, Anchor.Left).Tinted(Theme.Muted).AcrossTop(36, 90, 44);
 
         var list = page.AddScrollList().Fill(36, 144, 18, 30).Content;
@@ -23,7 +23,7 @@ internal static class PriceListScreen
         var card = list.AddCard().AcrossTop(154);
         card.AddIcon(product.itemIcon, 116).At(Anchor.Left, 14);
         card.AddLabel(Theme.Body + 2, Anchor.Left, product.itemName).InBold().At(Anchor.Left, 144, 20).Sized(290, 46);
-        var stepper = card.AddPriceStepper("priceListUI.YourPrice", 500);
+        var stepper = card.AddPriceStepper("common.YourPrice", 500);
         stepper.Root.At(Anchor.Left, 456, 4);
 
         var onSale = card.AddBlankButton(new ButtonStyle(Theme.Well, Theme.Text)).At(Anchor.Right, -18).Sized(160, 120);

@@ -17,7 +17,7 @@ public sealed class StoreLevelUI(Label levelText, Image experienceBar, Increment
         ShowExperience();
     }
 
-    private void ShowLevel() => levelText.Localise("storeLevelUI.Level", Levels.PlayerLevel);
+    private void ShowLevel() => levelText.Localise("common.Level", Levels.PlayerLevel);
 
     private void ShowExperience() => experienceBar.FillAmount = Levels.GetPlayerExperienceNormalized();
 }

@@ -41,7 +41,7 @@ public sealed class OrderDropScreenSingleUI(ItemSO item) : View
     {
         (Icon.Picture, NameText.Text) = (item.itemIcon, item.itemName);
         PriceText.Format("${0}", Price);
-        RequiredLevelText.Localise("orderDropUI.RequiredLevel", item.requiredLevel);
+        RequiredLevelText.Localise("common.Level", item.requiredLevel);
         SetQuantity(MinOrderQty);
         CheckLock();
     }

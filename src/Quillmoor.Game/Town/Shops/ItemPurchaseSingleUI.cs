@@ -45,7 +45,7 @@ public sealed class ItemPurchaseSingleUI(int storeID, ItemSO item) : View
 
         ItemNameText.Text = item.itemName;
         UnitPriceCostText.Localise("storeUI.UnitPrice", CostOf(1));
-        RequiredLevelText.Localise("storeUI.RequiredLevel", item.requiredLevel);
+        RequiredLevelText.Localise("common.Level", item.requiredLevel);
         SetAmount(1);
         CheckIfItemUnlocked();
     }
