@@ -3,7 +3,7 @@ namespace Quillmoor.Content.Town.Kit;
 /// <summary>A finished plan, cut into pieces by area. It never changes, so any number of scenes can be built from it.</summary>
 internal sealed class Blueprint(Plan plan)
 {
-    private const float DetailDistance = 64;
+    private const float DetailDistance = 64, FurnitureDistance = 32;
 
     private static readonly Material Clear = Material.Default with { Transparent = true, CastsShadow = false };
     private static readonly Material Shadowless = Material.Default with { CastsShadow = false };
@@ -12,7 +12,9 @@ internal sealed class Blueprint(Plan plan)
     [
         .. Cut(plan.Backdrop, cellSize: 320).Select(mesh => new Piece(mesh, Shadowless, float.PositiveInfinity)),
         .. Cut(plan.Shell, cellSize: 64).Select(mesh => new Piece(mesh, Material.Default, float.PositiveInfinity)),
-        .. Cut(plan.Detail, cellSize: 28).Select(mesh => new Piece(mesh, Material.Default, DetailDistance)),
+        .. Cut(plan.Trimmings, cellSize: 28).Select(mesh => new Piece(mesh, Material.Default, DetailDistance)),
+        .. Cut(plan.Paint, cellSize: 40).Select(mesh => new Piece(mesh, Shadowless, DetailDistance)),
+        .. Cut(plan.Furniture, cellSize: 28).Select(mesh => new Piece(mesh, Shadowless, FurnitureDistance)),
         .. Cut(plan.Glazing, cellSize: 56).Select(mesh => new Piece(mesh, Clear, DetailDistance)),
     ];
 

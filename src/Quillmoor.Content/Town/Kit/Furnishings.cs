@@ -108,6 +108,16 @@ internal static class Furnishings
             plan.Detail.Tile(plot, 0.008f, color.Darker(0.1f));
             plan.Detail.Tile(plot.Inset(0.1f), 0.011f, Palette.Cream);
             plan.Detail.Tile(plot.Inset(0.16f), 0.014f, color);
+            var (across, along) = (Spread.Fitting(plot.Width - 0.4f, 0.45f), Spread.Fitting(plot.Depth - 0.4f, 0.45f));
+            foreach (var (column, x) in Spread.Across(plot.Width - 0.4f, across).Index())
+            {
+                foreach (var (row, z) in Spread.Across(plot.Depth - 0.4f, along).Index())
+                {
+                    using var lozenge = plan.Detail.At(new Vector3(plot.X + x, 0, plot.Z + z), yaw: 45);
+                    var (half, wool) = (row + column) % 2 == 0 ? (0.14f, color.Darker(0.18f)) : (0.06f, color.Lighter(0.3f));
+                    plan.Detail.Tile(new Plot(-half, half, -half, half), 0.017f, wool);
+                }
+            }
         }
 
         /// <summary>A framed view of a boat at sea.</summary>

@@ -106,7 +106,7 @@ internal static class Ground
                         var stone = new Plot(pavement.X + x - halfX, pavement.X + x + halfX,
                             pavement.Z + z - halfZ, pavement.Z + z + halfZ);
                         if (!Array.Exists(covered, plot => plot.Contains(stone)))
-                            plan.Detail.Tile(stone.Inset(0.018f), 0.005f, plan.Vary(Paving, 0.06f));
+                            plan.Paint.Tile(stone.Inset(0.018f), 0.005f, plan.Vary(Paving, 0.06f));
                     }
                 }
             }

@@ -8,13 +8,24 @@ internal sealed class Plan
 
     private const int Seed = 1887;
 
+    private bool isFurnishing;
+
     public Plan() => _ = At(0, 0, y: KerbHeight);
 
     /// <summary>What shapes the view from anywhere: ground, walls, roofs, trees.</summary>
     public MeshBuilder Shell { get; } = new();
 
-    /// <summary>What is only seen from nearby.</summary>
-    public MeshBuilder Detail { get; } = new();
+    /// <summary>What is only seen from nearby: the furniture while a room is being furnished, else the trimmings.</summary>
+    public MeshBuilder Detail => isFurnishing ? Furniture : Trimmings;
+
+    /// <summary>Small things out of doors.</summary>
+    public MeshBuilder Trimmings { get; } = new();
+
+    /// <summary>Small things indoors, which are lost from view within a few steps.</summary>
+    public MeshBuilder Furniture { get; } = new();
+
+    /// <summary>What lies flat on the ground or on a wall, and so casts no shadow.</summary>
+    public MeshBuilder Paint { get; } = new();
 
     /// <summary>Panes that can be seen through.</summary>
     public MeshBuilder Glazing { get; } = new();
@@ -32,6 +43,16 @@ internal sealed class Plan
     public RandomStream Dice { get; } = new(Seed);
 
     public Pose Origin { get; private set; } = Pose.Identity;
+
+    private MeshBuilder[] Builders => [Shell, Trimmings, Furniture, Paint, Glazing, Backdrop];
+
+    /// <summary>Draws what is inside a room.</summary>
+    public void Furnish(Action draw)
+    {
+        isFurnishing = true;
+        draw();
+        isFurnishing = false;
+    }
 
     /// <summary>Until the scope ends, coordinates count from this place.</summary>
     public Scope At(float x, float z, float yaw = 0, float y = 0) => new(this, new Pose(x, y, z, yaw));
@@ -73,7 +94,7 @@ internal sealed class Plan
         {
             (this.plan, former) = (plan, plan.Origin);
             plan.Origin = former.ToWorld(local);
-            meshes = [plan.Shell.At(local), plan.Detail.At(local), plan.Glazing.At(local), plan.Backdrop.At(local)];
+            meshes = Array.ConvertAll(plan.Builders, builder => builder.At(local));
         }
 
         public void Dispose()

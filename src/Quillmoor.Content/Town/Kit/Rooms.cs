@@ -61,11 +61,11 @@ internal static class Rooms
         private void Wainscot(float x, float width, float height, Color color)
         {
             using var inward = plan.At(x, -WallThickness, 180);
-            plan.Detail.Panel(new(0, 0, 0.01f), width, height, color);
+            plan.Paint.Panel(new(0, 0, 0.01f), width, height, color);
             plan.Detail.Block(new(0, 0, 0.015f), new(width, 0.14f, 0.03f), color.Darker(0.3f));
             plan.Detail.Block(new(0, height - 0.04f, 0.015f), new(width, 0.06f, 0.03f), color.Lighter(0.3f));
             foreach (var groove in Spread.Across(width, Spread.Fitting(width, 0.4f)))
-                plan.Detail.Panel(new(groove, 0, 0.015f), 0.02f, height, color.Darker(0.15f));
+                plan.Paint.Panel(new(groove, 0, 0.015f), 0.02f, height, color.Darker(0.15f));
         }
 
         private void Glaze(Opening window, Color frame)
@@ -106,7 +106,7 @@ internal static class Rooms
                     var board = new Plot(x, MathF.Min(x + across, inside.East),
                         MathF.Max(z, inside.South), MathF.Min(z + along, inside.North));
                     var color = decor.IsTiled && (row + column) % 2 == 0 ? decor.Floor.Darker(0.1f) : plan.Vary(decor.Floor);
-                    plan.Detail.Tile(board.Inset(0.006f), FloorLevel + 0.004f, color);
+                    plan.Paint.Tile(board.Inset(0.006f), FloorLevel + 0.004f, color);
                 }
             }
         }

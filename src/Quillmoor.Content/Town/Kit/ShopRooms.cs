@@ -24,7 +24,7 @@ internal static class ShopRooms
             for (var i = 0; i < shop.Pallets; i++)
                 plan.Survey.Pallets.Add((shop.Kind, plan.Here(floor.West + 0.85f, floor.South + 0.9f + 1.7f * i, 90)));
             plan.Rug(new Plot(-0.9f, 0.9f, -1.7f, -0.5f), building.Accent);
-            shop.Furnish(plan, floor);
+            plan.Furnish(() => shop.Furnish(plan, floor));
 
             var site = new ShopSite
             {

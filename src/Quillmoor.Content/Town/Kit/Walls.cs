@@ -99,7 +99,7 @@ internal static class Walls
                     break;
                 case Dressing.Boards:
                     for (var y = bottom + 0.3f; y < top; y += 0.32f)
-                        plan.Detail.Panel(new(0, y, 0.012f), length, 0.035f, building.Look.Wall.Darker(0.2f));
+                        plan.Paint.Panel(new(0, y, 0.012f), length, 0.035f, building.Look.Wall.Darker(0.2f));
                     break;
                 case Dressing.Bricks:
                     plan.Brickwork(length, bottom, top, building.Look.Wall.Darker(0.13f), perSquareMetre: 1.3f);
@@ -118,7 +118,7 @@ internal static class Walls
             for (var i = 0; i < length * (top - bottom) * perSquareMetre; i++)
             {
                 var y = bottom + course * plan.Dice.Range(0, (int)((top - bottom) / course));
-                plan.Detail.Panel(new(plan.Dice.Range(-reach, reach), y, 0.01f), size, course * 0.85f, color);
+                plan.Paint.Panel(new(plan.Dice.Range(-reach, reach), y, 0.01f), size, course * 0.85f, color);
             }
         }
 
@@ -128,7 +128,7 @@ internal static class Walls
             {
                 var width = isLong ? 0.5f : 0.3f;
                 foreach (var side in Spread.BothSides)
-                    plan.Detail.Panel(new(side * (length - width) / 2, y, 0.018f), width, 0.4f, color);
+                    plan.Paint.Panel(new(side * (length - width) / 2, y, 0.018f), width, 0.4f, color);
             }
         }
 

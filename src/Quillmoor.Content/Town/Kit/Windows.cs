@@ -22,8 +22,8 @@ internal static class Windows
         {
             plan.Shell.Panel(foot + new Vector3(0, -0.1f, 0.035f), width + 0.22f, height + 0.2f, frame);
             plan.Pane(foot + new Vector3(0, 0, 0.07f), width, height);
-            plan.Detail.Panel(foot + new Vector3(0, 0, 0.085f), 0.06f, height, frame);
-            plan.Detail.Panel(foot + new Vector3(0, height * 0.62f, 0.085f), width, 0.06f, frame);
+            plan.Paint.Panel(foot + new Vector3(0, 0, 0.085f), 0.06f, height, frame);
+            plan.Paint.Panel(foot + new Vector3(0, height * 0.62f, 0.085f), width, 0.06f, frame);
             if (!isFine)
                 return;
 
@@ -37,8 +37,8 @@ internal static class Windows
             {
                 var hinge = foot + new Vector3(side * 0.84f, 0, 0.045f);
                 plan.Shell.Panel(hinge, 0.42f, Height, color);
-                plan.Detail.Panel(hinge + new Vector3(0, 0.1f, 0.012f), 0.26f, 0.58f, color.Darker(0.2f));
-                plan.Detail.Panel(hinge + new Vector3(0, 0.82f, 0.012f), 0.26f, 0.58f, color.Darker(0.2f));
+                plan.Paint.Panel(hinge + new Vector3(0, 0.1f, 0.012f), 0.26f, 0.58f, color.Darker(0.2f));
+                plan.Paint.Panel(hinge + new Vector3(0, 0.82f, 0.012f), 0.26f, 0.58f, color.Darker(0.2f));
             }
         }
 

@@ -23,6 +23,13 @@ internal static class Agency
         plan.Rug(new Plot(-1.2f, 1.2f, -8, -2.4f), Palette.Teal);
         plan.PottedPlant(floor.West + 0.6f, -1);
         plan.PottedPlant(floor.West + 0.6f, floor.South + 0.6f);
+        plan.Desk(-3, -7.4f, 40, Palette.Coral);
+        plan.Desk(3, -6.8f, 320, Palette.Teal);
+        plan.Poster("Botanists", -3.7f, floor.South, 0, Palette.Leaf);
+        plan.Poster("Chemists", floor.West, -10.6f, 90, Palette.Plum);
+        plan.Poster("Movers", floor.West, -8.8f, 90, Palette.Ochre);
+        using (plan.At(floor.East, -11, 270))
+            plan.ClockFace(new(0, 2.3f, -0.04f), 0.35f);
 
         using var wall = plan.At(floor.West, -4.7f, 90);
         plan.Detail.Block(new(0, 1.3f, 0.02f), new(3.6f, 1.3f, 0.04f), Palette.Oak);

@@ -1,3 +1,4 @@
+using Quillmoor.Content.Items.Models;
 using Quillmoor.Content.Town.Kit;
 
 namespace Quillmoor.Content.Town.Shops;
@@ -6,7 +7,7 @@ namespace Quillmoor.Content.Town.Shops;
 internal static class Armoury
 {
     public static ShopDesign Design { get; } =
-        new(ShopKind.Weapons, new Decor(Palette.Stone.Lighter(0.3f), Palette.Fir, Palette.Stone, IsTiled: true), Furnish);
+        new(ShopKind.Weapons, new Decor(Palette.Cream, Palette.Fir, Palette.Oak), Furnish);
 
     private static void Furnish(Plan plan, Plot floor)
     {
@@ -15,8 +16,16 @@ internal static class Armoury
         Rack(plan, floor.West, -7, 90);
         plan.Shelving(floor.East, -5.5f, 270, 6, Palette.Iron.Lighter(0.15f), Wares.Carton, Wares.Tin);
         plan.Cabinet(-3.8f, floor.South, 0, new(1.4f, 2), 1, Palette.Slate);
-        plan.Display(2.8f, -5, 90, 2.6f, Wares.Carton);
-        plan.Freight(-3.2f, -5, 90);
+        plan.GlassCase(2.1f, -5.4f, 270, Palette.Fir, scale: 1.7f,
+            WeaponModels.Gun, WeaponModels.Ammunition, WeaponModels.Gun, WeaponModels.Ammunition);
+        plan.GlassCase(-2.1f, -6.4f, 90, Palette.Wine, scale: 1.7f, WeaponModels.Ammunition, WeaponModels.Gun, WeaponModels.Gun);
+        plan.Freight(floor.West + 0.6f, -10.6f, 90);
+        plan.Rug(new Plot(-1, 1, floor.South + 3.3f, -2.4f), Palette.Wine);
+        plan.Poster("Aim high", 2.75f, floor.South, 0, Palette.Fir);
+        plan.Poster("Safety first", floor.East, -10, 270, Palette.Ochre);
+        plan.Barrel(-2.1f, -4.7f);
+        foreach (var bat in Solids.Rectangle(new(-2.1f, 0.7f, -4.7f), new(0.26f, 0.26f)))
+            plan.Sample(WeaponModels.Bat, bat);
         foreach (var z in Spread.From(-3.6f, -1.8f, 2))
         {
             using var wall = plan.At(floor.West, z, 90);

@@ -1,3 +1,4 @@
+using Quillmoor.Content.Items.Models;
 using Quillmoor.Content.Town.Kit;
 
 namespace Quillmoor.Content.Town.Shops;
@@ -35,5 +36,10 @@ internal static class FurnitureShop
         plan.Shelving(floor.East, -5.2f, 270, 3.2f, Palette.Chalk, Wares.Books, Wares.Vase);
         plan.StandardLamp(floor.East - 0.5f, -1);
         plan.PottedPlant(floor.West + 0.6f, -0.9f);
+        plan.Exhibit(HomeModels.Bed, -3.9f, -1.05f, 90);
+        plan.Exhibit(StorageModels.Medium.Mesh, 3.9f, -0.8f, 180);
+        plan.Rug(new Plot(-0.9f, 0.9f, floor.South + 3.3f, -2.4f), Palette.Wine);
+        plan.Poster("Sleep well", -4.8f, floor.South, 0, Palette.Denim);
+        plan.Notice("Collect here", floor.West, floor.South + 1.8f, 90, Palette.Ochre);
     }
 }

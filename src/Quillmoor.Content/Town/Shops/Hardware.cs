@@ -1,3 +1,4 @@
+using Quillmoor.Content.Items.Models;
 using Quillmoor.Content.Town.Kit;
 
 namespace Quillmoor.Content.Town.Shops;
@@ -35,10 +36,16 @@ internal static class Hardware
         plan.Notice("Everything for the garden", 0, floor.South, 0, Palette.Teal);
         plan.Shelving(floor.East, -4.6f, 270, 6, Palette.Pine, Wares.Sack, Wares.Tin, Wares.Carton, Wares.Pot);
         plan.Shelving(floor.West, -3.9f, 90, 4.6f, Palette.Pine, Wares.Carton, Wares.Pot, Wares.Bottle, Wares.Tin);
-        plan.Display(2.8f, -4, 90, 2.6f, Wares.Pot);
-        plan.Display(-2.8f, -3.6f, 90, 2.2f, Wares.Tin);
+        plan.Stand(-2.4f, -4.3f, 50, Palette.Teal, scale: 1.2f, ToolModels.SoilBag, ToolModels.SoilBag, ToolModels.SoilBag,
+            ToolModels.WateringCan, ToolModels.Fertiliser, ToolModels.WateringCan);
+        plan.Exhibit(GrowTentModel.Body, 2.8f, -5.2f, 325);
+        plan.Exhibit(StationModels.PackagingStation, -3.6f, -0.85f, 180);
+        plan.Display(3.6f, -0.95f, 0, 2, Wares.Pot);
+        plan.Wheelbarrow(2.3f, -3.4f, 230);
+        plan.Rug(new Plot(-1, 1, floor.South + 3.3f, -2.4f), Palette.Teal);
+        plan.Poster("Dig in!", -3.9f, floor.South, 0, Palette.Leaf);
+        plan.Notice("Collect here", floor.West, floor.South + 1.8f, 90, Palette.Ochre);
         plan.Barrel(-2.6f, floor.South + 0.5f);
         plan.Crate(2.6f, floor.South + 0.55f, size: 0.8f);
-        plan.PottedPlant(floor.East - 0.6f, -0.85f);
     }
 }

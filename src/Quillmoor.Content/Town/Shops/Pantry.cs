@@ -1,3 +1,4 @@
+using Quillmoor.Content.Items.Models;
 using Quillmoor.Content.Town.Kit;
 
 namespace Quillmoor.Content.Town.Shops;
@@ -15,9 +16,15 @@ internal static class Pantry
         plan.Notice("A pinch of anything", 0, floor.South, 0, Palette.Plum);
         plan.Shelving(floor.East, -4.6f, 270, 6, Palette.Walnut, Wares.Sack, Wares.Jar, Wares.Bottle, Wares.Jar);
         plan.Shelving(floor.West, -4.4f, 90, 5.6f, Palette.Walnut, Wares.Carton, Wares.Bottle, Wares.Jar, Wares.Vase);
-        plan.Display(2.2f, -3.8f, 90, 2.2f, Wares.Fruit);
-        plan.Barrel(-2.4f, -3.2f);
-        plan.Barrel(-2.5f, -4.1f);
+        plan.Stand(2.1f, -4.6f, 305, Palette.Plum, scale: 1.7f, IngredientModels.Cordial, IngredientModels.Honey,
+            IngredientModels.Crystal, IngredientModels.Mushroom, IngredientModels.Root, IngredientModels.Starfish);
+        plan.Display(-2.2f, -4.4f, 90, 1.8f, Wares.Fruit);
+        plan.Display(2.9f, -0.95f, 0, 2, Wares.Jar);
+        plan.Barrel(-3.2f, -0.9f);
+        plan.Rug(new Plot(-0.9f, 0.9f, floor.South + 3.3f, -2.4f), Palette.Plum);
+        plan.Poster("Fresh today", -3.6f, floor.South, 0, Palette.Coral);
+        foreach (var side in Spread.BothSides)
+            plan.DryingPole(side * 3.4f, -4.4f, 4.5f);
         plan.PottedPlant(floor.West + 0.6f, -0.85f);
     }
 }

@@ -1,3 +1,4 @@
+using Quillmoor.Content.Items.Models;
 using Quillmoor.Content.Town.Kit;
 
 namespace Quillmoor.Content.Town.Shops;
@@ -16,7 +17,13 @@ internal static class PawnShop
         plan.Cabinet(floor.West, -2.2f, 90, new(1.6f, 1), 3, Palette.Oak);
         plan.Sofa(floor.West + 0.6f, -4.4f, 90, 2, Palette.Plum);
         plan.StandardLamp(floor.West + 0.5f, -5.8f);
-        plan.Display(2.3f, -3.4f, 90, 1.8f, Wares.Vase);
+        plan.GlassCase(2.2f, -4.3f, 270, Palette.Wine, scale: 1.5f, ProductModels.Cash, IngredientModels.Crystal, WeaponModels.Gun);
+        plan.Exhibit(Curios.LongcaseClock, floor.West + 0.25f, -7.6f, 90);
+        plan.Exhibit(Curios.Globe, -2.2f, -5.2f, 0);
+        plan.Exhibit(Curios.Telescope, 2.8f, -1.1f, 20);
+        plan.Sample(Curios.Gramophone, new(floor.West + 0.32f, 1, -2.6f), 70);
+        plan.Sample(Curios.ShipsWheel, new(-3.4f, 2.55f, floor.South + 0.02f), scale: 0.55f);
+        plan.Display(-2.8f, -0.95f, 0, 1.8f, Wares.Radio);
         plan.Rug(new Plot(-2.6f, 1.2f, -5.4f, -2.6f), Palette.Navy);
         foreach (var z in Spread.From(-6.6f, -3.8f, 3))
             plan.Picture(floor.West, z, 90, y: plan.Dice.Range(1.4f, 2), width: plan.Dice.Range(0.7f, 1.2f));
