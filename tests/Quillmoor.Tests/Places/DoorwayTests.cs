@@ -1,4 +1,5 @@
 using Quillmoor.Content.Town;
+using Quillmoor.Game.Town.Npc;
 
 namespace Quillmoor.Tests.Places;
 
@@ -40,6 +41,9 @@ public sealed class DoorwayTests
 
     private static void Open(Stage game, Pose entrance, SceneObject door)
     {
+        // A passer-by would take the tap that is meant for the door.
+        var customers = NPCManager.Instance.GetNPCList().OfType<CustomerNPC>().Select(npc => npc.Object);
+        game.WaitUntil(() => !customers.Any(customer => customer.Active && customer.Position.DistanceTo(entrance.Position) < 3));
         game.Teleport(entrance.Position);
         game.Wait(0.3f);
         game.Tap(door);
