@@ -8,7 +8,7 @@ using Quillmoor.Game.Town.Npc;
 namespace Quillmoor.Content.Scenes;
 
 /// <summary>Moves the cast into the homes, shops and houses that a place offers.</summary>
-internal static class TownsfolkSetup
+public static class TownsfolkSetup
 {
     /// <summary>The pocket juts out of the body's capsule at the back only, so it cannot be reached from the front.</summary>
     private static readonly Vector3 PocketPosition = new(0, 0.9f, -0.24f);
@@ -40,7 +40,7 @@ internal static class TownsfolkSetup
 
     private static SpotPool PoolOf(IReadOnlyList<Spot> spots) => new(spots.ToLookup(spot => spot.District, spot => spot.Pose));
 
-    private static CustomerNPC Customer(Cast.Customer who, CustomerSite site)
+    public static CustomerNPC Customer(Cast.Customer who, CustomerSite site)
     {
         var person = Person.Build(who.Name, who.Look, site.Home.Entrance);
         return person.Object.Add(new CustomerNPC(person.Body, who.Level, Belongings(person))

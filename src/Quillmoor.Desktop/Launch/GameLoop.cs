@@ -7,36 +7,63 @@ using Quillmoor.Desktop.Windowing;
 namespace Quillmoor.Desktop.Launch;
 
 /// <summary>Plays the game in a window, from the menu until the player quits.</summary>
-internal static class GameLoop
+public sealed class GameLoop : IDisposable
 {
     public const string Title = "The Quillmoor Project";
 
-    public static void Run(Options options)
+    private readonly FramePainter painter;
+    private readonly SoundOutput sound;
+    private readonly InputPump input;
+
+    public GameLoop(Options options)
     {
         var platform = CreatePlatform(options.DataFolder);
+        Window = new GameWindow(Title, options.Window.Width, options.Window.Height);
+        painter = new FramePainter(Window);
+        Host = new Host(options.Seed);
+        sound = new SoundOutput(Host.Audio, Sounds.Short);
+        input = new InputPump(Window, Host);
+        GameStart.AtMenu(Host, platform);
+    }
+
+    public GameWindow Window { get; }
+
+    /// <summary>It is never taken down: after a fault no more of the game may run, and after a quit none needs to.</summary>
+    public Host Host { get; }
+
+    public static void Run(Options options)
+    {
         using var signals = new QuitSignals();
-        using var window = new GameWindow(Title, options.Window.Width, options.Window.Height);
-        using var painter = new FramePainter(window);
-
-        // The host is never taken down: after a fault no more of the game may run, and after a quit none needs to.
-        var host = new Host(options.Seed);
-        using var sound = new SoundOutput(host.Audio, Sounds.Short);
-        var input = new InputPump(window, host);
+        using var game = new GameLoop(options);
         var pacer = new FramePacer();
-        window.SetVerticalSync(true);
-        GameStart.AtMenu(host, platform);
-
-        while (!input.CloseRequested && !signals.Received)
+        game.Window.SetVerticalSync(true);
+        while (!game.input.CloseRequested && !signals.Received)
         {
-            var seconds = pacer.Wait(host.Display.TargetFrameRate);
-            input.Poll();
-            host.RunFrame(seconds);
-            sound.Supply(seconds);
-            painter.Draw(host);
-            window.Present();
+            var seconds = pacer.Wait(game.Host.Display.TargetFrameRate);
+            game.Listen();
+            game.Host.RunFrame(seconds);
+            game.Show(seconds);
         }
 
-        host.Quit();
+        game.Host.Quit();
+    }
+
+    /// <summary>Takes in what the player has done since the last frame.</summary>
+    public void Listen() => input.Poll();
+
+    /// <summary>Brings the frame that has just run to the loudspeakers and the screen.</summary>
+    public void Show(float seconds)
+    {
+        sound.Supply(seconds);
+        painter.Draw(Host);
+        Window.Present();
+    }
+
+    public void Dispose()
+    {
+        sound.Dispose();
+        painter.Dispose();
+        Window.Dispose();
     }
 
     private static Platform CreatePlatform(string dataFolder)

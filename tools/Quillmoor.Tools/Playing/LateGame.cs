@@ -37,7 +37,7 @@ public static class LateGame
 
     /// <summary>Continues it in the town.</summary>
     /// <param name="saved">Changes the state before the scene adopts it.</param>
-    public static Stage Start(int seed = 1, Action<SavedGame>? saved = null)
+    public static Stage Start(int seed = 1, Action<SavedGame>? saved = null, Func<Scene, Sites>? town = null)
     {
         var late = SaveFormat.ReadLocal(Save)!;
         return Stage.InTown(
@@ -46,7 +46,8 @@ public static class LateGame
                 (game.Progression, game.Objective, game.Price) = (late.Progression, late.Objective, late.Price);
                 saved?.Invoke(game);
             },
-            seed);
+            seed,
+            town: town);
     }
 
     private static byte[] Make()

@@ -37,8 +37,9 @@ public sealed partial class Stage : Driver, IDisposable
     /// <summary>The live state, as the next save will hold it.</summary>
     public SavedGame Saved => SaveController.Instance.State;
 
-    public static Stage InTown(Action<SavedGame>? saved = null, int seed = 1, ScriptedPlatform? platform = null) =>
-        new(seed, Townscape.Build, saved, platform);
+    public static Stage InTown(
+        Action<SavedGame>? saved = null, int seed = 1, ScriptedPlatform? platform = null, Func<Scene, Sites>? town = null) =>
+        new(seed, town ?? Townscape.Build, saved, platform);
 
     /// <summary>Stands a solid box on a point: a wall, a step, something in the way.</summary>
     public SceneObject PutBlock(Vector3 foot, Vector3 size, int layer = 0)

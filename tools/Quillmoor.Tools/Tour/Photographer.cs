@@ -4,7 +4,8 @@ using Quillmoor.Desktop.Windowing;
 namespace Quillmoor.Tools.Tour;
 
 /// <summary>Takes one chapter's pictures of whichever game is running on this thread. Nothing is drawn between them.</summary>
-public sealed class Photographer(GameWindow window, FramePainter painter, string pathPrefix)
+/// <param name="keep">Is given the name of each picture while it is still in the window.</param>
+public sealed class Photographer(GameWindow window, FramePainter painter, Action<string> keep)
 {
     public int Language { get; init; }
 
@@ -23,7 +24,7 @@ public sealed class Photographer(GameWindow window, FramePainter painter, string
             return;
 
         painter.Draw(Host);
-        Save(name);
+        keep(name);
         foreach (var label in painter.Interface.FindOverflows(Host))
             Console.WriteLine($"  does not fit: {label.Key ?? label.Name} \"{label.Text.ReplaceLineEndings(" ")}\"");
     }
@@ -43,7 +44,7 @@ public sealed class Photographer(GameWindow window, FramePainter painter, string
         Host.RunFrame(0);
         Host.RunFrame(0);
         painter.DrawWorld(Host);
-        Save(name);
+        keep(name);
 
         tripod.Destroy();
         (camera.Object.Pose, camera.FieldOfView) = former;
@@ -80,15 +81,5 @@ public sealed class Photographer(GameWindow window, FramePainter painter, string
         // A frame of no length lets whatever follows the screen's size or the language catch up.
         Host.RunFrame(0);
         return true;
-    }
-
-    private void Save(string name)
-    {
-        var path = $"{pathPrefix}-{name}.png";
-        window.SavePng(path);
-        window.Present();
-        var counts = painter.Counts;
-        Console.WriteLine($"{Path.GetFileName(path),-44}{counts.Draws,4} draws {counts.Triangles,7} triangles"
-            + $"   shadows: {counts.ShadowDraws,4} draws {counts.ShadowTriangles,7} triangles");
     }
 }

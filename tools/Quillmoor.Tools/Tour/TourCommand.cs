@@ -55,7 +55,8 @@ public static class TourCommand
         var (width, height) = given.GetValue(Window);
         using var window = new GameWindow("The Quillmoor Project: tour", width, height);
         using var painter = new FramePainter(window);
-        var failures = chosen.Count(type => !TryShow(type, new Photographer(window, painter, Path.Combine(folder, NameOf(type)))
+        var failures = chosen.Count(type => !TryShow(type, new Photographer(
+            window, painter, picture => Save(window, painter.Counts, Path.Combine(folder, $"{NameOf(type)}-{picture}.png")))
         {
             Language = given.GetValue(Language),
             Quality = given.GetValue(Quality),
@@ -77,6 +78,14 @@ public static class TourCommand
             Console.Error.WriteLine($"The chapter {NameOf(chapter)} failed: {fault}");
             return false;
         }
+    }
+
+    private static void Save(GameWindow window, DrawCounts counts, string path)
+    {
+        window.SavePng(path);
+        window.Present();
+        Console.WriteLine($"{Path.GetFileName(path),-44}{counts.Draws,4} draws {counts.Triangles,7} triangles"
+            + $"   shadows: {counts.ShadowDraws,4} draws {counts.ShadowTriangles,7} triangles");
     }
 
     private static string NameOf(Type chapter) => chapter.Name.Replace("Chapter", "").ToLowerInvariant();

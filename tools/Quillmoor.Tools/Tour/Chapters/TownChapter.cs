@@ -30,6 +30,9 @@ public sealed class TownChapter : IChapter
         new("city-from-above", new(250, 60, -130), new(370, 10, 10)),
     ];
 
+    /// <summary>The game whose town is shown, from a change to its saved state.</summary>
+    public Func<Action<SavedGame>, Stage> Start { get; init; } = saved => Stage.InTown(saved);
+
     public void Show(Photographer tour)
     {
         View[] favourites = [Square, HighStreet, Harbour, Bridge, Avenue];
@@ -50,9 +53,9 @@ public sealed class TownChapter : IChapter
         });
     }
 
-    private static void Visit(int time, Action<Sites> lookAround)
+    private void Visit(int time, Action<Sites> lookAround)
     {
-        using var game = Stage.InTown(saved => saved.Progression.CurrentTime = time);
+        using var game = Start(saved => saved.Progression.CurrentTime = time);
         game.Wait(SettlingTime);
         lookAround(game.Sites);
     }

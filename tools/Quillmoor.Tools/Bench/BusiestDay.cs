@@ -1,0 +1,52 @@
+using Quillmoor.Content.Town;
+
+namespace Quillmoor.Tools.Bench;
+
+/// <summary>The late game toward noon, when the workers are at work and the streets are full, and a walk through it.</summary>
+internal static class BusiestDay
+{
+    private const int LateMorning = 11 * 60;
+
+    /// <summary>Long enough for people to leave their doorsteps and spread over the town.</summary>
+    private const float SettlingTime = 20;
+
+    /// <summary>Round the heart of each district. The road between them is left out, for there is little to see on it.</summary>
+    private static readonly Vector3[][] Rounds =
+    [
+        [new(10, 0, -48), new(-2, 0, -20), new(-10, 0, 12), new(4, 0, 5), new(60, 0, 5), new(20, 0, -5)],
+        [new(298, 0, 6), new(396, 0, 6), new(408, 0, 30), new(370, 0, -6)],
+    ];
+
+    public static void Prepare(SavedGame game) => game.Progression.CurrentTime = LateMorning;
+
+    public static Stage Start(Func<Scene, Sites>? town = null) => LateGame.Start(saved: Prepare, town: town);
+
+    public static void Settle(Driver game) => game.Wait(SettlingTime);
+
+    /// <summary>Walks for about a minute and a half, by keys and mouse.</summary>
+    public static void Walk(Driver game)
+    {
+        List<Vector3> corners = [];
+        foreach (var round in Rounds)
+        {
+            game.Scene.Navigation.SamplePosition(round[0], out var start, maxDistance: 10);
+            game.Player.SetPositionAndRotation(start, 0, 0);
+            foreach (var stop in round.Skip(1))
+            {
+                game.Scene.Navigation.FindPath(game.Position, stop, corners);
+                foreach (var corner in corners)
+                    Reach(game, corner);
+            }
+        }
+    }
+
+    /// <summary>Whoever stands in the way or wants a word is not allowed to end the walk.</summary>
+    private static void Reach(Driver game, Vector3 corner)
+    {
+        if (game.TryWalkTo(corner, within: 0.5f))
+            return;
+
+        InteractionController.Instance.EndCurrentInteraction();
+        game.Player.SetPositionAndRotation(corner, 0, game.Player.Head.Yaw);
+    }
+}
