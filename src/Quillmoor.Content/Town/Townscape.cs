@@ -35,6 +35,7 @@ public static class Townscape
         FoundersPlaza.Draw(plan);
         FoundryStreet.Draw(plan);
         Esplanade.Draw(plan);
+        PleasurePier.Draw(plan);
 
         plan.LayFlagstones();
         return new Blueprint(plan);

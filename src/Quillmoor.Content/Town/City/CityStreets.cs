@@ -18,6 +18,20 @@ internal static class CityStreets
         foreach (var x in Spread.From(300, 428, 5))
             plan.StreetLight(x, 60.05f, Facing.South);
 
+        foreach (var x in NorthSouth[..^1])
+        {
+            foreach (var z in EastWest[..^1])
+                plan.Hydrant(x + 4.1f, z + 10);
+        }
+
+        plan.BusStop(422, 6.8f, Facing.South);
+        plan.BusStop(297.6f, 33, Facing.East);
+        plan.Kiosk(377.9f, 28, Facing.East, "Newspapers", Palette.Fir, Wares.Books);
+        plan.PosterPillar(297, 9.2f);
+        plan.PosterPillar(378, 49.5f);
+        plan.PosterPillar(381.5f, -58.2f);
+        plan.PillarBox(367.6f, 8.5f, Facing.East);
+
         plan.Landmark("The City", 376, 94);
         plan.Landmark("Grand Avenue", 338, 0);
         plan.Landmark("Foundry Street", 338, 56);

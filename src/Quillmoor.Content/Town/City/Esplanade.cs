@@ -6,7 +6,7 @@ namespace Quillmoor.Content.Town.City;
 /// <summary>The city's water's edge, along the river and the sea, and the loft that looks over both.</summary>
 internal static class Esplanade
 {
-    private static readonly Decor Loft = new(Chalk, Navy.Lighter(0.15f), Pine);
+    private static readonly Decor Loft = new(Chalk, Navy.Lighter(0.15f), Pine) { Curtains = Teal };
 
     public static void Draw(Plan plan)
     {
@@ -14,7 +14,8 @@ internal static class Esplanade
         SeaFront(plan);
         RiverWalk(plan);
         plan.QuayWall(376, -72, 176, Facing.South);
-        plan.Fence(288.4f, -71.6f, 463.6f, -71.6f, Chalk, picketSpacing: 0);
+        plan.Fence(288.4f, -71.6f, PleasurePier.Deck.West + 0.3f, -71.6f, Chalk, picketSpacing: 0);
+        plan.Fence(PleasurePier.Deck.East - 0.3f, -71.6f, 463.6f, -71.6f, Chalk, picketSpacing: 0);
         foreach (var x in Spread.From(312, 452, 6))
         {
             plan.Lantern(x, -69.5f);
@@ -37,8 +38,8 @@ internal static class Esplanade
         var agent = plan.Here(337.5f, -45.2f, Facing.South);
         using (var row = new Row(plan, Facing.South, line: -44, from: 312, depth: 15))
         {
-            var loft = new HouseDesign(4, "Skyline Loft", Loft, agent) { WorkerSpots = 7, IsLoft = true };
-            row.Add(new(24, 5, Brick, Roof.Terrace, Dressing.Bricks) { Accent = Navy, Depth = 18 },
+            var loft = new HouseDesign(4, "Skyline Loft", Loft, agent) { WorkerSpots = 6, Decorate = HouseDecors.Loft };
+            row.Add(new(24, 10, Brick, Roof.Terrace, Dressing.Bricks) { Accent = Navy, Depth = 18 },
                 building => plan.Loft(building, loft));
             row.Business(new(13, 3, Mist, Roof.Mansard) { Accent = Teal }, "Fine Views Estates");
             row.Customer(new(15, 4, Cream, Dressing: Dressing.Balconies));
@@ -48,7 +49,7 @@ internal static class Esplanade
         east.Customer(new(13, 6, Chalk, Dressing: Dressing.Balconies));
         east.Business(new(13, 4, Coral, Roof.Mansard, Dressing.Shutters), "Oyster Rooms");
         east.Dwelling(new(13, 7, Sage, Dressing: Dressing.Balconies));
-        east.Business(new(13, 10, Cream, Dressing: Dressing.Ribs) { Accent = Teal }, "Seaview Suites");
+        east.Add(new(13, 10, Cream, Dressing: Dressing.Ribs) { Accent = Teal }, plan.Tower("Seaview Suites"));
     }
 
     private static void RiverWalk(Plan plan)

@@ -12,10 +12,14 @@ internal static class FoundryStreet
     {
         using (var row = new Row(plan, Facing.North, line: 48, from: 312, depth: 14))
         {
-            row.Customer(new(16, 6, Teal.Lighter(0.35f), Dressing: Dressing.Balconies));
+            row.Add(new(16, 6, Teal.Lighter(0.35f), Dressing: Dressing.Balconies), flats =>
+            {
+                plan.Billboard(flats, Facing.West, "Foghorn Honey", "Heard for miles", Wine);
+                return plan.DwellingFront(flats, plan.Survey.CustomerHomes);
+            });
             var neighbour = row.Business(new(9, 4, Cream, Roof.Mansard), "Spin & Rinse");
             row.House(new(17, 2, Brick.Darker(0.08f), Roof.Eaves, Dressing.Bricks) { Accent = Fir },
-                new HouseDesign(3, "Old Warehouse", Foundry, neighbour) { WorkerSpots = 5 });
+                new HouseDesign(3, "Old Warehouse", Foundry, neighbour) { WorkerSpots = 4, Decorate = HouseDecors.Warehouse });
             row.Customer(new(10, 5, Ochre, Dressing: Dressing.Balconies));
         }
 
@@ -36,6 +40,7 @@ internal static class FoundryStreet
             new(1.3f, 3.4f), new(0.9f, 27), new(1.15f, 27.4f), new(1.1f, 28.4f));
         plan.DeadDrop("Foundry Yard", 345, 21.8f, Facing.North);
         plan.DealPlace("In Foundry Yard", 339, 27, Facing.East);
+        plan.Skip(318, 21.8f, Facing.North, Fir);
         plan.Bin(360, 21.7f, Facing.North);
     }
 
@@ -43,16 +48,16 @@ internal static class FoundryStreet
     {
         using var row = new Row(plan, Facing.South, line: 64, from: 288.5f, depth: 16) { HasBacks = false };
         row.Customer(new(15.5f, 6, Brick, Roof.Mansard, Dressing.Bricks));
-        row.Business(new(18, 12, Chalk, Dressing: Dressing.Ribs) { Accent = Denim }, "Northlight Shipping");
+        row.Add(new(18, 12, Chalk, Dressing: Dressing.Ribs) { Accent = Denim }, plan.Tower("Northlight Shipping"));
         row.Dwelling(new(14, 8, Coral, Dressing: Dressing.Balconies));
         row.Business(new(12, 5, Sage, Roof.Mansard), "Noodle Dock");
         row.Customer(new(15, 9, Cream, Dressing: Dressing.Balconies));
-        row.Business(new(18, 18, Denim.Lighter(0.3f), Dressing: Dressing.Ribs) { Accent = Navy }, "Cormorant Tower");
+        row.Add(new(18, 18, Denim.Lighter(0.3f), Dressing: Dressing.Ribs) { Accent = Navy }, plan.Tower("Cormorant Tower"));
         row.Dwelling(new(15, 7, Brick.Lighter(0.1f), Dressing: Dressing.Bricks));
-        row.Business(new(20, 11, Ochre.Lighter(0.2f), Dressing: Dressing.Ribs) { Accent = Wine }, "Grand Hotel");
+        row.Add(new(20, 11, Ochre.Lighter(0.2f), Dressing: Dressing.Ribs) { Accent = Wine }, plan.Tower("Grand Hotel"));
         row.Customer(new(16, 8, Mist, Dressing: Dressing.Balconies));
-        row.Business(new(16, 5, Cream, Roof.Mansard), "Public Library");
-        plan.Mass(new(456, 0, 72), new(16, 12, 16), Stone);
+        row.Add(new(16, 5, Cream, Roof.Mansard), library => plan.Portico(library, "PUBLIC LIBRARY"));
+        row.Dwelling(new(16, 6, Stone.Lighter(0.2f), Dressing: Dressing.Bricks));
         plan.DealPlace("Outside the Grand Hotel", 399, 61.6f, Facing.South);
     }
 }

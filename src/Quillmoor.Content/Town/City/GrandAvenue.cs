@@ -11,7 +11,7 @@ internal static class GrandAvenue
     {
         using (var row = new Row(plan, Facing.South, line: 8, from: 312, depth: 13))
         {
-            row.Business(new(14, 9, Cream, Dressing: Dressing.Ribs) { Accent = Teal }, "Estuary Bank");
+            row.Add(new(14, 9, Cream, Dressing: Dressing.Ribs) { Accent = Teal }, plan.Tower("Estuary Bank"));
             row.Shop(new(12, 5, Brick, Dressing: Dressing.Bricks) { Accent = Teal }, Agency.Design);
             row.Customer(new(12, 7, Mist, Dressing: Dressing.Balconies));
             row.Business(new(14, 6, Ochre, Roof.Mansard), "Cafe Meridian");
@@ -19,7 +19,7 @@ internal static class GrandAvenue
 
         using (var row = new Row(plan, Facing.North, line: -8, from: 312, depth: 13))
         {
-            row.Business(new(14, 7, Coral, Roof.Mansard) { Accent = Wine }, "The Regal Cinema");
+            row.Add(new(14, 7, Coral, Roof.Mansard) { Accent = Wine }, plan.CinemaFront);
             row.Customer(new(13, 6, Chalk, Dressing: Dressing.Balconies));
             row.Shop(new(12, 4, Slate.Lighter(0.25f), Dressing: Dressing.Bricks) { Accent = Fir }, Armoury.Design);
             row.Customer(new(13, 8, Sage, Dressing: Dressing.Balconies));
@@ -40,6 +40,10 @@ internal static class GrandAvenue
         plan.DealPlace("In Stage Door Alley", 352, -25, Facing.East);
         plan.Freight(343, -21.8f);
         plan.Lantern(347, -21.5f);
+        plan.Skip(316, -21.8f, Facing.South, Fir);
+        plan.Skip(358, -28.2f, Facing.North, Denim);
+        plan.Bunting(new(322, 7, -21), new(323, 7, -26), isWashing: true);
+        plan.Bunting(new(355, 6.5f, -21), new(356, 6.5f, -29), isWashing: true);
         MotorYard(plan);
         CityHall(plan);
     }
@@ -48,7 +52,11 @@ internal static class GrandAvenue
     {
         using (var row = new Row(plan, Facing.North, line: -8, from: 380, depth: 13))
         {
-            row.Shop(new(18, 2, Chalk, Dressing: Dressing.Ribs) { Accent = Denim }, CarDealer.Design);
+            row.Add(new(18, 2, Chalk, Dressing: Dressing.Ribs) { Accent = Denim }, showroom =>
+            {
+                plan.Billboard(showroom, -25, CarDealer.Design.Name, "Why walk?", Denim);
+                return plan.Shop(showroom, CarDealer.Design);
+            }, isHollow: true);
             row.Gap(18);
             row.Shop(new(16, 1, Brick, Roof.Gable, Dressing.Bricks) { Accent = Slate }, Workshop.Design);
         }
@@ -61,20 +69,24 @@ internal static class GrandAvenue
         plan.Bunting(new(398, 4.2f, -8.5f), new(416, 3.6f, -8.5f));
         plan.Survey.CarSpawn = plan.Here(408, -11, Facing.North);
         plan.DealPlace("Behind the motor yard", 407, -25, Facing.North);
+        plan.Skip(386, -21.8f, Facing.South, Ochre);
+        plan.Freight(424, -28.2f);
+        plan.Tyres(419, -21.7f, 3);
+        plan.Lantern(412, -28.4f);
         plan.Bin(399.5f, -25.5f, Facing.North);
     }
 
     private static void CityHall(Plan plan)
     {
-        var stone = Cream.Lighter(0.3f);
+        var stone = Color.Lerp(Cream, Ochre, 0.55f);
         using (var row = new Row(plan, Facing.West, line: 448, from: -60, depth: 16) { HasBacks = false })
         {
             row.Customer(new(16, 7, Coral, Dressing: Dressing.Balconies));
-            row.Business(new(16, 13, Mist, Dressing: Dressing.Ribs) { Accent = Navy }, "Lanternfish Mutual");
+            row.Add(new(16, 13, Mist, Dressing: Dressing.Ribs) { Accent = Navy }, plan.Tower("Lanternfish Mutual"));
             row.PoliceStation(new(15, 4, Stone, Dressing: Dressing.Bricks), officers: 2);
-            row.Business(new(26, 4, stone, Roof.Mansard) { Accent = Navy }, "City Hall");
+            row.Add(new(26, 4, stone, Roof.Mansard) { Accent = Navy }, hall => plan.Portico(hall, "CITY HALL"));
             row.Dealer(new(15, 6, Brick, Dressing: Dressing.Bricks));
-            row.Business(new(18, 15, Slate.Lighter(0.2f), Dressing: Dressing.Ribs) { Accent = Ochre }, "The Evening Gull");
+            row.Add(new(18, 15, Slate.Lighter(0.2f), Dressing: Dressing.Ribs) { Accent = Ochre }, plan.Tower("The Evening Gull"));
             row.Customer(new(18, 8, Cream, Dressing: Dressing.Balconies));
         }
 

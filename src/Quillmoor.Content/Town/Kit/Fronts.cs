@@ -44,6 +44,7 @@ internal static class Fronts
             var (windowX, windowWidth) = (-1.05f, width - 3.5f);
             plan.Shell.Panel(new(0, 0, 0.045f), width - 0.6f, 2.9f, building.Accent.Darker(0.15f));
             plan.Pane(new(windowX, 0.75f, 0.08f), windowWidth, 1.75f, isAlwaysLit: true);
+            plan.WindowDressing(new(windowX, 0.75f, 0.095f), windowWidth, building.Accent);
             foreach (var x in Spread.From(windowX - windowWidth / 2, windowX + windowWidth / 2,
                 Spread.Fitting(windowWidth, 1.2f) + 1))
                 plan.Detail.Block(new(x, 0.75f, 0.09f), new(0.08f, 1.75f, 0.08f), Palette.Cream);

@@ -140,28 +140,5 @@ internal static class Furnishings
             plan.Detail.Block(new(0, 2.45f, 0.03f), new(3.2f, 0.5f, 0.06f), color.Darker(0.3f));
             plan.Write(words, new(0, 2.7f, 0.08f), 0.26f, 3, Palette.Chalk);
         }
-
-        /// <summary>What makes a house a home without taking any of its floor.</summary>
-        public void Homely(Plot floor, HouseDesign house, Color accent)
-        {
-            if (house.IsRented)
-            {
-                plan.Picture(floor.East - 0.95f, floor.South, 0, y: 1.6f);
-                plan.Picture(floor.X - 1, floor.South, 0, y: 2.1f, width: 0.8f);
-                plan.Rug(new Plot(floor.X - 0.9f, floor.X + 1.5f, floor.Z - 1, floor.Z + 0.8f), Palette.Wine);
-            }
-
-            foreach (var side in Spread.BothSides)
-            {
-                using var wall = plan.At(side * floor.East, floor.Z, -side * 90);
-                plan.Detail.Rod(new(-floor.Depth / 2, 3.02f, 0.07f), new(floor.Depth / 2, 3.02f, 0.07f), 0.04f, Palette.Terracotta);
-                if (house.IsLoft)
-                    continue;
-
-                plan.Picture(-side * floor.Depth / 5, 0, 0, y: 1.7f, width: 1.1f);
-                plan.Detail.Block(new(side * floor.Depth / 5, 2.35f, 0.14f), new(1.7f, 0.05f, 0.28f), accent);
-                plan.Stock(new(side * floor.Depth / 5, 2.4f, 0.15f), 1.6f, side < 0 ? Wares.Jar : Wares.Books);
-            }
-        }
     }
 }

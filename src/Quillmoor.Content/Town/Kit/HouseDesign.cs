@@ -8,6 +8,6 @@ internal sealed record HouseDesign(int Id, string Name, Decor Decor, Pose Seller
     /// <summary>Let with a bed and a shelf, and with no grille before its door.</summary>
     public bool IsRented { get; init; }
 
-    /// <summary>It has windows all round, which leave no wall for pictures.</summary>
-    public bool IsLoft { get; init; }
+    /// <summary>Draws what hangs in it, given the floor inside the walls.</summary>
+    public required Action<Plan, Plot> Decorate { get; init; }
 }

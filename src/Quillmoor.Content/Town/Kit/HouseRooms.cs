@@ -66,7 +66,7 @@ internal static class HouseRooms
             var floor = building.Footprint.Inset(Rooms.WallThickness);
             var (switchX, stripZ) = (doorX - doorWidth / 2 - 0.5f, floor.North - FrontStrip / 2);
             var sink = plan.Here(floor.West + 0.35f, stripZ, 90);
-            plan.Homely(floor, house, building.Accent);
+            plan.Furnish(() => house.Decorate(plan, floor));
             plan.Rug(new Plot(doorX - 0.7f, doorX + 0.7f, -1.4f, -0.5f), building.Accent);
             return new HouseSite
             {

@@ -55,7 +55,27 @@ internal static class Rooms
             }
 
             foreach (var window in openings.Where(each => !each.IsDoorway))
+            {
                 plan.Glaze(window, building.Trim);
+                if (decor.Curtains is { } cloth)
+                    plan.Furnish(() => plan.Curtains(window, cloth));
+            }
+        }
+
+        private void Curtains(Opening window, Color cloth)
+        {
+            const float Pleat = 0.11f;
+            using var inward = plan.At(window.X, -WallThickness - 0.1f, 180);
+            var (reach, top) = (window.Width / 2 + 0.25f, window.Top + 0.16f);
+            plan.Detail.Rod(new(-reach - 0.08f, top, 0), new(reach + 0.08f, top, 0), 0.02f, Palette.Brass, 4);
+            foreach (var side in Spread.BothSides)
+            {
+                for (var i = 0; i < 4; i++)
+                {
+                    var hem = new Vector3(side * (reach - (i + 0.5f) * Pleat), window.Bottom + 0.06f, i % 2 * 0.025f);
+                    plan.Detail.Block(hem, new(Pleat, top - hem.Y, 0.03f), cloth.Darker(i % 2 == 0 ? 0.14f : 0));
+                }
+            }
         }
 
         private void Wainscot(float x, float width, float height, Color color)

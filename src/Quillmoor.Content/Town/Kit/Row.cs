@@ -15,6 +15,8 @@ internal sealed class Row(Plan plan, float facing, float line, float from, float
 
     private Side FirstSide => facing is Facing.North or Facing.West ? Side.Left : Side.Right;
 
+    private Side LastSide => FirstSide == Side.Left ? Side.Right : Side.Left;
+
     /// <summary>A house whose door stays shut.</summary>
     /// <returns>Its doorstep.</returns>
     public Pose Dwelling(Look look) => Add(look, building => plan.DwellingFront(building, residents: null));
@@ -41,9 +43,17 @@ internal sealed class Row(Plan plan, float facing, float line, float from, float
             look.Accent ?? plan.Dice.Pick(Accents))
         { IsHollow = isHollow };
         var middle = next + look.Width / 2;
+        if (last is var (previous, previousMiddle))
+        {
+            using (At(previousMiddle))
+                plan.DressAbove(previous, LastSide, building);
+        }
+
         using var site = At(middle);
         plan.Raise(building);
-        if (last is null)
+        if (last is var (neighbour, _))
+            plan.DressAbove(building, FirstSide, neighbour);
+        else
             plan.Dress(building, FirstSide);
         if (HasBacks)
             plan.Dress(building, Side.Back);
@@ -59,7 +69,7 @@ internal sealed class Row(Plan plan, float facing, float line, float from, float
         if (last is var (building, middle))
         {
             using (At(middle))
-                plan.Dress(building, FirstSide == Side.Left ? Side.Right : Side.Left);
+                plan.Dress(building, LastSide);
         }
 
         next += width;

@@ -39,13 +39,46 @@ internal static class Walls
                 plan.Detail.Block(new(0, Building.GroundFloor - 0.1f, 0.05f), new(length, 0.18f, 0.1f), building.Trim);
 
             var bays = side == Side.Front ? Bays(length) : Spread.Across(length, Spread.Fitting(length, 3.2f));
-            if (side != Side.Front && !building.IsHollow)
+            if (side != Side.Front && !building.IsHollow && building.Look.Dressing == Dressing.Ribs)
+                plan.PlateGlass(0, length - 2, building.Accent);
+            else if (side != Side.Front && !building.IsHollow)
                 Array.ForEach(bays, x => plan.Window(new(x, 1.15f, 0), building.Trim));
             if (building.Look.Dressing == Dressing.Ribs)
                 plan.RibbedGlass(building, length);
             else
                 plan.UpperWindows(building, bays, side);
             plan.Texture(building, length, bays);
+            if (side != Side.Front && building.Look is { Floors: > 4, Dressing: Dressing.Bricks or Dressing.Plaster } && !building.IsHollow)
+                plan.FireEscape(building.Look.Floors);
+        }
+
+        /// <summary>Gives windows to as much of a party wall as rises clear of the neighbour's roof.</summary>
+        public void DressAbove(Building building, Side side, Building neighbour)
+        {
+            using var wall = building.Wall(plan, side);
+            for (var floor = neighbour.Look.Floors + (neighbour.IsPitched ? 2 : 1); floor < building.Look.Floors; floor++)
+            {
+                foreach (var x in Spread.Across(building.Depth, Spread.Fitting(building.Depth, 3.2f)))
+                    plan.Window(new(x, Building.LevelOf(floor) + 0.75f, 0), building.Trim, isFine: false);
+            }
+        }
+
+        private void FireEscape(int floors)
+        {
+            const float Length = 4.6f, Reach = 0.9f;
+            for (var floor = 1; floor < floors; floor++)
+            {
+                using var landing = plan.Shell.At(new Vector3(0, Building.LevelOf(floor) + 0.3f, 0));
+                plan.Shell.Block(new(0, 0, Reach / 2), new(Length, 0.08f, Reach), Palette.Iron);
+                plan.Shell.Block(new(0, 0.95f, Reach), new(Length, 0.05f, 0.05f), Palette.Iron);
+                foreach (var x in Spread.From(-Length / 2, Length / 2, 5))
+                    plan.Shell.Cylinder(new(x, 0, Reach), 0.03f, 1, Palette.Iron, 3);
+                if (floor + 1 < floors)
+                {
+                    plan.Shell.Prism(new(0, 0, Reach / 2), 0.6f, Palette.Iron,
+                        new(-1.5f, 0), new(-1.3f, 0), new(1.5f, Building.Storey), new(1.3f, Building.Storey));
+                }
+            }
         }
 
         private void UpperWindows(Building building, float[] bays, Side side)

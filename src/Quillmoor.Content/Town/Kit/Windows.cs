@@ -31,6 +31,32 @@ internal static class Windows
             plan.Detail.Block(foot + new Vector3(0, height + 0.04f, 0.07f), new(width + 0.32f, 0.12f, 0.14f), frame);
         }
 
+        /// <summary>A band of tall panes along a ground floor.</summary>
+        public void PlateGlass(float middle, float width, Color frame)
+        {
+            var panes = Spread.Fitting(width, 1.5f);
+            plan.Shell.Panel(new(middle, 0.6f, 0.07f), width + 0.1f, 2.6f, frame);
+            foreach (var x in Spread.Across(width, panes))
+                plan.Pane(new(middle + x, 0.7f, 0.1f), width / panes - 0.1f, 2.4f, isAlwaysLit: true);
+        }
+
+        /// <summary>Two shelves of goods, seen flat through a shop window.</summary>
+        public void WindowDressing(Vector3 foot, float width, Color color)
+        {
+            foreach (var y in Spread.From(0.1f, 0.8f, 2))
+            {
+                plan.Paint.Panel(foot + Vector3.UnitY * y, width, 0.04f, Palette.Oak);
+                foreach (var x in Spread.Across(width, Spread.Fitting(width, 0.4f)))
+                {
+                    var (place, paint) = (foot + new Vector3(x, y + 0.04f, 0), Color.Lerp(plan.Dice.Pick(Greenery.Blooms), color, 0.45f));
+                    if (plan.Dice.Chance(0.3f))
+                        plan.Paint.Disc(place + Vector3.UnitY * 0.13f, 0.14f, paint, 6);
+                    else
+                        plan.Paint.Panel(place, plan.Dice.Range(0.14f, 0.3f), plan.Dice.Range(0.2f, 0.46f), paint);
+                }
+            }
+        }
+
         public void Shutters(Vector3 foot, Color color)
         {
             foreach (var side in Spread.BothSides)

@@ -8,7 +8,7 @@ internal static class Harbour
 {
     private const float Edge = -56;
 
-    private static readonly Decor Cottage = new(Chalk, Denim, Oak);
+    private static readonly Decor Cottage = new(Chalk, Denim, Oak) { Curtains = Coral };
 
     public static void Draw(Plan plan)
     {
@@ -35,7 +35,7 @@ internal static class Harbour
             row.Dwelling(new(6, 3, Palette.Signal.Darker(0.1f), Roof.Gable, Dressing.Boards));
             var neighbour = row.Dwelling(new(7, 2, Chalk, Roof.Gable, Dressing.Timber));
             row.House(new(13, 2, Brick, Roof.Eaves, Dressing.Bricks) { Accent = Navy },
-                new HouseDesign(2, "Netmaker's Cottage", Cottage, neighbour) { WorkerSpots = 3 });
+                new HouseDesign(2, "Netmaker's Cottage", Cottage, neighbour) { WorkerSpots = 2, Decorate = HouseDecors.Cottage });
             row.Customer(new(8, 3, Mustard.Darker(0.05f), Roof.Gable, Dressing.Boards));
             row.Business(new(9, 3, Mist, Roof.Hip, Dressing.Shutters) { Accent = Navy }, "Harbour Master");
         }

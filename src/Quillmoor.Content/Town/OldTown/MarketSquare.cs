@@ -6,7 +6,7 @@ namespace Quillmoor.Content.Town.OldTown;
 /// <summary>Where the game begins: the fountain, the stalls, and the room to let on the west side.</summary>
 internal static class MarketSquare
 {
-    private static readonly Decor RentedRoom = new(Cream.Lighter(0.3f), Sage, Oak.Lighter(0.12f));
+    private static readonly Decor RentedRoom = new(Cream.Lighter(0.3f), Sage, Oak.Lighter(0.12f)) { Curtains = Ochre };
 
     public static void Draw(Plan plan)
     {
@@ -29,7 +29,7 @@ internal static class MarketSquare
         {
             var bakery = row.Business(new(7.5f, 3, Ochre, Roof.Gable, Dressing.Shutters) { Accent = Wine }, "The Salted Bun");
             row.House(new(8, 2, Mist, Roof.Gable, Dressing.Boards) { Accent = Palette.Signal },
-                new HouseDesign(1, "Rented Room", RentedRoom, bakery) { WorkerSpots = 2, IsRented = true });
+                new HouseDesign(1, "Rented Room", RentedRoom, bakery) { WorkerSpots = 0, Decorate = HouseDecors.RentedRoom, IsRented = true });
             row.Gap(3.5f);
             row.Customer(new(6, 3, Chalk, Roof.Gable, Dressing.Timber));
             row.Customer(new(6, 2, Coral, Roof.Eaves, Dressing.Shutters));

@@ -38,7 +38,7 @@ internal static class Hardware
         plan.Shelving(floor.West, -3.9f, 90, 4.6f, Palette.Pine, Wares.Carton, Wares.Pot, Wares.Bottle, Wares.Tin);
         plan.Stand(-2.4f, -4.3f, 50, Palette.Teal, scale: 1.2f, ToolModels.SoilBag, ToolModels.SoilBag, ToolModels.SoilBag,
             ToolModels.WateringCan, ToolModels.Fertiliser, ToolModels.WateringCan);
-        plan.Exhibit(GrowTentModel.Body, 2.8f, -5.2f, 325);
+        plan.Exhibit(GrowTentModel.Body, 3.3f, -5.6f, 325);
         plan.Exhibit(StationModels.PackagingStation, -3.6f, -0.85f, 180);
         plan.Display(3.6f, -0.95f, 0, 2, Wares.Pot);
         plan.Wheelbarrow(2.3f, -3.4f, 230);

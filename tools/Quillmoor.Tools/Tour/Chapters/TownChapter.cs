@@ -15,6 +15,7 @@ public sealed class TownChapter : IChapter
     private static readonly View Bridge = new("bridge", new(156, 1.8f, -20), new(260, 10, 6));
     private static readonly View HighStreet = new("high-street", new(-2, 1.8f, -2), new(40, 4, 5));
     private static readonly View Avenue = new("avenue", new(298, 1.8f, -1), new(360, 9, 2));
+    private static readonly View Pier = new("pier", new(326, 1.8f, -66), new(300, 10, -92));
 
     private static readonly View[] Others =
     [
@@ -25,6 +26,10 @@ public sealed class TownChapter : IChapter
         new("plaza", new(396, 1.8f, 2), new(412, 9, 50)),
         new("motor-yard", new(384, 1.8f, 3), new(408, 3, -12)),
         new("esplanade", new(292, 1.8f, -66), new(340, 9, -44)),
+        new("cinema", new(307, 1.8f, 3), new(320, 5, -8)),
+        new("city-hall", new(418, 1.8f, -2), new(448, 9, 1)),
+        new("foundry-street", new(412, 1.8f, 53), new(370, 7, 64)),
+        new("stage-door-alley", new(366, 1.8f, -25), new(330, 5, -24)),
         new("the-long-view", new(-54, 1.8f, 0), new(100, 4, 0)),
         new("town-from-above", new(-50, 55, -130), new(10, 0, 0)),
         new("city-from-above", new(250, 60, -130), new(370, 10, 10)),
@@ -35,7 +40,7 @@ public sealed class TownChapter : IChapter
 
     public void Show(Photographer tour)
     {
-        View[] favourites = [Square, HighStreet, Harbour, Bridge, Avenue];
+        View[] favourites = [Square, HighStreet, Harbour, Bridge, Avenue, Pier];
         Visit(Morning, _ => Take(tour, "morning", Square));
         Visit(Midday, sites =>
         {
