@@ -55,9 +55,9 @@ internal static class FoundryStreet
         row.Add(new(18, 18, Denim.Lighter(0.3f), Dressing: Dressing.Ribs) { Accent = Navy }, plan.Tower("Cormorant Tower"));
         row.Dwelling(new(15, 7, Brick.Lighter(0.1f), Dressing: Dressing.Bricks));
         row.Add(new(20, 11, Ochre.Lighter(0.2f), Dressing: Dressing.Ribs) { Accent = Wine }, plan.Tower("Grand Hotel"));
-        row.Customer(new(16, 8, Mist, Dressing: Dressing.Balconies));
         row.Add(new(16, 5, Cream, Roof.Mansard), library => plan.Portico(library, "PUBLIC LIBRARY"));
-        row.Dwelling(new(16, 6, Stone.Lighter(0.2f), Dressing: Dressing.Bricks));
+        row.Customer(new(16, 8, Mist, Dressing: Dressing.Balconies));
+        plan.Mass(new(456, 0, 72), new(16, 12, 16), Stone);
         plan.DealPlace("Outside the Grand Hotel", 399, 61.6f, Facing.South);
     }
 }

@@ -6,6 +6,14 @@ namespace Quillmoor.Content.Town.City;
 /// <summary>The street fronts of the city's prouder buildings. Each tells where its doorstep is.</summary>
 internal static class GrandFronts
 {
+    /// <summary>A line of little lamps.</summary>
+    public static void Bulbs(this MeshBuilder mesh, Vector3 from, Vector3 to, float spacing = 0.4f, float radius = 0.07f)
+    {
+        using var glow = mesh.With(Finish.GlowsAtNight);
+        foreach (var share in Spread.From(0, 1, Spread.Fitting(from.DistanceTo(to), spacing) + 1))
+            mesh.Sphere(Vector3.Lerp(from, to, share), radius, Palette.Lamplight, 3);
+    }
+
     extension(Plan plan)
     {
         /// <summary>An office tower or a hotel, with a glazed lobby under a canopy and a stepped crown.</summary>
@@ -32,7 +40,7 @@ internal static class GrandFronts
                 plan.Shell.Block(new(0, 3.25f, 1), new(8.1f, 0.7f, 2.1f), Palette.Chalk);
             plan.Write("Tonight: The Last Ferry", new(0, 3.6f, 2.08f), 0.5f, 7.4f, Palette.Ink);
             foreach (var y in Spread.From(3.12f, 4.08f, 2))
-                plan.Bulbs(new(-3.9f, y, 2.03f), new(3.9f, y, 2.03f));
+                plan.Detail.Bulbs(new(-3.9f, y, 2.03f), new(3.9f, y, 2.03f));
             plan.BladeSign("SIREN", 0.5f - building.Width / 2, Palette.Signal.Darker(0.2f));
             plan.NightLight(new(0, 2.6f, 1.6f), 9);
             plan.IdleSpot(-3.7f, 1.5f, 180);
@@ -70,14 +78,6 @@ internal static class GrandFronts
             return plan.Here(0, Fronts.Doorstep);
         }
 
-        /// <summary>A line of little lamps.</summary>
-        public void Bulbs(Vector3 from, Vector3 to, float spacing = 0.4f, float radius = 0.07f)
-        {
-            using var glow = plan.Shell.With(Finish.GlowsAtNight);
-            foreach (var share in Spread.From(0, 1, Spread.Fitting(from.DistanceTo(to), spacing) + 1))
-                plan.Shell.Sphere(Vector3.Lerp(from, to, share), radius, Palette.Lamplight, 3);
-        }
-
         /// <summary>A tall sign that juts out of a wall, to be read down the street.</summary>
         public void BladeSign(string word, float x, Color color)
         {
@@ -89,7 +89,7 @@ internal static class GrandFronts
                 using var face = plan.At(x, 1, side * 90, Foot);
                 foreach (var (index, letter) in word.Index())
                     plan.Write(letter.ToString(), new(0, height - (index + 0.7f) * Letter, 0.19f), Letter, 1, Palette.Lamplight);
-                plan.Bulbs(new(-side * 0.6f, 0.2f, 0.17f), new(-side * 0.6f, height - 0.2f, 0.17f));
+                plan.Detail.Bulbs(new(-side * 0.6f, 0.2f, 0.17f), new(-side * 0.6f, height - 0.2f, 0.17f));
             }
         }
 

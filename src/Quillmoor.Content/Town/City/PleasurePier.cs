@@ -67,7 +67,7 @@ internal static class PleasurePier
                 using var glow = plan.Shell.With(Finish.GlowsAtNight);
                 plan.Shell.Rod(tip, next, 0.13f, Palette.Signal, 4);
                 plan.Shell.Rod(OnWheel(i, Radius * 0.6f, side), OnWheel(i + 1, Radius * 0.6f, side), 0.1f, Palette.Mustard, 3);
-                plan.Bulbs(OnWheel(i, 2, side * 1.1f), OnWheel(i, Radius, side * 1.1f), spacing: 1.7f, radius: 0.26f);
+                plan.Detail.Bulbs(OnWheel(i, 2, side * 1.1f), OnWheel(i, Radius, side * 1.1f), spacing: 1.7f, radius: 0.26f);
             }
         }
 

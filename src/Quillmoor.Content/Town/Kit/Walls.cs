@@ -68,14 +68,14 @@ internal static class Walls
             const float Length = 4.6f, Reach = 0.9f;
             for (var floor = 1; floor < floors; floor++)
             {
-                using var landing = plan.Shell.At(new Vector3(0, Building.LevelOf(floor) + 0.3f, 0));
-                plan.Shell.Block(new(0, 0, Reach / 2), new(Length, 0.08f, Reach), Palette.Iron);
-                plan.Shell.Block(new(0, 0.95f, Reach), new(Length, 0.05f, 0.05f), Palette.Iron);
+                using var landing = plan.Detail.At(new Vector3(0, Building.LevelOf(floor) + 0.3f, 0));
+                plan.Detail.Block(new(0, 0, Reach / 2), new(Length, 0.08f, Reach), Palette.Iron);
+                plan.Detail.Block(new(0, 0.95f, Reach), new(Length, 0.05f, 0.05f), Palette.Iron);
                 foreach (var x in Spread.From(-Length / 2, Length / 2, 5))
-                    plan.Shell.Cylinder(new(x, 0, Reach), 0.03f, 1, Palette.Iron, 3);
+                    plan.Detail.Cylinder(new(x, 0, Reach), 0.03f, 1, Palette.Iron, 3);
                 if (floor + 1 < floors)
                 {
-                    plan.Shell.Prism(new(0, 0, Reach / 2), 0.6f, Palette.Iron,
+                    plan.Detail.Prism(new(0, 0, Reach / 2), 0.6f, Palette.Iron,
                         new(-1.5f, 0), new(-1.3f, 0), new(1.5f, Building.Storey), new(1.3f, Building.Storey));
                 }
             }
