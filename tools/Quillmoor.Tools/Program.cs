@@ -1,12 +1,14 @@
 using System.CommandLine;
 using Quillmoor.Desktop.Windowing;
 using Quillmoor.Tools.Bench;
+using Quillmoor.Tools.Bot;
 using Quillmoor.Tools.Tour;
 
 var tools = new RootCommand("The developer's tools of The Quillmoor Project.")
 {
     BenchCommand.Create(),
     TourCommand.Create(),
+    PlaythroughCommand.Create(),
 };
 
 try

@@ -28,10 +28,7 @@ public partial class Driver(Host host)
     public void Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)
-        {
-            Host.RunFrame(FrameSeconds);
-            FrameEnded.Raise();
-        }
+            RunFrame();
     }
 
     /// <summary>Lets real seconds pass.</summary>
@@ -133,7 +130,13 @@ public partial class Driver(Host host)
         Hold(seconds);
     }
 
-    private static Vector3 MiddleOf(SceneObject target) =>
+    protected virtual void RunFrame()
+    {
+        Host.RunFrame(FrameSeconds);
+        FrameEnded.Raise();
+    }
+
+    protected static Vector3 MiddleOf(SceneObject target) =>
         target.GetAll<Collider>().FirstOrDefault(collider => collider.IsRunning)?.Bounds.Center ?? target.Position;
 
     private int FramesIn(float seconds) => Math.Max(1, (int)MathF.Round(seconds / FrameSeconds));

@@ -1,0 +1,182 @@
+using System.Globalization;
+using Quillmoor.Content.Scenes;
+using Quillmoor.Content.Town;
+
+namespace Quillmoor.Tools.Bot;
+
+/// <summary>A bot that plays the whole game with keys and mouse, from the main menu to the last objective.</summary>
+/// <remarks>
+/// It keeps no plan. It looks at the game, does the next small thing that the objective needs and looks again, so an officer,
+/// a refusal or the night may break in anywhere. It changes the game only through input, the printed grants aside.
+/// </remarks>
+public sealed partial class Playthrough : Driver, IDisposable
+{
+    private const int MostMishapsInARow = 4;
+    private const int MostMinutesForAnObjective = 20;
+
+    private readonly int seed;
+    private readonly TextWriter diary;
+
+    /// <summary>The game is quit and continued on reaching each of these: once with a crop growing, once with every kind of property.</summary>
+    private readonly Queue<int> breaks = new([ObjectiveStep.BuyHarvestSupplies, ObjectiveStep.BuyMachine]);
+
+    private Sites town = new();
+    private List<Premises> premises = [];
+    private bool isInFrame;
+    private double secondsPlayed;
+    private (int Objective, double Since) reached;
+    private string doing = "";
+
+    /// <summary>Starts the game and a new save, and plays the tutorial.</summary>
+    /// <param name="diary">Takes a line for everything that the bot does or meets.</param>
+    public Playthrough(int seed, TextWriter diary) : base(new Host(seed))
+    {
+        (this.seed, this.diary) = (seed, diary);
+        Launch("mainMenuUI.NewGame");
+        PlayTutorial();
+    }
+
+    public ScriptedPlatform Platform { get; } = new();
+
+    public int Objective => ObjectiveManager.Instance.Step;
+
+    /// <summary>How often a move did not work out for no reason that the bot knows: each is a fault of the town or of the bot.</summary>
+    public int Mishaps { get; private set; }
+
+    private static DayNightManager Day => DayNightManager.Instance;
+
+    private static float Money => SaveController.Instance.Progression.Money;
+
+    /// <exception cref="StuckException">The same move keeps failing, or an objective takes far too long.</exception>
+    public void PlayUntil(int objective)
+    {
+        var mishapsInARow = 0;
+        Action next = Pursue;
+        while (Objective < objective)
+        {
+            try
+            {
+                Do(next);
+                (next, mishapsInARow) = (Pursue, next == Pursue ? 0 : mishapsInARow);
+            }
+            catch (InterruptionException interruption)
+            {
+                Note(interruption.Message);
+                next = interruption.Response;
+            }
+            // What is thrown in the middle of a frame is the game crashing, and must not be played over.
+            catch (Exception mishap) when (mishap is InvalidOperationException or TimeoutException && !isInFrame)
+            {
+                Mishaps++;
+                Note($"mishap: {mishap.Message}");
+                if (++mishapsInARow == MostMishapsInARow)
+                    throw Stuck(mishap.Message, mishap);
+                next = Pursue;
+            }
+        }
+
+        isAlert = false;
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    protected override void RunFrame()
+    {
+        isInFrame = true;
+        base.RunFrame();
+        isInFrame = false;
+        secondsPlayed += FrameSeconds;
+        if (isAlert)
+            LookOut();
+    }
+
+    private void Do(Action move)
+    {
+        if (secondsPlayed - reached.Since > MostMinutesForAnObjective * 60)
+            throw Stuck($"{MostMinutesForAnObjective} minutes of play have not finished it.");
+
+        isAlert = false;
+        Input.ReleaseAll();
+        Frames();
+        move();
+    }
+
+    private void Pursue()
+    {
+        if (reached.Objective != Objective)
+        {
+            reached = (Objective, secondsPlayed);
+            Note($"objective {Objective}: {Host.Localiser.Get(ObjectiveManager.Instance.Objective.objective)}");
+        }
+
+        isAlert = true;
+        LookOut();
+        CloseScreens();
+        if (breaks.TryPeek(out var due) && Objective >= due)
+            QuitAndContinue();
+        else
+            WorkOnObjective();
+    }
+
+    private void Launch(string menuButton)
+    {
+        const float longestLoading = 10;
+
+        GameStart.AtMenu(Host, Platform.Start(), scene => town = Townscape.Build(scene));
+        Frames();
+        Press(menuButton);
+        WaitUntil(() => PlayerController.InstanceOrNull is not null || FindButton("privacyUI.Agree") is not null, longestLoading);
+        if (PlayerController.InstanceOrNull is null)
+            Press("privacyUI.Agree");
+        WaitUntil(() => PlayerController.InstanceOrNull is not null);
+        Wait(FaderUI.Seconds);
+        premises = Premises.Of(town);
+        rating = Find<Game.Shell.RateUsUI>();
+    }
+
+    private void PlayTutorial()
+    {
+        Press("common.OK");
+        Press("tutorialUI.GotIt");
+        Press("organizationNamingUI.Confirm");
+        WaitUntil(() =>
+        {
+            Input.Look(Vector2.UnitX);
+            return TutorialManager.Instance.Step > TutorialStep.LookAround;
+        });
+
+        Input.SetKey(Key.W, true);
+        WaitUntil(() => TutorialManager.Instance.Step == TutorialStep.Done);
+        Input.SetKey(Key.W, false);
+        Press("tutorialUI.GotIt");
+    }
+
+    private void QuitAndContinue()
+    {
+        Begin("quitting and continuing");
+        breaks.Dequeue();
+        isAlert = false;
+        var before = (Objective, Money);
+        Host.Quit();
+        Host.Dispose();
+        Host = new Host(seed);
+        Launch("mainMenuUI.Continue");
+        if ((Objective, Money) != before)
+            throw Stuck($"The game was left at objective {before.Objective} with ${before.Money}, and did not continue from there.");
+    }
+
+    /// <summary>Says what the bot sets out to do, unless it is at that already.</summary>
+    private void Begin(string errand)
+    {
+        if (errand != doing)
+            Note("  " + (doing = errand));
+    }
+
+    private void Note(string text) =>
+        diary.WriteLine(string.Create(CultureInfo.InvariantCulture, $"day {Day.CurrentDay,2} {Day.GetDisplayTime()} ${Money,-6:0} {text}"));
+
+    private StuckException Stuck(string why, Exception? cause = null) => new(
+        $"Stuck at objective {Objective} on day {Day.CurrentDay} at {Day.GetDisplayTime()}, at {Position:0.0} " +
+        $"({PremisesAt(Position)?.Name ?? "out of doors"}), while {doing}: {why}",
+        cause);
+}
