@@ -9,8 +9,8 @@ namespace Quillmoor.Content.People;
 /// <summary>A person as seen: one skinned mesh on its bones, with the animator that moves them.</summary>
 public sealed class Figure
 {
-    /// <summary>Just beyond the distance at which people stop moving their limbs.</summary>
-    private const float DrawDistance = 42;
+    /// <summary>Far enough for a person to be only a few pixels wide when they appear.</summary>
+    private const float DrawDistance = 80;
 
     private static readonly ConcurrentDictionary<Look, Mesh> Meshes = new();
 

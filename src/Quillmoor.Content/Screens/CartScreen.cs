@@ -19,7 +19,8 @@ internal static class CartScreen
         ShopFrame.AddWallet(sheet);
         sheet.AddBox(Theme.Edge, 0).AcrossTop(2, 118, Margin);
 
-        var lines = sheet.AddGroup("Lines").Fill(Margin, 140, Margin - 18, 340);
+        var lines = sheet.AddGroup("Lines").Fill(Margin, 140, Margin - 18, 408);
+        sheet.AddText("cartTabUI.PalletHint", Theme.Small).Tinted(Theme.Muted).Wrapped().AcrossBottom(68, 334, Margin);
         var total = sheet.AddWell().AcrossBottom(Theme.ControlHeight, 244, Margin);
         total.AddText("cartTabUI.Total", Theme.Heading, Anchor.Left).At(Anchor.Left, 24);
 

@@ -90,11 +90,21 @@ public sealed class FromSoilToBagTests
         Completes(ObjectiveStep.PourSoil, () => stage.PourSoil(tent));
         Completes(ObjectiveStep.SowSeed, () => stage.Sow(tent));
         Completes(ObjectiveStep.WaterPlant, () => stage.Water(tent));
+        tent.Data.waterPercentage = 0;
+        Completes(ObjectiveStep.WaterPlant, SprinkleAndLeave);
         tent.Data.growthPercentage = 1;
         stage.Give(ItemIDs.Baggie);
         Completes(ObjectiveStep.Harvest, () => stage.Harvest(tent));
         Completes(ObjectiveStep.BlendOrPack, () => stage.Pack(packer, ItemIDs.Baggie, SeedsProduct));
         Assert.Equal(2, stage.Platform.Advertising.Shown.Count);
+
+        void SprinkleAndLeave()
+        {
+            stage.BeginCloseUp(ItemIDs.WateringCan, tent);
+            stage.Click(stage.Host.Display.ScreenSize / 2, seconds: 1);
+            stage.Press(Key.Escape);
+            stage.Wait(1);
+        }
 
         void Completes(int step, Action job)
         {

@@ -1,5 +1,6 @@
 using Quillmoor.Content.Town;
 using Quillmoor.Game;
+using Quillmoor.Game.Town.Npc;
 
 namespace Quillmoor.Tests.Property;
 
@@ -40,6 +41,27 @@ public sealed class HouseTests
 
         stage.Wait(0.5f);
         Assert.Equal(0, Maths.DeltaAngle(yaw, door.Object.Forward.Yaw), 2);
+    }
+
+    [Fact]
+    public void A_sliding_door_opens_for_a_passer_by_shuts_again_and_answers_a_tap_with_its_objective()
+    {
+        using var stage = Stage.InTown();
+        stage.Saved.Objective.Step = ObjectiveStep.EnterHardwareShop;
+        var site = stage.Sites.Shops.Single(shop => shop.Kind == ShopKind.Hardware).SlidingDoor!;
+        var door = site.Frame.Get<SlideDoor>()!;
+        var keeper = NPCManager.Instance.GetNPCList().OfType<StoreNPC>().Single(npc => npc.StoreID == (int)ShopKind.Hardware);
+
+        keeper.Body.MoveTo(site.Frame.ToWorld(new Vector3(3, 0, 3)));
+        stage.WaitUntil(() => door.IsOpen, timeout: 30);
+        stage.Wait(4);
+        Assert.Equal((false, site.ClosedX), (door.IsOpen, site.Left.LocalPosition.X));
+
+        stage.Teleport(site.Frame.ToWorld(Vector3.UnitZ * 1.5f));
+        stage.Tap(site.Left);
+        stage.Wait(0.6f);
+        Assert.Equal((site.OpenX, -site.OpenX), (site.Left.LocalPosition.X, site.Right.LocalPosition.X));
+        Assert.Equal(ObjectiveStep.EnterHardwareShop + 1, stage.Saved.Objective.Step);
     }
 
     [Fact]

@@ -128,4 +128,24 @@ public sealed class ReactionTests
         Assert.True(npc.Body.Animator.IsPlaying(Triggers.Terrified));
         Assert.True(npc.Body.Ragdoll.Root.LocalPosition.Y < hips.Position.Y - 0.02f);
     }
+
+    [Fact]
+    public void Someone_in_the_distance_walks_forwards_on_moving_legs_and_falls_when_knocked()
+    {
+        using var stage = new Stage(Street.WithCustomers());
+        var npc = Street.Resident<CustomerNPC>();
+        stage.Teleport(new Vector3(0, 0, -38));
+        stage.Wait(0.5f);
+        var hips = npc.Body.Ragdoll.Root.LocalPose;
+
+        npc.Body.MoveTo(npc.Object.Position + Vector3.UnitX * 6);
+        stage.Wait(2);
+        Assert.False(npc.IsVisible);
+        Assert.NotEqual(hips, npc.Body.Ragdoll.Root.LocalPose);
+        Assert.True(npc.Object.Forward.X > 0.9f);
+
+        npc.Knock();
+        stage.Wait(3);
+        Assert.True(npc.Body.Ragdoll.Root.Position.Y < 0.4f);
+    }
 }

@@ -9,13 +9,8 @@ public partial class Driver
 
     public void Fertilise(GrowTent tent) => Pour(CarriedOfType(ItemType.Fertilizer), tent);
 
-    /// <summary>Waters until the tent is full or the can is empty, letting go once on the way as the objective asks.</summary>
-    public void Water(GrowTent tent)
-    {
-        var mode = BeginCloseUp(ItemIDs.WateringCan, tent);
-        Click(ToolOnScreen(mode));
-        FinishPouring(mode);
-    }
+    /// <summary>Waters until the tent is full or the can is empty.</summary>
+    public void Water(GrowTent tent) => Pour(ItemIDs.WateringCan, tent);
 
     public void Sow(GrowTent tent, int? seedID = null)
     {
@@ -128,12 +123,10 @@ public partial class Driver
         PutToolAway();
     }
 
-    private void Pour(int toolID, GrowTent tent) => FinishPouring(BeginCloseUp(toolID, tent));
-
-    private void FinishPouring(GrowingMode mode)
+    private void Pour(int toolID, GrowTent tent)
     {
-        if (mode.InteractingWithGrowTent)
-            StartPouring(mode);
+        var mode = BeginCloseUp(toolID, tent);
+        StartPouring(mode);
         EndCloseUp(mode);
     }
 

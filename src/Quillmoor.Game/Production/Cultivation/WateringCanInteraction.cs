@@ -70,7 +70,11 @@ public sealed class WateringCanInteraction(GrowingReach reach) : PouringMode(rea
         return Tent.TakeWater(seconds) || itemStorageData.fillPercentage <= 0;
     }
 
-    protected override void Complete() => LeaveGrowTent();
+    protected override void Complete()
+    {
+        ObjectiveManager.Instance.Complete(ObjectiveStep.WaterPlant);
+        LeaveGrowTent();
+    }
 
     protected override void EndWork()
     {

@@ -13,11 +13,13 @@ public sealed class CharacterBody : Component, IFrameStep, IPhysicsStep
     public const float CullingDistance = 40;
 
     private const int CullingSphereInterval = 10;
+    private const int DistantAnimationInterval = 6;
     private const float AnimatorCatchUp = 0.1f;
     private const float TurnTime = 0.5f;
     private const float MessageTime = 4;
     private const float NavigationSampleDistance = 100;
 
+    private bool isInView;
     private double? skippedTriggerTime;
     private Tween? turn;
     private Tween? messageRemoval;
@@ -44,8 +46,6 @@ public sealed class CharacterBody : Component, IFrameStep, IPhysicsStep
     /// <summary>In the camera's view and near it.</summary>
     public bool IsVisible { get; private set; }
 
-    public Signal<bool> VisibilityChanged { get; } = new();
-
     /// <summary>Lying as a ragdoll.</summary>
     public bool IsDown { get; private set; }
 
@@ -64,6 +64,8 @@ public sealed class CharacterBody : Component, IFrameStep, IPhysicsStep
     {
         if (Clock.Frame % CullingSphereInterval == 0)
             Culling.Center = Ragdoll.Root.Position;
+        if (isInView && !IsVisible && !IsDown && Clock.Frame % DistantAnimationInterval == 0)
+            AnimateFromAfar();
     }
 
     /// <summary>The object, with its colliders and bubble, stays with a body that tumbles or is dragged.</summary>
@@ -172,16 +174,16 @@ public sealed class CharacterBody : Component, IFrameStep, IPhysicsStep
         (Message, skippedTriggerTime) = (null, null);
         SphereCollider.Enabled = false;
         SetDown(false);
-        Follow(Culling.Changed, state => SetVisible(state.IsNearAndInView));
+        Follow(Culling.Changed, SetVisibility);
     }
 
     protected override void OnEnabled()
     {
         Culling.Center = Ragdoll.Root.Position;
-        SetVisible(Culling.IsInView);
+        SetVisibility(new CullingState(Culling.IsInView, InNearBand: true));
     }
 
-    protected override void OnDisabled() => IsVisible = false;
+    protected override void OnDisabled() => IsVisible = isInView = false;
 
     private void RemoveMessage()
     {
@@ -196,19 +198,28 @@ public sealed class CharacterBody : Component, IFrameStep, IPhysicsStep
         SyncMotion();
     }
 
-    private void SetVisible(bool visible)
+    private void SetVisibility(CullingState state)
     {
-        IsVisible = Agent.UpdateRotation = visible;
+        IsVisible = state.IsNearAndInView;
+        isInView = Agent.UpdateRotation = state.InView;
         SyncMotion();
-        VisibilityChanged.Raise(visible);
     }
 
     /// <summary>Nothing that only the eye would notice is worked out while the body is unseen.</summary>
     private void SyncMotion()
     {
-        Ragdoll.IsSimulated = IsDown && (IsVisible || IsDragged);
+        Ragdoll.IsSimulated = IsDown && (isInView || IsDragged);
         Animator.Enabled = !IsDown && IsVisible;
         if (Animator.Enabled)
+            CatchUpAnimator();
+    }
+
+    /// <summary>A few poses a second are enough to keep someone in the distance from gliding like a statue.</summary>
+    private void AnimateFromAfar()
+    {
+        if (skippedTriggerTime is null)
+            Animator.Advance(DistantAnimationInterval * Clock.Delta);
+        else
             CatchUpAnimator();
     }
 
