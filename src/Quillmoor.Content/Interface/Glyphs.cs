@@ -96,10 +96,10 @@ public static class Glyphs
     public static readonly Picture House = Of(Solid("M12 2l11 10h-3v9.5h-5.5V15h-5v6.5H4V12H1z"));
     public static readonly Picture Person = Of(Circle(12, 7, 4.6f), Solid("M3.5 22a8.5 8.5 0 0 1 17 0z"));
     public static readonly Picture Shield = Of(Solid(ShieldOutline + "M7 12l3.8 3.8L17.3 9l-1.6-1.5-4.9 5.1-2.2-2.2z"));
-    public static readonly Picture Cuffs =
-        Of(Circle(6, 15.5f, 4.4f).Stroked(Pen), Circle(18, 15.5f, 4.4f).Stroked(Pen), Box(4, 8, 4, 3.5f, 0.8f), Box(16, 8, 4, 3.5f, 0.8f),
-            Line("M6 8c0-6 12-6 12 0", 1.4f));
-    public static readonly Picture Magnifier = Of(Circle(12, 8.5f, 6.5f).Stroked(Pen), Line("M12 16v6", BoldPen));
+    public static readonly Picture Cuffs = Of(
+        Circle(5.6f, 17, 4.4f).Stroked(Pen), Circle(18.4f, 7, 4.4f).Stroked(Pen),
+        Solid("M6.6 12.2l2.6-2.4 3 3.6-2 2.4zM17.4 11.8l-2.6 2.4-3-3.6 2-2.4z"), Line("M10 13.5l4-3", 1.4f));
+    public static readonly Picture Magnifier = Of(Circle(12, 14, 6.8f).Stroked(Pen), Line("M17 8.8l5-5.3", BoldPen), Line("M8.2 14a3.8 3.8 0 0 1 3.8-3.8", 1.2f));
     public static readonly Picture Badge =
         Of(Solid(ShieldOutline + "M12 6l1.6 3.4 3.7.5-2.7 2.5.7 3.7-3.3-1.8-3.3 1.8.7-3.7L6.7 9.9l3.7-.5z"));
 

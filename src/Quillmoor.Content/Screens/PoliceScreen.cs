@@ -12,15 +12,16 @@ internal static class PoliceScreen
 
     /// <summary>The column in which the banner and the messages of the night stack up.</summary>
     public static Widget BuildWarnings(Scene scene) =>
-        scene.AddCanvas("Warnings", CanvasOrder.Hud).AddColumn(10, Anchor.Top).At(Anchor.Top, 0, -122).Sized(WarningWidth, 260);
+        scene.AddCanvas("Warnings", CanvasOrder.Hud).AddColumn(10, Anchor.Top).At(Anchor.Top, 0, -112).Sized(WarningWidth, 260);
 
     public static PoliceBanner AddBanner(Widget warnings)
     {
-        var plate = warnings.AddPlate(WarningWidth, 92).Hidden();
-        var badge = plate.AddIcon(Glyphs.Badge, 56).At(Anchor.Left, 20);
-        var text = plate.AddLabel(Theme.Heading - 2, Anchor.Left).InBold().At(Anchor.TopLeft, 94, -8).Sized(WarningWidth - 118, 50);
-        var (track, bar) = plate.AddProgressBar(WarningWidth - 118, 12);
-        track.At(Anchor.BottomLeft, 94, 16).Color = Theme.Control;
+        var plate = warnings.AddPlate(WarningWidth, 72).Hidden();
+        plate.Color = Theme.Well;
+        var badge = plate.AddIcon(Glyphs.Badge, 48).At(Anchor.Left, 14);
+        var text = plate.AddLabel(Theme.Body, Anchor.Left).InBold().At(Anchor.TopLeft, 76, -4).Sized(WarningWidth - 96, 44);
+        var (track, bar) = plate.AddProgressBar(WarningWidth - 96, 10);
+        track.At(Anchor.BottomLeft, 76, 11).Color = Theme.Control;
         return new PoliceBanner(plate, text, bar, badge) { WaryColor = Theme.Accent, UrgentColor = Alarm };
     }
 
@@ -31,7 +32,7 @@ internal static class PoliceScreen
     /// <summary>Over every screen, as the cuffs close just as well on a player who is shopping.</summary>
     public static (Widget View, Image Bar) BuildCuffing(Scene scene)
     {
-        var plate = scene.AddCanvas("Cuffing", CanvasOrder.Dialog + 50).AddPlate(640, 116).At(Anchor.Center, 0, -200).Hidden();
+        var plate = scene.AddCanvas("Cuffing", CanvasOrder.Dialog + 50).AddPlate(640, 116).At(Anchor.Bottom, 0, 196).Hidden();
         (plate.BorderWidth, plate.BorderColor) = (3, Alarm);
         plate.AddIcon(Glyphs.Cuffs, 76).At(Anchor.Left, 22);
         plate.AddText("policeUI.Cuffing", Theme.Body, Anchor.Left).InBold().At(Anchor.TopLeft, 118, -14).Sized(496, 46);

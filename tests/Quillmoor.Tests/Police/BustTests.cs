@@ -1,5 +1,6 @@
 using Quillmoor.Content.Town;
 using Quillmoor.Game.Production;
+using Quillmoor.Game.Production.Litter;
 using Quillmoor.Game.Production.Vehicles;
 using Quillmoor.Game.Town.Dealers;
 using Quillmoor.Game.Town.Deals;
@@ -7,6 +8,7 @@ using Quillmoor.Game.Town.Npc;
 using Quillmoor.Game.Town.Phone;
 using Quillmoor.Game.Town.Pickpocketing;
 using Quillmoor.Game.Town.Shops;
+using Quillmoor.Game.Town.Weapons;
 using Quillmoor.Game.Workers;
 using Quillmoor.Tests.Production;
 using Quillmoor.Tests.Townsfolk;
@@ -19,7 +21,7 @@ namespace Quillmoor.Tests.Police;
 /// <summary>A bust can come at any moment, so every panel, mode and screen must survive one.</summary>
 public sealed class BustTests
 {
-    private const int Fertiliser = 8, Blender = 10, Seed = 59, Shelf = 63;
+    private const int Fertiliser = 8, Blender = 10, Seed = 59, Shelf = 63, Grabber = 69, Bat = 70, Gun = 71;
 
     /// <summary>One row for each thing that the player can have open. The player starts with some baggies, full and empty.</summary>
     private static readonly Dictionary<string, Situation> Situations = new()
@@ -53,6 +55,10 @@ public sealed class BustTests
         ["instructing a worker"] = new(typeof(WorkerNPCInteraction), () => StaffStage.Create(), InstructWorker),
         ["pickpocketing"] = new(typeof(PickpocketInteraction), WithCustomer, stage => PickpocketTests.Reach(stage)),
         ["dragging a body"] = new(typeof(NPCPickUpInteraction), WithCustomer, DragCustomer),
+        ["carrying litter"] = new(typeof(GarbageInteraction), Bare, stage => stage.Tap(DropLitter(stage))),
+        ["grabbing litter"] = new(typeof(GarbagePickerInteraction), Bare, stage => TakeInHand(stage, Grabber, fill: 0.5f)),
+        ["swinging a bat"] = new(typeof(MeleeWeaponInteraction), Bare, stage => Attack(stage, Bat)),
+        ["firing a gun"] = new(typeof(RangedWeaponInteraction), Bare, stage => Attack(stage, Gun)),
         ["body search"] = new(typeof(BodySearchInteraction), () => WithOfficerAt(4), stage => stage.WaitFor(PoliceNPC.State.BodyCheck)),
     };
 
@@ -87,6 +93,14 @@ public sealed class BustTests
         AssertHandMatchesSlot(stage);
         AssertControlComesBack(stage);
         stage.QuitAndContinue();
+    }
+
+    [Fact]
+    public void Every_panel_has_a_row()
+    {
+        using var stage = Bare();
+
+        Assert.Empty(Interactions.Panels.Select(panel => panel.GetType()).Except(Situations.Values.Select(situation => situation.Panel)));
     }
 
     private static void AssertHandMatchesSlot(Stage stage)
@@ -147,6 +161,20 @@ public sealed class BustTests
     {
         TalkToWorker(stage);
         stage.Press("workerInteractionUI.Instruct");
+    }
+
+    private static SceneObject DropLitter(Stage stage)
+    {
+        var piece = GarbageGenerator.Instance.SpawnGarbage(new Pose(0, 0.15f, 1.5f));
+        stage.Wait(0.5f);
+        return piece.Object;
+    }
+
+    private static void Attack(Stage stage, int weaponID)
+    {
+        TakeInHand(stage, weaponID, fill: 3);
+        stage.Wait(1);
+        stage.Input.SetKey(Key.RightButton, true);
     }
 
     private static void DragToShelf(Stage stage)

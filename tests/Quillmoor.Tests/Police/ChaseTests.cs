@@ -1,4 +1,5 @@
 using Quillmoor.Content.Town;
+using Quillmoor.Game.Town.Npc;
 using static Quillmoor.Game.Town.Police.PoliceNPC;
 using static Quillmoor.Tests.Police.Beat;
 
@@ -34,6 +35,19 @@ public sealed class ChaseTests
     }
 
     [Fact]
+    public void A_player_busted_where_they_wake_up_is_not_busted_again_as_the_officer_leaves()
+    {
+        using var stage = new Stage(
+            _ => Posting(new Vector3(0, 0, 4)) with { PoliceChecks = [new(new Pose(0, 0, 60), NPCPlace.Town), new(new Pose(5, 0, 60), NPCPlace.Town)] },
+            game => game.Progression.CurrentTime = 1300);
+        stage.WaitUntil(() => Law.IsBusted, timeout: 15);
+
+        stage.Wait(30);
+
+        Assert.Equal((275, PoliceLevel.None), (MoneyController.Instance.Money, Law.CurrentPoliceLevel));
+    }
+
+    [Fact]
     public void An_officer_who_cannot_reach_the_player_does_not_stop_the_cuffing_of_one_who_can()
     {
         using var stage = new Stage(_ => Posting(new(0, 0, 3), new(0, 0, 10)));
@@ -60,8 +74,8 @@ public sealed class ChaseTests
 
     [Theory]
     [InlineData(13.5f, false, false, 1 / 60f)]
-    [InlineData(4, false, true, 1 / 60f)]
-    [InlineData(4, false, true, 1 / 30f)]
+    [InlineData(3, false, true, 1 / 60f)]
+    [InlineData(3, false, true, 1 / 30f)]
     [InlineData(4, true, false, 1 / 60f)]
     public void Running_straight_off_takes_a_head_start_or_a_felled_officer(float lead, bool fells, bool isCaught, float frameSeconds)
     {
@@ -73,9 +87,9 @@ public sealed class ChaseTests
             Officer.Knock();
 
         stage.Input.SetKey(Key.W, true);
-        stage.WaitUntil(() => Law.IsCuffing && stage.Position.Z < 80 || Officer.CurrentState == State.LookAround, timeout: 38);
+        stage.WaitUntil(() => Law.IsBusted || Officer.CurrentState == State.LookAround, timeout: 39);
 
-        Assert.Equal(isCaught, Law.IsCuffing);
+        Assert.Equal(isCaught, Law.IsBusted);
     }
 
     [Fact]

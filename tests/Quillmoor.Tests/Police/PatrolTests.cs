@@ -87,6 +87,18 @@ public sealed class PatrolTests
         Assert.Equal(caller.Object.Position, Law.Officers[1].Body.Agent.Destination);
     }
 
+    [Fact]
+    public void Aiming_a_gun_at_an_officer_is_an_arrest()
+    {
+        const int gun = 71;
+        using var stage = WithOfficerAt(8);
+        stage.Give(gun);
+
+        stage.Select(gun);
+
+        stage.WaitUntil(Law.IsPlayerUnderArrest, timeout: 1);
+    }
+
     [Theory]
     [InlineData(PoliceLevel.UnderSuspicion, 30)]
     [InlineData(PoliceLevel.BodySearch, 20)]

@@ -54,6 +54,23 @@ public sealed class TownPoliceTests
     }
 
     [Fact]
+    public void A_player_at_home_behind_a_closed_door_is_safe_from_the_curfew()
+    {
+        using var stage = Stage.InTown(game =>
+            (game.Progression.CurrentTime, game.Progression.HouseOwnedList) = (DayNightManager.CURFEW_START_TIME, [1, 2, 3, 4]));
+        stage.FrameSeconds = 0.1f;
+        foreach (var house in stage.Sites.Houses)
+        {
+            foreach (var aside in new[] { -2.5f, 0, 2.5f })
+            {
+                var outside = house.Entrance.Position + Maths.Euler(0, 90).Rotate(house.Entrance.Forward) * aside;
+                stage.MeetOfficer(outside, house.Spawn.Position);
+                stage.WaitFor(State.Walking, timeout: 7);
+            }
+        }
+    }
+
+    [Fact]
     public void Every_officer_keeps_up_a_round_of_check_points()
     {
         using var stage = Stage.InTown();

@@ -8,10 +8,13 @@ public sealed partial class PoliceNPC
     private const float VehicleChaseDistance = 6;
     private const int ChaseCheckInterval = 10;
 
-    /// <summary>Any nearer and the officer would run into the player.</summary>
-    private const float ArmsLength = 1.1f;
+    /// <summary>Any nearer and the officer would fill the player's view.</summary>
+    private const float ArmsLength = 1.5f;
 
     private const float StandingSpeed = 0.5f;
+
+    /// <summary>Seconds for walking out of sight after a bust, or a player caught at home in the curfew would be caught over and over.</summary>
+    private const float WalkOffTime = 15;
 
     private bool isRunning;
 
@@ -25,8 +28,12 @@ public sealed partial class PoliceNPC
 
     private void EndChase()
     {
-        if (CurrentState == State.Chase)
-            PickCheckPoint();
+        if (CurrentState != State.Chase)
+            return;
+
+        PickCheckPoint();
+        if (CurrentState == State.Walking)
+            stateCounter = -WalkOffTime;
     }
 
     private void RunAfterPlayer()

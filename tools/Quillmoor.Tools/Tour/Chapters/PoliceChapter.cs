@@ -6,9 +6,15 @@ namespace Quillmoor.Tools.Tour.Chapters;
 /// <summary>A bad evening in the High Street: a search, an arrest, the cuffs, the notice, and then the curfew.</summary>
 public sealed class PoliceChapter : IChapter
 {
-    private static readonly Vector3 Corner = new(22, 0.2f, 4.6f);
+    private static readonly Vector3 Corner = new(22, 0.2f, 5.2f);
 
     public void Show(Photographer tour)
+    {
+        ShowArrest(tour);
+        ShowCurfew(tour);
+    }
+
+    private static void ShowArrest(Photographer tour)
     {
         using var stage = Stage.InTown(game => game.Progression.CurrentTime = 1020);
         var law = PoliceSystemManager.Instance;
@@ -35,12 +41,13 @@ public sealed class PoliceChapter : IChapter
         tour.Take("busted");
         stage.Wait(2);
         tour.Take("notice");
-        stage.Press(Key.Enter);
+    }
 
-        stage.RunClockTo(DayNightManager.CURFEW_START_TIME);
-        stage.RunClockTo(DayNightManager.STOP_TIME);
-        stage.MeetOfficer(Corner, Corner - Vector3.UnitX * 9);
-        stage.WaitUntil(law.IsPlayerUnderArrest);
+    private static void ShowCurfew(Photographer tour)
+    {
+        using var stage = Stage.InTown(game => game.Progression.CurrentTime = DayNightManager.STOP_TIME);
+        var officer = stage.MeetOfficer(Corner, Corner - Vector3.UnitX * 9);
+        stage.WaitUntil(() => officer.CurrentState == PoliceNPC.State.Chase);
         stage.Wait(2);
         tour.Take("chase-in-the-curfew");
     }
