@@ -23,7 +23,8 @@ internal static class CityFurniture
                 [("Regatta", Palette.Denim), ("Pier Fair", Palette.Coral), ("Kelp Cordial", Palette.Leaf), ("Night School", Palette.Plum)];
             using var foot = plan.At(x, z);
             plan.Mass(Vector3.Zero, new(1.25f, 2.7f, 1.25f), Palette.Fir);
-            plan.Shell.Lathe(new(0, 2.7f, 0), Palette.Fir.Darker(0.2f), 8, new(1.05f, 0), new(0.6f, 0.45f), new(0.08f, 0.65f), new(0, 1.1f));
+            plan.Shell.Lathe(new(0, 2.7f, 0), Palette.Fir.Darker(0.2f), 8, new(1.05f, 0), new(0.6f, 0.45f),
+                new(0.08f, 0.65f), new(0, 1.1f));
             foreach (var (way, bill) in Spread.FourWays.Zip(bills))
             {
                 using (plan.At(0, 0, way, -0.4f))
@@ -38,6 +39,13 @@ internal static class CityFurniture
             plan.Shell.Taper(new(0, 3.4f, 0), new(3.5f, 2.5f), new(1.2f, 0.2f), 0.7f, Palette.Slate);
             plan.Shell.Block(new(0, 2.85f, 0), new(3.1f, 0.55f, 2.1f), paint.Darker(0.35f));
             plan.Write(name, new(0, 3.12f, 1.08f), 0.36f, 2.8f, Palette.Lamplight);
+            using (plan.At(0, 0, y: -0.35f))
+            {
+                plan.Poster("Open daily", 0, -1, 180, Palette.Denim);
+                foreach (var side in Spread.BothSides)
+                    plan.Poster(name, side * 1.5f, 0, side * 90, Palette.Ochre);
+            }
+
             using var front = plan.At(0, 1);
             plan.Awning(0, 3, paint);
             plan.Pane(new(0, 1, 0.03f), 2.5f, 1.3f, isAlwaysLit: true);

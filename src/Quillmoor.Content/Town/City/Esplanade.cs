@@ -29,6 +29,7 @@ internal static class Esplanade
         plan.Bin(364.5f, -68, Facing.North);
         plan.DealPlace("On the esplanade", 380, -67, Facing.North);
         plan.DealPlace("At the end of the esplanade", 458, -67, Facing.West);
+        plan.FlowerBed(new Plot(461.6f, 463.2f, -70, -62));
         plan.Sailboat(340, -96, 80, Teal);
         plan.Trawler(420, -120, 280, Wine);
     }

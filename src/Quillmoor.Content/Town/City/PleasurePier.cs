@@ -37,7 +37,11 @@ internal static class PleasurePier
         plan.Walkable(Deck);
         plan.Chart(MapLayer.Pier, Deck);
         foreach (var z in Spread.Across(Deck.Depth, 90))
-            plan.Paint.Tile(Deck with { South = Deck.Z + z - 0.185f, North = Deck.Z + z + 0.185f }, 0.016f, plan.Vary(Palette.Oak.Lighter(0.12f), 0.1f));
+        {
+            var plank = Deck with { South = Deck.Z + z - 0.185f, North = Deck.Z + z + 0.185f };
+            plan.Paint.Tile(plank, 0.016f, plan.Vary(Palette.Oak.Lighter(0.12f), 0.1f));
+        }
+
         foreach (var z in Spread.From(Deck.South + 0.5f, Deck.North - 3, 7))
         {
             foreach (var x in Spread.From(Deck.West + 0.5f, Deck.East - 0.5f, 4))

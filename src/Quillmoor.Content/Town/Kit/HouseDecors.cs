@@ -29,8 +29,9 @@ internal static class HouseDecors
         foreach (var x in Spread.Across(floor.Width - 1, 3))
         {
             var bay = new Plot(x - 2.3f, x + 2.3f, floor.South + 0.6f, floor.North - 2.4f);
-            foreach (var line in (Plot[])[bay with { East = bay.West + 0.1f }, bay with { West = bay.East - 0.1f }, bay with { South = bay.North - 0.1f }])
-                plan.Paint.Tile(line, 0.01f, Palette.Ochre);
+            plan.Paint.Tile(bay with { East = bay.West + 0.1f }, 0.01f, Palette.Ochre);
+            plan.Paint.Tile(bay with { West = bay.East - 0.1f }, 0.01f, Palette.Ochre);
+            plan.Paint.Tile(bay with { South = bay.North - 0.1f }, 0.01f, Palette.Ochre);
         }
 
         SideWalls(plan, floor, () =>

@@ -13,6 +13,7 @@ internal static class ShopRooms
         public Pose Shop(Building building, ShopDesign shop)
         {
             var room = plan.ShopFront(building, shop);
+            plan.ShopBack(building);
             var ceiling = new Ceiling(plan, building, room);
             var entrance = plan.Here(0, Fronts.Doorstep);
             var floor = building.Footprint.Inset(Rooms.WallThickness);
@@ -66,6 +67,22 @@ internal static class ShopRooms
 
             return plan.Room(building, shop.Decor, Opening.Doorway(0, doorWidth),
                 new(Side.Front, -windowX, windowWidth, Bottom: 0.7f), new(Side.Front, windowX, windowWidth, Bottom: 0.7f));
+        }
+
+        /// <summary>The blind walls, and the goods entrance that is always shut.</summary>
+        private void ShopBack(Building building)
+        {
+            foreach (var side in (ReadOnlySpan<Side>)[Side.Left, Side.Back, Side.Right])
+            {
+                using var wall = building.Wall(plan, side);
+                var bricks = building.Look.Wall.Darker(0.12f);
+                plan.Brickwork(building.LengthOf(side), Walls.PlinthHeight, Rooms.Height, bricks, perSquareMetre: 1.3f);
+            }
+
+            using var doorway = plan.At(building.Width / 2 - 1.6f, -building.Depth, 180);
+            plan.DoorFrame(building.Trim);
+            plan.ShutDoor(building.Accent.Darker(0.2f));
+            plan.WallLantern(1.2f, 2.1f);
         }
 
         private void Counter(float z, Color color)

@@ -48,7 +48,11 @@ internal static class Walls
             else
                 plan.UpperWindows(building, bays, side);
             plan.Texture(building, length, bays);
-            if (side != Side.Front && building.Look is { Floors: > 4, Dressing: Dressing.Bricks or Dressing.Plaster } && !building.IsHollow)
+            if (side != Side.Front && building.Look is
+                {
+                    Floors: > 4,
+                    Dressing: Dressing.Bricks or Dressing.Plaster
+                } && !building.IsHollow)
                 plan.FireEscape(building.Look.Floors);
         }
 

@@ -48,7 +48,8 @@ internal static class Windows
                 plan.Paint.Panel(foot + Vector3.UnitY * y, width, 0.04f, Palette.Oak);
                 foreach (var x in Spread.Across(width, Spread.Fitting(width, 0.4f)))
                 {
-                    var (place, paint) = (foot + new Vector3(x, y + 0.04f, 0), Color.Lerp(plan.Dice.Pick(Greenery.Blooms), color, 0.45f));
+                    var (place, paint) = (foot + new Vector3(x, y + 0.04f, 0),
+                        Color.Lerp(plan.Dice.Pick(Greenery.Blooms), color, 0.45f));
                     if (plan.Dice.Chance(0.3f))
                         plan.Paint.Disc(place + Vector3.UnitY * 0.13f, 0.14f, paint, 6);
                     else

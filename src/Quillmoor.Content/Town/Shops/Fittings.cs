@@ -66,7 +66,8 @@ internal static class Fittings
             foreach (var (across, model) in Spread.Across(width, models.Length).Zip(models))
                 plan.Sample(model, new(across, Shelf + 0.02f, 0), 70, scale);
             using (plan.Glazing.With(Finish.Glossy))
-                plan.Glazing.Block(new(0, Shelf + 0.025f, 0), new(width - 0.02f, Glass - 0.025f, Depth - 0.02f), Palette.Glass.WithAlpha(0.2f));
+                plan.Glazing.Block(new(0, Shelf + 0.025f, 0), new(width - 0.02f, Glass - 0.025f, Depth - 0.02f),
+                    Palette.Glass.WithAlpha(0.2f));
         }
 
         /// <summary>A slogan under a rising sun.</summary>
@@ -106,7 +107,8 @@ internal static class Fittings
                 plan.Detail.Cylinder(new(x, Height, z + side * length / 2), 0.01f, Rooms.Height - Height, Palette.Iron, 3);
             foreach (var along in Spread.Across(length, Spread.Fitting(length, 0.35f)))
             {
-                var (drop, color) = (plan.Dice.Range(0.4f, 0.6f), plan.Dice.Pick([Palette.Sage, Palette.Brick, Palette.Ochre, Palette.Leaf]));
+                var (drop, color) = (plan.Dice.Range(0.4f, 0.6f),
+                    plan.Dice.Pick([Palette.Sage, Palette.Brick, Palette.Ochre, Palette.Leaf]));
                 plan.Detail.Lathe(new(x, Height - drop, z + along), color, 5, new(0, 0), new(0.12f, drop * 0.25f), new(0.01f, drop));
             }
         }

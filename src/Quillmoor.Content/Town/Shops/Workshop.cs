@@ -47,7 +47,8 @@ internal static class Workshop
         plan.Detail.BevelBox(new(-0.25f, 1.2f, 0), new(0.76f, 0.16f, 0.34f), 0.04f, Palette.Teal);
         plan.Detail.Rod(new(0.12f, 0.98f, 0), new(0.2f, 0.98f, 0), 0.17f, Palette.Ink, 10);
         foreach (var pipe in Spread.From(-0.5f, 0, 4))
-            plan.Detail.Pipe(0.03f, Palette.Terracotta, new(pipe, 1.08f, -0.22f), new(pipe, 1.04f, -0.35f), new(-0.25f, 0.8f, -0.36f));
+            plan.Detail.Pipe(0.03f, Palette.Terracotta, new(pipe, 1.08f, -0.22f), new(pipe, 1.04f, -0.35f),
+                new(-0.25f, 0.8f, -0.36f));
     }
 
     /// <summary>Hazard stripes round the lift, and the oil that has dripped from it.</summary>
