@@ -1,7 +1,9 @@
 namespace Quillmoor.Game.Foundation.Objectives;
 
 /// <summary>A door, as the objectives know it.</summary>
-public interface IDoor : IInteractable
+public interface IDoor
 {
     bool IsOpen { get; }
+
+    void ToggleDoor();
 }

@@ -116,7 +116,7 @@ public sealed class ObjectiveManager(IReadOnlyList<ObjectiveSO> objectiveArray) 
         if (Step == ObjectiveStep.BuyFirstSupplies && hasTent && IsStocked(ItemIDs.Soil) && IsStocked(ItemIDs.WateringCan))
         {
             if (Door is { IsOpen: true })
-                Door.Interact(InteractType.Tap);
+                Door.ToggleDoor();
             NextObjective();
         }
         else if (Step == ObjectiveStep.BuyHarvestSupplies && hasStation && IsStocked(ItemIDs.PlantCutter) && IsStocked(ItemIDs.Baggie))
