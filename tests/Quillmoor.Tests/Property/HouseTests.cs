@@ -51,6 +51,8 @@ public sealed class HouseTests
         var site = stage.Sites.Shops.Single(shop => shop.Kind == ShopKind.Hardware).SlidingDoor!;
         var door = site.Frame.Get<SlideDoor>()!;
         var keeper = NPCManager.Instance.GetNPCList().OfType<StoreNPC>().Single(npc => npc.StoreID == (int)ShopKind.Hardware);
+        foreach (var other in stage.Scene.Objects.Where(each => each.Tag == Tags.NPC && each != keeper.Object).ToList())
+            other.Active = false;
 
         keeper.Body.MoveTo(site.Frame.ToWorld(new Vector3(3, 0, 3)));
         stage.WaitUntil(() => door.IsOpen, timeout: 30);
