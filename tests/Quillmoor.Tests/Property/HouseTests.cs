@@ -54,6 +54,9 @@ public sealed class HouseTests
         foreach (var other in stage.Scene.Objects.Where(each => each.Tag == Tags.NPC && each != keeper.Object).ToList())
             other.Active = false;
 
+        // A second passer-by would work the door again.
+        foreach (var customer in NPCManager.Instance.GetNPCList().OfType<CustomerNPC>())
+            customer.Object.Active = false;
         keeper.Body.MoveTo(site.Frame.ToWorld(new Vector3(3, 0, 3)));
         stage.WaitUntil(() => door.IsOpen, timeout: 30);
         stage.Wait(4);
