@@ -11,8 +11,12 @@ internal static class LitterSetup
 {
     public static void Build(Scene scene, Sites sites)
     {
-        // A place without bins stays tidy.
-        PlayerController.Instance.Object.Add(new GarbageGenerator(LitterTemplates.All) { Enabled = sites.Bins.Count > 0 });
+        PlayerController.Instance.Object.Add(new GarbageGenerator(LitterTemplates.All)
+        {
+            // A place without bins stays tidy.
+            Enabled = sites.Bins.Count > 0,
+            Indoors = [.. sites.Houses.Select(house => house.Interior), .. sites.Shops.Select(shop => shop.Interior)],
+        });
         foreach (var pose in sites.Bins)
             AddBin(scene, pose);
 

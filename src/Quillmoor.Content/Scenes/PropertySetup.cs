@@ -31,6 +31,7 @@ internal static class PropertySetup
         {
             PlayerSpawnPoint = site.Spawn,
             NPCPlace = site.District,
+            ElevatorDoors = site.ElevatorOut?.Doors.Position,
             WorkerSpotList = site.WorkerSpots,
             SinkList = [.. site.Sinks.Select(pose => GrowingTemplates.AddSink(scene, pose))],
             DoorObjects = [.. new[] { site.Door, site.ElevatorIn?.Doors }.OfType<SceneObject>()],

@@ -237,14 +237,14 @@ public abstract partial class WorkerNPC
             Body.Stand();
     }
 
-    /// <summary>It tries once to put its goods away, and then walks off into the town.</summary>
+    /// <summary>It tries once to put its goods away, and then walks off into the town, or to the elevator that leads there.</summary>
     private void Depart()
     {
         if (!hasUnloadedToLeave && TryUnload())
             return;
 
         StopPlayerInteraction();
-        Walk(WorkState.MoveToFired, NPCManager.Instance.GetRandomSpot(CurrentHouse.NPCPlace), []);
+        Walk(WorkState.MoveToFired, CurrentHouse.ElevatorDoors ?? NPCManager.Instance.GetRandomSpot(CurrentHouse.NPCPlace), []);
     }
 
     private void Walk(WorkState walk, Vector3 destination, IEnumerable<Wait> action)

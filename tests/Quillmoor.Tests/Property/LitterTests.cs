@@ -21,6 +21,36 @@ public sealed class LitterTests
     }
 
     [Fact]
+    public void No_litter_turns_up_in_the_rented_room()
+    {
+        using var stage = Stage.InTown();
+        var room = stage.Sites.Houses[0];
+        stage.FrameSeconds = 0.1f;
+        stage.Teleport(room.Spawn.Position, room.Spawn.Forward.Yaw);
+        stage.Wait(30);
+
+        Assert.NotEmpty(Litter.Pieces);
+        Assert.DoesNotContain(Litter.Pieces, piece => room.Interior.Contains(piece.Object.Position + Vector3.UnitY * 0.2f));
+    }
+
+    [Theory]
+    [InlineData(Key.E)]
+    [InlineData(Key.R)]
+    public void What_the_hand_put_away_for_a_piece_comes_back(Key letGo)
+    {
+        using var stage = new Stage();
+        stage.Give(ItemIDs.BaseProduct);
+        stage.Select(ItemIDs.BaseProduct);
+        stage.Tap(Lay(stage, 1.2f).Object);
+        Assert.Null(stage.Inventory.HeldObject);
+
+        stage.Press(letGo);
+
+        Assert.NotNull(stage.Inventory.HeldObject);
+        Assert.Same(stage.Inventory.HeldObject, HoldController.Instance.HeldTransform);
+    }
+
+    [Fact]
     public void A_carried_piece_pays_only_once_it_is_let_go_over_a_bin()
     {
         using var stage = new Stage(_ => new Sites { Bins = [new Pose(0, 0, 5)] });

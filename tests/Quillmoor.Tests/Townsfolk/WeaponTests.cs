@@ -1,4 +1,5 @@
 using Quillmoor.Game.Town.Npc;
+using Quillmoor.Tests.Police;
 
 namespace Quillmoor.Tests.Townsfolk;
 
@@ -36,6 +37,44 @@ public sealed class WeaponTests
         stage.Press(Key.RightButton);
 
         Assert.Equal((hitPoints, 2), (victim.HitCount, stage.Inventory.Slots[0].fillPercentage));
+    }
+
+    [Theory]
+    [InlineData(19, 0, 0, true)] // Aimed at.
+    [InlineData(22, 0, 0, false)] // Too far off to mind.
+    [InlineData(24, 20, 3, true)] // Hears the shot.
+    [InlineData(27, 20, 3, false)]
+    [InlineData(10, 20, 0, false)] // An empty gun only clicks.
+    [InlineData(10, 180, 3, false)] // Out of the player's view.
+    public void An_officer_answers_a_gun_that_is_aimed_at_them_or_fired_nearby(float distance, float aimOff, int rounds, bool arrests)
+    {
+        using var stage = Beat.WithOfficerAt(distance);
+        stage.LookAt(Maths.Euler(0, aimOff).Rotate(new Vector3(0, 1.2f, distance)));
+        stage.Give(Gun, fill: rounds);
+        stage.Select(Gun);
+        stage.Wait(0.5f);
+
+        stage.Press(Key.RightButton);
+
+        Assert.Equal((arrests, 0), (Beat.Law.IsPlayerUnderArrest(), Beat.Officer.HitCount));
+    }
+
+    [Fact]
+    public void A_gun_terrifies_whom_it_is_aimed_at_and_a_shot_alarms_a_bystander()
+    {
+        using var stage = new Stage(Street.WithCustomers(2));
+        var bystander = Street.Resident<CustomerNPC>(1);
+        stage.WaitUntil(() => bystander.Object.Active, timeout: 60);
+        var victim = Face(stage, distance: 2, Gun);
+        stage.Wait(0.3f);
+        Assert.Equal(NPC.State.Terrified, victim.CurrentState);
+        Assert.False(IsAlarmed());
+
+        stage.Press(Key.RightButton);
+
+        Assert.True(IsAlarmed());
+
+        bool IsAlarmed() => bystander.CurrentState is NPC.State.Stare or NPC.State.Calling;
     }
 
     [Fact]

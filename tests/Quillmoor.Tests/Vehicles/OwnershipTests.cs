@@ -97,6 +97,24 @@ public sealed class OwnershipTests
     }
 
     [Fact]
+    public void A_driver_who_is_walled_in_climbs_out_onto_the_roof()
+    {
+        using var stage = Forecourt();
+        var car = stage.StartInCar(RunaboutID, Spawn);
+        foreach (var side in new[] { -1, 1 })
+        {
+            stage.PutBlock(Spawn.ToWorld(new Vector3(side * 1.1f, 0, 0)), new(0.1f, 3, 10));
+            stage.PutBlock(Spawn.ToWorld(new Vector3(0, 0, side * 2.2f)), new(10, 3, 0.1f));
+        }
+
+        stage.LeaveCar();
+        stage.Wait(1);
+
+        Assert.InRange((stage.Position - Spawn.Position).Flat.Length(), 0, 0.3f);
+        Assert.InRange(stage.Position.Y, car.Size.Y - 0.2f, car.Size.Y + 0.2f);
+    }
+
+    [Fact]
     public void Cars_are_put_beside_what_is_on_the_spot_and_the_workshop_fetches_the_last_one_driven()
     {
         using var stage = Forecourt(saved => saved.Progression.Money = 10_000);
@@ -135,6 +153,20 @@ public sealed class OwnershipTests
         stage.DriveAlong([new(20, 0, 30)]);
         Assert.Equal(2, stage.Saved.Progression.VehicleDataList.Count);
         Assert.Contains(replacement.VehicleData, stage.Saved.Progression.VehicleDataList);
+    }
+
+    [Fact]
+    public void A_car_that_sinks_with_its_trunk_open_takes_the_panel_with_it()
+    {
+        using var stage = Forecourt();
+        var car = stage.PutCar(RunaboutID, new Pose(3, 0, 5));
+        stage.OpenTrunk(car);
+
+        car.Sink();
+        stage.Wait(0.5f);
+
+        Assert.False(InteractionController.Instance.InInteraction);
+        Assert.Empty(stage.Saved.Progression.VehicleDataList);
     }
 
     [Theory]

@@ -65,6 +65,24 @@ public sealed class WorkTests
         Assert.All(HouseManager.Instance.Houses, house => Assert.True(house.WorkerSpotList.Distinct().Count() >= house.MaxWorkerCount));
     }
 
+    [Fact]
+    [Trait("Category", "Slow")]
+    public void A_worker_fired_in_the_loft_shelves_its_goods_and_leaves_by_the_elevator()
+    {
+        const int Loft = 4;
+        using var stage = Stage.InTown(saved => saved.Progression.HouseOwnedList.Add(Loft));
+        var room = new Workroom(stage, Loft);
+        var worker = room.Employ(Worker.Mover);
+        worker.AddItemToSlot(0, new ItemStorageData(ItemIDs.Baggie, 3));
+
+        worker.FireWorker();
+
+        stage.WaitUntil(() => !worker.Object.InScene, 60);
+        var elevator = stage.Sites.Houses.Single(house => house.Id == Loft).ElevatorOut!.Doors;
+        Assert.InRange(worker.Object.Position.DistanceTo(elevator.Position), 0, 1);
+        Assert.Equal(3, room.Rack.Count(ItemIDs.Baggie));
+    }
+
     [Theory]
     [InlineData(true, 0.1f, true)]
     [InlineData(true, 0.5f, false)]

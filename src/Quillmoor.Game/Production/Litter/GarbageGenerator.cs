@@ -19,6 +19,9 @@ public sealed class GarbageGenerator(IReadOnlyList<Template<Garbage>> garbagePre
     private float generateCounter;
     private float refreshCounter;
 
+    /// <summary>The rooms of houses and shops, where no litter turns up.</summary>
+    public required IReadOnlyList<Bounds> Indoors { get; init; }
+
     /// <summary>The pieces that lie about; one in the hand is not among them.</summary>
     public IReadOnlyList<Garbage> Pieces => garbageList;
 
@@ -65,6 +68,18 @@ public sealed class GarbageGenerator(IReadOnlyList<Template<Garbage>> garbagePre
         var ahead = Object.Position + Camera.Instance.Object.Forward.Flat * DistanceToSpawnInFrontOfPlayer;
         var (angle, distance, yaw) = (Random.Range(0f, 360), Random.Range(0, MaxSpawnRadius), Random.Range(0f, 360));
         var position = ahead + new Vector3(Maths.Sin(angle) * distance, SpawnHeight, Maths.Cos(angle) * distance);
-        SpawnGarbage(new Pose(position, Maths.Euler(0, yaw, roll: 90)));
+        if (!IsIndoors(position))
+            SpawnGarbage(new Pose(position, Maths.Euler(0, yaw, roll: 90)));
+    }
+
+    private bool IsIndoors(Vector3 point)
+    {
+        for (var i = 0; i < Indoors.Count; i++)
+        {
+            if (Indoors[i].Contains(point))
+                return true;
+        }
+
+        return false;
     }
 }

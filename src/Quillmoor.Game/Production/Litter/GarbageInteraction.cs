@@ -7,12 +7,17 @@ public sealed class GarbageInteraction : Interaction
 
     public override InteractionType InteractionType => InteractionType.Garbage;
 
-    public void Drop() => EndInteraction();
+    /// <summary>Lets go of it, and takes up again what the hand had to put away for it.</summary>
+    public void Drop()
+    {
+        EndInteraction();
+        InventoryManager.Instance.RenewHand();
+    }
 
     public void Throw()
     {
         isThrown = true;
-        EndInteraction();
+        Drop();
     }
 
     protected override void Bind(IInteractable target)

@@ -22,6 +22,9 @@ public sealed class House(HouseSO house, Collider houseCollider) : Component, IF
 
     public required NPCPlace NPCPlace { get; init; }
 
+    /// <summary>The doors upstairs, in a house from which nobody can walk to the street.</summary>
+    public required Vector3? ElevatorDoors { get; init; }
+
     public required IReadOnlyList<SceneObject> DoorObjects { get; init; }
 
     public required IReadOnlyList<SceneObject> ForSaleObjects { get; init; }

@@ -1,18 +1,20 @@
 using Quillmoor.Game.Production.Litter;
+using Quillmoor.Game.Town.Npc;
 
 namespace Quillmoor.Tools.Tour.Chapters;
 
-/// <summary>Both weapons in use, and litter in the hand and before the grabber.</summary>
+/// <summary>Both weapons in use, litter in the hand and before the grabber, and a body being dragged.</summary>
 public sealed class WeaponsChapter : IChapter
 {
     private const int Grabber = 69;
     private const int Bat = 70;
     private const int Gun = 71;
+    private const int Rounds = 72;
 
     public void Show(Photographer tour)
     {
         using var game = Stage.InTown();
-        game.Inventory.AddPurchaseItems([new(Bat, 1), new(Gun, 1), new(Grabber, 1)]);
+        game.Inventory.AddPurchaseItems([new(Bat, 1), new(Gun, 1), new(Grabber, 1), new(Rounds, 2)]);
         game.Wait(5);
 
         game.Select(Bat);
@@ -23,7 +25,9 @@ public sealed class WeaponsChapter : IChapter
         Take("gun", after: 0.6f);
         game.Press(Key.RightButton);
         Take("shot", after: 0);
+        game.Wait(0.5f);
         game.Press(Key.R);
+        Take("reload", after: 0.4f);
 
         var piece = GarbageGenerator.Instance.SpawnGarbage(new Pose(game.Position + Camera.Instance.Object.Forward * 2 + Vector3.UnitY * 0.1f));
         game.Select(Grabber);
@@ -34,6 +38,18 @@ public sealed class WeaponsChapter : IChapter
         game.Deselect();
         game.Tap(piece.Object);
         Take("litter", after: 0.6f);
+        game.Press(Key.E);
+
+        var victim = NPCManager.Instance.GetNPCList().OfType<CustomerNPC>().First(npc => npc.IsAvailable());
+        game.Teleport(victim.Object.Position + victim.Object.Forward * 1.2f);
+        game.LookAt(victim.Object);
+        while (!victim.IsKnockedOut)
+            victim.Hit();
+        game.Wait(5);
+        game.Tap(victim.Object);
+        game.Press(Key.S, seconds: 1.2f);
+        game.LookAt(victim.PickUpRigidbody.Position);
+        Take("dragging", after: 0);
 
         void Take(string name, float after)
         {
