@@ -59,8 +59,11 @@ public sealed class HouseTests
             customer.Object.Active = false;
         keeper.Body.MoveTo(site.Frame.ToWorld(new Vector3(3, 0, 3)));
         stage.WaitUntil(() => door.IsOpen, timeout: 30);
-        stage.Wait(4);
-        Assert.Equal((false, site.ClosedX), (door.IsOpen, site.Left.LocalPosition.X));
+
+        // Whoever else happens to pass would open it again.
+        foreach (var person in stage.Scene.Objects.Where(each => each.Get<Character>() is not null).ToList())
+            person.Active = false;
+        stage.WaitUntil(() => !door.IsOpen && site.Left.LocalPosition.X == site.ClosedX, timeout: 4);
 
         stage.Teleport(site.Frame.ToWorld(Vector3.UnitZ * 1.5f));
         stage.Tap(site.Left);
