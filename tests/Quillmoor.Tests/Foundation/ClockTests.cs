@@ -100,6 +100,20 @@ public sealed class ClockTests
         Assert.Equal((true, given), (Days.TimeStopped, stage.Carried(ItemIDs.Bed)));
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void At_four_the_bed_in_a_house_counts_only_once_the_house_is_bought(bool isBought, int given)
+    {
+        using var town = Stage.InTown(saved =>
+        {
+            saved.Progression.CurrentTime = DayNightManager.STOP_TIME;
+            saved.Progression.HouseOwnedList = isBought ? [1] : [];
+        });
+
+        Assert.Equal(given, town.Carried(ItemIDs.Bed));
+    }
+
     [Fact]
     public void Street_and_shop_lights_burn_from_evening_to_morning_and_a_ceiling_light_only_in_view()
     {

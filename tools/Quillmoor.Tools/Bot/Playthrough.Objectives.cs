@@ -34,7 +34,7 @@ public sealed partial class Playthrough
             ObjectiveStep.ReachLevel5 => () => GrantLevel(5),
             ObjectiveStep.BuyLargerHouse => () => Acquire(Cottage),
             ObjectiveStep.ReachLevel25 => () => GrantLevel(25),
-            ObjectiveStep.BuyLargestHouse => MoveToTheCity,
+            ObjectiveStep.BuyLargestHouse => () => Acquire(Loft),
             ObjectiveStep.BuyVehicle => BuyFirstCar,
             ObjectiveStep.HireWorker => HireBotanist,
             ObjectiveStep.BuyMachine => () => Shop((ItemIDs.AutomaticWaterMachine, 1)),
@@ -63,17 +63,8 @@ public sealed partial class Playthrough
             return;
 
         Begin($"buying the {seller.House.houseName}");
-        if (Visit(seller, seller.Post.ToWorld(Vector3.UnitZ * TalkingDistance)) && !BuyHouse(houseID))
+        if (Visit(seller) && !BuyHouse(houseID))
             throw new InvalidOperationException("The seller would not sell.");
-    }
-
-    /// <summary>The City is too far to be back by curfew, so a bed comes along for the loft.</summary>
-    private void MoveToTheCity()
-    {
-        if (Carried(ItemIDs.Bed) == 0)
-            Shop(ShopKind.Furniture, (ItemIDs.Bed, 1));
-        else
-            Acquire(Loft);
     }
 
     private void BuyFirstCar()

@@ -1,5 +1,7 @@
 using Quillmoor.Content.Items;
+using Quillmoor.Content.Town;
 using Quillmoor.Game;
+using Quillmoor.Game.Town.Npc;
 using Quillmoor.Game.Town.Phone;
 
 namespace Quillmoor.Tools.Bot;
@@ -13,9 +15,9 @@ public sealed partial class Playthrough
 
     private void Produce()
     {
-        if (Placed<PackagingStation>() is { } station && !station.Slots[StationSlot.Output].IsEmpty)
+        if (Placed<PackagingStation>().FirstOrDefault() is { } station && !station.Slots[StationSlot.Output].IsEmpty)
             WorkAt(station, "emptying the packaging station", () => EmptyStation(station));
-        else if (Placed<GrowTent>() is not { } tent)
+        else if (Placed<GrowTent>().FirstOrDefault() is not { } tent)
             SetUp(ItemIDs.GrowTent);
         else if (tent.Data.stage != GrowthStage.Grown && Carried(ItemIDs.BaseProduct) > 0)
             PackHarvest();
@@ -59,7 +61,7 @@ public sealed partial class Playthrough
 
     private void PackHarvest()
     {
-        if (Placed<PackagingStation>() is not { } station)
+        if (Placed<PackagingStation>().FirstOrDefault() is not { } station)
             SetUp(ItemIDs.PackagingStation);
         else if (Has(ItemIDs.Baggie, GrowTent.MaxBudCountPossible))
             WorkAt(station, "packing", () => Pack(station, ItemIDs.Baggie, ItemIDs.BaseProduct));
@@ -145,13 +147,21 @@ public sealed partial class Playthrough
     /// <summary>Goes to the front of a thing, and does a job there.</summary>
     private void WorkAt(Component thing, string errand, Action job)
     {
-        const float armsLength = 1.5f;
-
         Begin(errand);
-        Go(thing.Object.Position + thing.Object.Forward * armsLength);
+        Go(StandingPlaceAt(thing));
         job();
     }
 
-    private T? Placed<T>(Premises? house = null) where T : Furniture =>
-        Scene.Objects.Select(each => each.Get<T>()).FirstOrDefault(piece => piece is { IsPlaced: true } && house?.Holds(piece.Object.Position) != false);
+    private Vector3 StandingPlaceAt(Component thing)
+    {
+        const float armsLength = 1.5f;
+
+        if (thing is StoreNPC keeper)
+            return ShopSite((ShopKind)keeper.StoreID).Counter.Position;
+
+        var before = (thing is PostedNPC person ? person.Post : thing.Object.Pose).ToWorld(Vector3.UnitZ * armsLength);
+        return Scene.Navigation.SamplePosition(before, out var ground, 2 * armsLength) ? ground : before;
+    }
+
+    private IEnumerable<T> Placed<T>() where T : Furniture => Scene.Objects.Select(each => each.Get<T>()).OfType<T>().Where(piece => piece.IsPlaced);
 }

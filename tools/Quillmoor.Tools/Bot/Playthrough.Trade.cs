@@ -30,31 +30,24 @@ public sealed partial class Playthrough
         return false;
     }
 
-    private void Shop(params (int ItemID, int Quantity)[] goods) => Shop(ShopKind.Hardware, goods);
-
-    private void Shop(ShopKind shop, params (int ItemID, int Quantity)[] goods)
+    /// <summary>Takes a step towards buying goods at the hardware shop.</summary>
+    private void Shop(params (int ItemID, int Quantity)[] goods)
     {
         var items = goods.Select(line => (Item: IDManager.Instance.GetItemFromID(line.ItemID), line.Quantity)).ToList();
-        if (StoragePalletManager.Instance.Pallets.FirstOrDefault(pallet => !pallet.IsEmpty()) is { } loaded && Inventory.HasSpace())
-        {
-            WorkAt(loaded, "collecting goods from a pallet", () => Empty(loaded));
-            return;
-        }
-
         if (!CanAfford(items.Sum(line => line.Item.price * line.Quantity)))
             return;
 
         Begin($"buying {string.Join(", ", items.Select(line => $"{line.Quantity} {line.Item.itemName}"))}");
-        if (VisitKeeper(shop) && !Buy(shop, goods))
+        if (VisitKeeper(ShopKind.Hardware) && !Buy(ShopKind.Hardware, goods))
             throw new InvalidOperationException("The purchase was refused.");
     }
 
-    private bool VisitKeeper(ShopKind shop) => Visit(KeeperOf(shop), ShopSite(shop).Counter.Position);
+    private bool VisitKeeper(ShopKind shop) => Visit(KeeperOf(shop));
 
     /// <returns>Whether they are at their post; if not, the bot has waited a little.</returns>
-    private bool Visit(PostedNPC person, Vector3 standingPlace)
+    private bool Visit(PostedNPC person)
     {
-        Go(standingPlace);
+        Go(StandingPlaceAt(person));
         if (person is { Object.Active: true, CurrentState: NPC.State.Idle })
             return true;
 

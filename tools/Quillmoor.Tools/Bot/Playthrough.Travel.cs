@@ -25,8 +25,8 @@ public sealed partial class Playthrough
     private void Go(Vector3 point, float within = OnTheSpot, float mostMetres = float.MaxValue)
     {
         var (from, to) = (PremisesAt(Position), PremisesAt(point));
-        if (IsLate && to?.House is null && (from is null || from != to))
-            throw new InterruptionException("it is getting late", Sleep);
+        if (to?.House is null && (from is null || from != to) && IsTooLateFor(point))
+            throw new InterruptionException("too late in the day for that", CallItADay);
 
         if (from != to)
         {

@@ -10,17 +10,21 @@ public sealed partial class Playthrough
 {
     private const int EarliestBedtime = 18 * 60;
 
-    /// <summary>No errand starts after this, which leaves time to be indoors by curfew.</summary>
-    private const int LastErrand = 19 * 60;
+    /// <summary>No errand may end after this, which leaves time to be indoors by curfew.</summary>
+    private const int LastArrival = 19 * 60 + 30;
+
+    /// <summary>Of the clock, on foot, allowing for corners.</summary>
+    private const float MinutesPerMetre = 1.25f;
 
     private const float LongestSearch = 40;
+    private const float LongestWaitForEvening = 180;
 
     private bool isAlert;
     private RateUsUI? rating;
 
     private static PoliceSystemManager Police => PoliceSystemManager.Instance;
 
-    private static bool IsLate => Day.CurrentTime is >= LastErrand or < DayNightManager.STARTING_TIME;
+    private static bool IsBedtime => Day.CurrentTime is >= EarliestBedtime or < DayNightManager.STARTING_TIME;
 
     private static bool IsWantedForSearch => Police.CurrentPoliceLevel == PoliceLevel.BodySearch || BodySearchInteraction.Instance.Enabled;
 
@@ -81,11 +85,20 @@ public sealed partial class Playthrough
         Deselect();
     }
 
+    private bool IsTooLateFor(Vector3 destination) =>
+        Day.CurrentTime < DayNightManager.STARTING_TIME || Day.CurrentTime + Position.DistanceTo(destination) * MinutesPerMetre > LastArrival;
+
+    private void CallItADay()
+    {
+        isAlert = true;
+        Sleep();
+    }
+
     private void PassTime(string reason)
     {
         const float aWhile = 2;
 
-        if (Day.CurrentTime is >= EarliestBedtime or < DayNightManager.STARTING_TIME)
+        if (IsBedtime)
         {
             Sleep();
             return;
@@ -95,26 +108,20 @@ public sealed partial class Playthrough
         Wait(aWhile);
     }
 
-    /// <summary>Goes to bed in the nearest house that has one, or that can be given the one in the inventory.</summary>
     private void Sleep()
     {
-        isAlert = true;
-        var home = premises
-            .Where(place => place.House is { } house && HouseManager.Instance.IsHouseOwned(house.Id))
-            .Where(place => Placed<Bed>(place) is not null || (place.House!.Id == Loft && Carried(ItemIDs.Bed) > 0))
-            .MinBy(place => place.Entrance.Position.DistanceTo(Position)) ?? throw Stuck("Night has come, and there is no bed to go to.");
-        if (Placed<Bed>(home) is null)
-            Furnish(home, ItemIDs.Bed);
-
-        var bed = Placed<Bed>(home)!;
-        WorkAt(bed, "going to bed", () => Tap(bed.Object));
+        var bed = Placed<Bed>()
+            .Where(each => PremisesAt(each.Object.Position)?.House is { } house && HouseManager.Instance.IsHouseOwned(house.Id))
+            .MinBy(each => each.Object.Position.DistanceTo(Position)) ?? throw Stuck("Night has come, and there is no bed to go to.");
+        WorkAt(bed, "going to bed", () => WaitUntil(() => IsBedtime, LongestWaitForEvening));
+        Tap(bed.Object);
         WaitUntil(() => Day.IsAsleep, timeout: 1);
         GetUp();
     }
 
     private void GetUp()
     {
-        Press("daySummaryUI.Continue");
+        Press("common.Continue");
         WaitUntil(() => !Day.IsAsleep);
         Wait(2 * FaderUI.Seconds);
     }

@@ -12,7 +12,7 @@ namespace Quillmoor.Tools.Bot;
 public sealed partial class Playthrough : Driver, IDisposable
 {
     private const int MostMishapsInARow = 4;
-    private const int MostMinutesForAnObjective = 20;
+    private const int MostMinutesForAGoal = 20;
 
     private readonly int seed;
     private readonly TextWriter diary;
@@ -24,7 +24,8 @@ public sealed partial class Playthrough : Driver, IDisposable
     private List<Premises> premises = [];
     private bool isInFrame;
     private double secondsPlayed;
-    private (int Objective, double Since) reached;
+    private double goalSetAt;
+    private int announced;
     private string doing = "";
 
     /// <summary>Starts the game and a new save, and plays the tutorial.</summary>
@@ -43,39 +44,27 @@ public sealed partial class Playthrough : Driver, IDisposable
     /// <summary>How often a move did not work out for no reason that the bot knows: each is a fault of the town or of the bot.</summary>
     public int Mishaps { get; private set; }
 
+    private static bool IsInTown => PlayerController.InstanceOrNull is not null;
+
     private static DayNightManager Day => DayNightManager.Instance;
 
     private static float Money => SaveController.Instance.Progression.Money;
 
     /// <exception cref="StuckException">The same move keeps failing, or an objective takes far too long.</exception>
-    public void PlayUntil(int objective)
-    {
-        var mishapsInARow = 0;
-        Action next = Pursue;
-        while (Objective < objective)
-        {
-            try
-            {
-                Do(next);
-                (next, mishapsInARow) = (Pursue, next == Pursue ? 0 : mishapsInARow);
-            }
-            catch (InterruptionException interruption)
-            {
-                Note(interruption.Message);
-                next = interruption.Response;
-            }
-            // What is thrown in the middle of a frame is the game crashing, and must not be played over.
-            catch (Exception mishap) when (mishap is InvalidOperationException or TimeoutException && !isInFrame)
-            {
-                Mishaps++;
-                Note($"mishap: {mishap.Message}");
-                if (++mishapsInARow == MostMishapsInARow)
-                    throw Stuck(mishap.Message, mishap);
-                next = Pursue;
-            }
-        }
+    public void PlayUntil(int objective) => Persist(() => Objective >= objective, Pursue);
 
-        isAlert = false;
+    /// <summary>Goes to something that the player can use, wherever it is and whatever comes between, and takes aim at it.</summary>
+    /// <exception cref="StuckException">It cannot be reached, or the crosshair does not find it.</exception>
+    public void GoAndAimAt(Component thing)
+    {
+        var isInSights = false;
+        goalSetAt = secondsPlayed;
+        Persist(() => isInSights, () => WorkAt(thing, $"going to {thing.Object.Name} at {thing.Object.Position:0.0}", () =>
+        {
+            LookAt(thing.Object);
+            WaitUntil(() => InteractionController.Instance.GetInteractableObject() == thing, timeout: 1, "the crosshair to find it");
+            isInSights = true;
+        }));
     }
 
     public void Dispose() => Host.Dispose();
@@ -90,28 +79,65 @@ public sealed partial class Playthrough : Driver, IDisposable
             LookOut();
     }
 
-    private void Do(Action move)
+    /// <summary>Makes a move again and again until a goal is reached, seeing to whatever breaks in.</summary>
+    private void Persist(Func<bool> isDone, Action move)
     {
-        if (secondsPlayed - reached.Since > MostMinutesForAnObjective * 60)
-            throw Stuck($"{MostMinutesForAnObjective} minutes of play have not finished it.");
+        var mishapsInARow = 0;
+        Action? response = null;
+        while (!isDone())
+        {
+            if (secondsPlayed - goalSetAt > MostMinutesForAGoal * 60)
+                throw Stuck($"{MostMinutesForAGoal} minutes of play have not been enough.");
 
+            try
+            {
+                Do(response, move);
+                (response, mishapsInARow) = (null, response is null ? 0 : mishapsInARow);
+            }
+            catch (InterruptionException interruption)
+            {
+                Note(interruption.Message);
+                response = interruption.Response;
+            }
+            // What is thrown in the middle of a frame is the game crashing, and must not be played over.
+            catch (Exception mishap) when (mishap is InvalidOperationException or TimeoutException && !isInFrame && IsInTown)
+            {
+                Mishaps++;
+                Note($"mishap: {mishap.Message}");
+                if (++mishapsInARow == MostMishapsInARow)
+                    throw Stuck(mishap.Message, mishap);
+                response = null;
+            }
+        }
+
+        isAlert = false;
+    }
+
+    private void Do(Action? response, Action move)
+    {
         isAlert = false;
         Input.ReleaseAll();
         Frames();
-        move();
-    }
-
-    private void Pursue()
-    {
-        if (reached.Objective != Objective)
+        if (response is not null)
         {
-            reached = (Objective, secondsPlayed);
-            Note($"objective {Objective}: {Host.Localiser.Get(ObjectiveManager.Instance.Objective.objective)}");
+            response();
+            return;
         }
 
         isAlert = true;
         LookOut();
         CloseScreens();
+        move();
+    }
+
+    private void Pursue()
+    {
+        if (announced != Objective)
+        {
+            (announced, goalSetAt) = (Objective, secondsPlayed);
+            Note($"objective {Objective}: {Host.Localiser.Get(ObjectiveManager.Instance.Objective.objective)}");
+        }
+
         if (breaks.TryPeek(out var due) && Objective >= due)
             QuitAndContinue();
         else
@@ -125,10 +151,10 @@ public sealed partial class Playthrough : Driver, IDisposable
         GameStart.AtMenu(Host, Platform.Start(), scene => town = Townscape.Build(scene));
         Frames();
         Press(menuButton);
-        WaitUntil(() => PlayerController.InstanceOrNull is not null || FindButton("privacyUI.Agree") is not null, longestLoading);
-        if (PlayerController.InstanceOrNull is null)
+        WaitUntil(() => IsInTown || FindButton("privacyUI.Agree") is not null, longestLoading);
+        if (!IsInTown)
             Press("privacyUI.Agree");
-        WaitUntil(() => PlayerController.InstanceOrNull is not null);
+        WaitUntil(() => IsInTown);
         Wait(FaderUI.Seconds);
         premises = Premises.Of(town);
         rating = Find<Game.Shell.RateUsUI>();
@@ -137,8 +163,8 @@ public sealed partial class Playthrough : Driver, IDisposable
     private void PlayTutorial()
     {
         Press("common.OK");
-        Press("tutorialUI.GotIt");
-        Press("organizationNamingUI.Confirm");
+        Press("common.GotIt");
+        Press("common.Confirm");
         WaitUntil(() =>
         {
             Input.Look(Vector2.UnitX);
@@ -148,7 +174,7 @@ public sealed partial class Playthrough : Driver, IDisposable
         Input.SetKey(Key.W, true);
         WaitUntil(() => TutorialManager.Instance.Step == TutorialStep.Done);
         Input.SetKey(Key.W, false);
-        Press("tutorialUI.GotIt");
+        Press("common.GotIt");
     }
 
     private void QuitAndContinue()

@@ -82,7 +82,9 @@ internal static class HouseRooms
                 Floors = [plan.Between(new(floor.West, 0, floor.South), new(floor.East, 0, floor.North - FrontStrip))],
                 WorkerSpots = [.. Spread.From(switchX - 1.1f, floor.West + 2.2f,
                     house.WorkerSpots).Select(x => plan.Here(x, stripZ, 180))],
-                Bed = house.IsRented ? plan.Here(floor.East - 0.9f, floor.South + 1.25f) : null,
+
+                // A bust sends the player to the newest house. With no bed there, the way to one would lead past the officers again.
+                Bed = plan.Here(floor.East - 0.9f, floor.South + 1.25f),
                 Shelf = house.IsRented ? plan.Here(floor.East - 2.9f, floor.South + 0.45f) : null,
             };
         }

@@ -4,4 +4,8 @@ namespace Quillmoor.Game.Foundation.Furnishing;
 public sealed class FurnitureManager : PlacedRegistry<FurnitureData>
 {
     protected override List<FurnitureData> Records => SaveController.Instance.Progression.FurnitureDataList;
+
+    /// <summary>Leaves out what stands in a house that is still for sale.</summary>
+    public bool HasUsableFurnitureWithID(int itemID) => Records.Exists(record =>
+        record.itemID == itemID && FurnitureInteraction.Instance.HouseAround(record.Pose.Position) is not { IsOwned: false });
 }

@@ -141,7 +141,7 @@ public sealed partial class InventoryManager : Component, ISingleInstance, ISlot
     /// <summary>Only sleep restarts a stopped clock, so a player without a bed is given one. A game loaded at 04:00 gets here too.</summary>
     private void CheckIfHasBedWhenTimeStopped()
     {
-        var hasBed = FurnitureManager.Instance.HasFurnitureWithID(BED_ITEM_ID)
+        var hasBed = FurnitureManager.Instance.HasUsableFurnitureWithID(BED_ITEM_ID)
             || this.HasItemWithID(BED_ITEM_ID)
             || StorageManager.Instance.HasItemWithID(BED_ITEM_ID);
         if (!hasBed)

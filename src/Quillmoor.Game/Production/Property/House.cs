@@ -16,6 +16,8 @@ public sealed class House(HouseSO house, Collider houseCollider) : Component, IF
 
     public HouseSO HouseSO => house;
 
+    public bool IsOwned => HouseManager.Instance.IsHouseOwned(house.ID);
+
     public HouseData HouseData { get; set; } = new() { houseID = house.ID };
 
     public required Pose PlayerSpawnPoint { get; init; }
@@ -114,14 +116,13 @@ public sealed class House(HouseSO house, Collider houseCollider) : Component, IF
 
     private void SyncLock()
     {
-        var isOwned = HouseManager.Instance.IsHouseOwned(house.ID);
         foreach (var door in DoorObjects)
-            door.Layer = isOwned ? Layers.Interactable : Layers.IgnoreRaycast;
+            door.Layer = IsOwned ? Layers.Interactable : Layers.IgnoreRaycast;
         foreach (var sign in ForSaleObjects)
-            sign.Active = !isOwned;
+            sign.Active = !IsOwned;
         foreach (var barrier in LockedDoorList)
         {
-            if (isOwned)
+            if (IsOwned)
                 barrier.Unlock();
             else
                 barrier.Lock();
