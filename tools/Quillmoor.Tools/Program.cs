@@ -2,6 +2,7 @@ using System.CommandLine;
 using Quillmoor.Desktop.Windowing;
 using Quillmoor.Tools.Bench;
 using Quillmoor.Tools.Bot;
+using Quillmoor.Tools.Soak;
 using Quillmoor.Tools.Tour;
 
 var tools = new RootCommand("The developer's tools of The Quillmoor Project.")
@@ -9,6 +10,7 @@ var tools = new RootCommand("The developer's tools of The Quillmoor Project.")
     BenchCommand.Create(),
     TourCommand.Create(),
     PlaythroughCommand.Create(),
+    SoakCommand.Create(),
 };
 
 try

@@ -23,7 +23,9 @@ internal static class TradeSetup
         StoreScreen.Build(scene, ShopKind.Furniture, Glyphs.House);
         StoreScreen.Build(scene, ShopKind.Weapons, Glyphs.Target);
         CarDealerScreen.Build(scene);
-        PawnShopScreen.Build(scene, shops.Add(new PawnShopManager()));
+        var pawnShop = shops.Add(new PawnShopManager());
+        PawnShopScreen.Build(scene, pawnShop);
+        shops.Add(new CounterKeeper(conversation, pawnShop));
     }
 
     public static void AddCamera(Scene scene, Interaction conversation)

@@ -6,7 +6,7 @@ public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Posi
     /// <summary>The finger id of the left mouse button.</summary>
     public const int Mouse = int.MaxValue;
 
-    /// <summary>A click of the captured mouse, which stays in the middle of the screen and passes through the interface.</summary>
+    /// <summary>A click of the captured mouse, which stays in the middle of the screen and presses no widget.</summary>
     public bool AtCrosshair { get; init; }
 
     /// <summary>It began on a widget or is on one now, so it is not meant for the world.</summary>

@@ -10,10 +10,12 @@ public sealed partial class UserInterface
     /// <summary>Hands a touch to the widgets, and returns it marked with whether it concerns them.</summary>
     internal Touch Route(Contact contact, Touch touch)
     {
-        if (touch.AtCrosshair)
-            return touch;
-
         var hit = WidgetAt(touch.Position, touch.IsMouse);
+
+        // It presses no widget, but what would stop a finger there, such as a fade to black, stops it too.
+        if (touch.AtCrosshair)
+            return touch with { IsOverInterface = hit is not null };
+
         if (touch.Phase == TouchPhase.Began)
             contact.BeganOverInterface = hit is not null;
         touch = touch with { IsOverInterface = contact.BeganOverInterface || hit is not null };

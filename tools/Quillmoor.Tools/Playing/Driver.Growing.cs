@@ -154,7 +154,8 @@ public partial class Driver
         return similar >= 0 ? similar : slots.FindIndex(slot => slot.IsEmpty);
     }
 
-    private Vector2 ToolOnScreen(GrowingMode mode) => OnScreen(MiddleOf(((Component)mode.InteractionObject!).Object));
+    private Vector2 ToolOnScreen(GrowingMode mode) =>
+        OnScreen(MiddleOf((mode.InteractionObject as Component)?.Object ?? throw new InvalidOperationException("The tool is gone.")));
 
     private int CarriedOfType(ItemType type) =>
         Inventory.Slots.FirstOrDefault(slot => !slot.IsEmpty && slot.GetItemType() == type)?.itemID

@@ -37,13 +37,18 @@ public static class LateGame
 
     /// <summary>Continues it in the town.</summary>
     /// <param name="saved">Changes the state before the scene adopts it.</param>
-    public static Stage Start(int seed = 1, Action<SavedGame>? saved = null, Func<Scene, Sites>? town = null)
+    public static Stage Start(int seed = 1, Action<SavedGame>? saved = null, Func<Scene, Sites>? town = null) =>
+        Continue(Save, seed, saved, town);
+
+    /// <summary>Continues a changed copy of <see cref="Save"/>.</summary>
+    public static Stage Continue(byte[] contents, int seed, Action<SavedGame>? saved = null, Func<Scene, Sites>? town = null)
     {
-        var late = SaveFormat.ReadLocal(Save)!;
+        var late = SaveFormat.ReadLocal(contents)!;
         return Stage.InTown(
             game =>
             {
                 (game.Progression, game.Objective, game.Price) = (late.Progression, late.Objective, late.Price);
+                (game.Tutorial, game.Settings, game.Permissions) = (late.Tutorial, late.Settings, late.Permissions);
                 saved?.Invoke(game);
             },
             seed,

@@ -27,7 +27,7 @@ public sealed partial class InteractionController : IFrameStep
 
     public void Step()
     {
-        if (InInteraction)
+        if (InInteraction || DayNightManager.Instance.IsAsleep)
             return;
 
         FindTarget();

@@ -61,7 +61,14 @@ public sealed class PlayerController(RigidBody rigidBody, LayerMask groundLayerM
 
     public void MoveToSpawn() => MoveTo(InitialSpawnPoint);
 
-    public void MoveTo(Pose place) => SetPositionAndRotation(place.Position, place.Forward.Pitch, place.Forward.Yaw);
+    /// <summary>Whatever the player had opened in the moment before being carried off is left behind.</summary>
+    public void MoveTo(Pose place)
+    {
+        if (InteractionController.Instance.OpenPanel is { InteractionObject: Component { Object: var used } } panel
+            && used != InventoryManager.Instance.HeldObject)
+            panel.EndInteraction();
+        SetPositionAndRotation(place.Position, place.Forward.Pitch, place.Forward.Yaw);
+    }
 
     public void SetPositionAndRotation(Vector3 position, float pitch, float yaw)
     {

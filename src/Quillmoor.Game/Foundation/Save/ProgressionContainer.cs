@@ -38,6 +38,11 @@ public sealed class ProgressionContainer
     public List<AutomaticSoilMachineData> AutomaticSoilMachineDataList = [];
     public List<int> DiscoveredProductList = [];
     public List<ItemStorageData> InventoryList = [];
+
+    /// <summary>The slots of a deal and of the pawn shop, if anything lay in them at the moment of saving.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public List<ItemStorageData>? GoodsOnCounters;
+
     public List<NPCData> NPCDataList = [];
     public List<OnlineDealData> OnlineDealDataList = [];
     public List<DealerData> DealerDataList = [];

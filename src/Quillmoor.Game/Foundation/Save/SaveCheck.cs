@@ -55,6 +55,7 @@ public sealed class SaveCheck(IKnownContent content)
     {
         var inventory = state.InventoryList;
         yield return (nameof(state.InventoryList), inventory.Count == 0 || AreSlots(inventory, InventoryManager.SlotCount));
+        yield return (nameof(state.GoodsOnCounters), state.GoodsOnCounters is not { } goods || AreSlots(goods, goods.Count));
         yield return (nameof(state.HouseOwnedList), Each(state.HouseOwnedList, IsHouse));
         yield return (nameof(state.HouseDataList), Each(state.HouseDataList, IsHouseRecord));
         yield return (nameof(state.VehicleDataList), Each(state.VehicleDataList, IsCar));

@@ -42,6 +42,9 @@ public sealed partial class SaveController(Platform platform, SaveCheck check) :
 
     public Signal OnSaveFileExistsUpdated { get; } = new();
 
+    /// <summary>The state is about to be written: the moment to add what lives outside it.</summary>
+    public Signal OnSaving { get; } = new();
+
     public Signal OnGameSaved { get; } = new();
 
     /// <summary>Continue.</summary>
@@ -55,6 +58,7 @@ public sealed partial class SaveController(Platform platform, SaveCheck check) :
 
     public void Save()
     {
+        OnSaving.Raise();
         SaveOnCooldown = true;
         Object.After(SaveGameCDTimer, () => SaveOnCooldown = false);
         if (IsCloudInUse)

@@ -28,7 +28,7 @@ public sealed partial class PoliceNPC
             PickCheckPoint();
     }
 
-    private void MoveToTryBodyCheck()
+    public void MoveToTryBodyCheck()
     {
         Enter(State.TryBodyCheck);
         tryBodyCheckCurrentCount = 0;
