@@ -12,9 +12,9 @@ public sealed partial class UserInterface
     {
         var hit = WidgetAt(touch.Position, touch.IsMouse);
 
-        // It presses no widget, but what would stop a finger there, such as a fade to black, stops it too.
+        // It passes every control, but not what shuts off the whole world, such as a fade to black.
         if (touch.AtCrosshair)
-            return touch with { IsOverInterface = hit is not null };
+            return touch with { IsOverInterface = hit is not null && FillsScreen(hit) };
 
         if (touch.Phase == TouchPhase.Began)
             contact.BeganOverInterface = hit is not null;
@@ -77,6 +77,9 @@ public sealed partial class UserInterface
         if (contact.HasWandered || !endsOnHolder)
             hit?.Nearest(static each => each.TakesDrops)?.Dropped.Raise(touch);
     }
+
+    private bool FillsScreen(Widget widget) =>
+        widget.ScreenRect.Contains(new Vector2(Slack)) && widget.ScreenRect.Contains(host.Display.ScreenSize - new Vector2(Slack));
 
     private void Press(Contact contact, Touch touch, Widget? hit)
     {

@@ -218,7 +218,7 @@ public sealed partial class RandomPlayer
     private void OpenShop(ShopKind shop)
     {
         var keeper = game.KeeperOf(shop);
-        Appear(keeper.Object.Position + keeper.Object.Forward * 2, keeper.Object.Position);
+        Appear(keeper.Object.Position + keeper.Post.Forward * 2, keeper.Object.Position);
         game.OpenShop(shop);
     }
 

@@ -131,6 +131,9 @@ public abstract partial class NPC
         if (CurrentState == State.Stare)
             return;
 
+        // Whoever has come for an order must not wander off from the meeting afterwards.
+        if (GoingToDeal && CurrentState is State.Walking or State.WaitingForDeal)
+            PreviousState = CurrentState;
         (CurrentState, StateCounter) = (State.Stare, StareTimer);
         Body.DisplayMessage(Random.Pick(StareLines));
         Body.LookAtPlayer();

@@ -137,7 +137,9 @@ public abstract partial class NPC(CharacterBody body, Belongings belongings) : C
 
     public void MoveToInteracting()
     {
-        PreviousState = CurrentState;
+        // A stare is nothing to go back to: its end leads to the previous state, which would be the stare again.
+        if (CurrentState != State.Stare)
+            PreviousState = CurrentState;
         CurrentState = State.Interacting;
         Body.Stand();
     }
