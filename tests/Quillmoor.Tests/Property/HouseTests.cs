@@ -54,16 +54,10 @@ public sealed class HouseTests
         foreach (var other in stage.Scene.Objects.Where(each => each.Tag == Tags.NPC && each != keeper.Object).ToList())
             other.Active = false;
 
-        // A second passer-by would work the door again.
-        foreach (var customer in NPCManager.Instance.GetNPCList().OfType<CustomerNPC>())
-            customer.Object.Active = false;
         keeper.Body.MoveTo(site.Frame.ToWorld(new Vector3(3, 0, 3)));
         stage.WaitUntil(() => door.IsOpen, timeout: 30);
-
-        // Whoever else happens to pass would open it again.
-        foreach (var person in stage.Scene.Objects.Where(each => each.Get<Character>() is not null).ToList())
-            person.Active = false;
-        stage.WaitUntil(() => !door.IsOpen && site.Left.LocalPosition.X == site.ClosedX, timeout: 4);
+        stage.Wait(4);
+        Assert.Equal((false, site.ClosedX), (door.IsOpen, site.Left.LocalPosition.X));
 
         stage.Teleport(site.Frame.ToWorld(Vector3.UnitZ * 1.5f));
         stage.Tap(site.Left);
