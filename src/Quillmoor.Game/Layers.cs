@@ -33,4 +33,16 @@ public static class Layers
     public const int Tool = 14;
 
     public const int CarriedLitter = 15;
+
+    /// <summary>What stands still and is in the way: the ground, walls, doors and furniture.</summary>
+    public static readonly LayerMask Scenery = LayerMask.Of(Default, IgnoreRaycast, Interactable);
+
+    /// <summary>The scenery and the cars: what can be stood on or hidden behind.</summary>
+    public static readonly LayerMask Solids = Scenery | LayerMask.Of(Vehicle);
+
+    /// <summary>Every character, busy or not.</summary>
+    public static readonly LayerMask People = LayerMask.Of(NPC, BusyNPC);
+
+    /// <summary>The characters and the player.</summary>
+    public static readonly LayerMask Walkers = People | LayerMask.Of(Player);
 }

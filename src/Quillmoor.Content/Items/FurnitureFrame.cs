@@ -11,9 +11,6 @@ public static class FurnitureFrame
     /// <summary>The ghost needs this much less room on every side, so that pieces can touch each other and the floor.</summary>
     private const float Play = 0.04f;
 
-    private static readonly LayerMask Obstacles =
-        LayerMask.Of(Layers.Default, Layers.IgnoreRaycast, Layers.Interactable, Layers.NPC, Layers.BusyNPC, Layers.Vehicle);
-
     public static (SceneObject Root, FurnitureParts Parts) Build(int itemID, string name, Mesh mesh, Vector3 size)
     {
         var root = new SceneObject(name);
@@ -25,7 +22,7 @@ public static class FurnitureFrame
         {
             RendererArray = [look],
             Volume = Bounds.Around(Vector3.UnitY * size.Y / 2, size - new Vector3(2 * Play)),
-            ObstacleLayers = Obstacles,
+            ObstacleLayers = Layers.Solids | Layers.People,
             PlacingOffset = new Vector3(OffsetOf(size.X), 0, OffsetOf(size.Z)),
         })));
     }

@@ -8,10 +8,9 @@ internal static class CollisionSetup
     public static void Build(Scene scene)
     {
         var layers = scene.Physics.Layers;
-        var walkers = LayerMask.Of(Layers.Player, Layers.NPC, Layers.BusyNPC);
-        layers.Ignore(Layers.Ragdoll, walkers | LayerMask.Of(Layers.Ragdoll, Layers.Vehicle));
-        layers.Ignore(Layers.Litter, walkers | LayerMask.Of(Layers.Vehicle));
-        layers.Ignore(Layers.Tool, walkers);
+        layers.Ignore(Layers.Ragdoll, Layers.Walkers | LayerMask.Of(Layers.Ragdoll, Layers.Vehicle));
+        layers.Ignore(Layers.Litter, Layers.Walkers | LayerMask.Of(Layers.Vehicle));
+        layers.Ignore(Layers.Tool, Layers.Walkers);
 
         // These are there for queries alone.
         layers.Ignore(Layers.House, LayerMask.All);

@@ -10,8 +10,6 @@ internal static class PlayerSetup
     private const float Radius = 0.3f;
     private const float Height = 1.8f;
 
-    private static readonly LayerMask Solids = LayerMask.Of(Layers.Default, Layers.IgnoreRaycast, Layers.Interactable, Layers.Vehicle);
-
     public static void Build(Scene scene, Sites sites, FaderUI fader)
     {
         MovementScreen.Build(scene);
@@ -20,7 +18,7 @@ internal static class PlayerSetup
         var player = new SceneObject("Player") { Tag = Tags.Player, Layer = Layers.Player, Pose = new Pose(sites.InitialSpawn.Position) };
         var head = player.AddChild("Head");
         head.Add(new VirtualCamera { FieldOfView = 62 });
-        player.Add(new PlayerController(AddBody(player), Solids | LayerMask.Of(Layers.Placeable))
+        player.Add(new PlayerController(AddBody(player), Layers.Solids | LayerMask.Of(Layers.Placeable))
         {
             MoveSpeed = 4.6f,
             InputMovementSmooth = 14,
@@ -55,7 +53,7 @@ internal static class PlayerSetup
     private static PlayerFist AddFist(SceneObject head) => head.Add(new PlayerFist(PlayerArm.AddPunching(head))
     {
         PunchCheckTransform = head.AddChild("Punch", new Vector3(0, -0.15f, 1)),
-        PunchLayerMask = LayerMask.Of(Layers.NPC, Layers.BusyNPC),
+        PunchLayerMask = Layers.People,
     });
 
     private static void AddHolder(SceneObject head)
@@ -65,7 +63,7 @@ internal static class PlayerSetup
         {
             HolderTransform = holder,
             HolderAnimator = PlayerArm.AddBobbing(holder),
-            Walls = Solids,
+            Walls = Layers.Solids,
             SwayScale = 0.05f,
             SwapClamp = 1,
             SwapRotationSpeed = 5,

@@ -15,7 +15,6 @@ internal static class VehicleSetup
 
         var view = scene.Add(new SceneObject("Driving camera") { Active = false });
         view.Add(new VirtualCamera { FieldOfView = 62, BlendTime = 0.45f });
-        var walls = LayerMask.Of(Layers.Default, Layers.IgnoreRaycast, Layers.Interactable);
-        DrivingScreen.Build(scene, view.Add(new Tavlo_Camera(walls) { CloserRadius = 0.3f }));
+        DrivingScreen.Build(scene, view.Add(new Tavlo_Camera(walls: Layers.Scenery) { CloserRadius = 0.3f }));
     }
 }

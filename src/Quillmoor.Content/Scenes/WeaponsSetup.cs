@@ -7,12 +7,10 @@ namespace Quillmoor.Content.Scenes;
 /// <summary>The two weapon modes, each with its arm and its buttons.</summary>
 internal static class WeaponsSetup
 {
-    private static readonly LayerMask People = LayerMask.Of(Layers.NPC, Layers.BusyNPC);
-
     public static void Build(Scene scene)
     {
         var swing = WeaponArm.Add(WeaponArm.Melee);
-        var melee = InteractionSetup.AddPanel(new MeleeWeaponInteraction { Arm = swing.Object.Parent!, WeaponAnimator = swing, HitLayerMask = People });
+        var melee = InteractionSetup.AddPanel(new MeleeWeaponInteraction { Arm = swing.Object.Parent!, WeaponAnimator = swing, HitLayerMask = Layers.People });
         var meleeButtons = scene.AddCanvas("Melee", CanvasOrder.Mode);
         meleeButtons.Add(new MeleeWeaponInteractionUI(melee, meleeButtons.AddModeButton("weaponUI.Swing", Glyphs.Fist, Key.RightButton, place: 0)));
 
@@ -21,8 +19,8 @@ internal static class WeaponsSetup
         {
             Arm = aim.Object.Parent!,
             WeaponAnimator = aim,
-            HitLayerMask = People,
-            Cover = LayerMask.Of(Layers.Default, Layers.IgnoreRaycast, Layers.Interactable, Layers.Vehicle),
+            HitLayerMask = Layers.People,
+            Cover = Layers.Solids,
         });
         var gunButtons = scene.AddCanvas("Gun", CanvasOrder.Mode);
         gunButtons.Add(new RangedWeaponInteractionUI(

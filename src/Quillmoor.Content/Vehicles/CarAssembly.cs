@@ -16,8 +16,6 @@ internal static class CarAssembly
     /// <summary>The rear holds better than the front, so the tail steps out only for the handbrake.</summary>
     private const float RearGripAdvantage = 1.3f;
 
-    private static readonly LayerMask Road = LayerMask.Of(Layers.Default, Layers.IgnoreRaycast, Layers.Interactable);
-
     private static readonly ParticleStyle TyreSmoke = new(Palette.Chalk.WithAlpha(0.45f), Lifetime: 0.9f, Size: 0.35f)
     {
         EndColor = Palette.Chalk.WithAlpha(0),
@@ -115,7 +113,7 @@ internal static class CarAssembly
             SuspensionDistance = SuspensionDistance,
             Spring = SpringOf(handling),
             Damper = 2 * DampingRatio * MathF.Sqrt(SpringOf(handling) * handling.Mass / 4),
-            Ground = Road,
+            Ground = Layers.Scenery,
             ForwardGrip = 1.45f,
             SidewaysGrip = handling.Grip * (isFront ? 1 : RearGripAdvantage),
             SlidingGrip = 0.2f,

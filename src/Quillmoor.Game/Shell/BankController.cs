@@ -14,6 +14,17 @@ public sealed class BankController(IAnalytics analytics) : Component, ISingleIns
     /// <summary>Opens the bank for a player who could not pay for something.</summary>
     public void ShowBank() => OnShowBank.Raise();
 
+    /// <summary>Whether the player has the money. One who has not is told so, and shown the bank.</summary>
+    public bool CheckCash(float price)
+    {
+        if (MoneyController.Instance.HasMoney(price))
+            return true;
+
+        Feedback.Refuse("notificationUI.NotEnoughCash");
+        ShowBank();
+        return false;
+    }
+
     public void FreeCashAd() => AdsManager.Instance.ShowRewardedAd(() => MoneyController.Instance.UpdateMoney(FreeCashAmount));
 
     public void FreeEnergyAd() => AdsManager.Instance.ShowRewardedAd(() => MoneyController.Instance.UpdateEnergy(FreeEnergyAmount));

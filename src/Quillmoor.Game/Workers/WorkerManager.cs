@@ -1,4 +1,5 @@
 using Quillmoor.Game.Town.Deals;
+using Quillmoor.Game.Shell;
 using Quillmoor.Game.Town.Shops;
 
 namespace Quillmoor.Game.Workers;
@@ -23,7 +24,7 @@ public sealed class WorkerManager : Component, ISingleInstance
 
     public void SelectWorker(Worker worker)
     {
-        if (!StoreController.CheckCash(GetHiringFee(worker)))
+        if (!BankController.Instance.CheckCash(GetHiringFee(worker)))
             return;
 
         SelectedWorker = worker;
@@ -34,7 +35,7 @@ public sealed class WorkerManager : Component, ISingleInstance
     {
         // Wages may have fallen due since the worker was chosen.
         var fee = GetHiringFee(SelectedWorker);
-        if (!StoreController.CheckCash(fee))
+        if (!BankController.Instance.CheckCash(fee))
             return;
 
         MoneyController.Instance.UpdateMoney(-fee);

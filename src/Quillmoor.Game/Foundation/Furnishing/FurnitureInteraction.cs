@@ -49,7 +49,7 @@ public sealed class FurnitureInteraction : Interaction, IFrameStep
         if (piece.IsTracked)
             HouseAround(piece.Object.Position)?.AddFurniture(piece, rebuildNavMesh: true);
         piece.Setup();
-        SoundController.Instance.PlayAudioClip(AudioName.PlaceObject);
+        Feedback.Play(AudioName.PlaceObject);
         EndInteraction();
         InventoryManager.Instance.RemoveItemFromSelectedSlot(1, setCurrentSelectedNull: true);
     }
@@ -72,7 +72,7 @@ public sealed class FurnitureInteraction : Interaction, IFrameStep
         ghost.Rotation = Maths.Euler(0, GetClosestAngle(ghost.Forward.Yaw));
         ghost.Active = true;
         piece.Object.Active = false;
-        SoundController.Instance.PlayAudioClip(AudioName.Interact);
+        Feedback.Play(AudioName.Interact);
     }
 
     protected override void Release()

@@ -35,7 +35,7 @@ public sealed class DaySummaryUI : FadingDialog
         BalanceAmountText.Format("${0:0.00}", day.Balance);
 
         Show();
-        SoundController.Instance.PlayAudioClip(AudioName.ButtonClick);
+        Feedback.Click();
     }
 
     public void Continue()

@@ -53,7 +53,7 @@ public sealed partial class InventoryManager : IFrameStep
         LetGo();
         dragSource = null;
         source.Panel.RemoveItemFromSlot(source.SlotIndex, StillHeldBy(source, dragged.quantity));
-        SoundController.Instance.PlayAudioClip(AudioName.Cash);
+        Feedback.Play(AudioName.Cash);
     }
 
     /// <summary>Puts a lifted stack back, be it under a finger or waiting for its quantity.</summary>
@@ -66,7 +66,7 @@ public sealed partial class InventoryManager : IFrameStep
         dragSource = null;
         QuantityPicker.Hide();
         OnDropFailed.Raise(source);
-        SoundController.Instance.PlayAudioClip(AudioName.PlaceProduct);
+        Feedback.Play(AudioName.PlaceProduct);
     }
 
     public void Step()
@@ -95,7 +95,7 @@ public sealed partial class InventoryManager : IFrameStep
         dragSource = null;
         dragged.quantity = StillHeldBy(source, selectedQty);
         source.Panel.RemoveItemFromSlot(source.SlotIndex, dragged.quantity > 0 ? OfferToTarget() : 0);
-        SoundController.Instance.PlayAudioClip(AudioName.PlaceProduct);
+        Feedback.Play(AudioName.PlaceProduct);
     }
 
     /// <summary>A worker or a dealer may have taken from the slot since the stack was lifted.</summary>

@@ -118,7 +118,7 @@ public sealed class HoldController : Component, ISingleInstance, IFrameStep, ILa
             return;
 
         (body.IsKinematic, body.Interpolate, body.Velocity) = (false, true, velocity);
-        SoundController.Instance.PlayAudioClip(AudioName.Interact);
+        Feedback.Play(AudioName.Interact);
     }
 
     private Vector3 ShortOfWalls(Vector3 point)

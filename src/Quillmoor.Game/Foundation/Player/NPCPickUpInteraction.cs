@@ -32,7 +32,7 @@ public sealed class NPCPickUpInteraction(SceneObject anchor) : Interaction, IFra
             RestLength = TrailingDistance,
         });
         anchor.Active = true;
-        SoundController.Instance.PlayAudioClip(AudioName.Interact);
+        Feedback.Play(AudioName.Interact);
     }
 
     protected override void Release()

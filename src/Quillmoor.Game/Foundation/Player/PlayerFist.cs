@@ -33,9 +33,9 @@ public sealed class PlayerFist(Animator punchAnimator) : Component, IFrameStep
             return;
 
         punchAnimator.SetTrigger(PunchTrigger);
-        SoundController.Instance.PlayAudioClip(AudioName.Swoosh);
+        Feedback.Play(AudioName.Swoosh);
         if (blow.Strike(Scene.Physics.Nearest(PunchCheckTransform.Position, PunchCheckRadius, PunchLayerMask)))
-            SoundController.Instance.PlayAudioClip(AudioName.Hit);
+            Feedback.Play(AudioName.Hit);
     }
 
     /// <summary>Takes back a punch that is being wound up, as when its button goes away under the finger.</summary>

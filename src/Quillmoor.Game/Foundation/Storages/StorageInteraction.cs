@@ -54,7 +54,7 @@ public sealed class StorageInteraction : Interaction, ITransferPanel, ISlotPanel
             othersChanges = Follow(shelves.OnSlotChanged, OnInventoryUpdated.Raise);
         else if (target is DeadDropStorage deadDrop)
             othersChanges = Follow(deadDrop.OnDelivered, RefreshSlots);
-        SoundController.Instance.PlayAudioClip(AudioName.Interact);
+        Feedback.Play(AudioName.Interact);
     }
 
     protected override void Release() => othersChanges?.Cancel();

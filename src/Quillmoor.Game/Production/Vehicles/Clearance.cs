@@ -12,8 +12,6 @@ internal static class Clearance
     private const int ParkingReach = 4;
 
     private static readonly Vector3 Person = new(0.7f, 1.9f, 0.7f);
-    private static readonly LayerMask Scenery = LayerMask.Of(Layers.Default, Layers.IgnoreRaycast, Layers.Interactable);
-    private static readonly LayerMask Solids = Scenery | LayerMask.Of(Layers.Vehicle, Layers.Player, Layers.NPC, Layers.BusyNPC);
 
     /// <summary>Parking bays counted across and along from a spot: the nearest first, side by side before nose to tail.</summary>
     private static readonly Vector3[] Bays =
@@ -57,16 +55,16 @@ internal static class Clearance
     private static Pose? FindFooting(Scene scene, Vector3 from, Pose wanted, Vector3 size, SceneObject? ignored)
     {
         var (physics, lift, way) = (scene.Physics, Vector3.UnitY * LookingHeight, wanted.Position - from);
-        if (way != Vector3.Zero && physics.Raycast(new Ray(from + lift, way.Normalized), out _, way.Length(), Scenery, triggers: false))
+        if (way != Vector3.Zero && physics.Raycast(new Ray(from + lift, way.Normalized), out _, way.Length(), Layers.Scenery, triggers: false))
             return null;
 
         var plumb = new Ray(wanted.Position + lift, -Vector3.UnitY);
-        if (!physics.Raycast(plumb, out var ground, LookingHeight + DeepestDrop, Scenery, triggers: false))
+        if (!physics.Raycast(plumb, out var ground, LookingHeight + DeepestDrop, Layers.Scenery, triggers: false))
             return null;
 
         var found = new Collider[8];
         var middle = wanted with { Position = ground.Point + Vector3.UnitY * (size.Y + Kerb) / 2 };
-        var count = physics.OverlapBox(middle, size with { Y = size.Y - Kerb }, found, Solids, triggers: false);
+        var count = physics.OverlapBox(middle, size with { Y = size.Y - Kerb }, found, Layers.Solids | Layers.Walkers, triggers: false);
         return found.Take(count).All(other => other.Object == ignored) ? wanted with { Position = ground.Point } : null;
     }
 }

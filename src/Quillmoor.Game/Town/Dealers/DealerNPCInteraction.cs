@@ -27,12 +27,8 @@ public sealed class DealerNPCInteraction : Interaction, ITransferPanel, ISlotPan
         if (Dealer is not { DealerData.isUnlocked: false } dealer || !HasLevelToBuyIn)
             return;
 
-        if (!MoneyController.Instance.HasMoney(dealer.BuyInPrice))
-        {
-            Feedback.Refuse("notificationUI.NotEnoughCash");
-            BankController.Instance.ShowBank();
+        if (!BankController.Instance.CheckCash(dealer.BuyInPrice))
             return;
-        }
 
         MoneyController.Instance.UpdateMoney(-dealer.BuyInPrice);
         Feedback.Play(AudioName.GiveMoney);

@@ -6,8 +6,6 @@ public sealed class ConversationCamera(Interaction conversation, VirtualCamera l
     private const float NearestView = 1.5f;
     private const float WallClearance = 0.2f;
 
-    private static readonly LayerMask Walls = LayerMask.Of(Layers.Default, Layers.IgnoreRaycast, Layers.Interactable, Layers.Vehicle);
-
     /// <summary>How far above the feet the middle of the picture lies.</summary>
     public required float AimHeight { get; init; }
 
@@ -36,7 +34,7 @@ public sealed class ConversationCamera(Interaction conversation, VirtualCamera l
         if (distance <= 0)
             return eye;
 
-        return away.At(Scene.Physics.SphereCast(away, WallClearance, out var wall, distance, Walls, triggers: false) ? wall.Distance : distance);
+        return away.At(Scene.Physics.SphereCast(away, WallClearance, out var wall, distance, Layers.Solids, triggers: false) ? wall.Distance : distance);
     }
 
     private void Frame()

@@ -24,7 +24,7 @@ public sealed class NPCDoor(params IReadOnlyList<int> npcIDList) : Component, II
         onCooldown = true;
         Object.After(AnswerDelay, CheckWhoIsAtHome);
         Object.After(CooldownTime, () => onCooldown = false);
-        SoundController.Instance.PlayAudioClip(AudioName.Knock);
+        Feedback.Play(AudioName.Knock);
         return false;
     }
 

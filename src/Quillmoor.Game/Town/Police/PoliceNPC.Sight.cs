@@ -7,8 +7,7 @@ public sealed partial class PoliceNPC
     private const float RaycastDistance = 15;
     private const float EyeHeight = 1.6f;
 
-    private static readonly LayerMask SightLayers = LayerMask.Of(
-        Layers.Player, Layers.Default, Layers.IgnoreRaycast, Layers.Interactable, Layers.Vehicle, Layers.NPC, Layers.BusyNPC);
+    private static readonly LayerMask SightLayers = Layers.Solids | Layers.Walkers;
 
     /// <summary>The player rides at the origin of the car, so this is the car's position too.</summary>
     private static Vector3 PlayerPosition => PlayerController.Instance.Object.Position;

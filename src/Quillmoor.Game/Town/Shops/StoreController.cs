@@ -19,20 +19,9 @@ public sealed class StoreController : Component, ISingleInstance
 
     public Signal<int> OnPurchased { get; } = new();
 
-    /// <summary>Whether the player has the money. One who has not is told so, and shown the bank.</summary>
-    public static bool CheckCash(float price)
-    {
-        if (MoneyController.Instance.HasMoney(price))
-            return true;
-
-        Feedback.Refuse("notificationUI.NotEnoughCash");
-        BankController.Instance.ShowBank();
-        return false;
-    }
-
     public static void PurchaseVehicle(VehicleSO vehicle)
     {
-        if (!CheckCash(vehicle.price))
+        if (!BankController.Instance.CheckCash(vehicle.price))
             return;
 
         MoneyController.Instance.UpdateMoney(-vehicle.price);
@@ -118,7 +107,7 @@ public sealed class StoreController : Component, ISingleInstance
             return Feedback.Refuse("notificationUI.CartEmpty");
         if (!HasRoomFor(carts[storeID]))
             return Feedback.Refuse("notificationUI.NoEmptySlotsAvailable");
-        return CheckCash(share * GetCartTotalCost(storeID));
+        return BankController.Instance.CheckCash(share * GetCartTotalCost(storeID));
     }
 
     private void PurchaseCartItems(int storeID, float share)
