@@ -1,3 +1,4 @@
+global using Quillmoor.Desktop.Drawing.World.Sifting;
 global using Quillmoor.Engine;
 global using Quillmoor.Engine.Services;
 global using Quillmoor.Engine.Audio;

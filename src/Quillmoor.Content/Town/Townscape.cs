@@ -13,6 +13,9 @@ public static class Townscape
     /// <summary>Puts all the scenery into the scene and tells where things are.</summary>
     public static Sites Build(Scene scene) => Drawn.Value.Build(scene);
 
+    /// <summary>Does the slow part of the first <see cref="Build"/> ahead of time, on any thread.</summary>
+    public static void Prepare() => _ = Drawn.Value;
+
     private static Blueprint Draw()
     {
         var plan = new Plan();

@@ -1,5 +1,6 @@
 using Quillmoor.Content.Scenes;
 using Quillmoor.Content.Sound;
+using Quillmoor.Content.Town;
 using Quillmoor.Desktop.Drawing;
 using Quillmoor.Desktop.Services;
 using Quillmoor.Desktop.Windowing;
@@ -24,6 +25,9 @@ public sealed class GameLoop : IDisposable
         sound = new SoundOutput(Host.Audio, Sounds.Short);
         input = new InputPump(Window, Host);
         GameStart.AtMenu(Host, platform);
+
+        // The town takes shape while the player reads the menu. A fault in it is thrown again when the scene is built.
+        Task.Run(Townscape.Prepare);
     }
 
     public GameWindow Window { get; }

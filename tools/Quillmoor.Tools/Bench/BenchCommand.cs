@@ -9,7 +9,7 @@ public static class BenchCommand
     [
         ("headless", HeadlessBench.Measure),
         ("views", ViewsBench.Measure),
-        ("window", WindowBench.MeasureInNewProcess),
+        ("window", WindowBench.MeasureInNewProcesses),
     ];
 
     private static readonly Option<string> Only = new("--only") { Description = "Measures one part alone." };

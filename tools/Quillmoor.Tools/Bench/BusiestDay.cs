@@ -2,10 +2,10 @@ using Quillmoor.Content.Town;
 
 namespace Quillmoor.Tools.Bench;
 
-/// <summary>The late game toward noon, when the workers are at work and the streets are full, and a walk through it.</summary>
+/// <summary>The late game by day, when the workers are at work and the streets are full, and a walk through it.</summary>
 internal static class BusiestDay
 {
-    private const int LateMorning = 11 * 60;
+    private const int Morning = 9 * 60;
 
     /// <summary>Long enough for people to leave their doorsteps and spread over the town.</summary>
     private const float SettlingTime = 20;
@@ -17,13 +17,13 @@ internal static class BusiestDay
         [new(298, 0, 6), new(396, 0, 6), new(408, 0, 30), new(370, 0, -6)],
     ];
 
-    public static void Prepare(SavedGame game) => game.Progression.CurrentTime = LateMorning;
+    public static void Prepare(SavedGame game) => game.Progression.CurrentTime = Morning;
 
     public static Stage Start(Func<Scene, Sites>? town = null) => LateGame.Start(saved: Prepare, town: town);
 
     public static void Settle(Driver game) => game.Wait(SettlingTime);
 
-    /// <summary>Walks for about a minute and a half, by keys and mouse.</summary>
+    /// <summary>Walks for about a minute and a half, by keys and mouse. That takes seven of the game's hours.</summary>
     public static void Walk(Driver game)
     {
         List<Vector3> corners = [];
@@ -48,5 +48,6 @@ internal static class BusiestDay
 
         InteractionController.Instance.EndCurrentInteraction();
         game.Player.SetPositionAndRotation(corner, 0, game.Player.Head.Yaw);
+        game.WaitUntil(() => game.Input.IsMouseCaptured, timeout: 1);
     }
 }

@@ -17,6 +17,10 @@ internal static class HeadlessBench
 
     public static void Measure()
     {
+        // A first game gives the runtime time to compile the rules for speed, or the second measured would have the advantage.
+        using (var rehearsal = BusiestDay.Start())
+            MeanFrame(rehearsal);
+
         double usual;
         using (var town = BusiestDay.Start())
         {
@@ -32,11 +36,10 @@ internal static class HeadlessBench
         Figure.Print("crowd_scaling", MeanFrame(crowded) / usual);
     }
 
-    /// <summary>In milliseconds. It is the second walk that counts, by when the runtime has compiled the code for speed.</summary>
+    /// <summary>In milliseconds.</summary>
     private static double MeanFrame(Stage town)
     {
         BusiestDay.Settle(town);
-        BusiestDay.Walk(town);
         var frames = 0;
         town.FrameEnded.Subscribe(() => frames++);
         return Figure.Milliseconds(() => BusiestDay.Walk(town)) / frames;

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Quillmoor.Desktop.Launch;
 using Quillmoor.Engine.Storage;
-using Quillmoor.Game.Shell;
 
 namespace Quillmoor.Tools.Bench;
 
@@ -14,11 +13,50 @@ internal static class WindowBench
 
     public static (int Width, int Height) Size => (1280, 720);
 
-    public static void MeasureInNewProcess()
+    /// <summary>Plays once with the default settings and once with the lowest.</summary>
+    public static void MeasureInNewProcesses()
     {
         var game = SaveFormat.ReadLocal(LateGame.Save)!;
         BusiestDay.Prepare(game);
         game.Permissions.AllowAnalytics = true;
+        ContinueInNewProcess(game);
+        (game.Settings.GraphicQuality, game.Settings.ScreenResolution) = (0, 0);
+        ContinueInNewProcess(game);
+    }
+
+    public static void Measure(string dataFolder)
+    {
+        using var loop = new GameLoop(new Options(dataFolder, Seed: 1, Size));
+        loop.Window.SetVerticalSync(false);
+        var player = new Driver(loop.Host);
+        PlayFrame(loop, player);
+        var menu = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+        var scene = Continue(loop, player);
+        BusiestDay.Settle(player);
+        if (loop.Host.Display.Quality == 0)
+        {
+            MeasureLow(WatchedWalk.Take(loop, player, framesShown: 90));
+            return;
+        }
+
+        Figure.Print("menu_ms", menu);
+        Figure.Print("scene_ms", scene);
+        Figure.Print("default_frame_ms", WatchedWalk.Take(loop, player, framesShown: 12).FrameMilliseconds);
+        Figure.Print("save_ms", Figure.MeanMilliseconds(Saves, SaveController.Instance.Save));
+        Figure.Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+    }
+
+    /// <summary>Allocation is measured here too, for the quick frames allow of a long sample.</summary>
+    private static void MeasureLow(WatchedWalk walk)
+    {
+        Figure.Print("bytes_per_frame", walk.Bytes / (double)walk.Frames);
+        Figure.Print("low_frame_ms", walk.FrameMilliseconds);
+        Figure.Print("bare_frame_ms", walk.BareMilliseconds);
+        Figure.Print("low_frame_over_bare", walk.FrameMilliseconds / walk.BareMilliseconds);
+    }
+
+    private static void ContinueInNewProcess(SavedGame game)
+    {
         var folder = Directory.CreateTempSubdirectory("quillmoor-bench-");
         try
         {
@@ -29,30 +67,6 @@ internal static class WindowBench
         {
             folder.Delete(recursive: true);
         }
-    }
-
-    public static void Measure(string dataFolder)
-    {
-        using var loop = new GameLoop(new Options(dataFolder, Seed: 1, Size));
-        loop.Window.SetVerticalSync(false);
-        var player = new Driver(loop.Host);
-        PlayFrame(loop, player);
-        Figure.Print("menu_ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
-
-        Figure.Print("scene_ms", Continue(loop, player));
-        BusiestDay.Settle(player);
-        var usual = WatchedWalk.Take(loop, player, framesShown: 10);
-
-        ChooseLowSettings();
-        var low = WatchedWalk.Take(loop, player, framesShown: 60);
-        Figure.Print("bytes_per_frame", (usual.Bytes + low.Bytes) / (double)(usual.Frames + low.Frames));
-        Figure.Print("default_frame_ms", usual.FrameMilliseconds);
-        Figure.Print("low_frame_ms", low.FrameMilliseconds);
-        Figure.Print("bare_frame_ms", low.BareMilliseconds);
-        Figure.Print("low_frame_over_bare", low.FrameMilliseconds / low.BareMilliseconds);
-
-        Figure.Print("save_ms", Figure.MeanMilliseconds(Saves, SaveController.Instance.Save));
-        Figure.Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
     }
 
     /// <returns>The milliseconds from the last picture of the loading screen to the first of the town.</returns>
@@ -76,13 +90,6 @@ internal static class WindowBench
         }
 
         throw new TimeoutException("The menu did not lead into the game.");
-    }
-
-    private static void ChooseLowSettings()
-    {
-        var chosen = SaveController.Instance.Settings;
-        SettingsController.Instance.ToggleGraphicQuality(-chosen.GraphicQuality);
-        SettingsController.Instance.ToggleScreenResolution(-chosen.ScreenResolution);
     }
 
     private static void PlayFrame(GameLoop loop, Driver player)

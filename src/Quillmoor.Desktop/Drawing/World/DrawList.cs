@@ -21,6 +21,33 @@ internal sealed class DrawList
 
     public void Add(MeshRenderer renderer, Bounds bounds, float distance) => entries.Add(new Entry(renderer, bounds, distance));
 
+    /// <summary>Lets the scenery in it hide things from a sieve.</summary>
+    public void AddScreensTo(Sieve sieve)
+    {
+        foreach (var entry in entries)
+            keys.Add(BitConverter.SingleToInt32Bits(entry.Distance));
+
+        SortByKeys();
+        foreach (var entry in entries)
+        {
+            if (IsScenery(entry.Renderer))
+                sieve.AddScreens(entry.Renderer.Mesh);
+        }
+    }
+
+    /// <summary>Drops the meshes that cannot show at all.</summary>
+    public void KeepShown(Sieve sieve)
+    {
+        var kept = 0;
+        for (var i = 0; i < entries.Count; i++)
+        {
+            if (sieve.Shows(entries[i].Bounds))
+                entries[kept++] = entries[i];
+        }
+
+        CollectionsMarshal.SetCount(entries, kept);
+    }
+
     /// <summary>For what is solid: the nearer hides the farther before that is shaded.</summary>
     public void ArrangeNearestFirst()
     {
@@ -48,16 +75,26 @@ internal sealed class DrawList
         GroupInOrderOfKeys();
     }
 
-    private void GroupInOrderOfKeys()
+    private static bool IsScenery(MeshRenderer renderer) => renderer.Skin is null && renderer.Object.WorldMatrix.IsIdentity;
+
+    private void SortByKeys()
     {
         CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(entries));
         keys.Clear();
+    }
+
+    private void GroupInOrderOfKeys()
+    {
+        SortByKeys();
         instances.Clear();
         batches.Clear();
         foreach (var (renderer, bounds, _) in entries)
         {
             var mirrored = renderer.Object.WorldMatrix.GetDeterminant() < 0;
-            var alone = new Batch(renderer.Mesh, renderer.Skin, renderer.Material.Unlit, mirrored, instances.Count, 1, bounds);
+            var alone = new Batch(renderer.Mesh, renderer.Skin, renderer.Material.Unlit, mirrored, instances.Count, 1, bounds)
+            {
+                IsScenery = IsScenery(renderer),
+            };
             instances.Add(Instance.Of(renderer));
             if (batches.Count > 0 && batches[^1].CanShareWith(alone))
                 batches[^1] = batches[^1].WithOneMore(bounds);

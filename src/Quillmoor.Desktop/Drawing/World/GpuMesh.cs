@@ -10,13 +10,14 @@ internal sealed unsafe class GpuMesh : IDisposable
     private const uint InstanceAttributes = 4;
 
     private readonly GL gl;
+    private readonly Mesh mesh;
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
-        this.gl = gl;
+        (this.gl, this.mesh) = (gl, mesh);
         Triangles = mesh.TriangleCount;
         foreach (ref readonly var vertex in mesh.Vertices)
             HasWater |= vertex.Finish == Finish.Water;
@@ -47,17 +48,22 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>The frame of its last draw.</summary>
     public long LastUsed { get; set; }
 
+    /// <summary>Worked out when first asked for, which only scenery on a software rasteriser is.</summary>
+    public Facets Facets => field ??= new Facets(mesh);
+
     /// <summary>Draws copies at a run of the <see cref="Instance"/>s in the bound array buffer.</summary>
     public void Draw(int firstInstance, int count)
     {
-        gl.BindVertexArray(vertexArray);
-        for (var i = 0u; i < InstanceAttributes; i++)
-        {
-            var offset = (nint)(firstInstance * sizeof(Instance) + i * sizeof(Vector4));
-            gl.VertexAttribPointer(FirstInstanceAttribute + i, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Instance), offset);
-        }
-
+        Bind(firstInstance, indexBuffer);
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)Triangles * 3, DrawElementsType.UnsignedInt, null, (uint)count);
+    }
+
+    /// <summary>Draws some of the triangles of one copy, by way of a buffer whose contents are lost.</summary>
+    public void DrawPortion(int instance, ReadOnlySpan<int> indices, uint spareBuffer)
+    {
+        Bind(instance, spareBuffer);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indices.Length, DrawElementsType.UnsignedInt, null, instancecount: 1);
     }
 
     public void Dispose()
@@ -65,5 +71,16 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DeleteVertexArray(vertexArray);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
+    }
+
+    private void Bind(int firstInstance, uint indices)
+    {
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        for (var i = 0u; i < InstanceAttributes; i++)
+        {
+            var offset = (nint)(firstInstance * sizeof(Instance) + i * sizeof(Vector4));
+            gl.VertexAttribPointer(FirstInstanceAttribute + i, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Instance), offset);
+        }
     }
 }

@@ -37,18 +37,26 @@ internal sealed class Lamps
         ranks.Clear();
     }
 
-    /// <summary>Fills the slots with those that reach a box, darkens the other slots, and tells how many there are.</summary>
-    public int Touching(Bounds box, Span<Lamp> slots)
+    /// <summary>Those that reach a box, as a bit for each.</summary>
+    public uint Touching(in Bounds box, uint among = uint.MaxValue)
     {
-        var count = 0;
-        foreach (var lamp in chosen)
+        var touching = 0u;
+        var lamps = CollectionsMarshal.AsSpan(chosen);
+        for (var i = 0; i < lamps.Length; i++)
         {
-            if (lamp.Touches(box))
-                slots[count++] = lamp;
+            if ((among & 1u << i) != 0 && lamps[i].Touches(box))
+                touching |= 1u << i;
         }
 
-        slots[count..].Clear();
-        return count;
+        return touching;
+    }
+
+    /// <summary>Fills the first slots with those whose bits are set, and darkens the others.</summary>
+    public void Fill(Span<Lamp> slots, uint which)
+    {
+        slots.Clear();
+        for (var slot = 0; which != 0; which &= which - 1)
+            slots[slot++] = chosen[BitOperations.TrailingZeroCount(which)];
     }
 
     /// <summary>Roughly the light that they give at a point, whichever way a surface there faces.</summary>

@@ -8,23 +8,28 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
     private const int FewLamps = 3;
 
     private readonly uint instanceBuffer = gl.GenBuffer();
+    private readonly uint portionBuffer = gl.GenBuffer();
     private readonly Dictionary<Variant, ShaderProgram> programs = [];
     private readonly Matrix4x4[] bones = new Matrix4x4[Skin.MostBones];
-    private readonly Lamp[] touching = new Lamp[quality.Lights];
+    private readonly Lamp[] lampSlots = new Lamp[quality.Lights];
+    private ShaderProgram? current;
+    private Matrix4x4 view;
 
-    public void DrawLit(DrawList list, Matrix4x4 worldToClip, Lamps lamps) => Draw(list, worldToClip, lamps);
+    /// <param name="sieve">Begun on the same view; with one, scenery is drawn only as far as it shows.</param>
+    public void DrawLit(DrawList list, Matrix4x4 worldToClip, Lamps lamps, Sieve? sieve = null) => Draw(list, worldToClip, lamps, sieve);
 
     /// <summary>Plain white shapes, for a shadow map or a mask.</summary>
-    public void DrawSilhouettes(DrawList list, Matrix4x4 worldToClip) => Draw(list, worldToClip, lamps: null);
+    public void DrawSilhouettes(DrawList list, Matrix4x4 worldToClip, Sieve? sieve = null) => Draw(list, worldToClip, lamps: null, sieve);
 
     public void Dispose()
     {
         gl.DeleteBuffer(instanceBuffer);
+        gl.DeleteBuffer(portionBuffer);
         foreach (var program in programs.Values)
             program.Dispose();
     }
 
-    private void Draw(DrawList list, Matrix4x4 worldToClip, Lamps? lamps)
+    private void Draw(DrawList list, Matrix4x4 worldToClip, Lamps? lamps, Sieve? sieve)
     {
         if (list.IsEmpty)
             return;
@@ -35,33 +40,58 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
 
         // Any view of this left-handed world has a positive determinant, unless it is flipped.
         var flipped = worldToClip.GetDeterminant() < 0;
-        ShaderProgram? current = null;
+        (current, view) = (null, worldToClip.ForOpenGl);
         foreach (ref readonly var batch in list.Batches)
         {
-            var mesh = meshes.Get(batch.Mesh);
-            var slots = lamps is null ? 0 : SlotsFor(lamps.Touching(batch.Bounds, touching));
-            var program = ProgramFor(new Variant(lamps is not null, batch.Skin is not null, lamps is not null && mesh.HasWater, slots));
-            if (program != current)
-            {
-                (current = program).Use();
-                program.Set("worldToClip", worldToClip.ForOpenGl);
-            }
-
-            SetUniforms(program, batch, slots);
             gl.FrontFace(batch.Mirrored == flipped ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+            var mesh = meshes.Get(batch.Mesh);
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
-            mesh.Draw(batch.FirstInstance, batch.Count);
-            counts.Add(mesh.Triangles * batch.Count);
+            if (sieve is not null && batch.IsScenery)
+                DrawPortions(batch, mesh, lamps, sieve);
+            else
+                DrawWhole(batch, mesh, lamps);
         }
 
         gl.Disable(EnableCap.CullFace);
     }
 
-    private void SetUniforms(ShaderProgram program, in Batch batch, int lampSlots)
+    private void DrawWhole(in Batch batch, GpuMesh mesh, Lamps? lamps)
     {
+        UseProgram(batch, mesh.HasWater, lamps, lamps?.Touching(batch.Bounds) ?? 0);
+        mesh.Draw(batch.FirstInstance, batch.Count);
+        counts.Add(mesh.Triangles * batch.Count);
+    }
+
+    private void DrawPortions(in Batch batch, GpuMesh mesh, Lamps? lamps, Sieve sieve)
+    {
+        foreach (var portion in sieve.Sift(batch.Mesh, lamps))
+        {
+            if (portion.Indices.IsEmpty)
+                continue;
+
+            UseProgram(batch, portion.IsWater, lamps, portion.Lamps);
+            mesh.DrawPortion(batch.FirstInstance, portion.Indices, portionBuffer);
+            counts.Add(portion.Indices.Length / 3);
+        }
+    }
+
+    private void UseProgram(in Batch batch, bool hasWater, Lamps? lamps, uint shining)
+    {
+        var slots = lampSlots.AsSpan(0, SlotsFor(BitOperations.PopCount(shining)));
+        var program = ProgramFor(new Variant(lamps is not null, batch.Skin is not null, lamps is not null && hasWater, slots.Length));
+        if (program != current)
+        {
+            (current = program).Use();
+            program.Set("worldToClip", view);
+        }
+
         program.Set("unlit", batch.Unlit ? 1f : 0f);
-        if (lampSlots > 0)
-            program.Set("lamps", Lamp.AsVectors(touching.AsSpan(0, lampSlots)));
+        if (!slots.IsEmpty)
+        {
+            lamps!.Fill(slots, shining);
+            program.Set("lamps", Lamp.AsVectors(slots));
+        }
+
         if (batch.Skin is not { } skin)
             return;
 

@@ -16,6 +16,7 @@ internal sealed record QualityProfile(float ViewDistance, float DetailReach, int
         new(ViewDistance: 520, DetailReach: 1, Lights: 12)
         {
             ShadowRadii = [14, 60], ShadowSize = 1280, ShadowTaps = 2, Clouds = true, Edges = EdgeSmoothing.Filtered, OcclusionTaps = 6,
+            FarShadowSeconds = 0.15f,
         },
         new(ViewDistance: 700, DetailReach: 1.5f, Lights: 24)
         {
@@ -23,13 +24,23 @@ internal sealed record QualityProfile(float ViewDistance, float DetailReach, int
         },
     ];
 
-    /// <summary>A graphics card gets these for next to nothing, so there they come with the usual level.</summary>
-    private static readonly QualityProfile UsualOnCard = Levels[2] with { Edges = EdgeSmoothing.Multisampled, ShadowSize = 2048 };
+    /// <summary>A graphics card needs no sieve, and gets finer edges and shadows for next to nothing, so they come with the usual level.</summary>
+    private static readonly QualityProfile[] LevelsOnCard =
+    [
+        .. Levels.Select((profile, level) => level == 2 ? profile with { Edges = EdgeSmoothing.Multisampled, ShadowSize = 2048 } : profile)
+            .Select(profile => profile with { Sifts = false, FarShadowSeconds = 0 }),
+    ];
+
+    /// <summary>Whether what cannot show is kept from the rasteriser; see <see cref="Sieve"/>.</summary>
+    public bool Sifts { get; init; } = true;
 
     /// <summary>The reach of each shadow map, nearest first; at most two.</summary>
     public float[] ShadowRadii { get; init; } = [];
 
     public int ShadowSize { get; init; }
+
+    /// <summary>How long the far shadow map is kept before it is drawn again.</summary>
+    public float FarShadowSeconds { get; init; }
 
     /// <summary>Samples along each side of the square that softens a shadow's edge.</summary>
     public int ShadowTaps { get; init; }
@@ -44,5 +55,5 @@ internal sealed record QualityProfile(float ViewDistance, float DetailReach, int
     public static QualityProfile Plainest => Levels[0];
 
     public static QualityProfile Of(int level, bool onCard) =>
-        level == 2 && onCard ? UsualOnCard : Levels[Math.Clamp(level, 0, Levels.Length - 1)];
+        (onCard ? LevelsOnCard : Levels)[Math.Clamp(level, 0, Levels.Length - 1)];
 }

@@ -18,6 +18,9 @@ internal sealed class ViewTargets(GL gl, QualityProfile quality, int width, int 
 
     public Vector2 Size => new(Picture.Width, Picture.Height);
 
+    /// <summary>The rows and columns in which the world is sampled; each of a pixel's four samples has its own.</summary>
+    public Vector2 SamplesAcross => samples is null ? Size : Size * 4;
+
     /// <summary>Directs drawing to where the world goes.</summary>
     public void BindWorld() => (samples ?? Picture).Bind();
 

@@ -44,7 +44,18 @@ internal sealed class VisibleMeshes
             if (view.Touches(bounds))
                 ListFor(renderer.Material).Add(renderer, bounds, (distance + bounds.Center.DistanceTo(eye)) / 2);
         }
+    }
 
+    /// <summary>Drops what the scenery hides.</summary>
+    public void Sift(Sieve sieve)
+    {
+        Solid.AddScreensTo(sieve);
+        Solid.KeepShown(sieve);
+        SeeThrough.KeepShown(sieve);
+    }
+
+    public void Arrange()
+    {
         Solid.ArrangeNearestFirst();
         SeeThrough.ArrangeFarthestFirst();
         SolidInFront.ArrangeNearestFirst();

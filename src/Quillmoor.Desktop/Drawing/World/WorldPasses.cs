@@ -13,6 +13,7 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
     private readonly SkyPass sky = new(gl, quality);
     private readonly SpeckPass specks = new(gl, counts);
     private readonly OutlinePass outlines = new(gl);
+    private readonly Sieve? sieve = quality.Sifts ? new(cache) : null;
     private readonly VisibleMeshes meshes = new();
     private readonly Lamps lamps = new();
 
@@ -23,15 +24,16 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
     {
         gl.ResetForSolids();
         var view = Prepare(scene, camera);
+        Arrange(view, targets);
         targets.BindWorld();
         gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
-        painter.DrawLit(meshes.Solid, view.WorldToClip, lamps);
+        painter.DrawLit(meshes.Solid, view.WorldToClip, lamps, sieve);
         occlusion?.Draw(targets, camera);
         sky.Draw(camera, view.Frame);
 
         gl.SetBlending(true);
         lettering.Draw(scene.Visuals.Texts, view, lamps);
-        painter.DrawLit(meshes.SeeThrough, view.WorldToClip, lamps);
+        painter.DrawLit(meshes.SeeThrough, view.WorldToClip, lamps, sieve);
         specks.Draw(scene.Visuals, view, lamps);
         gl.Disable(EnableCap.DepthTest);
         outlines.Draw(scene.Visuals.Outlines, painter, targets, view.WorldToClip);
@@ -52,10 +54,21 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
         var frame = new FrameValues(scene.Visuals.Daylight, eye.Position, MathF.Min(quality.ViewDistance, camera.Far), scene.Host.Clock.Time);
         meshes.Gather(scene.Visuals.Meshes, eye.Position, frustum, frame.ViewDistance, quality.DetailReach);
         lamps.Choose(scene.Visuals.Lights, eye, frustum, quality.Lights);
-        shadows?.Draw(meshes, painter, eye, ref frame);
+        shadows?.Draw(meshes, painter, sieve, eye, ref frame);
         counts.EndShadows();
         block.Publish(frame);
         return new View(camera, frame);
+    }
+
+    private void Arrange(in View view, ViewTargets targets)
+    {
+        if (sieve is not null)
+        {
+            sieve.Begin(view.WorldToClip, new Vector4(view.Frame.Eye, 1), targets.SamplesAcross);
+            meshes.Sift(sieve);
+        }
+
+        meshes.Arrange();
     }
 
     private void DrawInFront(in View view)

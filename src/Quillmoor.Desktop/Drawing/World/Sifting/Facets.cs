@@ -1,0 +1,61 @@
+namespace Quillmoor.Desktop.Drawing.World.Sifting;
+
+/// <summary>A mesh's triangles, laid out for the <see cref="Sieve"/>.</summary>
+internal sealed class Facets
+{
+    private const int LongestRun = 48;
+    private const float WidestRun = 7;
+    private const float WidestGroup = 20;
+
+    /// <summary>In square metres.</summary>
+    private const float SmallestScreen = 0.6f;
+
+    public Facets(Mesh mesh)
+    {
+        All = new Facet[mesh.TriangleCount];
+        List<FacetRun> runs = [];
+        var vertices = mesh.Vertices;
+        for (var i = 0; i < All.Length; i++)
+        {
+            var corners = mesh.Indices.Slice(3 * i, 3);
+            var facet = All[i] = Facet.Of(vertices[corners[0]].Position, vertices[corners[1]].Position, vertices[corners[2]].Position);
+            Append(runs, new FacetRun(i, 1, facet.Bounds, vertices[corners[0]].Finish == Finish.Water));
+        }
+
+        Groups = [.. Gather(runs)];
+    }
+
+    public Facet[] All { get; }
+
+    public FacetGroup[] Groups { get; }
+
+    private static Bounds Around(Bounds one, Bounds other) => new(Vector3.MinNative(one.Min, other.Min), Vector3.MaxNative(one.Max, other.Max));
+
+    private static void Append(List<FacetRun> runs, FacetRun next)
+    {
+        if (runs is [.., { Count: < LongestRun } last] && last.IsWater == next.IsWater)
+        {
+            var both = Around(last.Bounds, next.Bounds);
+            if (both.Size.LengthSquared() < WidestRun * WidestRun)
+            {
+                runs[^1] = last with { Count = last.Count + 1, Bounds = both };
+                return;
+            }
+        }
+
+        runs.Add(next);
+    }
+
+    private IEnumerable<FacetGroup> Gather(List<FacetRun> runs)
+    {
+        for (int first = 0, end; first < runs.Count; first = end)
+        {
+            var bounds = runs[first].Bounds;
+            for (end = first + 1; end < runs.Count && Around(bounds, runs[end].Bounds).Size.Length() < WidestGroup; end++)
+                bounds = Around(bounds, runs[end].Bounds);
+
+            var facets = new ArraySegment<Facet>(All)[runs[first].First..(runs[end - 1].First + runs[end - 1].Count)];
+            yield return new FacetGroup(bounds, [.. runs[first..end]], [.. facets.Where(facet => facet.Area >= SmallestScreen)]);
+        }
+    }
+}

@@ -1,0 +1,30 @@
+using System.Runtime.InteropServices;
+
+namespace Quillmoor.Desktop.Drawing.World.Sifting;
+
+/// <summary>The visible triangles of a mesh that need the same shader.</summary>
+internal sealed class Portion(bool isWater)
+{
+    private readonly List<int> indices = new(capacity: 1 << 15);
+
+    public bool IsWater => isWater;
+
+    /// <summary>The lamps that reach any of them; see <see cref="World.Lamps.Touching"/>.</summary>
+    public uint Lamps { get; private set; }
+
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+
+    public void Clear()
+    {
+        indices.Clear();
+        Lamps = 0;
+    }
+
+    public void Add(ReadOnlySpan<int> corners, uint lamps)
+    {
+        indices.Add(corners[0]);
+        indices.Add(corners[1]);
+        indices.Add(corners[2]);
+        Lamps |= lamps;
+    }
+}
