@@ -14,7 +14,6 @@ public abstract partial class WorkerNPC
     private const float IdleTimerWhenNotVisible = 10;
 
     private WorkState previousState;
-    private float stateCounter;
     private IEnumerable<Wait> onReachedAction = [];
     private Routine? runningAction;
     private Subscription? workplaceWatch;
@@ -163,11 +162,10 @@ public abstract partial class WorkerNPC
 
     private void LookForWorkNowAndThen()
     {
-        stateCounter -= Clock.Delta;
-        if (stateCounter > 0)
+        if (!StateTimeIsUp())
             return;
 
-        stateCounter = IdleTimer;
+        StateCounter = IdleTimer;
         if (InCurfew && !IsFired)
             MoveToResting();
         else
@@ -216,7 +214,7 @@ public abstract partial class WorkerNPC
 
     private void MoveToIdle()
     {
-        (CurrentState, stateCounter) = (WorkState.Idle, IdleTimer);
+        (CurrentState, StateCounter) = (WorkState.Idle, IdleTimer);
         Body.Stand();
     }
 

@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Workers;
 
 /// <summary>Someone hired into a house, who carries goods about it and is paid by the day. Each life is a new hire.</summary>
 public abstract partial class WorkerNPC(CharacterBody body, Worker worker)
-    : Character(body, InteractionType.WorkerNPC), IItemSlots, IOpensDoors, IFrameStep
+    : Associate(body, InteractionType.WorkerNPC, StareTimer), IItemSlots, IOpensDoors
 {
     private bool didCollectDailyWage;
 
@@ -70,7 +70,7 @@ public abstract partial class WorkerNPC(CharacterBody body, Worker worker)
 
     public override void Sink() => Discard();
 
-    public void Step()
+    public override void Step()
     {
         if (IsAvailable())
             Work();

@@ -3,15 +3,10 @@ using Quillmoor.Game.Town.Npc;
 namespace Quillmoor.Game.Town.Dealers;
 
 /// <summary>A street dealer, who stays indoors until the player knocks, and sells packed product for a share.</summary>
-public sealed class DealerNPC(CharacterBody body, int id) : Character(body, InteractionType.DealerNPC), IFrameStep
+public sealed class DealerNPC(CharacterBody body, int id) : Associate(body, InteractionType.DealerNPC, StareTimer)
 {
     private const float DoorstepTimer = 10;
     private const float StareTimer = 1;
-
-    private static readonly string[] Protests = ["whatTheHell", "excuseMe"];
-
-    private float stateCounter;
-    private float hitStateCounter;
 
     public enum State
     {
@@ -21,15 +16,6 @@ public sealed class DealerNPC(CharacterBody body, int id) : Character(body, Inte
 
         /// <summary>At its door, turning to go in.</summary>
         None,
-    }
-
-    public enum HitState
-    {
-        Normal,
-        Stare,
-        Knocked,
-        GetUp,
-        Sleeping,
     }
 
     public int ID => id;
@@ -50,10 +36,6 @@ public sealed class DealerNPC(CharacterBody body, int id) : Character(body, Inte
 
     public State CurrentState { get; private set; }
 
-    public HitState CurrentHitState { get; private set; }
-
-    public bool IsAvailable() => CurrentHitState == HitState.Normal && Object.Active;
-
     public override bool Interact(InteractType type)
     {
         if (CurrentHitState == HitState.Sleeping)
@@ -73,7 +55,7 @@ public sealed class DealerNPC(CharacterBody body, int id) : Character(body, Inte
     /// <summary>Answers a knock. One who lies in the street, or is getting up there, cannot.</summary>
     public void ComeOutOfHome()
     {
-        if (CurrentHitState is not (HitState.Normal or HitState.Stare))
+        if (!IsOnItsFeet)
             return;
 
         if (!Object.Active)
@@ -84,7 +66,7 @@ public sealed class DealerNPC(CharacterBody body, int id) : Character(body, Inte
 
         Body.Stand();
         Body.LookAtPlayer();
-        (CurrentState, stateCounter) = (State.Idle, DoorstepTimer);
+        (CurrentState, StateCounter) = (State.Idle, DoorstepTimer);
     }
 
     /// <summary>Walks home, as soon as it is able to.</summary>
@@ -105,35 +87,13 @@ public sealed class DealerNPC(CharacterBody body, int id) : Character(body, Inte
 
     public override void Sink() => ResetNPC();
 
-    public override void Hit()
+    public override void Step()
     {
-        if (!WithstandsBlow(HitPoints))
-            return;
-
-        (CurrentHitState, hitStateCounter) = (HitState.Stare, StareTimer);
-        Body.DisplayMessage(Random.Pick(Protests));
-        Body.Stand();
-        Body.LookAtPlayer();
-    }
-
-    public override void Knock()
-    {
-        if (!WithstandsBlow(KnockPoints))
-            return;
-
-        (CurrentHitState, hitStateCounter) = (HitState.Knocked, CharacterBody.KnockedTimer);
-        StopPlayerInteraction();
-        Body.EnableRagdoll();
-    }
-
-    public void Step()
-    {
-        if (CurrentHitState is not (HitState.Normal or HitState.Sleeping) && (hitStateCounter -= Clock.Delta) <= 0)
-            EndHitState();
+        Recover();
         if (!IsAvailable())
             return;
 
-        if (CurrentState == State.Idle && (stateCounter -= Clock.Delta) <= 0)
+        if (CurrentState == State.Idle && StateTimeIsUp())
             Leave();
         else if (CurrentState == State.Walking && Body.HasArrived)
             GoIn();
@@ -152,32 +112,15 @@ public sealed class DealerNPC(CharacterBody body, int id) : Character(body, Inte
 
     protected override void OnFirstRun() => Object.Active = false;
 
-    /// <summary>Counts a blow, and tells whether the dealer is left to react to it.</summary>
-    private bool WithstandsBlow(int points)
+    protected override void Flinch()
     {
-        if (CurrentHitState is not (HitState.Normal or HitState.Stare))
-            return false;
-        if (!TakeBlow(points))
-            return true;
-
-        CurrentHitState = HitState.Sleeping;
-        StartPlayerInteraction();
-        Body.EnableRagdoll(knockedOut: true);
-        return false;
+        Body.Stand();
+        Body.LookAtPlayer();
     }
 
-    private void EndHitState()
+    protected override void OnRecovered()
     {
-        if (CurrentHitState == HitState.Knocked)
-        {
-            (CurrentHitState, hitStateCounter) = (HitState.GetUp, CharacterBody.GetupTimer);
-            StartPlayerInteraction();
-            Body.GetUp();
-            return;
-        }
-
         // It does not walk out on a conversation that began meanwhile.
-        CurrentHitState = HitState.Normal;
         if (CurrentState != State.Interacting)
             Leave();
     }

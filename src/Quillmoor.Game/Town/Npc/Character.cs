@@ -21,6 +21,9 @@ public abstract class Character(CharacterBody body, InteractionType interactionT
     /// <summary>Lying until the next morning, and ready to be picked up.</summary>
     public bool IsKnockedOut => Body.SphereCollider.Enabled;
 
+    /// <summary>The seconds that are left of its present state.</summary>
+    protected float StateCounter { get; set; }
+
     public override string GetInteractionText() => IsKnockedOut ? "interactionUI.TapToPickUp" : "interactionUI.TapToChat";
 
     public abstract void Hit();
@@ -28,6 +31,9 @@ public abstract class Character(CharacterBody body, InteractionType interactionT
     public abstract void Knock();
 
     public abstract void Sink();
+
+    /// <summary>Runs the present state's timer down by this frame.</summary>
+    protected bool StateTimeIsUp() => (StateCounter -= Clock.Delta) <= 0;
 
     /// <summary>Counts a blow.</summary>
     /// <returns>Whether it knocks the character out.</returns>

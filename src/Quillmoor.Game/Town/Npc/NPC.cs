@@ -90,8 +90,6 @@ public abstract partial class NPC(CharacterBody body, Belongings belongings) : C
 
     protected static DayNightManager Day => DayNightManager.Instance;
 
-    private float StateCounter { get; set; }
-
     public bool IsAvailable() => CurrentState is not (State.Knocked or State.Sleeping) && Object.Active;
 
     public override bool Interact(InteractType type)
@@ -173,9 +171,6 @@ public abstract partial class NPC(CharacterBody body, Belongings belongings) : C
     }
 
     protected abstract void CurfewTime();
-
-    /// <summary>Runs the present state's timer down by this frame.</summary>
-    protected bool StateTimeIsUp() => (StateCounter -= Clock.Delta) <= 0;
 
     protected void MoveToIdle(float seconds) => StandFor(seconds, State.Idle, Triggers.Idle);
 

@@ -33,7 +33,7 @@ public sealed partial class PoliceNPC
 
         PickCheckPoint();
         if (CurrentState == State.Walking)
-            stateCounter = -WalkOffTime;
+            StateCounter = -WalkOffTime;
     }
 
     private void RunAfterPlayer()

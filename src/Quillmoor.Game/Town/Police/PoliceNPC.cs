@@ -9,7 +9,6 @@ public sealed partial class PoliceNPC(CharacterBody body) : Character(body, Inte
     private const float LookAroundTimer = 6.5f;
     private const float CurfewWalkCheckPlayerTimer = 2.5f;
 
-    private float stateCounter;
     private Pose? currentSpot;
 
     public enum State
@@ -149,15 +148,13 @@ public sealed partial class PoliceNPC(CharacterBody body) : Character(body, Inte
     /// <summary>Whatever the officer turns to, the player is let go of first.</summary>
     private void Enter(State state, float seconds = 0)
     {
-        (CurrentState, stateCounter) = (state, seconds);
+        (CurrentState, StateCounter) = (state, seconds);
         InteractionType = state == State.BodyCheck ? InteractionType.BodySearch : InteractionType.NPCPickUp;
         Police.StopCuffing(this);
 
         // Nobody looks for a zebra crossing while after a suspect.
         Body.Agent.IgnoresCosts = state is State.Chase or State.TryBodyCheck;
     }
-
-    private bool StateTimeIsUp() => (stateCounter -= Clock.Delta) <= 0;
 
     private void PickCheckPoint()
     {
@@ -176,8 +173,8 @@ public sealed partial class PoliceNPC(CharacterBody body) : Character(body, Inte
 
     private void Patrol()
     {
-        stateCounter += Clock.Delta;
-        if (stateCounter > CurfewWalkCheckPlayerTimer && CheckIfPlayerGuiltyAndCanChase())
+        StateCounter += Clock.Delta;
+        if (StateCounter > CurfewWalkCheckPlayerTimer && CheckIfPlayerGuiltyAndCanChase())
         {
             MoveToChase();
         }
