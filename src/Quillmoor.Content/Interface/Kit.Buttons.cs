@@ -37,6 +37,7 @@ public static partial class Kit
         var button = parent.AddIconButton(glyph, ButtonStyle.Glass, shortcut, size);
         button.CornerRadius = Theme.Round;
         button.Caption = button.AddText(key, Theme.Small).InBold().Shadowed().At(Anchor.Bottom, 0, -38).Sized(size + 50, 34);
+        button.Caption.BlocksPointer = true;
         return button;
     }
 

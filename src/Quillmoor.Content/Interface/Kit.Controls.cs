@@ -69,7 +69,7 @@ public static partial class Kit
     public static Button AddTabButton(this Widget row, string key, Picture glyph)
     {
         var tab = row.AddButton(key, glyph: glyph).Sized(340, 68);
-        tab.BorderColor = Theme.Muted;
+        new TabMark().Fill().In(tab);
         return tab;
     }
 
@@ -92,6 +92,7 @@ public static partial class Kit
             BorderColor = Theme.Accent,
             MaxLength = maxLength,
         }.Sized(640, Theme.ControlHeight).In(parent);
+        field.Selection = field.AddBox(Theme.Water.WithAlpha(0.35f), Theme.ControlRadius / 2).Fill(12);
         field.Placeholder = field.AddText(placeholderKey).Tinted(Theme.Muted).Fill(ButtonPadding, 0, ButtonPadding, 0);
         field.Display = field.AddLabel(Theme.Heading).Fill(ButtonPadding, 0, ButtonPadding, 0);
         field.Display.UsesMarkup = false;

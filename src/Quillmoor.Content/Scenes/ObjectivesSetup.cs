@@ -1,3 +1,4 @@
+using Quillmoor.Content.Items;
 using Quillmoor.Content.Items.Models;
 using Quillmoor.Content.Town;
 
@@ -24,7 +25,8 @@ internal static class ObjectivesSetup
     private static readonly Template Arrow = new(() =>
     {
         var arrow = new SceneObject("Instruction arrow");
-        arrow.Add(new MeshRenderer(MarkerModels.ObjectiveArrow));
+        arrow.Add(new MeshRenderer(MarkerModels.ObjectiveArrow) { Material = Material.Default with { InFront = true } });
+        arrow.Add(new SeenFromAfar());
         arrow.Add(new InstructionArrow());
         arrow.Add(new CompassBarIndicator(Glyphs.Flag, Theme.Accent));
         return arrow;

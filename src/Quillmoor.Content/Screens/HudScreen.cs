@@ -91,7 +91,7 @@ public static class HudScreen
 
     private static Image AddCrosshair(Widget hud)
     {
-        var dot = hud.AddBox(Theme.Text.WithAlpha(0.9f), Theme.Round).At(Anchor.Center).Sized(9, 9);
+        var dot = hud.AddBox(Theme.Text, Theme.Round).At(Anchor.Center).Sized(12, 12);
         (dot.BorderWidth, dot.BorderColor) = (1.5f, Theme.Glass);
 
         var indicator = hud.AddGroup("Target");

@@ -7,6 +7,7 @@ public static class NotificationScreen
     {
         var canvas = scene.AddCanvas("Notices", CanvasOrder.Notice);
         var message = canvas.AddBox(Theme.Well.WithAlpha(0.94f), Theme.Round).At(Anchor.Top).Sized(880, 76);
+        message.BorderWidth = 3;
         var text = message.AddLabel().InBold().Wrapped().Fill(Theme.Margin, 4, Theme.Margin, 4);
         canvas.Add(new NotificationController());
         canvas.Add(new NotificationUI(message, text));

@@ -6,11 +6,15 @@ namespace Quillmoor.Desktop.Windowing;
 /// <summary>Feeds the window's keys, mouse and fingers to a host, and captures the mouse or asks for text as it wishes.</summary>
 public sealed unsafe class InputPump
 {
+    /// <summary>No finger presses twice within this time.</summary>
+    private const ulong EchoNanoseconds = 40_000_000;
+
     private readonly GameWindow window;
     private readonly Host host;
     private readonly InputState input;
     private bool isCaptured;
     private bool isTyping;
+    private (SDLButton Button, ulong Time) lastPress;
 
     public InputPump(GameWindow window, Host host)
     {
@@ -99,12 +103,23 @@ public sealed unsafe class InputPump
 
     private void OnButton(in SDL_MouseButtonEvent click)
     {
+        if (click.down && IsEcho(click))
+            return;
+
         if (!isCaptured)
             input.MoveMouse(FromPoints(click.x, click.y));
         if (click.Button == SDLButton.SDL_BUTTON_LEFT)
             input.SetLeftButton(click.down);
         else if (click.Button == SDLButton.SDL_BUTTON_RIGHT)
             input.SetKey(Key.RightButton, click.down);
+    }
+
+    /// <summary>An X11 window manager replays each click, and one as short as a touchpad's tap then arrives twice.</summary>
+    private bool IsEcho(in SDL_MouseButtonEvent press)
+    {
+        var before = lastPress;
+        lastPress = (press.Button, press.timestamp);
+        return press.Button == before.Button && press.timestamp - before.Time < EchoNanoseconds;
     }
 
     private void OnFinger(in SDL_TouchFingerEvent finger)
@@ -130,9 +145,10 @@ public sealed unsafe class InputPump
         if (captured == isCaptured)
             return;
 
-        // The freed pointer appears where the player was looking.
+        // The freed pointer appears where the player was looking. One that lies outside the window, as it may after
+        // a start by keys alone or Alt+Tab, has to be fetched in first: the system captures none there.
         isCaptured = captured;
-        if (!captured && host.HasFocus)
+        if (host.HasFocus)
         {
             var middle = host.Display.ScreenSize / 2;
             SDL_WarpMouseInWindow(window.Handle, middle.X / window.PixelDensity, middle.Y / window.PixelDensity);

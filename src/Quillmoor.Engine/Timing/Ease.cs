@@ -12,6 +12,7 @@ public static class Ease
     public static readonly Easing InSine = t => 1 - Maths.Cos(t * 90);
     public static readonly Easing OutSine = t => Maths.Sin(t * 90);
     public static readonly Easing InOutSine = t => (1 - Maths.Cos(t * 180)) / 2;
+    public static readonly Easing OutQuint = t => 1 - MathF.Pow(1 - t, 5);
     public static readonly Easing InBack = t => t * t * ((Overshoot + 1) * t - Overshoot);
     public static readonly Easing OutBack = t => 1 - InBack(1 - t);
 }

@@ -4,6 +4,7 @@ namespace Quillmoor.Engine.UI;
 public sealed class TextField(string name = "Text field") : Image(name)
 {
     private string withCaret = "|";
+    private bool isSelected;
 
     public Signal<string> TextChanged { get; } = new();
 
@@ -28,20 +29,27 @@ public sealed class TextField(string name = "Text field") : Image(name)
     /// <summary>Shown while there is no text and nobody is typing.</summary>
     public Widget? Placeholder { get; set; }
 
+    /// <summary>Shown while the whole text is selected.</summary>
+    public Widget? Selection { get; set; }
+
     public bool HasFocus => Host.Current.Interface.Focused == this;
 
     internal override bool TakesPresses => true;
 
-    public void Focus() => Host.Current.Interface.Focused = this;
+    /// <summary>Starts the typing with the whole text selected, so that the first letter replaces it.</summary>
+    public void Focus() => (Host.Current.Interface.Focused, isSelected) = (this, Text.Length > 0);
 
     internal override void OnPress(Touch touch)
     {
         base.OnPress(touch);
-        Focus();
+        (Host.Current.Interface.Focused, isSelected) = (this, false);
     }
 
     internal void Append(string typed)
     {
+        if (isSelected && typed.Length > 0)
+            (Text, isSelected) = ("", false);
+
         foreach (var rune in typed.EnumerateRunes())
         {
             if (rune.Value == '\b')
@@ -53,7 +61,8 @@ public sealed class TextField(string name = "Text field") : Image(name)
 
     protected internal override void Arrange()
     {
-        Display?.Text = HasFocus ? withCaret : Text;
+        Display?.Text = HasFocus && !isSelected ? withCaret : Text;
+        Selection?.Active = HasFocus && isSelected;
         Placeholder?.Active = Text.Length == 0 && !HasFocus;
     }
 

@@ -11,8 +11,6 @@ public sealed class ObjectiveTests
         using var stage = new Stage(saved: game => game.Tutorial.Step = TutorialStep.Welcome);
         stage.Press(Key.Enter);
         stage.Wait(0.5f);
-        foreach (var _ in OrganizationName.DEFAULT_ORGANIZATION_NAME)
-            stage.Press(Key.Backspace);
         stage.Type(name);
         Assert.True(stage.Sees(name));
         stage.Press(Key.Enter);

@@ -54,12 +54,12 @@ public sealed class PhoneTests
         stage.OpenPhone();
 
         stage.Press("Rename");
-        stage.Type(" <b>");
+        stage.Type("Leaf <b>");
         stage.Press(Key.Enter);
         stage.Press("phoneUI.Bank");
         stage.Wait(0.5f);
 
-        Assert.Equal("My Organization <b>", stage.Find<PhoneMenuScreenUI>().OrganizationText.Text);
+        Assert.Equal("Leaf <b>", stage.Find<PhoneMenuScreenUI>().OrganizationText.Text);
         Assert.True(BankControllerUI.Instance.IsShown);
         stage.Press(Key.Escape);
         Assert.True(Phone.IsShown);

@@ -57,6 +57,7 @@ internal static class HomeScreen
         var app = dock.AddIconButton(glyph, new ButtonStyle(color.Lighter(0.12f), Color.White), size: 100);
         (app.CornerRadius, app.Gradient) = (26, new Gradient(color.Darker(0.15f)));
         app.Caption = app.AddText(key, Theme.Small - 2).InBold().At(Anchor.Bottom, 0, -38).Sized(124, 32);
+        app.Caption.BlocksPointer = true;
         return app;
     }
 

@@ -1,11 +1,14 @@
 namespace Quillmoor.Game.Foundation.UI;
 
 /// <summary>Drops the latest notice in from the top of the screen, and fades it away.</summary>
-public sealed class NotificationUI(Widget message, Label messageText) : Component
+public sealed class NotificationUI(Image message, Label messageText) : Component
 {
     private const float MoveSeconds = 0.3f;
     private const float StaySeconds = 2;
     private const float Travel = 200;
+
+    /// <summary>Pure red or green letters are hard to read on the dark plate: they are paled, and its rim keeps the full colour.</summary>
+    private const float Paleness = 0.6f;
 
     protected override void OnCreated()
     {
@@ -15,7 +18,8 @@ public sealed class NotificationUI(Widget message, Label messageText) : Componen
 
     private void Display(NotificationController.OnDisplayMessageEventArgs notice)
     {
-        messageText.Localise(notice.Message).Color = notice.Color;
+        messageText.Localise(notice.Message).Color = Color.Lerp(notice.Color, Color.White, Paleness);
+        message.BorderColor = notice.Color;
         message.CancelTweens();
         message.Alpha = 0;
         message.AnchoredPosition = new Vector2(0, Travel);

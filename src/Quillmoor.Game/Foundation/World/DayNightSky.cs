@@ -26,7 +26,8 @@ public sealed class DayNightSky : Component
 
     public void BeginSunrise()
     {
-        LerpSkybox(Night, Sunrise);
+        // Every morning opens on this blend, so most of the night is gone by the time the screen has faded in.
+        LerpSkybox(Night, Sunrise).Eased(Ease.OutQuint);
         TurnSun(NightDirection, DayDirection);
     }
 
@@ -53,11 +54,11 @@ public sealed class DayNightSky : Component
 
     private void TurnSun(float from, float to) => Object.TweenValue(from, to, BlendTime, direction => sunDirection = direction);
 
-    private void LerpSkybox(SkyPhase from, SkyPhase to)
+    private Tween LerpSkybox(SkyPhase from, SkyPhase to)
     {
         Object.CancelTweens();
         Blend(0);
-        Object.Animate(BlendTime, Blend);
+        return Object.Animate(BlendTime, Blend);
 
         void Blend(float x)
         {
