@@ -11,8 +11,6 @@ public abstract class FixedStorage(Outline outline, int storageSlotCount) : Fixt
 
     public abstract string GetStorageTypeName();
 
-    public override bool Interact(InteractType type) => true;
-
     public virtual int AddItemToSlot(int slotIndex, ItemStorageData itemToStore) => Slots[slotIndex].Add(itemToStore);
 
     public void RemoveItemFromSlot(int slotIndex, int quantity)

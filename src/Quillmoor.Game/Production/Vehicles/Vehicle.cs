@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Production.Vehicles;
 
 /// <summary>A car of the player's: parked where it was left, or being driven.</summary>
-public sealed class Vehicle(int vehicleID, RigidBody body) : Component, IInteractable, ISinkable, IPhysicsStep
+public sealed class Vehicle(int vehicleID, RigidBody body) : Interactable(InteractionType.Vehicle), ISinkable, IPhysicsStep
 {
     private const float MinSpeedToKnock = 15;
 
@@ -37,10 +37,6 @@ public sealed class Vehicle(int vehicleID, RigidBody body) : Component, IInterac
 
     public RigidBody Body => body;
 
-    public InteractionType InteractionType { get; set; } = InteractionType.Vehicle;
-
-    public InteractType InteractType => InteractType.Tap;
-
     /// <summary>Where the driver can stand on leaving it now.</summary>
     public Pose ExitTransform => Clearance.ForDriver(this, Door);
 
@@ -55,13 +51,7 @@ public sealed class Vehicle(int vehicleID, RigidBody body) : Component, IInterac
         set => vehicleData = value;
     }
 
-    public string GetInteractionText() => "interactionUI.TapToEnterVehicle";
-
-    public bool Interact(InteractType type) => true;
-
-    public void StartInteraction() { }
-
-    public void StopInteraction() { }
+    public override string GetInteractionText() => "interactionUI.TapToEnterVehicle";
 
     /// <summary>Makes a new car one of the player's.</summary>
     public void Setup()
@@ -89,7 +79,7 @@ public sealed class Vehicle(int vehicleID, RigidBody body) : Component, IInterac
         StorePose();
     }
 
-    public void Discard()
+    public override void Discard()
     {
         VehicleManager.Instance.RemoveVehicle(this);
         VehicleData.itemStorageDataList.ForEach(static slot => slot.Clear());

@@ -1,15 +1,11 @@
 namespace Quillmoor.Game.Production.Vehicles;
 
 /// <summary>The back of a car, which opens like any storage.</summary>
-public sealed class VehicleTrunk(Vehicle vehicle) : Component, IStorage, IInteractable
+public sealed class VehicleTrunk(Vehicle vehicle) : Interactable(InteractionType.Storage), IStorage
 {
     private const string STORAGE_NAME = "trunk";
 
     public Vehicle Vehicle => vehicle;
-
-    public InteractionType InteractionType { get; set; } = InteractionType.Storage;
-
-    public InteractType InteractType => InteractType.Tap;
 
     public StorageType StorageType => StorageType.Storage;
 
@@ -17,19 +13,11 @@ public sealed class VehicleTrunk(Vehicle vehicle) : Component, IStorage, IIntera
 
     public string GetStorageTypeName() => STORAGE_NAME;
 
-    public string GetInteractionText() => "interactionUI.TapToOpenTrunk";
+    public override string GetInteractionText() => "interactionUI.TapToOpenTrunk";
 
     public int AddItemToSlot(int slotIndex, ItemStorageData itemToStore) => Slots[slotIndex].Add(itemToStore);
 
     public void RemoveItemFromSlot(int slotIndex, int quantity) => Slots[slotIndex].Remove(quantity);
-
-    public bool Interact(InteractType type) => true;
-
-    public void StartInteraction() { }
-
-    public void StopInteraction() { }
-
-    public void Discard() { }
 
     // A car that rolls into the water with its trunk open takes the panel with it.
     protected override void OnDestroyed()

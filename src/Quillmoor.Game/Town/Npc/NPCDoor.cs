@@ -3,20 +3,16 @@ using Quillmoor.Game.Town.Dealers;
 namespace Quillmoor.Game.Town.Npc;
 
 /// <summary>A front door to knock on; at most one of those who live behind it comes out.</summary>
-public sealed class NPCDoor(params IReadOnlyList<int> npcIDList) : Component, IInteractable
+public sealed class NPCDoor(params IReadOnlyList<int> npcIDList) : Interactable(InteractionType.Door)
 {
     private const float AnswerDelay = 1;
     private const float CooldownTime = 3;
 
     private bool onCooldown;
 
-    public InteractionType InteractionType { get; set; } = InteractionType.Door;
+    public override string GetInteractionText() => "interactionUI.TapToKnock";
 
-    public InteractType InteractType => InteractType.Tap;
-
-    public string GetInteractionText() => "interactionUI.TapToKnock";
-
-    public bool Interact(InteractType type)
+    public override bool Interact(InteractType type)
     {
         if (onCooldown)
             return false;
@@ -27,12 +23,6 @@ public sealed class NPCDoor(params IReadOnlyList<int> npcIDList) : Component, II
         Feedback.Play(AudioName.Knock);
         return false;
     }
-
-    public void StartInteraction() { }
-
-    public void StopInteraction() { }
-
-    public void Discard() { }
 
     private void CheckWhoIsAtHome()
     {

@@ -53,8 +53,6 @@ public sealed partial class PoliceNPC(CharacterBody body) : Character(body, Inte
             Police.SetPoliceLevel(PoliceLevel.UnderArrest);
     }
 
-    public override bool Interact(InteractType type) => true;
-
     public override string GetInteractionText() => "interactionUI.TapToPickUp";
 
     public override void Hit()
