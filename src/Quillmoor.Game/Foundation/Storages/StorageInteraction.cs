@@ -1,42 +1,29 @@
 namespace Quillmoor.Game.Foundation.Storages;
 
 /// <summary>The panel that opens any container beside the inventory.</summary>
-public sealed class StorageInteraction : Interaction, ITransferPanel, ISlotPanel
+public sealed class StorageInteraction : SlotPanel
 {
     private bool interacted;
     private Subscription? othersChanges;
 
     public override InteractionType InteractionType => InteractionType.Storage;
 
-    public SlotType SlotType => SlotType.Storage;
-
-    public Signal<int> OnInventoryUpdated { get; } = new();
+    public override SlotType SlotType => SlotType.Storage;
 
     /// <summary>The container that is open, if any.</summary>
     public IStorage? Storage => InteractionObject as IStorage;
 
-    public IReadOnlyList<ItemStorageData> Slots => Storage?.Slots ?? [];
-
-    public int AddItemToSlot(int slotIndex, ItemStorageData itemToStore)
+    public override int AddItemToSlot(int slotIndex, ItemStorageData itemToStore)
     {
         interacted = true;
-        if (Storage is not { } storage)
-            return 0;
-
-        var taken = storage.AddItemToSlot(slotIndex, itemToStore);
-        OnInventoryUpdated.Raise(slotIndex);
-        return taken;
+        return base.AddItemToSlot(slotIndex, itemToStore);
     }
 
-    public void RemoveItemFromSlot(int slotIndex, int quantity)
+    public override void RemoveItemFromSlot(int slotIndex, int quantity)
     {
         interacted = true;
-        if (Storage is not { } storage)
-            return;
-
-        storage.RemoveItemFromSlot(slotIndex, quantity);
-        OnInventoryUpdated.Raise(slotIndex);
-        if (storage.StorageType == StorageType.DeadDrop)
+        base.RemoveItemFromSlot(slotIndex, quantity);
+        if (Storage is { StorageType: StorageType.DeadDrop })
             ObjectiveManager.Instance.Complete(ObjectiveStep.EmptyDeadDrop);
     }
 

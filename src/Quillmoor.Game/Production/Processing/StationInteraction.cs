@@ -1,41 +1,16 @@
 namespace Quillmoor.Game.Production.Processing;
 
 /// <summary>The panel of a station: it lets the right goods into each slot and rewards the player's own work.</summary>
-public abstract class StationInteraction(ItemType supplyType) : Interaction, ITransferPanel, ISlotPanel
+public abstract class StationInteraction(ItemType supplyType) : SlotPanel
 {
     private const int ExperiencePerUnit = 15;
 
     private bool hasWorked;
 
-    public abstract SlotType SlotType { get; }
-
-    public Signal<int> OnInventoryUpdated { get; } = new();
-
-    public IReadOnlyList<ItemStorageData> Slots => Station?.Slots ?? [];
-
     /// <summary>Whether the start control is on offer.</summary>
     public abstract bool CanStart { get; }
 
     private IStation? Station => InteractionObject as IStation;
-
-    public int AddItemToSlot(int slotIndex, ItemStorageData itemToStore)
-    {
-        if (Station is not { } station || !Accepts(slotIndex, itemToStore.GetItemType()))
-            return 0;
-
-        var taken = station.AddItemToSlot(slotIndex, itemToStore);
-        OnInventoryUpdated.Raise(slotIndex);
-        return taken;
-    }
-
-    public void RemoveItemFromSlot(int slotIndex, int quantity)
-    {
-        if (Station is not { } station)
-            return;
-
-        station.RemoveItemFromSlot(slotIndex, quantity);
-        OnInventoryUpdated.Raise(slotIndex);
-    }
 
     /// <summary>Blends or packs.</summary>
     public abstract void Start();
@@ -69,10 +44,10 @@ public abstract class StationInteraction(ItemType supplyType) : Interaction, ITr
         Station.IsOccupied = false;
     }
 
-    private bool Accepts(int slotIndex, ItemType type) => slotIndex switch
+    protected override bool Accepts(int slotIndex, ItemStorageData offer) => slotIndex switch
     {
-        StationSlot.Supply => type == supplyType,
-        StationSlot.Product => type == ItemType.Drug,
+        StationSlot.Supply => offer.GetItemType() == supplyType,
+        StationSlot.Product => offer.GetItemType() == ItemType.Drug,
         _ => true,
     };
 }

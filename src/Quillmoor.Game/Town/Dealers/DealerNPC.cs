@@ -3,7 +3,7 @@ using Quillmoor.Game.Town.Npc;
 namespace Quillmoor.Game.Town.Dealers;
 
 /// <summary>A street dealer, who stays indoors until the player knocks, and sells packed product for a share.</summary>
-public sealed class DealerNPC(CharacterBody body, int id) : Associate(body, InteractionType.DealerNPC, StareTimer)
+public sealed class DealerNPC(CharacterBody body, int id) : Associate(body, InteractionType.DealerNPC, StareTimer), IItemSlots
 {
     private const float DoorstepTimer = 10;
     private const float StareTimer = 1;
@@ -35,6 +35,13 @@ public sealed class DealerNPC(CharacterBody body, int id) : Associate(body, Inte
     public DealerData DealerData { get; set; } = new() { ID = id, itemStorageDataList = ItemStorageData.EmptySlots(DealerData.SlotCount) };
 
     public State CurrentState { get; private set; }
+
+    /// <summary>Its stock.</summary>
+    public IReadOnlyList<ItemStorageData> Slots => DealerData.itemStorageDataList;
+
+    public int AddItemToSlot(int slotIndex, ItemStorageData itemToStore) => Slots[slotIndex].Add(itemToStore);
+
+    public void RemoveItemFromSlot(int slotIndex, int quantity) => Slots[slotIndex].Remove(quantity);
 
     public override bool Interact(InteractType type)
     {

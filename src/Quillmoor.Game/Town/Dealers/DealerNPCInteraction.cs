@@ -3,13 +3,11 @@ using Quillmoor.Game.Shell;
 namespace Quillmoor.Game.Town.Dealers;
 
 /// <summary>A conversation with a dealer: buying in, stocking up and collecting the takings.</summary>
-public sealed class DealerNPCInteraction : Interaction, ITransferPanel, ISlotPanel
+public sealed class DealerNPCInteraction : SlotPanel
 {
     public override InteractionType InteractionType => InteractionType.DealerNPC;
 
-    public SlotType SlotType => SlotType.DealerNPC;
-
-    public Signal<int> OnInventoryUpdated { get; } = new();
+    public override SlotType SlotType => SlotType.DealerNPC;
 
     public Signal OnAcceptBuyIn { get; } = new();
 
@@ -17,8 +15,6 @@ public sealed class DealerNPCInteraction : Interaction, ITransferPanel, ISlotPan
     public Signal<float> OnRevenueCollected { get; } = new();
 
     public DealerNPC? Dealer => InteractionObject as DealerNPC;
-
-    public IReadOnlyList<ItemStorageData> Slots => Dealer?.DealerData.itemStorageDataList ?? [];
 
     public bool HasLevelToBuyIn => PlayerLevelController.Instance.PlayerLevel >= Dealer?.RequiredLevelToInteract;
 
@@ -56,24 +52,7 @@ public sealed class DealerNPCInteraction : Interaction, ITransferPanel, ISlotPan
         Feedback.Play(AudioName.GiveMoney);
     }
 
-    public int AddItemToSlot(int slotIndex, ItemStorageData itemToStore)
-    {
-        if (Dealer is null || itemToStore.GetItemType() != ItemType.DrugContainer)
-            return 0;
-
-        var taken = Slots[slotIndex].Add(itemToStore);
-        OnInventoryUpdated.Raise(slotIndex);
-        return taken;
-    }
-
-    public void RemoveItemFromSlot(int slotIndex, int quantity)
-    {
-        if (Dealer is null)
-            return;
-
-        Slots[slotIndex].Remove(quantity);
-        OnInventoryUpdated.Raise(slotIndex);
-    }
+    protected override bool Accepts(int slotIndex, ItemStorageData offer) => offer.GetItemType() == ItemType.DrugContainer;
 
     protected override void Bind(IInteractable target) => Feedback.Play(AudioName.Interact);
 

@@ -3,39 +3,23 @@ using Quillmoor.Game.Town.Npc;
 namespace Quillmoor.Game.Town.Pickpocketing;
 
 /// <summary>A hand in a townsperson's pocket.</summary>
-public sealed class PickpocketInteraction : Interaction, ITransferPanel, ISlotPanel
+public sealed class PickpocketInteraction : SlotPanel
 {
     private bool removedItemFromSlot;
 
     public override InteractionType InteractionType => InteractionType.NPCPocket;
 
-    public SlotType SlotType => SlotType.PickpocketNPC;
-
-    public Signal<int> OnInventoryUpdated { get; } = new();
+    public override SlotType SlotType => SlotType.PickpocketNPC;
 
     /// <summary>Who is being robbed; none between robberies.</summary>
     public NPC? NPC { get; private set; }
 
-    public IReadOnlyList<ItemStorageData> Slots => NPC?.ItemStorageDataList ?? [];
+    protected override IItemSlots? Container => NPC;
 
-    public int AddItemToSlot(int slotIndex, ItemStorageData itemToStore)
+    public override void RemoveItemFromSlot(int slotIndex, int quantity)
     {
-        if (NPC is null)
-            return 0;
-
-        var taken = NPC.AddItemToSlot(slotIndex, itemToStore);
-        OnInventoryUpdated.Raise(slotIndex);
-        return taken;
-    }
-
-    public void RemoveItemFromSlot(int slotIndex, int quantity)
-    {
-        if (NPC is null)
-            return;
-
-        NPC.RemoveItemFromSlot(slotIndex, quantity);
         removedItemFromSlot = true;
-        OnInventoryUpdated.Raise(slotIndex);
+        base.RemoveItemFromSlot(slotIndex, quantity);
     }
 
     /// <summary>Ends the robbery with the victim's alarm, which takes the place of their going on their way.</summary>
