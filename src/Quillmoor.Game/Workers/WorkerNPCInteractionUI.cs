@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Workers;
 
 /// <summary>The dialog with a worker, and behind it a sheet of instructions for each kind.</summary>
-public sealed class WorkerNPCInteractionUI(WorkerNPCInteraction panel) : InteractionView<WorkerNPCInteraction>(panel)
+public sealed class WorkerNPCInteractionUI(WorkerNPCInteraction panel)
+    : InteractionView<WorkerNPCInteraction>(panel, displaces: PlayControls.All)
 {
     public required Widget DialogPanel { get; init; }
 
@@ -27,18 +28,12 @@ public sealed class WorkerNPCInteractionUI(WorkerNPCInteraction panel) : Interac
         GreetingText.Localise(npc.IsFired ? "workerUnpaid" : $"workerGreeting{npc.Worker}");
         InstructButton.Active = FireButton.Active = !npc.IsFired;
         ShowInstructions(null);
-        MovementUI.Instance.Hide();
-        OverlayUI.Instance.MoveOutTopOverlay();
-        OverlayUI.Instance.MoveOutBottomOverlay();
         base.Show();
     }
 
     public override void Hide()
     {
         ShowInstructions(null);
-        MovementUI.Instance.Show();
-        OverlayUI.Instance.MoveInTopOverlay();
-        OverlayUI.Instance.MoveInBottomOverlay();
         base.Hide();
     }
 

@@ -1,13 +1,12 @@
 namespace Quillmoor.Game.Foundation.Player;
 
 /// <summary>The drop button that shows while a body is dragged.</summary>
-public sealed class NPCPickupInteractionUI(NPCPickUpInteraction interaction, Button dropButton) : View
+public sealed class NPCPickupInteractionUI(NPCPickUpInteraction panel, Button dropButton)
+    : InteractionView<NPCPickUpInteraction>(panel)
 {
     protected override void OnCreated()
     {
-        Follow(interaction.OnInteractionStarted, Show);
-        Follow(interaction.OnInteractionEnd, Hide);
-        OnClick(dropButton, interaction.Drop);
-        Hide();
+        base.OnCreated();
+        OnClick(dropButton, Panel.Drop);
     }
 }

@@ -24,14 +24,12 @@ public abstract class GrowingModeUI<TMode>(TMode mode, GrowingControls controls)
         Follow(started, () =>
         {
             (closeUp.Active, controls.Aiming.Active) = (true, false);
-            OverlayUI.Instance.MoveOutOverlay();
-            MovementUI.Instance.Hide();
+            PutAway(PlayControls.All);
         });
         Follow(ended, () =>
         {
             (closeUp.Active, controls.Aiming.Active) = (false, true);
-            OverlayUI.Instance.MoveInOverlay();
-            MovementUI.Instance.Show();
+            BringBack(PlayControls.All);
         });
     }
 

@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Production.Processing;
 
 /// <summary>The controls beside a station's three slots.</summary>
-public abstract class StationInteractionUI<TPanel>(TPanel panel) : InteractionView<TPanel>(panel) where TPanel : StationInteraction
+public abstract class StationInteractionUI<TPanel>(TPanel panel)
+    : InteractionView<TPanel>(panel, displaces: PlayControls.Movement) where TPanel : StationInteraction
 {
     public required Button StartButton { get; init; }
 
@@ -16,14 +17,7 @@ public abstract class StationInteractionUI<TPanel>(TPanel panel) : InteractionVi
     public override void Show()
     {
         Refresh();
-        MovementUI.Instance.Hide();
         base.Show();
-    }
-
-    public override void Hide()
-    {
-        MovementUI.Instance.Show();
-        base.Hide();
     }
 
     protected override void OnCreated()

@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Production.Vehicles;
 
 /// <summary>The pedals, the speedometer and the way out, in place of the walking controls.</summary>
-public sealed class VehicleInteractionUI(VehicleInteraction driving) : InteractionView<VehicleInteraction>(driving), IFrameStep
+public sealed class VehicleInteractionUI(VehicleInteraction driving)
+    : InteractionView<VehicleInteraction>(driving, displaces: PlayControls.Movement), IFrameStep
 {
     private int shownSpeed = -1;
 
@@ -19,7 +20,6 @@ public sealed class VehicleInteractionUI(VehicleInteraction driving) : Interacti
     {
         OverlayUI.Instance.MoveOutBottomOverlay();
         OverlayUI.Instance.Crosshair.Active = false;
-        MovementUI.Instance.Hide();
         base.Show();
     }
 
@@ -27,7 +27,6 @@ public sealed class VehicleInteractionUI(VehicleInteraction driving) : Interacti
     {
         OverlayUI.Instance.MoveInBottomOverlay();
         OverlayUI.Instance.Crosshair.Active = true;
-        MovementUI.Instance.Show();
         base.Hide();
     }
 

@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Town.Dealers;
 
 /// <summary>A dealer's dialog, before and after the buy-in, and the slots of its stock.</summary>
-public sealed class DealerNPCInteractionUI(DealerNPCInteraction panel) : InteractionView<DealerNPCInteraction>(panel)
+public sealed class DealerNPCInteractionUI(DealerNPCInteraction panel)
+    : InteractionView<DealerNPCInteraction>(panel, displaces: PlayControls.All)
 {
     public required Widget DialogView { get; init; }
 
@@ -32,16 +33,8 @@ public sealed class DealerNPCInteractionUI(DealerNPCInteraction panel) : Interac
     public override void Show()
     {
         Sync();
-        MovementUI.Instance.Hide();
         ShowStock(false);
         base.Show();
-    }
-
-    public override void Hide()
-    {
-        MovementUI.Instance.Show();
-        OverlayUI.Instance.MoveInOverlay();
-        base.Hide();
     }
 
     protected override void OnCreated()

@@ -3,7 +3,8 @@ using Quillmoor.Game.Town.Npc;
 namespace Quillmoor.Game.Town.Deals;
 
 /// <summary>The dialog of a conversation: who speaks, their greeting, and the player's option or why there is none.</summary>
-public sealed class NPCInteractionUI(NPCInteraction panel) : InteractionView<NPCInteraction>(panel)
+public sealed class NPCInteractionUI(NPCInteraction panel)
+    : InteractionView<NPCInteraction>(panel, displaces: PlayControls.All)
 {
     public required Widget DialogPanel { get; init; }
 
@@ -30,17 +31,8 @@ public sealed class NPCInteractionUI(NPCInteraction panel) : InteractionView<NPC
         NpcDialogText.Localise(npc.InteractionDialog);
         ShowOption(npc);
 
-        MovementUI.Instance.Hide();
-        OverlayUI.Instance.MoveOutOverlay();
         DialogPanel.Active = true;
         base.Show();
-    }
-
-    public override void Hide()
-    {
-        MovementUI.Instance.Show();
-        OverlayUI.Instance.MoveInOverlay();
-        base.Hide();
     }
 
     /// <summary>The key of what someone is to the player.</summary>

@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Town.Pickpocketing;
 
 /// <summary>The pickpocket's test of timing: an arrow stopped inside a window unlocks that window's slot, and a miss raises the alarm.</summary>
-public sealed class PickpocketInteractionUI(PickpocketInteraction panel) : InteractionView<PickpocketInteraction>(panel), IFrameStep
+public sealed class PickpocketInteractionUI(PickpocketInteraction panel)
+    : InteractionView<PickpocketInteraction>(panel, displaces: PlayControls.Movement), IFrameStep
 {
     public static readonly Vector2 StartPoint = new(0, -17.5f);
     public static readonly Vector2 EndPoint = new(830, -17.5f);
@@ -34,14 +35,7 @@ public sealed class PickpocketInteractionUI(PickpocketInteraction panel) : Inter
 
         (arrowPoint, moveArrowForward, Arrow.AnchoredPosition) = (0, true, StartPoint);
         SetMoving(true);
-        MovementUI.Instance.Hide();
         base.Show();
-    }
-
-    public override void Hide()
-    {
-        MovementUI.Instance.Show();
-        base.Hide();
     }
 
     public void Step()

@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Town.Police;
 
 /// <summary>Sweeps a marker over the player's slots and checks each, bar the one that the player hides.</summary>
-public sealed class BodySearchInteractionUI(BodySearchInteraction panel) : InteractionView<BodySearchInteraction>(panel)
+public sealed class BodySearchInteractionUI(BodySearchInteraction panel)
+    : InteractionView<BodySearchInteraction>(panel, displaces: PlayControls.All)
 {
     private const float SearchMoveTime = 0.5f;
     private const float SearchSlotTime = 0.25f;
@@ -23,8 +24,6 @@ public sealed class BodySearchInteractionUI(BodySearchInteraction panel) : Inter
         hiddenSlotIndex = SlotRules.NoSlot;
         foreach (var slot in BodySearchSlotSingleUIArray)
             slot.SyncInfo();
-        OverlayUI.Instance.MoveOutOverlay();
-        MovementUI.Instance.Hide();
         base.Show();
         search = Run(Search());
     }
@@ -33,8 +32,6 @@ public sealed class BodySearchInteractionUI(BodySearchInteraction panel) : Inter
     {
         search?.Cancel();
         Marker.CancelTweens();
-        OverlayUI.Instance.MoveInOverlay();
-        MovementUI.Instance.Show();
         base.Hide();
     }
 
