@@ -1,3 +1,4 @@
+using Quillmoor.Game;
 using Quillmoor.Game.Production.Vehicles;
 
 namespace Quillmoor.Tools.Bot;
@@ -15,6 +16,16 @@ public sealed partial class Playthrough
     private const float LaneOffset = 1.6f;
 
     private readonly List<Vector3> corners = [];
+
+    /// <summary>Brakes for whoever is in the lane ahead, or about to step into it.</summary>
+    protected override bool MustGiveWay()
+    {
+        const float metresPerKmh = 0.35f, berth = 1.2f, berthPerKmh = 0.06f;
+
+        var size = new Vector3(Car.Size.X + berth + CarSpeed * berthPerKmh, 2, Car.Size.Z + CarSpeed * metresPerKmh);
+        var lane = Car.Object.Pose.ToWorld(new Pose(0, 1, (Car.Size.Z + size.Z) / 2));
+        return Scene.Physics.CheckBox(lane, size, LayerMask.Of(Layers.NPC, Layers.BusyNPC));
+    }
 
     private Premises? PremisesAt(Vector3 feet) => premises.Find(place => place.Holds(feet));
 

@@ -6,6 +6,7 @@ namespace Quillmoor.Tools.Playing;
 public partial class Driver
 {
     private const float CorneringSpeed = 18;
+    private const float HandbrakeSpeed = 10;
 
     /// <summary>The car that the player is in.</summary>
     public Vehicle Car => VehicleInteraction.Instance.Vehicle ?? throw new InvalidOperationException("The player is not in a car.");
@@ -65,7 +66,7 @@ public partial class Driver
     {
         // The brake would go on into reverse, so the handbrake does the last of it.
         SetControls(brake: Car.Drivetrain.Direction == 1, throttle: Car.Drivetrain.Direction == -1);
-        WaitUntil(() => CarSpeed < 10);
+        WaitUntil(() => CarSpeed < HandbrakeSpeed);
         SetControls(handbrake: true);
         WaitUntil(() => CarSpeed < 0.5f);
         SetControls();
@@ -89,6 +90,9 @@ public partial class Driver
         Input.SetKey(Key.A, steer < 0);
         Input.SetKey(Key.D, steer > 0);
     }
+
+    /// <summary>Whether a drive must stop for the moment. By itself a driver stops for nothing.</summary>
+    protected virtual bool MustGiveWay() => false;
 
     private void TapCar(Vehicle car, SceneObject part, Vector3 localPlace)
     {
@@ -120,7 +124,12 @@ public partial class Driver
             var limit = MathF.Abs(bearing) > fullLockBearing ? CorneringSpeed : arrivalSpeed + (way.Length() - within) * speedPerMetre;
             var tooFast = CarSpeed - MathF.Min(speed, limit);
             var steer = Math.Clamp(bearing / fullLockBearing, -1, 1) - Car.InputProcessor.Inputs.steerInput;
-            SetControls(throttle: tooFast < 0, brake: tooFast > 5, steer: MathF.Abs(bearing) < 0.5f ? 0 : steer);
+            var halt = MustGiveWay();
+            SetControls(
+                throttle: tooFast < 0 && !halt,
+                brake: tooFast > 5 || (halt && CarSpeed > HandbrakeSpeed),
+                handbrake: halt && CarSpeed <= HandbrakeSpeed,
+                steer: MathF.Abs(bearing) < 0.5f ? 0 : steer);
             Frames();
         }
     }
