@@ -8,6 +8,9 @@ public sealed record ButtonStyle(Color Face, Color Ink)
 
     public static ButtonStyle Secondary { get; } = new(Theme.Control, Theme.Text);
 
+    /// <summary>A way out that should not draw the eye.</summary>
+    public static ButtonStyle Quiet { get; } = new(Theme.Card, Theme.Muted);
+
     /// <summary>Something that cannot be undone.</summary>
     public static ButtonStyle Danger { get; } = new(Theme.Danger, Theme.Text);
 

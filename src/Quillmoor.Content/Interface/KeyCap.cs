@@ -16,7 +16,7 @@ public sealed class KeyCap : Widget
         IgnoresLayout = true;
 
         face = this.AddBox(Theme.Text, 8);
-        (face.BorderWidth, face.BorderColor) = (2, Theme.Well);
+        face.Bordered(2, Theme.Well);
         if (key == Key.RightButton)
             face.AddIcon(Glyphs.RightClick, 24, Theme.Well);
         else

@@ -6,6 +6,10 @@ public static partial class Kit
     private const float ButtonPadding = 20;
     private const float ButtonGlyph = 40;
     private const float ActionSize = 120;
+    private const float ActionInset = 56;
+    private const float ActionPitch = 164;
+    private const float CornerRowY = 70;
+    private const float ModeRowY = 270;
 
     /// <summary>A button with a localised caption (<see cref="Button.Caption"/>), and perhaps a glyph before it.</summary>
     public static Button AddButton(
@@ -43,7 +47,11 @@ public static partial class Kit
 
     /// <summary>An action button of a mode, in the row above jump and punch; place 0 is the rightmost.</summary>
     public static Button AddModeButton(this Widget parent, string key, Picture glyph, Key shortcut, int place) =>
-        parent.AddActionButton(key, glyph, shortcut).At(Anchor.BottomRight, -56 - 164 * place, 270);
+        parent.AddActionButton(key, glyph, shortcut).At(Anchor.BottomRight, ActionX(place), ModeRowY);
+
+    /// <summary>An action button in the lowest row: jump and punch, or what stands in for them while they are away.</summary>
+    public static Button AddCornerButton(this Widget parent, string key, Picture glyph, Key shortcut, int place) =>
+        parent.AddActionButton(key, glyph, shortcut).At(Anchor.BottomRight, ActionX(place), CornerRowY);
 
     /// <summary>The cross in a panel's top right corner, which Esc presses.</summary>
     public static Button AddCloseButton(this Widget panel) =>
@@ -75,4 +83,6 @@ public static partial class Kit
         button.Caption?.Color = style.Ink;
         button.Icon?.Color = style.Ink;
     }
+
+    private static float ActionX(int place) => -ActionInset - ActionPitch * place;
 }

@@ -7,8 +7,7 @@ public static partial class Kit
     /// <summary>A slot that takes part in drag-and-drop. Place its <see cref="StorageSlotSingleUI.Frame"/>.</summary>
     public static StorageSlotSingleUI AddSlot(this Widget parent, SlotAddress slot)
     {
-        var frame = parent.AddWell().At(Anchor.Center).Sized(SlotSize, SlotSize);
-        (frame.BorderWidth, frame.BorderColor) = (2, Theme.Edge);
+        var frame = parent.AddWell().At(Anchor.Center).Sized(SlotSize, SlotSize).Bordered(2, Theme.Edge);
         return frame.Add(new StorageSlotSingleUI(slot, frame, frame.AddSlotFace()));
     }
 

@@ -51,6 +51,10 @@ public static partial class Kit
     public static Image AddBackdrop(this Widget parent, string name = "Backdrop") =>
         new Image(name) { Color = Theme.Backdrop, BlocksPointer = true, FreesPointer = true }.Fill().In(parent);
 
+    /// <summary>A backdrop that dims nothing, for a card beside someone who is to stay in plain view.</summary>
+    public static Image AddClearBackdrop(this Widget parent, string name = "Backdrop") =>
+        new Image(name) { Color = Color.Clear, BlocksPointer = true, FreesPointer = true }.Fill().In(parent);
+
     /// <summary>A glyph, an item's icon or any other picture; it shows nothing while it has none.</summary>
     public static Image AddIcon(this Widget parent, Picture? picture, float size, Color? tint = null) =>
         new Image("Icon") { Picture = picture, IsIcon = true, Color = tint ?? Color.White }.Sized(size, size).In(parent);
@@ -67,6 +71,13 @@ public static partial class Kit
     /// <summary>Localised running text that fills its parent.</summary>
     public static Label AddParagraph(this Widget parent, string key, Vector2? align = null) =>
         parent.AddText(key, Theme.Body, align).Tinted(Theme.Muted).Wrapped().Fill();
+
+    public static T Bordered<T>(this T image, float width, Color color)
+        where T : Image
+    {
+        (image.BorderWidth, image.BorderColor) = (width, color);
+        return image;
+    }
 
     extension(Label label)
     {

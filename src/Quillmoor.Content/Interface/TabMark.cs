@@ -7,8 +7,7 @@ internal sealed class TabMark : Widget
 
     public TabMark() : base("Tab mark")
     {
-        var rim = this.AddBox(Color.Clear, Theme.ControlRadius);
-        (rim.BorderWidth, rim.BorderColor) = (5, Theme.Accent);
+        var rim = this.AddBox(Color.Clear, Theme.ControlRadius).Bordered(5, Theme.Accent);
     }
 
     protected override void Arrange() => Alpha = Maths.Clamp01((Parent!.LocalScale.X - FirstSeenAtScale) / (1 - FirstSeenAtScale));

@@ -20,18 +20,9 @@ internal static class LitterSetup
         foreach (var pose in sites.Bins)
             AddBin(scene, pose);
 
-        var carrying = scene.AddCanvas("Litter", CanvasOrder.Mode);
-        carrying.AddModeHint("garbageUI.Hint");
-        carrying.Add(new GarbageInteractionUI(
-            InteractionSetup.AddPanel(new GarbageInteraction()),
-            carrying.AddModeButton("movementUI.Drop", Glyphs.PutDown, Key.E, place: 0),
-            carrying.AddModeButton("garbageUI.Throw", Glyphs.Arrow, Key.R, place: 1)));
-
-        var grabbing = scene.AddCanvas("Grabber", CanvasOrder.Mode);
-        grabbing.Add(new GarbagePickerInteractionUI(
-            InteractionSetup.AddPanel(new GarbagePickerInteraction(raycastDistance: 4.5f, LayerMask.Of(Layers.Default, Layers.Litter))),
-            grabbing.AddModeButton("garbageUI.Pick", Glyphs.Hand, Key.E, place: 0),
-            grabbing.AddModeButton("garbageUI.Throw", Glyphs.Arrow, Key.R, place: 1)));
+        var grabbing = new GarbagePickerInteraction(raycastDistance: 4.5f, LayerMask.Of(Layers.Default, Layers.Litter));
+        LitterScreen.Build(scene, InteractionSetup.AddPanel(new GarbageInteraction()));
+        LitterScreen.Build(scene, InteractionSetup.AddPanel(grabbing));
     }
 
     private static void AddBin(Scene scene, Pose pose)

@@ -7,8 +7,7 @@ internal static class BankScreen
 {
     public static void Build(Scene scene)
     {
-        // It opens over whichever shop the player could not pay in.
-        var dialog = new Dialog(scene, "bankUI.Title", 1000, 720, Glyphs.Bank, CanvasOrder.Dialog - 10).WithoutButtons();
+        var dialog = new Dialog(scene, "bankUI.Title", 1000, 720, Glyphs.Bank, CanvasOrder.Bank).WithoutButtons();
         var tabs = dialog.Body.AddRow().AcrossTop(68);
         var window = dialog.Body.AddGroup("Pages").Fill(0, 92, 0, 0);
         window.Clips = true;

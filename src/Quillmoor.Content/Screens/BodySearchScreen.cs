@@ -10,8 +10,7 @@ internal static class BodySearchScreen
 
     public static void Build(Scene scene, BodySearchInteraction panel)
     {
-        // The search does not wait, so it lies over whatever else the player had open.
-        var dialog = new Dialog(scene, "bodySearchInteractionUI.Title", 1400, 560, Glyphs.Badge, CanvasOrder.Dialog + 40).WithoutButtons();
+        var dialog = new Dialog(scene, "bodySearchInteractionUI.Title", 1400, 560, Glyphs.Badge, CanvasOrder.BodySearch).WithoutButtons();
         var table = dialog.Panel.AddGroup("Table").Fill(0, 0, 0, 20);
         dialog.Body.AddText("bodySearchInteractionUI.Hint", Theme.Small + 2).Tinted(Theme.Muted).AcrossBottom(40, -12);
         dialog.Root.Add(new BodySearchInteractionUI(panel)

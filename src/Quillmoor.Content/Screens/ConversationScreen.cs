@@ -5,9 +5,6 @@ namespace Quillmoor.Content.Screens;
 /// <summary>The dialog and the deal, each on a card beside the person spoken to.</summary>
 internal static class ConversationScreen
 {
-    private const float Margin = CounterCard.Margin;
-    private const float OptionHeight = 88;
-
     public static void Build(Scene scene, NPCInteraction conversation)
     {
         var root = scene.AddCanvas("Conversation", CanvasOrder.Panel).AddGroup("Conversation").Hidden();
@@ -18,22 +15,18 @@ internal static class ConversationScreen
 
     private static void AddDialog(Widget root, NPCInteraction conversation)
     {
-        var card = root.AddPanel(CounterCard.Width, 520).At(Anchor.Center, CounterCard.Aside, 20);
-        var (name, role) = CounterCard.AddHeading(card);
-        var option = card.AddBlankButton(ButtonStyle.Secondary, Key.Enter, "Option").AcrossBottom(OptionHeight, 116, Margin);
-        option.BorderColor = Theme.Accent;
-        option.Caption = card.AddLabel().Wrapped().AcrossBottom(OptionHeight - 8, 120, Margin + 24);
-
+        var card = new DialogCard(root);
+        var option = DialogCard.AddOption(card.Panel, "Option", Key.Enter);
         root.Add(new NPCInteractionUI(conversation)
         {
-            DialogPanel = card,
-            NameText = name,
-            RoleText = role,
-            NpcDialogText = card.AddLabel(Theme.Heading - 1, Anchor.Left).Wrapped().AcrossTop(156, 136, Margin),
+            DialogPanel = card.Panel,
+            NameText = card.Name,
+            RoleText = card.Role,
+            NpcDialogText = card.Speech,
             AcceptButton = option,
-            AcceptButtonText = option.Caption,
-            LeaveButton = card.AddButton("common.Leave", new ButtonStyle(Theme.Card, Theme.Muted), Key.Escape).AcrossBottom(64, Margin, Margin),
-            RefusalColor = Theme.Danger.Lighter(0.25f),
+            AcceptButtonText = option.Caption!,
+            LeaveButton = card.LeaveButton,
+            RefusalColor = DialogCard.RefusalColor,
         });
     }
 

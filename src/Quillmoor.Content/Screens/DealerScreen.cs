@@ -6,32 +6,29 @@ namespace Quillmoor.Content.Screens;
 internal static class DealerScreen
 {
     private const float Margin = CounterCard.Margin;
-    private const float OptionHeight = 80;
 
     public static void Build(Scene scene, DealerNPCInteraction conversation)
     {
-        var root = scene.AddCanvas("Dealer", CanvasOrder.Panel).AddBackdrop("Dealer").Hidden();
-        root.Color = Theme.Backdrop.WithAlpha(0);
+        var root = scene.AddCanvas("Dealer", CanvasOrder.Panel).AddClearBackdrop("Dealer").Hidden();
 
-        var dialog = root.AddPanel(CounterCard.Width, 600).At(Anchor.Center, CounterCard.Aside, 20);
-        var (name, role) = CounterCard.AddHeading(dialog);
-        role.Localise("dealerUI.Role");
-        var (locked, unlocked) = (dialog.AddGroup("Locked"), dialog.AddGroup("Unlocked"));
+        var card = new DialogCard(root, optionRows: 2);
+        card.Role.Localise("dealerUI.Role");
+        var (locked, unlocked) = (card.Panel.AddGroup("Locked"), card.Panel.AddGroup("Unlocked"));
         var buyIn = AddOption(locked, "yesINeedADealer", Key.Enter, row: 0);
         var (stock, back) = AddStock(root, conversation);
         root.Add(new DealerNPCInteractionUI(conversation)
         {
-            DialogView = dialog,
-            NameText = name,
-            NpcDialogText = dialog.AddLabel(Theme.Body + 2, Anchor.Left).Wrapped().AcrossTop(150, 130, Margin),
+            DialogView = card.Panel,
+            NameText = card.Name,
+            NpcDialogText = card.Speech,
             LockedView = locked,
             AcceptBuyInButton = buyIn,
             AcceptBuyInText = buyIn.Caption!,
-            RefusalColor = Theme.Danger.Lighter(0.25f),
+            RefusalColor = DialogCard.RefusalColor,
             UnlockedView = unlocked,
             CollectButton = AddOption(unlocked, "iAmHereToCollectPayment", Key.Enter, row: 1),
             InventoryButton = AddOption(unlocked, "dealerUI.ShowStock", Key.E, row: 0),
-            LeaveButton = dialog.AddButton("common.Leave", new ButtonStyle(Theme.Card, Theme.Muted), Key.Escape).AcrossBottom(64, Margin, Margin),
+            LeaveButton = card.LeaveButton,
             InventoryView = stock,
             LeaveInventoryButton = back,
         });
@@ -39,10 +36,8 @@ internal static class DealerScreen
 
     private static Button AddOption(Widget view, string key, Key shortcut, int row)
     {
-        var up = 116 + row * (OptionHeight + 20);
-        var option = view.AddBlankButton(ButtonStyle.Secondary, shortcut, key).AcrossBottom(OptionHeight, up, Margin);
-        option.BorderColor = Theme.Accent;
-        option.Caption = view.AddLabel().Localise(key, 0f).Wrapped().AcrossBottom(OptionHeight - 8, up + 4, Margin + 24);
+        var option = DialogCard.AddOption(view, key, shortcut, row);
+        option.Caption!.Localise(key, 0f);
         return option;
     }
 

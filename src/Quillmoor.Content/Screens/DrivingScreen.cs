@@ -18,10 +18,10 @@ internal static class DrivingScreen
         canvas.Add(new VehicleInteractionUI(driving)
         {
             VehicleSpeedText = speedometer.AddLabel(Theme.Title).InBold().Fill(16, 8, 16, 8),
-            ThrottleButton = canvas.AddActionButton("vehicleUI.Throttle", Glyphs.Up, Key.W).At(Anchor.BottomRight, -56, 270),
-            BrakeButton = canvas.AddActionButton("vehicleUI.Brake", Glyphs.Down, Key.S).At(Anchor.BottomRight, -56, 70),
-            HandbrakeButton = canvas.AddActionButton("vehicleUI.Handbrake", Glyphs.Hand, Key.Space).At(Anchor.BottomRight, -240, 70),
-            ExitButton = canvas.AddActionButton("vehicleUI.Exit", Glyphs.Leave, Key.E).At(Anchor.BottomRight, -240, 270),
+            ThrottleButton = canvas.AddModeButton("vehicleUI.Throttle", Glyphs.Up, Key.W, place: 0),
+            BrakeButton = canvas.AddCornerButton("vehicleUI.Brake", Glyphs.Down, Key.S, place: 0),
+            HandbrakeButton = canvas.AddCornerButton("vehicleUI.Handbrake", Glyphs.Hand, Key.Space, place: 1),
+            ExitButton = canvas.AddModeButton("vehicleUI.Exit", Glyphs.Leave, Key.E, place: 1),
         });
     }
 }

@@ -4,7 +4,6 @@ namespace Quillmoor.Content.Screens;
 internal sealed class GrowingScreen
 {
     private const float PlateWidth = 820;
-    private const float ButtonY = 270;
 
     private readonly string area;
     private readonly Canvas canvas;
@@ -20,22 +19,22 @@ internal sealed class GrowingScreen
         var closeUp = AddCloseUp();
         controls = new GrowingControls(
             aiming,
-            aiming.AddActionButton($"{area}.{startKey}", glyph, Key.E).At(Anchor.BottomRight, -56, ButtonY),
+            aiming.AddModeButton($"{area}.{startKey}", glyph, Key.E, place: 0),
             closeUp,
-            closeUp.AddActionButton("common.Leave", Glyphs.Leave, Key.Escape).At(Anchor.BottomRight, -56, 70));
+            closeUp.AddCornerButton("common.Leave", Glyphs.Leave, Key.Escape, place: 0));
     }
 
     public static void Build(Scene scene, SoilInteraction mode)
     {
         var screen = new GrowingScreen(scene, "soilUI", "Pour", Glyphs.PutDown);
-        var fill = screen.controls.Aiming.AddActionButton("soilUI.Fill", Glyphs.Gear, Key.R).At(Anchor.BottomRight, -220, ButtonY);
+        var fill = screen.controls.Aiming.AddModeButton("soilUI.Fill", Glyphs.Gear, Key.R, place: 1);
         screen.canvas.Add(new SoilInteractionUI(mode, screen.controls, screen.AddGauge(Theme.Accent), fill));
     }
 
     public static void Build(Scene scene, WateringCanInteraction mode)
     {
         var screen = new GrowingScreen(scene, "wateringCanUI", "Pour", Glyphs.Drop);
-        var fill = screen.controls.Aiming.AddActionButton("wateringCanUI.Fill", Glyphs.Drop, Key.E).At(Anchor.BottomRight, -56, ButtonY);
+        var fill = screen.controls.Aiming.AddModeButton("wateringCanUI.Fill", Glyphs.Drop, Key.E, place: 0);
         var atSink = screen.AddCloseUp();
         var (title, bar) = AddProgress(AddPlate(atSink, 110), Theme.Water);
         title.Localise("wateringCanUI.Filling");

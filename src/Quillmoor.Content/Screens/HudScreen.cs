@@ -91,8 +91,7 @@ public static class HudScreen
 
     private static Image AddCrosshair(Widget hud)
     {
-        var dot = hud.AddBox(Theme.Text, Theme.Round).At(Anchor.Center).Sized(12, 12);
-        (dot.BorderWidth, dot.BorderColor) = (1.5f, Theme.Glass);
+        var dot = hud.AddBox(Theme.Text, Theme.Round).At(Anchor.Center).Sized(12, 12).Bordered(1.5f, Theme.Glass);
 
         var indicator = hud.AddGroup("Target");
         indicator.AddIcon(Glyphs.Ring, 44, Theme.Text.WithAlpha(0.55f));

@@ -7,8 +7,7 @@ internal static class LanguageScreen
 {
     public static LanguageUI Build(Scene scene)
     {
-        // It lies over the tutorial's welcome, which a new game opens at the same moment.
-        var dialog = new Dialog(scene, "languageUI.Title", 1180, 780, Glyphs.Globe, CanvasOrder.Dialog + 20);
+        var dialog = new Dialog(scene, "languageUI.Title", 1180, 780, Glyphs.Globe, CanvasOrder.Language);
         var grid = dialog.Body.AddGrid(3);
         return dialog.Root.Add(new LanguageUI(
             [.. Languages.All.Select(language => AddLanguage(grid, language))],
@@ -19,8 +18,7 @@ internal static class LanguageScreen
     {
         var button = grid.AddBlankButton(name: language.NativeName).Sized(356, Theme.ControlHeight);
         button.AddLabel(text: language.NativeName).Fill(48, 6, 48, 6);
-        var highlight = button.AddBox(Theme.Accent.WithAlpha(0.12f));
-        (highlight.BorderWidth, highlight.BorderColor) = (4, Theme.Accent);
+        var highlight = button.AddBox(Theme.Accent.WithAlpha(0.12f)).Bordered(4, Theme.Accent);
         highlight.AddIcon(Glyphs.Tick, 28, Theme.Accent).At(Anchor.Right, -16);
         return (button, highlight);
     }

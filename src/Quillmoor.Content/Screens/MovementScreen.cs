@@ -12,15 +12,15 @@ public static class MovementScreen
         {
             LookArea = lookArea,
             MovementJoystick = canvas.AddJoystick(),
-            JumpButton = canvas.AddActionButton("movementUI.Jump", Glyphs.Jump, Key.Space).At(Anchor.BottomRight, -56, 70),
-            PunchButton = canvas.AddActionButton("movementUI.Punch", Glyphs.Fist, Key.RightButton).At(Anchor.BottomRight, -220, 70),
+            JumpButton = canvas.AddCornerButton("movementUI.Jump", Glyphs.Jump, Key.Space, place: 0),
+            PunchButton = canvas.AddCornerButton("movementUI.Punch", Glyphs.Fist, Key.RightButton, place: 1),
         });
     }
 
     public static void BuildDragging(Scene scene, NPCPickUpInteraction drag)
     {
         var canvas = scene.AddCanvas("Dragging", CanvasOrder.Mode);
-        var drop = canvas.AddActionButton("movementUI.Drop", Glyphs.PutDown, Key.E).At(Anchor.BottomRight, -56, 270);
+        var drop = canvas.AddModeButton("movementUI.Drop", Glyphs.PutDown, Key.E, place: 0);
         canvas.Add(new NPCPickupInteractionUI(drag, drop));
     }
 }

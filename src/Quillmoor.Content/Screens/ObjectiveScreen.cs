@@ -16,8 +16,7 @@ internal static class ObjectiveScreen
         card.AddText("objectiveUI.Reward", Theme.Small - 2, Anchor.Left).Tinted(Theme.Muted).At(Anchor.BottomLeft, Padding, 12).Sized(200, 32);
         card.AddIcon(Glyphs.Energy, 26, Theme.Water).At(Anchor.BottomRight, -Padding, 15);
 
-        var beacon = hud.PhoneButton.AddBox(Color.Clear, Theme.Round).Fill(-10);
-        (beacon.BorderWidth, beacon.BorderColor) = (6, Theme.Accent);
+        var beacon = hud.PhoneButton.AddBox(Color.Clear, Theme.Round).Fill(-10).Bordered(6, Theme.Accent);
         return card.Add(new ObjectiveUI
         {
             TitleText = title,

@@ -8,7 +8,7 @@ internal static class PawnShopScreen
 {
     public static void Build(Scene scene, PawnShopManager shop)
     {
-        var card = new CounterCard(scene.AddCanvas("Pawn shop", CanvasOrder.Panel + 1), shop, "pawnShopUI.Hint");
+        var card = new CounterCard(scene.AddCanvas("Pawn shop", CanvasOrder.OverPanel), shop, "pawnShopUI.Hint");
         card.Title.Text = ShopNames.Of(ShopKind.Pawn);
         card.Subtitle.Localise("pawnShopUI.Subtitle");
 

@@ -29,11 +29,9 @@ internal static class PoliceScreen
 
     public static Widget AddNightMessage(Widget warnings) => AddMessage(warnings, "curfewUI.Night", Glyphs.Moon, Theme.Water);
 
-    /// <summary>Over every screen, as the cuffs close just as well on a player who is shopping.</summary>
     public static (Widget View, Image Bar) BuildCuffing(Scene scene)
     {
-        var plate = scene.AddCanvas("Cuffing", CanvasOrder.Dialog + 50).AddPlate(640, 116).At(Anchor.Bottom, 0, 196).Hidden();
-        (plate.BorderWidth, plate.BorderColor) = (3, Alarm);
+        var plate = scene.AddCanvas("Cuffing", CanvasOrder.Cuffing).AddPlate(640, 116).At(Anchor.Bottom, 0, 196).Hidden().Bordered(3, Alarm);
         plate.AddIcon(Glyphs.Cuffs, 76).At(Anchor.Left, 22);
         plate.AddText("policeUI.Cuffing", Theme.Body, Anchor.Left).InBold().At(Anchor.TopLeft, 118, -14).Sized(496, 46);
         var (track, bar) = plate.AddProgressBar(496, 24, Alarm);
@@ -45,8 +43,8 @@ internal static class PoliceScreen
     public static Widget BuildBusted(Scene scene)
     {
         var root = scene.Add(new Widget("Busted").Hidden());
-        root.AddChild(new Canvas("Curtain", CanvasOrder.Fader - 1) { HidesLower = true });
-        var band = root.AddChild(new Canvas("Verdict", CanvasOrder.Fader + 1)).AddBox(Theme.Glass, 0);
+        root.AddChild(new Canvas("Curtain", CanvasOrder.BustedCurtain) { HidesLower = true });
+        var band = root.AddChild(new Canvas("Verdict", CanvasOrder.BustedVerdict)).AddBox(Theme.Glass, 0);
         (band.AnchorMin, band.AnchorMax, band.Size) = (Anchor.Left, Anchor.Right, new Vector2(0, 340));
         band.AddBox(Alarm, 0).AcrossTop(8);
         band.AddBox(Theme.Water, 0).AcrossBottom(8);
@@ -57,7 +55,7 @@ internal static class PoliceScreen
 
     public static PoliceNoticeUI BuildNotice(Scene scene)
     {
-        var dialog = new Dialog(scene, "policeNoticeUI.Title", 940, 640, Glyphs.Badge, CanvasOrder.Dialog + 30);
+        var dialog = new Dialog(scene, "policeNoticeUI.Title", 940, 640, Glyphs.Badge, CanvasOrder.PoliceNotice);
         var well = dialog.Body.AddWell().Fill(0, 104, 0, 12);
         var list = well.AddGroup("Confiscated").Fill(28, 18, 28, 16);
         list.AddText("policeNoticeUI.Confiscated", Theme.Small, Anchor.Left).InBold().Tinted(Theme.Accent).AcrossTop(36);

@@ -9,7 +9,7 @@ internal static class RatingScreen
 
     public static RateUsUI Build(Scene scene)
     {
-        var dialog = new Dialog(scene, "rateUsUI.Title", 900, 540, order: CanvasOrder.Dialog + 10);
+        var dialog = new Dialog(scene, "rateUsUI.Title", 900, 540, order: CanvasOrder.Rating);
         var stars = dialog.Body.AddRow().AcrossTop(96);
         for (var star = 0; star < Stars; star++)
             stars.AddIcon(Glyphs.Star, 84, Theme.Accent);

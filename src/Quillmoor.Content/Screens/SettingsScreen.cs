@@ -12,7 +12,7 @@ internal static class SettingsScreen
 
     public static void Build(Scene scene)
     {
-        var dialog = new Dialog(scene, "settingsUI.Title", 1040, 900, Glyphs.Gear, CanvasOrder.Screen + 10).WithoutButtons();
+        var dialog = new Dialog(scene, "settingsUI.Title", 1040, 900, Glyphs.Gear, CanvasOrder.Settings).WithoutButtons();
         var tabs = dialog.Body.AddRow().AcrossTop(68);
         var pages = dialog.Body.AddGroup("Pages").Fill(0, 92, 0, 0);
         pages.Clips = true;

@@ -32,8 +32,7 @@ internal static class TutorialScreen
 
     private static Image AddHint(Widget parent, string key, Picture glyph)
     {
-        var plate = parent.AddPlate(760, 120).At(Anchor.Bottom, 0, 250).Hidden();
-        (plate.BorderWidth, plate.BorderColor) = (3, Theme.Accent);
+        var plate = parent.AddPlate(760, 120).At(Anchor.Bottom, 0, 250).Hidden().Bordered(3, Theme.Accent);
         plate.AddIcon(glyph, 60, Theme.Accent).At(Anchor.Left, 30);
         plate.AddText(key, Theme.Body, Anchor.Left).InBold().Wrapped().Fill(116, 10, 24, 10);
         return plate;

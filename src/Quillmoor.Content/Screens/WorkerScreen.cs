@@ -19,21 +19,19 @@ internal static class WorkerScreen
 
     public static void Build(Scene scene, WorkerNPCInteraction conversation)
     {
-        var root = scene.AddCanvas("Worker", CanvasOrder.Panel).AddBackdrop("Worker").Hidden();
-        root.Color = Theme.Backdrop.WithAlpha(0);
-        var card = root.AddPanel(CounterCard.Width, 520).At(Anchor.Center, CounterCard.Aside, 20);
-        var (name, wage) = CounterCard.AddHeading(card);
+        var root = scene.AddCanvas("Worker", CanvasOrder.Panel).AddClearBackdrop("Worker").Hidden();
+        var card = new DialogCard(root);
         root.Add(new WorkerNPCInteractionUI(conversation)
         {
-            DialogPanel = card,
-            NameText = name,
-            WageText = wage,
-            GreetingText = card.AddLabel(Theme.Heading - 1, Anchor.Left).Wrapped().AcrossTop(156, 136, Margin),
-            InstructButton = card.AddButton("workerInteractionUI.Instruct", ButtonStyle.Primary, Key.Enter, Glyphs.List)
-                .At(Anchor.BottomLeft, Margin, 120).Sized(400, Theme.ControlHeight),
-            FireButton = card.AddButton("workerInteractionUI.Fire", ButtonStyle.Danger)
-                .At(Anchor.BottomRight, -Margin, 120).Sized(CounterCard.InnerWidth - 400 - Theme.Gap, Theme.ControlHeight),
-            LeaveButton = card.AddButton("common.Leave", new ButtonStyle(Theme.Card, Theme.Muted), Key.Escape).AcrossBottom(64, Margin, Margin),
+            DialogPanel = card.Panel,
+            NameText = card.Name,
+            WageText = card.Role,
+            GreetingText = card.Speech,
+            InstructButton = card.Panel.AddButton("workerInteractionUI.Instruct", ButtonStyle.Primary, Key.Enter, Glyphs.List)
+                .At(Anchor.BottomLeft, Margin, DialogCard.OptionsFoot).Sized(400, Theme.ControlHeight),
+            FireButton = card.Panel.AddButton("workerInteractionUI.Fire", ButtonStyle.Danger)
+                .At(Anchor.BottomRight, -Margin, DialogCard.OptionsFoot).Sized(CounterCard.InnerWidth - 400 - Theme.Gap, Theme.ControlHeight),
+            LeaveButton = card.LeaveButton,
             InstructionsPanels =
             [
                 AddSheet(scene, conversation, Worker.Mover, ItemType.Drug),
@@ -46,10 +44,8 @@ internal static class WorkerScreen
     private static (Worker, Widget, Button) AddSheet(Scene scene, WorkerNPCInteraction conversation, Worker worker, params ItemType[] sections)
     {
         // A sheet reaches as far as the clock and the compass, so they go while it shows.
-        var canvas = scene.Add(new Canvas("Instructions", CanvasOrder.Panel + 1) { HidesLower = true }.Hidden());
-        var backdrop = canvas.AddBackdrop();
-        backdrop.Color = Theme.Backdrop.WithAlpha(0);
-        var sheet = backdrop.AddPanel(SheetWidth, 0).At(Anchor.Center, SheetAside);
+        var canvas = scene.Add(new Canvas("Instructions", CanvasOrder.OverPanel) { HidesLower = true }.Hidden());
+        var sheet = canvas.AddClearBackdrop().AddPanel(SheetWidth, 0).At(Anchor.Center, SheetAside);
         var (name, hint) = CounterCard.AddHeading(sheet);
         name.Localise($"worker.{worker}");
         hint.Localise("workerInteractionUI.Hint");

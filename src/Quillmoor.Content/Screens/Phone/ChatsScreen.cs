@@ -63,8 +63,7 @@ internal static class ChatsScreen
     private static (Button, Widget) AddTime(Widget row, int minutes)
     {
         var button = row.AddBlankButton(ButtonStyle.Secondary).Sized(120, 54);
-        var highlight = button.AddBox(Theme.Accent.WithAlpha(0.25f));
-        (highlight.BorderWidth, highlight.BorderColor) = (4, Theme.Accent);
+        var highlight = button.AddBox(Theme.Accent.WithAlpha(0.25f)).Bordered(4, Theme.Accent);
         button.Caption = button.AddLabel(Theme.Small + 2, text: DayNightManager.FormatTime(minutes)).InBold().Fill(4);
         return (button, highlight);
     }

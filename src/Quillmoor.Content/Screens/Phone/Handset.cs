@@ -41,8 +41,7 @@ internal static class Handset
             for (var step = 0; step < 4; step++)
                 bar.AddBox(Theme.Text, 1.5f).At(Anchor.BottomLeft, 7.5f * step, 15).Sized(5, 6 + 4 * step);
 
-            var battery = bar.AddBox(Color.Clear, 5).At(Anchor.Right, -5).Sized(36, 19);
-            (battery.BorderWidth, battery.BorderColor) = (2, Theme.Text);
+            var battery = bar.AddBox(Color.Clear, 5).At(Anchor.Right, -5).Sized(36, 19).Bordered(2, Theme.Text);
             battery.AddBox(Theme.Text, 2).Fill(4, 4, 11, 4);
             bar.AddBox(Theme.Text, 1.5f).At(Anchor.Right).Sized(3, 7);
         }

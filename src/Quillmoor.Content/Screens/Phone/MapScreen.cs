@@ -60,8 +60,7 @@ internal sealed class MapScreen
         player.AddIcon(Pointer, 50);
 
         // Clipping is square, so a rounded frame covers the picture's corners.
-        var frame = page.AddBox(Color.Clear, page.CornerRadius).Fill(Inset - FrameWidth);
-        (frame.BorderWidth, frame.BorderColor) = (FrameWidth, FrameColor);
+        var frame = page.AddBox(Color.Clear, page.CornerRadius).Fill(Inset - FrameWidth).Bordered(FrameWidth, FrameColor);
 
         AddLegend(page);
         var view = window.Add(new MapWindow
@@ -117,8 +116,7 @@ internal sealed class MapScreen
 
     private static void AddHead(Widget pin, Picture glyph, Color color, float size)
     {
-        var head = pin.AddDisc(glyph, color, size);
-        (head.BorderWidth, head.BorderColor) = (3, Theme.Text);
+        var head = pin.AddDisc(glyph, color, size).Bordered(3, Theme.Text);
     }
 
     private Widget AddPin(Vector3 worldPosition)

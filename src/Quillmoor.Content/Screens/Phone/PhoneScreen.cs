@@ -5,12 +5,9 @@ namespace Quillmoor.Content.Screens.Phone;
 /// <summary>The phone's body, with its five screens behind the glass and two buttons in its chin.</summary>
 internal static class PhoneScreen
 {
-    /// <summary>Just under the other full screens, since the bank opens over it.</summary>
-    private const int Order = CanvasOrder.Screen - 10;
-
     public static void Build(Scene scene, MapScreen map)
     {
-        var canvas = new Canvas("Phone", Order);
+        var canvas = new Canvas("Phone", CanvasOrder.Phone);
         var backdrop = canvas.AddBackdrop();
         backdrop.Color = Theme.Backdrop.WithAlpha(0.35f);
 
@@ -44,8 +41,7 @@ internal static class PhoneScreen
         phone.AddBox(metal, 4).At(Anchor.TopLeft, -5, -256).Sized(10, 70);
         phone.AddBox(Theme.Accent, 4).At(Anchor.TopRight, 5, -210).Sized(10, 96);
 
-        var body = phone.AddBox(MapScreen.FrameColor, Handset.ScreenRadius + Handset.Bezel);
-        (body.BorderWidth, body.BorderColor) = (4, metal);
+        var body = phone.AddBox(MapScreen.FrameColor, Handset.ScreenRadius + Handset.Bezel).Bordered(4, metal);
     }
 
     private static Button AddChinButton(Widget phone, Picture glyph, Key key, float x)

@@ -28,8 +28,7 @@ internal static class PriceListScreen
 
         var onSale = card.AddBlankButton(new ButtonStyle(Theme.Well, Theme.Text)).At(Anchor.Right, -18).Sized(160, 120);
         onSale.Caption = onSale.AddText("priceListUI.OnSale", Theme.Small).InBold().AcrossBottom(34, 10, 8);
-        var box = onSale.AddBox(Color.Clear, 12).At(Anchor.Top, 0, -16).Sized(54, 54);
-        (box.BorderWidth, box.BorderColor) = (3, Theme.Muted);
+        var box = onSale.AddBox(Color.Clear, 12).At(Anchor.Top, 0, -16).Sized(54, 54).Bordered(3, Theme.Muted);
         var tick = box.AddBox(Theme.Good, 12);
         tick.AddIcon(Glyphs.Tick, 38, Theme.Well);
         card.Add(new ProductSaleSingleUI(product)
