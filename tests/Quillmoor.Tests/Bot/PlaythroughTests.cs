@@ -76,7 +76,10 @@ public sealed class PlaythroughTests
         using var bot = new Playthrough(seed: 1, TextWriter.Null);
         bot.PlayUntil(ObjectiveStep.EnterHardwareShop);
         foreach (var yaw in (float[])[0, 90, 180, 270])
-            bot.Scene.Add("Wall", bot.Position + Maths.Euler(0, yaw).Rotate(Vector3.UnitZ * 1.5f)).Add(BoxCollider.Standing(new Vector3(1.9f)));
+        {
+            var foot = new Pose(bot.Position, yaw).ToWorld(Vector3.UnitZ * 1.5f);
+            bot.Scene.Add("Wall", foot).Add(BoxCollider.Standing(new Vector3(1.9f)));
+        }
 
         var stuck = Assert.Throws<StuckException>(() => bot.PlayUntil(ObjectiveStep.AllDone));
 

@@ -163,5 +163,6 @@ public sealed partial class Playthrough
         return Scene.Navigation.SamplePosition(before, out var ground, 2 * armsLength) ? ground : before;
     }
 
-    private IEnumerable<T> Placed<T>() where T : Furniture => Scene.Objects.Select(each => each.Get<T>()).OfType<T>().Where(piece => piece.IsPlaced);
+    private IEnumerable<T> Placed<T>() where T : Furniture =>
+        Scene.Objects.Select(each => each.Get<T>()).OfType<T>().Where(piece => piece.IsPlaced);
 }

@@ -14,9 +14,11 @@ public sealed partial class Playthrough
     /// <summary>Customers farther off than this are not worth the walk.</summary>
     private const float LongestErrand = 150;
 
+    /// <summary>Set while growing for the sake of money, so that lacking the money for that too does not go round in circles.</summary>
     private bool isEarning;
 
-    private ItemStorageData? Stock => Inventory.Slots.FirstOrDefault(slot => !slot.IsEmpty && slot.GetItemType() == ItemType.DrugContainer);
+    private ItemStorageData? Stock =>
+        Inventory.Slots.FirstOrDefault(slot => !slot.IsEmpty && slot.GetItemType() == ItemType.DrugContainer);
 
     private ShopSite ShopSite(ShopKind kind) => town.Shops.First(shop => shop.Kind == kind);
 
@@ -55,7 +57,7 @@ public sealed partial class Playthrough
         return false;
     }
 
-    /// <summary>Takes a step towards more money: a sale, more product or, when even growing costs too much, the bank's video.</summary>
+    /// <summary>Takes a step towards more money: a sale, more product or, if growing costs too much, the bank's video.</summary>
     private void Earn()
     {
         if (Stock is { } stock && (stock.quantity > 1 || Objective != ObjectiveStep.BuyAnotherTent))
@@ -105,7 +107,8 @@ public sealed partial class Playthrough
         const float stride = 6;
 
         var nearest = Townsfolk.OfType<CustomerNPC>()
-            .Where(person => person is { Object.Active: true, CurrentDealState: NPC.DealState.Free, CurrentState: NPC.State.Idle or NPC.State.Walking })
+            .Where(person => person is { Object.Active: true, CurrentDealState: NPC.DealState.Free })
+            .Where(person => person.CurrentState is NPC.State.Idle or NPC.State.Walking)
             .Where(person => isWanted(person) && person.RequiredLevelToInteract <= PlayerLevelController.Instance.PlayerLevel)
             .MinBy(person => person.Object.Position.DistanceTo(Position));
         if (nearest is null || nearest.Object.Position.DistanceTo(Position) > LongestErrand)

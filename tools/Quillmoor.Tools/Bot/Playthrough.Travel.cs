@@ -155,7 +155,8 @@ public sealed partial class Playthrough
         var (start, lane) = (car.Object.Position, -MathF.Sign(way) * LaneOffset);
         Follow(start, within: car.Size.Z);
         EnterCar(car);
-        DriveAlong([start with { Z = lane }, new(start.X + MathF.CopySign(merging, way), 0, lane), new(MathF.Max(point.X, lastCrossing), 0, lane)]);
+        float[] stops = [start.X, start.X + MathF.CopySign(merging, way), MathF.Max(point.X, lastCrossing)];
+        DriveAlong([.. stops.Select(x => new Vector3(x, 0, lane))]);
         LeaveCar();
     }
 }

@@ -26,7 +26,8 @@ public sealed partial class Playthrough
 
     private static bool IsBedtime => Day.CurrentTime is >= EarliestBedtime or < DayNightManager.STARTING_TIME;
 
-    private static bool IsWantedForSearch => Police.CurrentPoliceLevel == PoliceLevel.BodySearch || BodySearchInteraction.Instance.Enabled;
+    private static bool IsWantedForSearch =>
+        Police.CurrentPoliceLevel == PoliceLevel.BodySearch || BodySearchInteraction.Instance.Enabled;
 
     private void LookOut()
     {
@@ -86,7 +87,8 @@ public sealed partial class Playthrough
     }
 
     private bool IsTooLateFor(Vector3 destination) =>
-        Day.CurrentTime < DayNightManager.STARTING_TIME || Day.CurrentTime + Position.DistanceTo(destination) * MinutesPerMetre > LastArrival;
+        Day.CurrentTime < DayNightManager.STARTING_TIME
+        || Day.CurrentTime + Position.DistanceTo(destination) * MinutesPerMetre > LastArrival;
 
     private void CallItADay()
     {

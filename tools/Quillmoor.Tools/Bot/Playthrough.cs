@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quillmoor.Content.Scenes;
 using Quillmoor.Content.Town;
 
@@ -17,7 +16,7 @@ public sealed partial class Playthrough : Driver, IDisposable
     private readonly int seed;
     private readonly TextWriter diary;
 
-    /// <summary>The game is quit and continued on reaching each of these: once with a crop growing, once with every kind of property.</summary>
+    /// <summary>The game is quit and continued at each of these: with a crop growing, and with every kind of property.</summary>
     private readonly Queue<int> breaks = new([ObjectiveStep.BuyHarvestSupplies, ObjectiveStep.BuyMachine]);
 
     private Sites town = new();
@@ -41,7 +40,7 @@ public sealed partial class Playthrough : Driver, IDisposable
 
     public int Objective => ObjectiveManager.Instance.Step;
 
-    /// <summary>How often a move did not work out for no reason that the bot knows: each is a fault of the town or of the bot.</summary>
+    /// <summary>How often a move failed for no reason that the bot knows: each is a fault of the town or of the bot.</summary>
     public int Mishaps { get; private set; }
 
     private static bool IsInTown => PlayerController.InstanceOrNull is not null;
@@ -198,8 +197,7 @@ public sealed partial class Playthrough : Driver, IDisposable
             Note("  " + (doing = errand));
     }
 
-    private void Note(string text) =>
-        diary.WriteLine(string.Create(CultureInfo.InvariantCulture, $"day {Day.CurrentDay,2} {Day.GetDisplayTime()} ${Money,-6:0} {text}"));
+    private void Note(string text) => diary.WriteLine($"day {Day.CurrentDay,2} {Day.GetDisplayTime()} ${(int)Money,-6} {text}");
 
     private StuckException Stuck(string why, Exception? cause = null) => new(
         $"Stuck at objective {Objective} on day {Day.CurrentDay} at {Day.GetDisplayTime()}, at {Position:0.0} " +

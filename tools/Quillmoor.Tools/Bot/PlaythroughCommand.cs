@@ -13,7 +13,7 @@ public static class PlaythroughCommand
 
     public static Command Create()
     {
-        var command = new Command("playthrough", "Plays a new game from the main menu to its last objective, with keys and mouse.") { Seed };
+        var command = new Command("playthrough", "Plays a new game from the main menu to its last objective.") { Seed };
         command.SetAction(Run);
         return command;
     }
