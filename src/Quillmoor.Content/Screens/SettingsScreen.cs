@@ -25,7 +25,8 @@ internal static class SettingsScreen
         dialog.Root.Add(new SettingsUI(LanguageScreen.Build(scene))
         {
             BackButton = dialog.Panel.AddCloseButton(),
-            SensitivitySlider = sensitivity.AddSlider(0.05f, 1).At(Anchor.Right, -108).Sized(ControlWidth - 110, 48),
+            SensitivitySlider = sensitivity.AddSlider(SettingsController.LowestSensitivity, SettingsController.HighestSensitivity)
+                .At(Anchor.Right, -108).Sized(ControlWidth - 110, 48),
             SliderAmountText = sensitivity.AddLabel().InBold().At(Anchor.Right, ControlInset).Sized(76, 44),
             Music = AddToggle(game, "settingsUI.Music"),
             Sound = AddToggle(game, "settingsUI.Sound"),

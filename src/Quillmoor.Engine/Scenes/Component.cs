@@ -32,7 +32,8 @@ public abstract class Component
 
     internal bool HasRun { get; private set; }
 
-    internal int SubscriptionCount => subscriptions?.Count(subscription => subscription.IsActive) ?? 0;
+    /// <summary>The signals that it follows; a count that grows from day to day is a leak.</summary>
+    public int SubscriptionCount => subscriptions?.Count(subscription => subscription.IsActive) ?? 0;
 
     protected static Host Host => Host.Current;
 

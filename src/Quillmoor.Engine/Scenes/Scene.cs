@@ -32,9 +32,6 @@ public sealed class Scene
     /// <summary>Every object in it, parents first. For tools and tests: the rules are handed their references.</summary>
     public IEnumerable<SceneObject> Objects => Roots.SelectMany(root => root.Descendants());
 
-    /// <summary>The signals that its components follow; a count that grows from day to day is a leak.</summary>
-    public int SubscriptionCount => Objects.SelectMany(each => each.Components).Sum(component => component.SubscriptionCount);
-
     internal List<SceneObject> Roots { get; } = [];
 
     /// <summary>Brings a new object, with all that is below it, into the scene.</summary>

@@ -3,6 +3,8 @@ namespace Quillmoor.Game.Shell;
 /// <summary>Keeps the player's settings in the save and makes each of them take effect.</summary>
 public sealed class SettingsController(IAddresses addresses, BuildSettings build) : Component, ISingleInstance
 {
+    public const float LowestSensitivity = 0.05f;
+    public const float HighestSensitivity = 1;
     private const string MailSubject = "The Quillmoor Project";
     private const string MailBody = "** Give your feedback here **";
     private const int DefaultFrameRateIndex = 1;
@@ -52,7 +54,9 @@ public sealed class SettingsController(IAddresses addresses, BuildSettings build
         SetSensitivity(Sensitivity);
     }
 
-    public void SetSensitivity(float value) => PlayerController.Instance.CameraRotateSensitivity = Settings.Sensitivity = value;
+    /// <summary>A saved value beyond the slider's ends would freeze the view or spin it out of all numbers.</summary>
+    public void SetSensitivity(float value) =>
+        PlayerController.Instance.CameraRotateSensitivity = Settings.Sensitivity = Math.Clamp(value, LowestSensitivity, HighestSensitivity);
 
     /// <param name="step">-1 for the left arrow and 1 for the right; the choices wrap around.</param>
     public void ToggleGraphicQuality(int step)

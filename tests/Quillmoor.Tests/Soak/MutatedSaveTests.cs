@@ -17,4 +17,17 @@ public sealed class MutatedSaveTests
 
         Assert.NotEmpty(save.Accepted);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3e38f)]
+    public void The_view_turns_whatever_sensitivity_was_saved(float sensitivity)
+    {
+        using var stage = new Stage(saved: game => game.Settings.Sensitivity = sensitivity);
+
+        stage.Input.Look(new Vector2(100, 0));
+        stage.Frames(2);
+
+        Assert.InRange(stage.Player.Head.Yaw, 0.1f, 90);
+    }
 }

@@ -8,7 +8,7 @@ using Quillmoor.Game.Workers;
 
 namespace Quillmoor.Tools.Playing;
 
-/// <summary>The morning of a busy day late in the game: every house furnished, stocked and staffed, dealers supplied, orders waiting.</summary>
+/// <summary>A morning late in the game: every house furnished, stocked and staffed, dealers supplied, orders waiting.</summary>
 public static class LateGame
 {
     private const int BlendingStation = 10;
@@ -80,7 +80,8 @@ public static class LateGame
         (state.PlayerLevel, state.CurrentDay, state.LastHouseSavedIn) = (30, 40, 3);
         state.HouseOwnedList = [.. Catalogue.Houses.Select(house => house.ID)];
         state.DiscoveredProductList = [.. Catalogue.Products.Select(product => product.ID)];
-        (state.DeliveryOrders, state.DeliveryTime, state.Debt) = ([.. Catalogue.OrderForm.Select(item => new ItemQuantity(item.ID, 3))], 60, 300);
+        state.DeliveryOrders = [.. Catalogue.OrderForm.Select(item => new ItemQuantity(item.ID, 3))];
+        (state.DeliveryTime, state.Debt) = (60, 300);
         game.Price.PlayerProductPriceList = [.. Catalogue.Products.Select(product => new ProductPrice(product.ID, product.price, true))];
         game.Objective.Step = ObjectiveStep.AllDone;
     }
@@ -106,10 +107,11 @@ public static class LateGame
     {
         var (across, along) = ((int)(floor.Size.X / Plot.X), (int)(floor.Size.Z / Plot.Z));
         var first = floor.Center - new Vector3(across - 1, 0, along - 1) * Plot / 2;
+        var room = Plot * 0.8f + Vector3.UnitY;
         var obstacles = LayerMask.Of(Layers.Default, Layers.Interactable);
         return Enumerable.Range(0, across * along)
             .Select(index => first + new Vector3(index % across, 0, index / across) * Plot)
-            .Where(middle => !scene.Physics.CheckBox(new Pose(middle + Vector3.UnitY * 0.6f), Plot * 0.8f + Vector3.UnitY, obstacles, triggers: false));
+            .Where(middle => !scene.Physics.CheckBox(new Pose(middle + Vector3.UnitY * 0.6f), room, obstacles, triggers: false));
     }
 
     /// <summary>Each storage gets the workers' supplies in another order, and keeps a third of its slots free for what they make.</summary>

@@ -3,24 +3,31 @@ using Quillmoor.Game.Workers;
 
 namespace Quillmoor.Tools.Soak;
 
-/// <summary>How many objects, tweens and subscriptions a scene holds. What days of play add to a fresh load of the same game has leaked.</summary>
+/// <summary>How many objects, tweens and subscriptions a scene holds.</summary>
+/// <remarks>What a game has more of after days of play than after a fresh load of its save has leaked.</remarks>
 public sealed class Census
 {
     /// <summary>What may be in use at the moment of counting: an open screen's rows, sounds, speech bubbles.</summary>
     private const int SpareObjectsOfAKind = 30;
-    private const int SpareActivities = 60;
-    private const int SpareSubscriptions = 150;
+    private const int SpareActivities = 30;
+
+    /// <summary>A worker follows the two pieces of furniture that it is busy with.</summary>
+    private const int SpareSubscriptions = 2;
 
     private readonly Dictionary<string, int> objects;
     private readonly int activities;
-    private readonly int subscriptions;
+
+    /// <summary>For each class of component, the most that any one of them has.</summary>
+    private readonly Dictionary<Type, int> subscriptions;
 
     public Census(Scene scene)
     {
-        objects = scene.Objects.Concat(scene.Host.Persistent.Objects)
-            .Where(thing => thing.GetInParents<WorkerNPC>() is not { IsFired: true }).CountBy(KindOf).ToDictionary();
+        var all = scene.Objects.Concat(scene.Host.Persistent.Objects).ToList();
+        objects = all.Where(thing => thing.GetInParents<WorkerNPC>() is not { IsFired: true }).CountBy(KindOf).ToDictionary();
         activities = scene.Scheduler.Count + scene.Host.Persistent.Scheduler.Count;
-        subscriptions = scene.SubscriptionCount + scene.Host.Persistent.SubscriptionCount;
+        subscriptions = all.SelectMany(thing => thing.Components)
+            .AggregateBy(component => component.GetType(), 0, (most, component) => Math.Max(most, component.SubscriptionCount))
+            .ToDictionary();
     }
 
     public IEnumerable<string> FindLeaks(Census fresh)
@@ -31,10 +38,14 @@ public sealed class Census
                 yield return $"There are {surplus} more objects \"{kind}\" than after a fresh load.";
         }
 
+        foreach (var (type, count) in subscriptions)
+        {
+            if (fresh.subscriptions.TryGetValue(type, out var usual) && count - usual > SpareSubscriptions)
+                yield return $"A {type.Name} follows {count} signals, against {usual} after a fresh load.";
+        }
+
         if (activities - fresh.activities > SpareActivities)
             yield return $"{activities} tweens and routines run, against {fresh.activities} after a fresh load.";
-        if (subscriptions - fresh.subscriptions > SpareSubscriptions)
-            yield return $"There are {subscriptions} subscriptions, against {fresh.subscriptions} after a fresh load.";
     }
 
     private static string KindOf(SceneObject thing) => thing.Get<Garbage>() is not null ? "Litter" : $"{thing.Parent?.Name}/{thing.Name}";

@@ -24,7 +24,7 @@ public sealed class Coverage
             });
         }
 
-        views = [.. scene.All<View>().Where(view => !view.Object.Active && !view.GetType().Name.Contains("Interaction"))];
+        views = [.. scene.All<View>().Where(IsScreen)];
         wasShown = new bool[views.Length];
         foreach (var view in views)
             journal.Count(Screens, view.GetType().Name, times: 0);
@@ -43,4 +43,7 @@ public sealed class Coverage
             wasShown[i] = views[i].IsRunning;
         }
     }
+
+    /// <summary>A view that starts hidden, and is no panel's.</summary>
+    private static bool IsScreen(View view) => !view.Object.Active && !view.GetType().Name.Contains("Interaction");
 }

@@ -7,6 +7,7 @@ namespace Quillmoor.Tools.Soak;
 public sealed class Mishaps(Stage game, RandomPlayer player, RandomStream dice, Journal journal)
 {
     public const string Heading = "mishaps";
+    private const float Riches = 100_000;
     private const float SecondsBetween = 6;
     private const float SecondsBetweenInAPanel = 3;
 
@@ -24,6 +25,7 @@ public sealed class Mishaps(Stage game, RandomPlayer player, RandomStream dice, 
         [
             StrayKey, StrayKey, StrayKey, StrayKey, StrayFinger, StrayFinger, SwitchWindows, SwitchWindows,
             ChangeFrameRate, ChangeFrameRate, ResizeWindow, ToggleDoubleSpeed, StrayBlow, OfficerTurnsUp, Bust,
+            ChangeOfFortune,
         ]);
         journal.Note($"  {mishap.Method.Name}");
         journal.Count(Heading, mishap.Method.Name);
@@ -63,7 +65,11 @@ public sealed class Mishaps(Stage game, RandomPlayer player, RandomStream dice, 
             SpeedUpTimeController.Instance.ShowAdToSpeedUpTime();
     }
 
-    /// <summary>A bullet or a swing that was on its way lands on whoever is nearest, even in conversation.</summary>
+    /// <summary>Now and then the money is gone, so that purchases are refused and wages go unpaid.</summary>
+    private void ChangeOfFortune() =>
+        MoneyController.Instance.UpdateMoney((dice.Chance(0.2f) ? 0 : Riches) - game.Saved.Progression.Money);
+
+    /// <summary>Whoever is nearest takes a blow, even in conversation.</summary>
     private void StrayBlow()
     {
         var victim = game.Scene.AllActive<Character>().MinBy(person => person.Object.Position.DistanceTo(game.Position));

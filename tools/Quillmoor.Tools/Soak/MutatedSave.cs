@@ -32,7 +32,9 @@ public sealed class MutatedSave(int seed)
             var save = JsonNode.Parse(contents)!;
             var change = Mutate(save);
             var mutated = Encoding.UTF8.GetBytes(save.ToJsonString());
-            if (!IsOfferedInMenu(mutated, change))
+
+            // Without its progression it would be a new game, and the other changes would be for nothing.
+            if (!IsOfferedInMenu(mutated, change) || save[nameof(SavedGame.Progression)] is not JsonObject { Count: > 0 })
                 continue;
 
             contents = mutated;
@@ -52,14 +54,18 @@ public sealed class MutatedSave(int seed)
         player.Wait(Fading.Seconds);
 
         var isOffered = player.Sees("mainMenuUI.Continue");
-        var isSetAside = platform.Files.Contents.GetValueOrDefault("save.damaged-1.json") == save && player.Sees("saveWarningUI.SaveDamaged");
-        return isOffered != isSetAside ? isOffered : throw new BrokenRuleException($"Neither offered nor set aside with a notice: {change}");
+        var isSetAside = platform.Files.Contents.GetValueOrDefault("save.damaged-1.json") == save
+            && player.Sees("saveWarningUI.SaveDamaged");
+        if (isOffered == isSetAside)
+            throw new BrokenRuleException($"Neither offered nor set aside with a notice: {change}");
+        return isOffered;
     }
 
     /// <summary>Each member of each kind of record is as likely as any other, however many such records there are.</summary>
     private string Mutate(JsonNode save)
     {
-        var members = SaveChecks.Descendants(save).Skip(1).GroupBy(node => string.Concat(node.GetPath().Where(letter => !char.IsDigit(letter))));
+        var members = SaveChecks.Descendants(save).Skip(1)
+            .GroupBy(node => string.Concat(node.GetPath().Where(letter => !char.IsDigit(letter))));
         var node = dice.Pick([.. dice.Pick([.. members])]);
         var path = node.GetPath();
         switch (node.Parent)

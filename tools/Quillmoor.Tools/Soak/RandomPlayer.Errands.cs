@@ -8,6 +8,7 @@ using Quillmoor.Game.Town.Deals;
 using Quillmoor.Game.Town.Npc;
 using Quillmoor.Game.Town.Police;
 using Quillmoor.Game.Town.Shops;
+using Quillmoor.Game.Workers;
 
 namespace Quillmoor.Tools.Soak;
 
@@ -15,6 +16,7 @@ namespace Quillmoor.Tools.Soak;
 public sealed partial class RandomPlayer
 {
     private const int Bat = 70;
+    private const float SkyHeight = 100;
 
     private static Catalogue Catalogue => Catalogue.Shipped;
 
@@ -23,7 +25,7 @@ public sealed partial class RandomPlayer
         UseAnything, UseAnything, UseAnything, UseAnything, UseAnything, UseAnything, UseAnything, TryAnyItem, TryAnyItem,
         TendCrop, TendCrop, TendCrop, FillCan, RunStation, PlaceFurniture, Trade, Trade, VisitShop, VisitShop, Pawn, UsePhone, AnswerOrder,
         Fight, DragBody, PickPocket, GatherLitter, Drive, FallIntoWater, GetSearched, KnockAtDealer,
-        dice.Chance(0.3f) ? Sleep : UseAnything,
+        Buy, OrderSupplies, Hire, UseAnything, dice.Chance(0.3f) ? Sleep : UseAnything,
     ]);
 
     /// <summary>Each kind of thing is as likely as any other.</summary>
@@ -77,7 +79,7 @@ public sealed partial class RandomPlayer
     private void PlaceFurniture()
     {
         var floor = dice.Pick([.. game.Sites.Houses.SelectMany(house => house.Floors), .. game.Sites.ShelterFloors]);
-        var spot = floor.Center + floor.Size * new Vector3(dice.Range(-0.5f, 0.5f), 0, dice.Range(-0.5f, 0.5f));
+        var spot = AnyPointOf(floor);
         GoTo(spot, distance: 2.5f);
         game.TryPlace(Get(Catalogue.Item(Some(game.Scene.AllActive<Furniture>()).FurnitureID)), spot, dice.Range(0, 4));
     }
@@ -99,7 +101,8 @@ public sealed partial class RandomPlayer
     {
         var dealer = dice.Pick(DealerManager.Instance.GetDealerNPCList());
         Get(ItemType.DrugContainer);
-        GoTo(game.Scene.AllActive<NPCDoor>().MinBy(door => door.Object.Position.DistanceTo(dealer.HouseEntrance.Position))!, distance: 2.2f);
+        var door = game.Scene.AllActive<NPCDoor>().MinBy(each => each.Object.Position.DistanceTo(dealer.HouseEntrance.Position))!;
+        GoTo(door, distance: 2.2f);
         game.Tap();
         game.WaitUntil(() => dealer.IsRunning, timeout: 2);
         GoTo(dealer);
@@ -107,6 +110,32 @@ public sealed partial class RandomPlayer
     }
 
     private void VisitShop() => OpenShop(dice.Pick(Enum.GetValues<ShopKind>()));
+
+    private void Buy()
+    {
+        var shop = dice.Pick([ShopKind.Hardware, ShopKind.Ingredients, ShopKind.Furniture, ShopKind.Weapons]);
+        GoToCounter(shop);
+        game.Buy(shop, (Some(Catalogue.StockOf(shop)).ID, dice.Range(1, 4)));
+    }
+
+    private void Hire()
+    {
+        var house = Some(HouseManager.Instance.Houses.Where(each => !each.HasReachedMaxEmployees()));
+        GoToCounter(ShopKind.Agency);
+        if (game.Hire(dice.Pick(Enum.GetValues<Worker>()), house.HouseSO.ID) is not { } worker)
+            return;
+
+        foreach (var item in Catalogue.Items)
+            worker.WorkerData.InstructionsFor(item.type)?.Add(item.ID);
+    }
+
+    private void OrderSupplies()
+    {
+        game.PayDebt();
+        game.OrderSupplies((Some(Catalogue.OrderForm).ID, dice.Range(1, 6)));
+        if (dice.Chance(0.3f))
+            game.HurryDelivery();
+    }
 
     private void Pawn()
     {
@@ -118,7 +147,8 @@ public sealed partial class RandomPlayer
     private void UsePhone() => game.OpenPhone(dice.Pick(Enum.GetValues<Game.Town.Phone.PhoneUI.Screen>()));
 
     private void AnswerOrder() => game.AnswerOrder(
-        Some(game.Saved.Progression.OnlineDealDataList.Where(order => !order.dealAccepted)).customerID, dice.Pick(OnlineDealManager.DealTimeArray));
+        Some(game.Saved.Progression.OnlineDealDataList.Where(order => !order.dealAccepted)).customerID,
+        dice.Pick(OnlineDealManager.DealTimeArray));
 
     private void Fight()
     {
@@ -145,6 +175,8 @@ public sealed partial class RandomPlayer
         GoTo(victim);
         game.Tap();
         Walk();
+        if (dice.Chance(0.2f))
+            victim.Sink();
     }
 
     private void PickPocket()
@@ -185,8 +217,8 @@ public sealed partial class RandomPlayer
     private void FallIntoWater()
     {
         var water = dice.Pick(game.Sites.Water);
-        var over = (water.Center + water.Size * new Vector3(dice.Range(-0.45f, 0.45f), 0, dice.Range(-0.45f, 0.45f))) with { Y = water.Max.Y + 2 };
-        if (game.Scene.Physics.Raycast(new Ray(over with { Y = 100 }, -Vector3.UnitY), out _, 100 - water.Max.Y, LayerMask.Of(Game.Layers.Default)))
+        var over = AnyPointOf(water) with { Y = water.Max.Y + 2 };
+        if (game.Scene.Physics.Raycast(new Ray(over with { Y = water.Max.Y + SkyHeight }, -Vector3.UnitY), out _, SkyHeight, Scenery))
             throw new InvalidOperationException("There is land over the water.");
 
         if (VehicleInteraction.Instance.Vehicle is { } car)
@@ -217,9 +249,14 @@ public sealed partial class RandomPlayer
 
     private void OpenShop(ShopKind shop)
     {
-        var keeper = game.KeeperOf(shop);
-        Appear(keeper.Object.Position + keeper.Post.Forward * 2, keeper.Object.Position);
+        GoToCounter(shop);
         game.OpenShop(shop);
+    }
+
+    private void GoToCounter(ShopKind shop)
+    {
+        var post = game.KeeperOf(shop).Post;
+        Appear(post.Position + post.Forward * 2, post.Position);
     }
 
     /// <summary>Appears beside something and looks at it.</summary>
@@ -263,6 +300,8 @@ public sealed partial class RandomPlayer
         inventory.AddItemToSlot(slot, new ItemStorageData(item.ID, dice.Range(1, item.maxItemCount + 1), fill));
         return item.ID;
     }
+
+    private Vector3 AnyPointOf(Bounds area) => area.Center + area.Size * new Vector3(dice.Range(-0.5f, 0.5f), 0, dice.Range(-0.5f, 0.5f));
 
     private T Some<T>(IEnumerable<T> choices) where T : class =>
         AnyOf(choices) ?? throw new InvalidOperationException($"There is no such {typeof(T).Name} just now.");

@@ -4,6 +4,7 @@ namespace Quillmoor.Tools.Soak;
 public sealed partial class RandomPlayer
 {
     public const int Fingers = 3;
+    private const float ChanceToSeeWayOut = 0.3f;
 
     private static readonly Key[] Keys = Enum.GetValues<Key>()[1..];
     private static readonly string[] Scribbles = ["", " ", "{0}", "<b><color=#", "\"\\", "مرحبا", "🌿", "\ud83c", new('W', 80)];
@@ -18,8 +19,8 @@ public sealed partial class RandomPlayer
         {
             Action[] choices = game.Input.IsMouseCaptured
                 ? [PressAnyKey, PressAnyKey, MashKeys, LookAbout, Walk, Walk, Click, Click, Swipe, PressAnyButton, Dawdle]
-                : [PressAnyButton, PressAnyButton, PressAnyButton, PressAnyButton, PressTwoButtons, DragAnyStack, DragAnyStack, DragAnyStack,
-                   PressAnyKey, MashKeys, Swipe, Scribble, Dawdle];
+                : [PressAnyButton, PressAnyButton, PressAnyButton, PressAnyButton, PressTwoButtons,
+                   DragAnyStack, DragAnyStack, DragAnyStack, PressAnyKey, MashKeys, Swipe, Scribble, Dawdle];
             dice.Pick(choices)();
         }
     }
@@ -114,11 +115,12 @@ public sealed partial class RandomPlayer
         game.Frames();
     }
 
-    /// <summary>Each name is as likely as any other, or a shop's many cards would hide its one checkout. The way out is seldom taken.</summary>
+    /// <summary>Each name is as likely as any other, or a shop's many cards would hide its one checkout.</summary>
     private Button? AnyButton()
     {
         var buttons = game.Scene.Objects.OfType<Button>()
-            .Where(button => button.ActiveInHierarchy && (button.Shortcut != Key.Escape || dice.Chance(0.3f)) && game.Host.Interface.CanReach(button));
+            .Where(button => button.ActiveInHierarchy && (button.Shortcut != Key.Escape || dice.Chance(ChanceToSeeWayOut)))
+            .Where(game.Host.Interface.CanReach);
         return AnyOf(buttons.GroupBy(button => button.Name)) is { } alike ? Noted(AnyOf(alike)!) : null;
     }
 

@@ -11,6 +11,8 @@ public sealed partial class RandomPlayer(Stage game, RandomStream dice, Journal 
     private const float SecondsToRegainControl = 60;
     private const int AttemptsToSleep = 30;
 
+    private static readonly LayerMask Scenery = LayerMask.Of(Game.Layers.Default);
+
     private int sleeplessTurns;
 
     /// <summary>False while it tries to regain control, which nothing may excuse.</summary>
@@ -22,8 +24,8 @@ public sealed partial class RandomPlayer(Stage game, RandomStream dice, Journal 
     private bool HasControl =>
         OpenPanel is null && game.Input.IsMouseCaptured && game.Player.IsRunning && !DayNightManager.Instance.IsAsleep
         && MovementUI.Instance is { IsShown: true, JumpButton.Active: true, PunchButton.Active: true }
-        && OverlayUI.Instance is { Crosshair.Active: true, PhoneButton.Pressable: true, TopLeftPanel.IsInert: false, BottomPanel.IsInert: false }
-        && game.Host.Interface.CanReach(OverlayUI.Instance.PhoneButton)
+        && OverlayUI.Instance is { Crosshair.Active: true, TopLeftPanel.IsInert: false, BottomPanel.IsInert: false } hud
+        && hud.PhoneButton.Pressable && game.Host.Interface.CanReach(hud.PhoneButton)
         && Camera.Instance.Object.Position.DistanceTo(game.Player.Head.Object.Position) < 0.5f;
 
     public void TakeTurn()
@@ -51,7 +53,8 @@ public sealed partial class RandomPlayer(Stage game, RandomStream dice, Journal 
         for (var turn = 0; turn < directions; turn++)
         {
             var guess = near + Maths.Euler(0, firstYaw + turn * 360f / directions).Rotate(Vector3.UnitZ * distance);
-            if (game.Scene.Navigation.SamplePosition(guess with { Y = MathF.Max(guess.Y - 0.5f, 0) }, out var feet, 1.2f) && IsInSight(feet, near))
+            guess.Y = MathF.Max(guess.Y - 0.5f, 0);
+            if (game.Scene.Navigation.SamplePosition(guess, out var feet, 1.2f) && IsInSight(feet, near))
                 return feet;
         }
 
@@ -62,7 +65,7 @@ public sealed partial class RandomPlayer(Stage game, RandomStream dice, Journal 
     {
         var line = (point - feet).Flat;
         var ray = new Ray(feet + Vector3.UnitY * 1.5f, line.Normalized);
-        return line.Length() > 0.7f && !game.Scene.Physics.Raycast(ray, out _, line.Length() - 0.4f, LayerMask.Of(Game.Layers.Default), triggers: false);
+        return line.Length() > 0.7f && !game.Scene.Physics.Raycast(ray, out _, line.Length() - 0.4f, Scenery, triggers: false);
     }
 
     /// <summary>The driver throws when it cannot go on, which is no fault. What is thrown inside a frame is the game's.</summary>
@@ -99,7 +102,7 @@ public sealed partial class RandomPlayer(Stage game, RandomStream dice, Journal 
         for (var presses = 0; !game.TryWaitUntil(() => HasControl, timeout: presses == 0 ? 0 : 0.6f); presses++)
         {
             if (game.Host.Clock.Time > deadline)
-                throw new BrokenRuleException($"The player cannot regain control. Open: {OpenPanel}. On the screen: {string.Join(" | ", game.Texts)}");
+                throw new BrokenRuleException($"The player cannot regain control, and sees: {string.Join(" | ", game.Texts)}");
             game.Press(WayOut(presses));
         }
     }

@@ -9,7 +9,7 @@ public static class SaveChecks
     /// <summary>A pose goes through the physics and back, and may come out rounded.</summary>
     private const double Tolerance = 1e-3;
 
-    /// <summary>Saves by leaving the window and by quitting, which must keep the same goods; then loads, which must change nothing.</summary>
+    /// <summary>Leaving the window and quitting must save the same goods, and loading must change nothing.</summary>
     public static void QuitAndContinue(Stage game)
     {
         game.Host.SetFocus(!game.Host.HasFocus);

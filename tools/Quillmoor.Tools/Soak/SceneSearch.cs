@@ -7,6 +7,7 @@ internal static class SceneSearch
     {
         public IEnumerable<T> All<T>() => scene.Objects.SelectMany(each => each.Components).OfType<T>();
 
-        public List<T> AllActive<T>() => [.. scene.Objects.Where(each => each.ActiveInHierarchy).SelectMany(each => each.Components).OfType<T>()];
+        public List<T> AllActive<T>() =>
+            [.. scene.Objects.Where(each => each.ActiveInHierarchy).SelectMany(each => each.Components).OfType<T>()];
     }
 }

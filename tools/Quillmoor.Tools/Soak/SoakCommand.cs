@@ -1,11 +1,12 @@
 using System.CommandLine;
+using System.Security.Cryptography;
 
 namespace Quillmoor.Tools.Soak;
 
 /// <summary>Plays the late game at random, headless, and reports every rule that was broken on the way.</summary>
 public static class SoakCommand
 {
-    private static readonly Option<int> Seed = new("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
+    private static readonly Option<int> Seed = new("--seed") { Description = "Decides all that happens.", DefaultValueFactory = _ => 1 };
     private static readonly Option<int> Days = new("--days") { Description = "How many game days to play.", DefaultValueFactory = _ => 5 };
     private static readonly Option<int> Saves = new("--saves") { Description = "How many mutated saves to play first, from that seed on." };
     private static readonly Option<bool> Trace = new("--trace") { Description = "Print everything that the player sets out to do." };
@@ -28,6 +29,7 @@ public static class SoakCommand
         run.Play(given.GetValue(Days));
         foreach (var line in run.Journal.Summary())
             Console.WriteLine(line);
+        Console.WriteLine($"save: {Convert.ToHexStringLower(SHA256.HashData(run.Save))}");
         Console.WriteLine($"days: {run.DaysPlayed}");
         Console.WriteLine($"frames: {run.Journal.Frame}");
         Console.WriteLine($"violations: {run.Violations.Count + badSaves}");

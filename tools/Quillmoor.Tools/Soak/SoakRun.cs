@@ -4,10 +4,10 @@ namespace Quillmoor.Tools.Soak;
 public sealed class SoakRun : IDisposable
 {
     private const int MostViolations = 20;
-    private const float SecondsBetweenReloads = 100;
+    private const float SecondsBetweenReloads = 30;
 
     /// <summary>Of so many days, the first has its reloads and the rest have none, which gives a leak time to show.</summary>
-    private const int DaysInRound = 4;
+    private const int DaysInRound = 5;
 
     private readonly int seed;
     private readonly Stage game;
@@ -20,7 +20,8 @@ public sealed class SoakRun : IDisposable
 
     public SoakRun(int seed)
     {
-        (this.seed, game, dice) = (seed, LateGame.Start(seed), new RandomStream(seed, stream: 2));
+        (this.seed, dice) = (seed, new RandomStream(seed, stream: 2));
+        game = LateGame.Start(seed, saved => saved.Permissions.HasRated = false);
         player = new RandomPlayer(game, dice, Journal);
         mishaps = new Mishaps(game, player, dice, Journal);
         firstDay = game.Saved.Progression.CurrentDay;
