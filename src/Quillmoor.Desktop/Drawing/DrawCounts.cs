@@ -7,14 +7,19 @@ public sealed class DrawCounts
 
     public int Triangles { get; private set; }
 
+    /// <summary>Those in view that were kept from a software rasteriser. A graphics card would be given them too.</summary>
+    public int SiftedOut { get; private set; }
+
     public int ShadowDraws { get; private set; }
 
     public int ShadowTriangles { get; private set; }
 
-    internal void Reset() => Draws = Triangles = ShadowDraws = ShadowTriangles = 0;
+    internal void Reset() => Draws = Triangles = SiftedOut = ShadowDraws = ShadowTriangles = 0;
 
     internal void Add(int triangles) => (Draws, Triangles) = (Draws + 1, Triangles + triangles);
 
+    internal void SiftOut(int triangles) => SiftedOut += triangles;
+
     /// <summary>Books all that has been drawn so far to the shadows.</summary>
-    internal void EndShadows() => (ShadowDraws, ShadowTriangles, Draws, Triangles) = (Draws, Triangles, 0, 0);
+    internal void EndShadows() => (ShadowDraws, ShadowTriangles, Draws, Triangles, SiftedOut) = (Draws, Triangles, 0, 0, 0);
 }

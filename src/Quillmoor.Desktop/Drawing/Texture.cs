@@ -35,11 +35,11 @@ public sealed unsafe class Texture : IDisposable
     }
 
     /// <summary>Replaces a rectangle with tightly packed pixels; their first row lands at <paramref name="y"/>.</summary>
-    public void Upload(int x, int y, int width, int height, ReadOnlySpan<byte> pixels, PixelFormat format = PixelFormat.Rgba)
+    public void Upload(int x, int y, int width, int height, ReadOnlySpan<byte> pixels, PixelFormat format = PixelFormat.Rgba, int level = 0)
     {
         Bind();
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, format, PixelType.UnsignedByte, pixels);
+        gl.TexSubImage2D(TextureTarget.Texture2D, level, x, y, (uint)width, (uint)height, format, PixelType.UnsignedByte, pixels);
     }
 
     /// <summary>Makes the smaller copies that keep it smooth when it is drawn much smaller than it is.</summary>

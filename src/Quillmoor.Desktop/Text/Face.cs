@@ -10,6 +10,7 @@ public sealed class Face : IDisposable
 {
     private const int UnitsPerEm = 2048;
 
+    private readonly Buffer buffer = new();
     private readonly Font shaper;
     private readonly SKFont painter;
 
@@ -25,6 +26,7 @@ public sealed class Face : IDisposable
 
     public void Dispose()
     {
+        buffer.Dispose();
         shaper.Dispose();
         painter.Dispose();
     }
@@ -34,17 +36,21 @@ public sealed class Face : IDisposable
     /// <summary>The glyphs of a stretch of text from left to right, measured in ems.</summary>
     internal ShapedGlyph[] Shape(string text, int start, int end, bool rightToLeft)
     {
-        using var buffer = new Buffer();
+        buffer.ClearContents();
         buffer.AddUtf16(text, start, end - start);
         buffer.GuessSegmentProperties();
         buffer.Direction = rightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
         shaper.Shape(buffer);
-        return
-        [
-            .. buffer.GlyphInfos.Zip(buffer.GlyphPositions, (info, at) => new ShapedGlyph(
-                this, (ushort)info.Codepoint, (int)info.Cluster, (float)at.XAdvance / UnitsPerEm,
-                new Vector2(at.XOffset, -at.YOffset) / UnitsPerEm)),
-        ];
+        var infos = buffer.GetGlyphInfoSpan();
+        var places = buffer.GetGlyphPositionSpan();
+        var glyphs = new ShapedGlyph[infos.Length];
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            glyphs[i] = new ShapedGlyph(this, (ushort)infos[i].Codepoint, (int)infos[i].Cluster, (float)places[i].XAdvance / UnitsPerEm,
+                new Vector2(places[i].XOffset, -places[i].YOffset) / UnitsPerEm);
+        }
+
+        return glyphs;
     }
 
     /// <summary>The pixels that a glyph touches, counted from its origin on the baseline.</summary>

@@ -30,8 +30,11 @@ internal sealed class ShapedText
             runs.Add((directions[start], faces[start].Shape(text, start, end, directions[start])));
         }
 
-        foreach (var glyph in runs.SelectMany(run => run.Glyphs))
-            advances[glyph.Cluster] += glyph.Advance;
+        foreach (var run in runs)
+        {
+            foreach (var glyph in run.Glyphs)
+                advances[glyph.Cluster] += glyph.Advance;
+        }
     }
 
     public bool IsRightToLeft { get; }
@@ -85,13 +88,18 @@ internal sealed class ShapedText
     /// <summary>The glyphs of a line from left to right.</summary>
     public List<ShapedGlyph> Glyphs(Range line)
     {
-        var ordered = new List<ShapedGlyph>();
+        var ordered = new List<ShapedGlyph>(line.End.Value - line.Start.Value);
         var insertAt = 0;
         foreach (var (rightToLeft, glyphs) in runs)
         {
-            var inLine = Array.FindAll(glyphs, glyph => glyph.Cluster >= line.Start.Value && glyph.Cluster < line.End.Value);
-            ordered.InsertRange(rightToLeft ? 0 : insertAt, inLine);
-            insertAt = rightToLeft ? 0 : insertAt + inLine.Length;
+            insertAt = rightToLeft ? 0 : insertAt;
+            foreach (var glyph in glyphs)
+            {
+                if (glyph.Cluster >= line.Start.Value && glyph.Cluster < line.End.Value)
+                    ordered.Insert(insertAt++, glyph);
+            }
+
+            insertAt = rightToLeft ? 0 : insertAt;
         }
 
         return ordered;

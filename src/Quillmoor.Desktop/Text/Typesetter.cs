@@ -13,12 +13,12 @@ public sealed class Typesetter : IDisposable
     private const float Slack = 0.5f;
 
     private readonly FontSet fonts = new();
+    private byte[] coverage = new byte[1 << 18];
 
     public TextLayout Lay(TextBox box)
     {
-        var runs = box.HasMarkup ? Markup.Parse(box.Text) : [(box.Text, null)];
-        Color?[] colors = [.. runs.SelectMany(run => Enumerable.Repeat(run.Color, run.Text.Length))];
-        var text = new ShapedText(string.Concat(runs.Select(run => run.Text)), box.Bold, fonts);
+        var (plain, colors) = box.HasMarkup ? TakeMarkup(box.Text) : (box.Text, []);
+        var text = new ShapedText(plain, box.Bold, fonts);
         for (var size = box.Size; ; size = MathF.Max(box.MinSize, size * ShrinkStep))
         {
             var isSmallest = size <= box.MinSize;
@@ -28,7 +28,7 @@ public sealed class Typesetter : IDisposable
             if (!fits && !isSmallest)
                 continue;
 
-            var glyphs = new List<PlacedGlyph>();
+            var glyphs = new List<PlacedGlyph>(plain.Length);
             var baseline = (box.Room.Y - extent.Y) * box.Alignment.Y + Ascent * size;
 
             // A paragraph of Arabic hangs from the right. A single label stays beside whatever it was put next to.
@@ -48,13 +48,18 @@ public sealed class Typesetter : IDisposable
     public TextImage Paint(string text, float letterPixels, bool bold = true)
     {
         var layout = Lay(new TextBox(text, letterPixels, Vector2.Zero) { Bold = bold, Alignment = new Vector2(0.5f) });
-        var size = layout.Extent + new Vector2(0.5f, 0.8f) * letterPixels;
-        using var bitmap = new SKBitmap(new SKImageInfo((int)MathF.Ceiling(size.X / 4) * 4, (int)size.Y, SKColorType.Alpha8));
+        var size = Vector2.Round((layout.Extent + new Vector2(0.5f, 0.8f) * letterPixels) / TextImage.Block) * TextImage.Block;
+        size = Vector2.Max(size, new Vector2(TextImage.Block));
+        using var bitmap = new SKBitmap(new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Alpha8));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         foreach (var glyph in layout.Glyphs)
             glyph.Face.Draw(canvas, glyph.Id, layout.Size, glyph.Origin + new Vector2(bitmap.Width, bitmap.Height) / 2);
-        return new TextImage(bitmap.Width, bitmap.Height, bitmap.Bytes);
+
+        if (coverage.Length < bitmap.ByteCount)
+            coverage = new byte[bitmap.ByteCount];
+        bitmap.GetPixelSpan().CopyTo(coverage);
+        return new TextImage(bitmap.Width, bitmap.Height, coverage.AsMemory(0, bitmap.ByteCount));
     }
 
     /// <summary>The characters of a text that no font of this system can draw.</summary>
@@ -63,11 +68,18 @@ public sealed class Typesetter : IDisposable
 
     public void Dispose() => fonts.Dispose();
 
+    /// <summary>The text without its tags, and the colour that they give each character.</summary>
+    private static (string Plain, Color?[] Colors) TakeMarkup(string text)
+    {
+        var runs = Markup.Parse(text);
+        return (string.Concat(runs.Select(run => run.Text)), [.. runs.SelectMany(run => Enumerable.Repeat(run.Color, run.Text.Length))]);
+    }
+
     private static void Place(List<ShapedGlyph> line, Vector2 pen, float size, Color?[] colors, List<PlacedGlyph> placed)
     {
         foreach (var glyph in line)
         {
-            placed.Add(new PlacedGlyph(glyph.Face, glyph.Id, glyph.Cluster, pen + glyph.Offset * size, colors[glyph.Cluster]));
+            placed.Add(new PlacedGlyph(glyph.Face, glyph.Id, glyph.Cluster, pen + glyph.Offset * size, colors.ElementAtOrDefault(glyph.Cluster)));
             pen.X += glyph.Advance * size;
         }
     }

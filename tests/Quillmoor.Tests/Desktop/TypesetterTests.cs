@@ -69,6 +69,6 @@ public sealed class TypesetterTests : IDisposable
     {
         Assert.Empty(typesetter.MissingGlyphs("Größe ığş Tiếng Việt Русский ไทย\u200B العربية हिन्दी ★\n"));
         Assert.Single(typesetter.MissingGlyphs("a\U000E0FFF"));
-        Assert.Contains(typesetter.Paint("हिन्दी", 32).Coverage, coverage => coverage == 255);
+        Assert.Contains(typesetter.Paint("हिन्दी", 32).Coverage.ToArray(), coverage => coverage == 255);
     }
 }

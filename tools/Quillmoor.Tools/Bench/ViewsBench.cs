@@ -12,14 +12,16 @@ internal static class ViewsBench
     {
         using var window = new GameWindow("The Quillmoor Project: bench", WindowBench.Size.Width, WindowBench.Size.Height);
         using var painter = new FramePainter(window);
-        var (draws, triangles) = (0, 0);
+        List<(int Draws, int Drawn, int SiftedOut)> views = [];
         new TownChapter { Start = saved => LateGame.Start(saved: saved) }.Show(new Photographer(window, painter, keep: _ =>
         {
             window.Present();
-            (draws, triangles) = (Math.Max(draws, painter.Counts.Draws), Math.Max(triangles, painter.Counts.Triangles));
+            views.Add((painter.Counts.Draws, painter.Counts.Triangles, painter.Counts.SiftedOut));
         }));
 
-        Figure.Print("draw_calls", draws);
-        Figure.Print("triangles", triangles);
+        // The budget holds for a graphics card too, which is given all that is in view.
+        Figure.Print("draw_calls", views.Max(view => view.Draws));
+        Figure.Print("triangles", views.Max(view => view.Drawn + view.SiftedOut));
+        Figure.Print("triangles_after_sifting", views.Max(view => view.Drawn));
     }
 }

@@ -33,6 +33,7 @@ internal static class WindowBench
         var menu = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         var scene = Continue(loop, player);
         BusiestDay.Settle(player);
+        AwaitBackgroundWork();
         if (loop.Host.Display.Quality == 0)
         {
             MeasureLow(WatchedWalk.Take(loop, player, framesShown: 90));
@@ -91,6 +92,14 @@ internal static class WindowBench
 
         throw new TimeoutException("The menu did not lead into the game.");
     }
+
+    /// <summary>The settling is skipped through, but in play it gives the day's music time to be made.</summary>
+    private static void AwaitBackgroundWork() => SpinWait.SpinUntil(() =>
+    {
+        ThreadPool.GetMaxThreads(out var all, out _);
+        ThreadPool.GetAvailableThreads(out var idle, out _);
+        return idle == all && ThreadPool.PendingWorkItemCount == 0;
+    });
 
     private static void PlayFrame(GameLoop loop, Driver player)
     {

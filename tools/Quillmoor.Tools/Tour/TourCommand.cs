@@ -84,7 +84,7 @@ public static class TourCommand
     {
         window.SavePng(path);
         window.Present();
-        Console.WriteLine($"{Path.GetFileName(path),-44}{counts.Draws,4} draws {counts.Triangles,7} triangles"
+        Console.WriteLine($"{Path.GetFileName(path),-44}{counts.Draws,4} draws {counts.Triangles,7} triangles of {counts.Triangles + counts.SiftedOut,7}"
             + $"   shadows: {counts.ShadowDraws,4} draws {counts.ShadowTriangles,7} triangles");
     }
 

@@ -30,22 +30,25 @@ internal sealed class DrawList
         SortByKeys();
         foreach (var entry in entries)
         {
-            if (IsScenery(entry.Renderer))
+            if (Facets.IsScenery(entry.Renderer))
                 sieve.AddScreens(entry.Renderer.Mesh);
         }
     }
 
-    /// <summary>Drops the meshes that cannot show at all.</summary>
-    public void KeepShown(Sieve sieve)
+    /// <summary>Drops the meshes that cannot show at all, and tells how many triangles they had.</summary>
+    public int KeepShown(Sieve sieve)
     {
-        var kept = 0;
+        var (kept, dropped) = (0, 0);
         for (var i = 0; i < entries.Count; i++)
         {
             if (sieve.Shows(entries[i].Bounds))
                 entries[kept++] = entries[i];
+            else
+                dropped += entries[i].Renderer.Mesh.TriangleCount;
         }
 
         CollectionsMarshal.SetCount(entries, kept);
+        return dropped;
     }
 
     /// <summary>For what is solid: the nearer hides the farther before that is shaded.</summary>
@@ -75,8 +78,6 @@ internal sealed class DrawList
         GroupInOrderOfKeys();
     }
 
-    private static bool IsScenery(MeshRenderer renderer) => renderer.Skin is null && renderer.Object.WorldMatrix.IsIdentity;
-
     private void SortByKeys()
     {
         CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(entries));
@@ -93,7 +94,7 @@ internal sealed class DrawList
             var mirrored = renderer.Object.WorldMatrix.GetDeterminant() < 0;
             var alone = new Batch(renderer.Mesh, renderer.Skin, renderer.Material.Unlit, mirrored, instances.Count, 1, bounds)
             {
-                IsScenery = IsScenery(renderer),
+                IsScenery = Facets.IsScenery(renderer),
             };
             instances.Add(Instance.Of(renderer));
             if (batches.Count > 0 && batches[^1].CanShareWith(alone))

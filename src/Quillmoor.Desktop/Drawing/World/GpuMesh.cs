@@ -10,14 +10,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     private const uint InstanceAttributes = 4;
 
     private readonly GL gl;
-    private readonly Mesh mesh;
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
-        (this.gl, this.mesh) = (gl, mesh);
+        this.gl = gl;
         Triangles = mesh.TriangleCount;
         foreach (ref readonly var vertex in mesh.Vertices)
             HasWater |= vertex.Finish == Finish.Water;
@@ -47,9 +46,6 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>The frame of its last draw.</summary>
     public long LastUsed { get; set; }
-
-    /// <summary>Worked out when first asked for, which only scenery on a software rasteriser is.</summary>
-    public Facets Facets => field ??= new Facets(mesh);
 
     /// <summary>Draws copies at a run of the <see cref="Instance"/>s in the bound array buffer.</summary>
     public void Draw(int firstInstance, int count)

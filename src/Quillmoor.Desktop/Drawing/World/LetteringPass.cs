@@ -7,6 +7,7 @@ namespace Quillmoor.Desktop.Drawing.World;
 internal sealed class LetteringPass : IDisposable
 {
     private const int SheetSize = 2048;
+    private const int SmallerCopies = 4;
     private const float LetterPixels = 48;
 
     /// <summary>Letters smaller than this share of their distance are a blur.</summary>
@@ -22,7 +23,6 @@ internal sealed class LetteringPass : IDisposable
     private readonly Dictionary<string, (Vector4 Area, Vector2 Letters)> painted = [];
     private (int X, int Y, int RowHeight) pen;
     private bool isFull = true;
-    private bool hasChanged;
 
     public LetteringPass(GL gl, Typesetter typesetter, DrawCounts counts)
     {
@@ -30,7 +30,7 @@ internal sealed class LetteringPass : IDisposable
         this.counts = counts;
         quads = new QuadBatch(gl, "Lettering.frag");
         sheet = new Texture(gl, SheetSize, SheetSize, InternalFormat.R8);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 4);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, SmallerCopies);
     }
 
     public void Draw(List<WorldText> texts, in View view, Lamps lamps)
@@ -42,9 +42,6 @@ internal sealed class LetteringPass : IDisposable
             TryPaintAll(texts, view);
         }
 
-        if (hasChanged)
-            sheet.BuildMipmaps();
-        hasChanged = false;
         foreach (var text in texts)
         {
             if (IsSeen(text, view) && painted.TryGetValue(text.Text, out var patch))
@@ -111,16 +108,23 @@ internal sealed class LetteringPass : IDisposable
         if (isFull)
             return;
 
-        sheet.Upload(pen.X, pen.Y, image.Width, image.Height, image.Coverage, PixelFormat.Red);
+        UploadAtPen(image);
         var area = new Vector4(pen.X, pen.Y, pen.X + image.Width, pen.Y + image.Height) / SheetSize;
         painted[text] = (area, new Vector2(image.Width, image.Height) / letterPixels);
         pen = (pen.X + image.Width, pen.Y, Math.Max(pen.RowHeight, image.Height));
-        hasChanged = true;
+    }
+
+    /// <summary>With its smaller copies: making those of the whole sheet anew would stall a frame at every new sign.</summary>
+    private void UploadAtPen(TextImage image)
+    {
+        for (var level = 0; level <= SmallerCopies; level++, image = image.Halve())
+            sheet.Upload(pen.X >> level, pen.Y >> level, image.Width, image.Height, image.Coverage.Span, PixelFormat.Red, level);
     }
 
     private void Wipe()
     {
         sheet.Upload(0, 0, SheetSize, SheetSize, new byte[SheetSize * SheetSize], PixelFormat.Red);
+        sheet.BuildMipmaps();
         painted.Clear();
         (pen, isFull) = (default, false);
     }

@@ -64,6 +64,7 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
 
     private void DrawPortions(in Batch batch, GpuMesh mesh, Lamps? lamps, Sieve sieve)
     {
+        var leftOut = mesh.Triangles;
         foreach (var portion in sieve.Sift(batch.Mesh, lamps))
         {
             if (portion.Indices.IsEmpty)
@@ -72,7 +73,10 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
             UseProgram(batch, portion.IsWater, lamps, portion.Lamps);
             mesh.DrawPortion(batch.FirstInstance, portion.Indices, portionBuffer);
             counts.Add(portion.Indices.Length / 3);
+            leftOut -= portion.Indices.Length / 3;
         }
+
+        counts.SiftOut(leftOut);
     }
 
     private void UseProgram(in Batch batch, bool hasWater, Lamps? lamps, uint shining)

@@ -46,12 +46,11 @@ internal sealed class VisibleMeshes
         }
     }
 
-    /// <summary>Drops what the scenery hides.</summary>
-    public void Sift(Sieve sieve)
+    /// <summary>Drops what the scenery hides, and tells how many triangles that was.</summary>
+    public int Sift(Sieve sieve)
     {
         Solid.AddScreensTo(sieve);
-        Solid.KeepShown(sieve);
-        SeeThrough.KeepShown(sieve);
+        return Solid.KeepShown(sieve) + SeeThrough.KeepShown(sieve);
     }
 
     public void Arrange()

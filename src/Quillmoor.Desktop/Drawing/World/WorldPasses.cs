@@ -13,7 +13,7 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
     private readonly SkyPass sky = new(gl, quality);
     private readonly SpeckPass specks = new(gl, counts);
     private readonly OutlinePass outlines = new(gl);
-    private readonly Sieve? sieve = quality.Sifts ? new(cache) : null;
+    private readonly Sieve? sieve = quality.Sifts ? new() : null;
     private readonly VisibleMeshes meshes = new();
     private readonly Lamps lamps = new();
 
@@ -65,7 +65,7 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
         if (sieve is not null)
         {
             sieve.Begin(view.WorldToClip, new Vector4(view.Frame.Eye, 1), targets.SamplesAcross);
-            meshes.Sift(sieve);
+            counts.SiftOut(meshes.Sift(sieve));
         }
 
         meshes.Arrange();

@@ -19,6 +19,8 @@ internal sealed class WorldRenderer(GL gl, Typesetter typesetter, DrawCounts cou
         counts.Reset();
         if (scene != lastScene)
             meshes.Clear();
+        if (scene != lastScene && !onCard)
+            Facets.Prepare(scene);
         lastScene = scene;
 
         if (scene.Visuals.Camera is { } camera)

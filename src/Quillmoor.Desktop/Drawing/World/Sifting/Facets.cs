@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillmoor.Desktop.Drawing.World.Sifting;
 
 /// <summary>A mesh's triangles, laid out for the <see cref="Sieve"/>.</summary>
@@ -10,7 +12,9 @@ internal sealed class Facets
     /// <summary>In square metres.</summary>
     private const float SmallestScreen = 0.6f;
 
-    public Facets(Mesh mesh)
+    private static readonly ConditionalWeakTable<Mesh, Facets> Known = [];
+
+    private Facets(Mesh mesh)
     {
         All = new Facet[mesh.TriangleCount];
         List<FacetRun> runs = [];
@@ -28,6 +32,15 @@ internal sealed class Facets
     public Facet[] All { get; }
 
     public FacetGroup[] Groups { get; }
+
+    public static Facets Of(Mesh mesh) => Known.GetValue(mesh, static mesh => new Facets(mesh));
+
+    /// <summary>Whether a mesh stands as it was modelled, in world space. Only such can be sifted.</summary>
+    public static bool IsScenery(MeshRenderer renderer) => renderer.Skin is null && renderer.Object.WorldMatrix.IsIdentity;
+
+    /// <summary>Lays out all of a scene's scenery at once, so that no frame stumbles over a street that comes into view.</summary>
+    public static void Prepare(Scene scene) =>
+        Parallel.ForEach(scene.Visuals.Meshes.Where(IsScenery).Select(renderer => renderer.Mesh).ToList(), mesh => Of(mesh));
 
     private static Bounds Around(Bounds one, Bounds other) => new(Vector3.MinNative(one.Min, other.Min), Vector3.MaxNative(one.Max, other.Max));
 

@@ -5,7 +5,7 @@ namespace Quillmoor.Desktop.Drawing.World.Sifting;
 
 /// <summary>Finds the few triangles of a view that can show: facing it, inside it, covering a pixel and not behind a wall.</summary>
 /// <remarks>A software rasteriser takes ten times as long to find that out. A graphics card does not, and is spared this.</remarks>
-internal sealed class Sieve(MeshCache meshes)
+internal sealed class Sieve
 {
     /// <summary>The rasteriser rounds corners to a fraction of a pixel.</summary>
     private const float Rounding = 0.01f;
@@ -35,7 +35,7 @@ internal sealed class Sieve(MeshCache meshes)
     /// <summary>Lets the large surfaces of a solid mesh, given in world space, hide what is behind them. Nearest first is quickest.</summary>
     public void AddScreens(Mesh mesh)
     {
-        foreach (ref readonly var group in meshes.Get(mesh).Facets.Groups.AsSpan())
+        foreach (ref readonly var group in Facets.Of(mesh).Groups.AsSpan())
         {
             if (group.Screens.Length > 0 && Shows(group.Bounds))
                 Sketch(group.Screens);
@@ -67,7 +67,7 @@ internal sealed class Sieve(MeshCache meshes)
         foreach (var portion in portions)
             portion.Clear();
 
-        var facets = meshes.Get(mesh).Facets;
+        var facets = Facets.Of(mesh);
         foreach (ref readonly var group in facets.Groups.AsSpan())
         {
             if (!Shows(group.Bounds))
