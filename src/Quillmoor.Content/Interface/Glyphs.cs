@@ -57,8 +57,6 @@ public static class Glyphs
     public static readonly Picture Globe = Of(Line(Disc + "M2 12h20M12 2c-5.5 5-5.5 15 0 20c5.5-5 5.5-15 0-20", 1.8f));
     public static readonly Picture Mail = Of(Box(2.5f, 5, 19, 14, 2).Stroked(Pen), Line("M3.5 7l8.5 6.5L20.5 7"));
     public static readonly Picture Music = Of(Line("M9 18V5.5L20 3v13"), Circle(6.5f, 18, 3.4f), Circle(17.5f, 16, 3.4f));
-    public static readonly Picture Speaker =
-        Of(Solid("M2 9h4l6-5v16l-6-5H2z"), Line("M15.5 9a4.5 4.5 0 0 1 0 6M18.5 5.5a9 9 0 0 1 0 13"));
     public static readonly Picture Lock =
         Of(Line("M8 10V7a4 4 0 0 1 8 0v3", 2.4f), Solid("M4.5 10h15v12h-15zM10.8 13.5v5h2.4v-5z"));
     public static readonly Picture RightClick = Of(Box(5, 2, 14, 20, 7).Stroked(Pen), Solid("M12 2a7 7 0 0 1 7 7v3h-7z"));

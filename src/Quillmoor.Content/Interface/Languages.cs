@@ -16,7 +16,7 @@ public static class Languages
         Of("vi", "Tiếng Việt"),
         Of("th", "ไทย"),
         Of("id", "Bahasa Indonesia"),
-        Of("ar", "العربية") with { IsRightToLeft = true },
+        Of("ar", "العربية"),
         Of("ru", "Русский"),
         Of("hi", "हिन्दी"),
         Of("it", "Italiano"),

@@ -56,10 +56,6 @@ public sealed class Catalogue
 
     public bool HasItem(int id) => id >= 1 && id <= Items.Count;
 
-    public bool HasHouse(int id) => id >= 1 && id <= Houses.Count;
-
-    public bool HasVehicle(int id) => id >= 1 && id <= Vehicles.Count;
-
     public IDManager CreateIDManager(IReadOnlyList<NPCSO> townsfolk) => new()
     {
         itemList = Items,

@@ -10,8 +10,6 @@ public sealed class MeshBuilder
     private readonly List<int> indices = [];
     private Pen pen = new(Matrix4x4.Identity, Finish.Matte, 0);
 
-    public bool IsEmpty => indices.Count == 0;
-
     /// <summary>Builds a mesh in one expression.</summary>
     public static Mesh Make(Action<MeshBuilder> model)
     {

@@ -17,7 +17,7 @@ internal sealed class LabelPainter(QuadBatch batch, Atlas atlas, Typesetter type
 
     public TextLayout Lay(Label label, Vector2 room) => layouts[new TextBox(label.Text, label.FontSize, room)
     {
-        MinSize = label.FontSize * (label.ShrinksToFit ? SmallestShare : 1),
+        MinSize = label.FontSize * SmallestShare,
         Bold = label.Bold,
         Wraps = label.Wraps,
         HasMarkup = label.UsesMarkup,

@@ -3,9 +3,6 @@ namespace Quillmoor.Engine.Animation;
 /// <summary>One motion. Without a length it goes on until another is asked for; with one, it then gives way to the last such clip.</summary>
 public sealed record Clip(Posing Posing, float Length = float.PositiveInfinity)
 {
-    /// <summary>The bones as they were built.</summary>
-    public static readonly Posing Rest = static (_, _) => { };
-
     /// <summary>The seconds that it takes over from what went before.</summary>
     public float Fade { get; init; } = 0.2f;
 

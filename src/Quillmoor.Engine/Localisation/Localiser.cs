@@ -10,8 +10,6 @@ public sealed class Localiser
 
     public Language? Current => index < Languages.Count ? Languages[index] : null;
 
-    public bool IsRightToLeft => Current is { IsRightToLeft: true };
-
     /// <summary>Raised when another language has been chosen.</summary>
     public Signal Changed { get; } = new();
 

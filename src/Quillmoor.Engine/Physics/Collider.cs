@@ -37,8 +37,6 @@ public abstract class Collider : Component
 
     public int Layer => Object.Layer;
 
-    public string? Tag => Object.Tag;
-
     /// <summary>Its shape in the world, as it is now.</summary>
     public Hull Hull
     {

@@ -48,12 +48,8 @@ public sealed partial class RigidBody : Component
     /// <summary>In radians a second about the world's axes.</summary>
     public Vector3 AngularVelocity { get; set; }
 
-    /// <summary>Where the simulation has it, which is up to a step ahead of where it is shown. Setting it teleports.</summary>
-    public Vector3 Position
-    {
-        get => Pose.Position;
-        set => Teleport(Pose with { Position = value });
-    }
+    /// <summary>Where the simulation has it, which is up to a step ahead of where it is shown.</summary>
+    public Vector3 Position => Pose.Position;
 
     public Quaternion Rotation => Pose.Rotation;
 

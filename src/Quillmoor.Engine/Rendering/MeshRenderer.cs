@@ -18,9 +18,6 @@ public sealed class MeshRenderer(Mesh mesh) : Visual<MeshRenderer>
     /// <summary>Beyond this distance from the camera it is too small to matter and is left out.</summary>
     public float DrawDistance { get; init; } = float.PositiveInfinity;
 
-    /// <summary>False keeps it, and all below it, out of <see cref="StaticBatching"/>: for what another object moves, tints or hides.</summary>
-    public bool Mergeable { get; init; } = true;
-
     /// <summary>Bends the mesh with a skeleton; none for a rigid mesh.</summary>
     public Skin? Skin { get; init; }
 

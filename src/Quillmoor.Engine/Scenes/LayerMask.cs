@@ -15,7 +15,5 @@ public readonly record struct LayerMask(uint Bits)
 
     public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
 
-    public LayerMask Without(params ReadOnlySpan<int> layers) => new(Bits & ~Of(layers).Bits);
-
     public bool Contains(int layer) => (Bits & (1u << layer)) != 0;
 }

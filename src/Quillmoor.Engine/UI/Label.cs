@@ -30,8 +30,6 @@ public sealed class Label(string name = "Label") : Widget(name)
     /// <summary>Breaks lines at the box's width. A line feed always breaks.</summary>
     public bool Wraps { get; set; }
 
-    public bool ShrinksToFit { get; set; } = true;
-
     /// <summary>Whether <see cref="Markup"/> tags count; switch it off for what the player typed.</summary>
     public bool UsesMarkup { get; set; } = true;
 

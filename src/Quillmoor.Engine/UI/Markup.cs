@@ -6,12 +6,6 @@ namespace Quillmoor.Engine.UI;
 /// <summary>Colours within a text: <c>&lt;color=#RRGGBB&gt;…&lt;/color&gt;</c>, with an optional alpha byte, or a colour's name.</summary>
 public static partial class Markup
 {
-    public static string Colored(string text, Color color) =>
-        Invariant.Format("<color=#{0:X8}>{1}</color>", System.Buffers.Binary.BinaryPrimitives.ReverseEndianness(color.Packed), text);
-
-    /// <summary>The text without its tags.</summary>
-    public static string Strip(string text) => Tag().Replace(text, "");
-
     /// <summary>Splits a text into runs of one colour; a run without a colour has the label's own.</summary>
     public static List<(string Text, Color? Color)> Parse(string text)
     {

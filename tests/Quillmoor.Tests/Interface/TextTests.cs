@@ -24,7 +24,7 @@ public sealed partial class TextTests : WidgetStage
     public void MarkupColoursRunsAndLeavesOtherBracketsAlone() =>
         Assert.Equal(
             [("a <b> ", null), ("red", Color.Red), (" <color=?>", null)],
-            Markup.Parse($"a <b> {Markup.Colored("red", Color.Red)} <color=?>"));
+            Markup.Parse("a <b> <color=#FF0000FF>red</color> <color=?>"));
 
     [Fact]
     public void NoKeyIsDefinedTwiceAndTranslationsKeepTheirPlaceholders()

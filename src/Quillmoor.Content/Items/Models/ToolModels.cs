@@ -12,7 +12,6 @@ public static class ToolModels
     public static Vector3 WateringCanSpout { get; } = new(0, 0.27f, 0.345f);
 
     /// <summary>The opening that the tap fills the can through.</summary>
-    public static Vector3 WateringCanMouth { get; } = new(0, 0.23f, -0.02f);
 
     public static Vector3 FertiliserSpout { get; } = new(0, 0.29f, 0);
 
