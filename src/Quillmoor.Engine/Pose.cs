@@ -13,6 +13,10 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
 
     public static Pose Looking(Vector3 from, Vector3 at) => new(from, Maths.LookRotation(at - from));
 
+    /// <inheritdoc cref="Maths.Lerp(float, float, float)"/>
+    public static Pose Lerp(Pose from, Pose to, float t) =>
+        new(Maths.Lerp(from.Position, to.Position, t), Maths.Slerp(from.Rotation, to.Rotation, t));
+
     public Vector3 ToWorld(Vector3 local) => Position + Rotation.Rotate(local);
 
     public Pose ToWorld(Pose local) => new(ToWorld(local.Position), Rotation * local.Rotation);

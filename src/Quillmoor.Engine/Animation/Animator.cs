@@ -86,9 +86,7 @@ public sealed class Animator : Component, IFrameStep
         for (var i = 0; i < bones.Length; i++)
         {
             var pose = stance.Of(i, rest[i]);
-            bones[i].LocalPose = former == 0
-                ? pose
-                : new Pose(Maths.Lerp(pose.Position, fadeFrom[i].Position, former), Maths.Slerp(pose.Rotation, fadeFrom[i].Rotation, former));
+            bones[i].LocalPose = former == 0 ? pose : Pose.Lerp(pose, fadeFrom[i], former);
         }
     }
 }

@@ -35,6 +35,17 @@ public sealed partial class PhysicsWorld
         return hit.Collider is not null;
     }
 
+    /// <summary>The object of the first collider along a ray, if there is one.</summary>
+    public SceneObject? ObjectAlong(Ray ray, float maxDistance, LayerMask layers, bool triggers = true) =>
+        Raycast(ray, out var hit, maxDistance, layers, triggers) ? hit.Object : null;
+
+    /// <summary>The furthest point on a straight way to which a sphere gets before it meets a solid.</summary>
+    public Vector3 FurthestClear(Vector3 from, Vector3 to, float radius, LayerMask layers)
+    {
+        var way = new Ray(from, (to - from).Normalized);
+        return SphereCast(way, radius, out var hit, from.DistanceTo(to), layers, triggers: false) ? way.At(hit.Distance) : to;
+    }
+
     public bool CheckSphere(Vector3 center, float radius, LayerMask layers, bool triggers = true) =>
         !Overlapping(Hull.Sphere(center, radius), layers, triggers).IsEmpty;
 

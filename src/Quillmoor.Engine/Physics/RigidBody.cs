@@ -122,9 +122,7 @@ public sealed partial class RigidBody : Component
 
     internal void PoseObject(float blend)
     {
-        var shown = blend >= 1 || !Interpolate || pose == formerPose
-            ? pose
-            : new Pose(Maths.Lerp(formerPose.Position, pose.Position, blend), Maths.Slerp(formerPose.Rotation, pose.Rotation, blend));
+        var shown = blend >= 1 || !Interpolate || pose == formerPose ? pose : Pose.Lerp(formerPose, pose, blend);
         if (shown == shownPose && Object.PoseVersion == shownVersion)
             return;
 

@@ -34,9 +34,7 @@ public sealed class CameraDirector
 
         var target = leader.Object.Pose;
         var share = IsBlending ? Ease.InOutSine(elapsed / blendTime) : 1;
-        camera.Object.Pose = IsBlending
-            ? new Pose(Maths.Lerp(blendStart.Position, target.Position, share), Maths.Slerp(blendStart.Rotation, target.Rotation, share))
-            : target;
+        camera.Object.Pose = IsBlending ? Pose.Lerp(blendStart, target, share) : target;
         camera.FieldOfView = Maths.Lerp(blendStartFieldOfView, leader.FieldOfView, share);
     }
 

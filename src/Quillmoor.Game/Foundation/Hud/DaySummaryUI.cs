@@ -28,11 +28,11 @@ public sealed class DaySummaryUI : FadingDialog
         day.ComputeStatistics();
         CurrentDayText.Localise("daySummaryUI.Day", Invariant.Format("{0:00}", DayNightManager.Instance.CurrentDay - 1));
         TotalDealsMadeText.Format("{0}", day.TotalDealsMade);
-        YesterdayBalanceAmountText.Format("${0:0.00}", day.YesterdayBalance);
-        TotalSpendingAmountText.Format("-${0:0.00}", day.TotalSpending);
-        PlayerRevenuesAmountText.Format("+${0:0.00}", day.PlayerRevenues);
-        DealerRevenuesAmountText.Format("+${0:0.00}", day.DealerRevenues);
-        BalanceAmountText.Format("${0:0.00}", day.Balance);
+        YesterdayBalanceAmountText.ShowDollars(day.YesterdayBalance);
+        TotalSpendingAmountText.ShowDollars(day.TotalSpending, sign: "-");
+        PlayerRevenuesAmountText.ShowDollars(day.PlayerRevenues, sign: "+");
+        DealerRevenuesAmountText.ShowDollars(day.DealerRevenues, sign: "+");
+        BalanceAmountText.ShowDollars(day.Balance);
 
         Show();
         Feedback.Click();

@@ -41,7 +41,7 @@ public sealed class ResourcesUI : Component
         counter.TweenValue(amount - change, amount, CountTime, show);
     }
 
-    private void ShowMoney(float amount) => MoneyText.Format("${0:0.00}", amount);
+    private void ShowMoney(float amount) => MoneyText.ShowDollars(amount);
 
     private void ShowEnergy(float amount) => EnergyText.Format("{0}", (int)amount);
 }

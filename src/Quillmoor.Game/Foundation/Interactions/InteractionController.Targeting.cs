@@ -113,5 +113,5 @@ public sealed partial class InteractionController : IFrameStep
         return touched?.Parent?.Get<IInteractable>() == interactableObject ? Contact.ThroughChild : Contact.None;
     }
 
-    private SceneObject? Cast(Ray ray) => Scene.Physics.Raycast(ray, out var hit, RaycastDistance, InteractableLayer) ? hit.Object : null;
+    private SceneObject? Cast(Ray ray) => Scene.Physics.ObjectAlong(ray, RaycastDistance, InteractableLayer);
 }

@@ -121,14 +121,8 @@ public sealed class HoldController : Component, ISingleInstance, IFrameStep, ILa
         Feedback.Play(AudioName.Interact);
     }
 
-    private Vector3 ShortOfWalls(Vector3 point)
-    {
-        var eye = PlayerController.Instance.Head.Object.Position;
-        var ray = new Ray(eye, (point - eye).Normalized);
-        return Scene.Physics.SphereCast(ray, WallClearance, out var hit, eye.DistanceTo(point), Walls, triggers: false)
-            ? ray.At(hit.Distance)
-            : point;
-    }
+    private Vector3 ShortOfWalls(Vector3 point) =>
+        Scene.Physics.FurthestClear(PlayerController.Instance.Head.Object.Position, point, WallClearance, Walls);
 
     private void Forget()
     {

@@ -112,6 +112,5 @@ public abstract class GrowingMode(GrowingReach reach) : Interaction, IFrameStep
 
     private SceneObject? TouchedBy(Touch touch) => Cast(Camera.Instance.ScreenPointToRay(touch.Position), reach.TouchLayers);
 
-    private SceneObject? Cast(Ray ray, LayerMask layers) =>
-        Scene.Physics.Raycast(ray, out var hit, reach.RaycastDistance, layers) ? hit.Object : null;
+    private SceneObject? Cast(Ray ray, LayerMask layers) => Scene.Physics.ObjectAlong(ray, reach.RaycastDistance, layers);
 }

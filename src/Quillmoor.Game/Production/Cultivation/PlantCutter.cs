@@ -22,7 +22,7 @@ public sealed class PlantCutter(SceneObject blades) : HandItem(InteractionType.P
         var camera = Camera.Instance;
         var goal = Aim is { } pixel ? new Pose(camera.ScreenPointToRay(pixel).At(Reach), camera.Object.Rotation * Slant) : Object.Pose;
         var share = FollowSpeed * Clock.Delta;
-        blades.Pose = new Pose(Maths.Lerp(blades.Position, goal.Position, share), Maths.Slerp(blades.Rotation, goal.Rotation, share));
+        blades.Pose = Pose.Lerp(blades.Pose, goal, share);
     }
 
     protected override void OnCreated() => (Aim, blades.LocalPose, blades.LocalScale) = (null, Pose.Identity, Vector3.One);

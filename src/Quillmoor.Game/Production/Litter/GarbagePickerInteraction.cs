@@ -43,8 +43,7 @@ public sealed class GarbagePickerInteraction(float raycastDistance, LayerMask in
     }
 
     public void Step() =>
-        SetCurrentGarbage(
-            Scene.Physics.Raycast(Camera.Instance.ForwardRay, out var hit, raycastDistance, interactableLayer) ? hit.Object.Get<Garbage>() : null);
+        SetCurrentGarbage(Scene.Physics.ObjectAlong(Camera.Instance.ForwardRay, raycastDistance, interactableLayer)?.Get<Garbage>());
 
     protected override void Bind(IInteractable target)
     {

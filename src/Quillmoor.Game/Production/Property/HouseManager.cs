@@ -42,12 +42,7 @@ public sealed class HouseManager(IReadOnlyList<House> houseList) : Component, IS
     protected override void OnCreated()
     {
         foreach (var house in houseList)
-        {
-            if (Progression.HouseDataList.Find(record => record.houseID == house.HouseSO.ID) is { } saved)
-                house.HouseData = saved;
-            else
-                Progression.HouseDataList.Add(house.HouseData);
-        }
+            house.HouseData = Progression.HouseDataList.FindOrAdd(record => record.houseID == house.HouseSO.ID, house.HouseData);
 
         PlayerController.Instance.LastSpawnPoint = GetPlayerSpawnPoint;
     }

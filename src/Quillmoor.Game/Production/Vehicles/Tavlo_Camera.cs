@@ -63,10 +63,5 @@ public sealed class Tavlo_Camera(LayerMask walls) : Component, ILateStep
             glance = Maths.Lerp(glance, 0, GlanceReturnRate * Clock.UnscaledDelta);
     }
 
-    /// <summary>The furthest point on the way that is clear of walls.</summary>
-    private Vector3 InSight(Vector3 from, Vector3 to)
-    {
-        var ray = new Ray(from, (to - from).Normalized);
-        return Scene.Physics.SphereCast(ray, CloserRadius, out var hit, from.DistanceTo(to), walls, triggers: false) ? ray.At(hit.Distance) : to;
-    }
+    private Vector3 InSight(Vector3 from, Vector3 to) => Scene.Physics.FurthestClear(from, to, CloserRadius, walls);
 }

@@ -16,7 +16,7 @@ public sealed class VehiclePurchaseSingleUI(VehicleSO vehicle) : View
     protected override void OnCreated()
     {
         Follow(PurchaseButton.Clicked, Purchase);
-        UnitPriceCostText.Localise("vehicleUI.Price", Invariant.Format("{0:0.00}", vehicle.price));
+        UnitPriceCostText.Localise("vehicleUI.Price", Dollars.Figure(vehicle.price));
         VehicleNameText.Text = vehicle.vehicleName;
     }
 

@@ -29,12 +29,7 @@ public sealed class DealerManager(IReadOnlyList<DealerNPC> dealerNPCList) : Comp
     {
         var dealerDataList = SaveController.Instance.Progression.DealerDataList;
         foreach (var dealer in dealerNPCList)
-        {
-            if (dealerDataList.Find(record => record.ID == dealer.ID) is { } saved)
-                dealer.DealerData = saved;
-            else
-                dealerDataList.Add(dealer.DealerData);
-        }
+            dealer.DealerData = dealerDataList.FindOrAdd(record => record.ID == dealer.ID, dealer.DealerData);
 
         Follow(OnlineDealManager.Instance.OnDealTimerFired, CheckForDealerDeal);
     }

@@ -29,12 +29,9 @@ public sealed class ConversationCamera(Interaction conversation, VirtualCamera l
     /// <summary>Draws back from somebody who stands too close to be seen whole, as far as the room allows.</summary>
     private Vector3 StepBack(Vector3 eye, Vector3 aim)
     {
-        var away = new Ray(eye, (eye - aim).Flat.Normalized);
-        var distance = NearestView - (eye - aim).Flat.Length();
-        if (distance <= 0)
-            return eye;
-
-        return away.At(Scene.Physics.SphereCast(away, WallClearance, out var wall, distance, Layers.Solids, triggers: false) ? wall.Distance : distance);
+        var line = (eye - aim).Flat;
+        var lacking = NearestView - line.Length();
+        return lacking <= 0 ? eye : Scene.Physics.FurthestClear(eye, eye + line.Normalized * lacking, WallClearance, Layers.Solids);
     }
 
     private void Frame()

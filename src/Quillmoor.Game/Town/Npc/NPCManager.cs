@@ -29,11 +29,6 @@ public sealed class NPCManager(IReadOnlyList<NPC> npcList, SpotPool idleSpots, S
     {
         var npcDataList = SaveController.Instance.Progression.NPCDataList;
         foreach (var npc in npcList)
-        {
-            if (npcDataList.Find(record => record.ID == npc.NPCData.ID) is { } saved)
-                npc.NPCData = saved;
-            else
-                npcDataList.Add(npc.NPCData);
-        }
+            npc.NPCData = npcDataList.FindOrAdd(record => record.ID == npc.NPCData.ID, npc.NPCData);
     }
 }

@@ -24,7 +24,7 @@ public sealed class CartItemSingleUI : View
         ProductIcon.Picture = item.itemIcon;
         ProductNameText.Text = item.itemName;
         ProductCountText.Format("{0}", count);
-        TotalCostText.Format("${0:0.00}", item.price * count);
+        TotalCostText.ShowDollars(item.price * count);
     }
 
     protected override void OnCreated()

@@ -66,6 +66,6 @@ public sealed class CartTabUI(int storeID, Template<CartItemSingleUI> cartItemTe
         }
 
         EmptyHint.Active = rows.Count == 0;
-        TotalCostText.Format("${0:0.00}", Stores.GetCartTotalCost(storeID));
+        TotalCostText.ShowDollars(Stores.GetCartTotalCost(storeID));
     }
 }

@@ -41,7 +41,7 @@ public sealed class StoreUI : BaseStoreUI
     private void ShowTotals()
     {
         TotalCountText.Format("{0}", Stores.GetTotalCountOfItemsInCart(StoreID));
-        TotalCostText.Format("${0:0.00}", Stores.GetCartTotalCost(StoreID));
+        TotalCostText.ShowDollars(Stores.GetCartTotalCost(StoreID));
     }
 
     private void ShowEmptyCart() => (TotalCountText.Text, TotalCostText.Text) = ("0", "$0");

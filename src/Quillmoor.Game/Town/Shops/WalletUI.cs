@@ -7,5 +7,5 @@ public sealed class WalletUI(Label moneyText) : Component
 
     protected override void OnEnabled() => Sync();
 
-    private void Sync() => moneyText.Format("${0:0.00}", MoneyController.Instance.Money);
+    private void Sync() => moneyText.ShowDollars(MoneyController.Instance.Money);
 }

@@ -105,6 +105,5 @@ public sealed class RangedWeaponInteraction() : WeaponInteraction<RangedWeapon>(
         InventoryManager.Instance.RefreshSelectedSlot();
     }
 
-    private SceneObject? InSights(float distance) =>
-        Scene.Physics.Raycast(Camera.Instance.ForwardRay, out var hit, distance, HitLayerMask | Cover, triggers: false) ? hit.Object : null;
+    private SceneObject? InSights(float distance) => Scene.Physics.ObjectAlong(Camera.Instance.ForwardRay, distance, HitLayerMask | Cover, triggers: false);
 }
