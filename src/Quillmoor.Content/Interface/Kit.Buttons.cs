@@ -7,7 +7,7 @@ public static partial class Kit
     private const float ButtonGlyph = 40;
     private const float ActionSize = 120;
     private const float ActionInset = 56;
-    private const float ActionPitch = 164;
+    private const float ActionPitch = 184;
     private const float CornerRowY = 70;
     private const float ModeRowY = 270;
 

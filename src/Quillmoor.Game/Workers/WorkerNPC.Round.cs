@@ -5,11 +5,8 @@ using Quillmoor.Game.Town.Npc;
 namespace Quillmoor.Game.Workers;
 
 // The round of work that all kinds share: choose a task, walk there, turn, act, and choose again.
-// An action is an iterator that is handed to a walk, and none of it runs before the worker has arrived and turned.
 public abstract partial class WorkerNPC
 {
-    private const float WalkSpeed = 1.4f;
-    private const float StorageReach = 0.65f;
     private const float IdleTimerWhenVisible = 5;
     private const float IdleTimerWhenNotVisible = 10;
 
@@ -115,31 +112,6 @@ public abstract partial class WorkerNPC
     /// <summary>Keeps everybody else from the reserved tent or station until the action is over.</summary>
     protected void Occupy() => isOccupying = CurrentWorkplace!.IsOccupied = true;
 
-    protected void MoveToWorkplace(IEnumerable<Wait> action)
-    {
-        if (CurrentWorkplace is { } workplace)
-            Walk(WorkState.MoveToWorkplace, workplace.PositionTransform.Position, action);
-        else
-            CheckForTasks();
-    }
-
-    protected void MoveToStorage(Storage storage, IEnumerable<Wait> action)
-    {
-        CurrentStorage = storage;
-
-        // It goes to the front if it can stand there, and otherwise to whichever side is nearest.
-        var front = storage.Object.Position + storage.Object.Forward * StorageReach;
-        var isFrontFree = CurrentHouse.Contains(front + Vector3.UnitY) && Scene.Navigation.SamplePosition(front, out _, StorageReach / 2);
-        Walk(WorkState.MoveToStorage, isFrontFree ? front : storage.Object.Position, action);
-    }
-
-    /// <summary>Walks to the nearest sink of a house that has one.</summary>
-    protected void MoveToSink(IEnumerable<Wait> action)
-    {
-        CurrentSink = CurrentHouse.SinkList.MinBy(sink => sink.PositionTransform.Position.DistanceTo(Object.Position))!;
-        Walk(WorkState.MoveToSink, CurrentSink.PositionTransform.Position, action);
-    }
-
     private void Work()
     {
         switch (CurrentState)
@@ -172,35 +144,6 @@ public abstract partial class WorkerNPC
             CheckForTasks();
     }
 
-    private void TurnToWork(WorkState walk)
-    {
-        if (WayToFace(walk) is not { } direction)
-        {
-            CheckForTasks();
-            return;
-        }
-
-        CurrentState = WorkState.None;
-        Body.Stand();
-        Body.LookTowardsDir(direction, () =>
-        {
-            // The player can still step in, or carry the piece off, while the worker turns.
-            if (WayToFace(walk) is null)
-                CheckForTasks();
-            else
-                runningAction = Run(onReachedAction);
-        });
-    }
-
-    /// <summary>Which way to face at the end of a walk; none if what it led to is gone or in use.</summary>
-    private Vector3? WayToFace(WorkState walk) => walk switch
-    {
-        WorkState.MoveToWorkplace when CurrentWorkplace is { IsOccupied: false } workplace => workplace.PositionTransform.Forward,
-        WorkState.MoveToStorage => CurrentStorage?.Object.Position - Object.Position,
-        WorkState.MoveToSink => CurrentSink?.PositionTransform.Forward,
-        _ => null,
-    };
-
     /// <summary>With nothing to do it idles by day and rests by night; once fired it does neither.</summary>
     private void StandBy()
     {
@@ -224,8 +167,6 @@ public abstract partial class WorkerNPC
         Body.Stand();
     }
 
-    private void MoveToSpawn() => Walk(WorkState.MoveToSpawn, StationaryPlace.Position, []);
-
     private void MoveToInteracting()
     {
         SavePreviousState();
@@ -233,23 +174,6 @@ public abstract partial class WorkerNPC
         Body.LookAtPlayer();
         if (IsOnItsFeet)
             Body.Stand();
-    }
-
-    /// <summary>It tries once to put its goods away, and then walks off into the town, or to the elevator that leads there.</summary>
-    private void Depart()
-    {
-        if (!hasUnloadedToLeave && TryUnload())
-            return;
-
-        StopPlayerInteraction();
-        Walk(WorkState.MoveToFired, CurrentHouse.ElevatorDoors ?? NPCManager.Instance.GetRandomSpot(CurrentHouse.NPCPlace), []);
-    }
-
-    private void Walk(WorkState walk, Vector3 destination, IEnumerable<Wait> action)
-    {
-        EndAction();
-        (CurrentState, onReachedAction) = (walk, action);
-        Body.MoveTo(destination, WalkSpeed);
     }
 
     private void SavePreviousState()

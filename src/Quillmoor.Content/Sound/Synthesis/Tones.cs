@@ -49,8 +49,6 @@ internal static class Tones
 
     extension(Tone tone)
     {
-        public Tone Times(Tone envelope) => seconds => tone(seconds) * envelope(seconds);
-
         public Tone Plus(Tone other, float level = 1) => seconds => tone(seconds) + level * other(seconds);
 
         public Tone Dying(float life) => seconds => tone(seconds) * Fall(seconds, life);
