@@ -1,6 +1,7 @@
 using Quillmoor.Content.Town;
 using Quillmoor.Game.Town.Npc;
 using Quillmoor.Game.Town.Shops;
+using Quillmoor.Tests.Police;
 using Quillmoor.Tests.Trade;
 
 namespace Quillmoor.Tests.Soak;
@@ -46,6 +47,37 @@ public sealed class InterruptionTests
         Assert.NotNull(InteractionController.Instance.OpenPanel);
         stage.Player.Sink();
         stage.WaitUntil(() => InteractionController.Instance.OpenPanel is null, timeout: 2 * FaderUI.Seconds);
+    }
+
+    [Fact]
+    public void A_sleeper_is_not_searched()
+    {
+        using var stage = Beat.WithOfficerAt(6, saved => saved.Progression.CurrentTime = DayNightManager.EVENING_TIME);
+        stage.Approach(stage.Furnish<Bed>(ItemIDs.Bed, new Vector3(2, 0, 0)).Object);
+        Beat.Officer.MoveToTryBodyCheck();
+
+        stage.Tap();
+
+        Assert.True(DayNightManager.Instance.IsAsleep);
+        Assert.False(stage.TryWaitUntil(() => InteractionController.Instance.InInteraction, timeout: 10));
+    }
+
+    [Fact]
+    public void A_blow_ends_a_deal_and_the_water_ends_a_drag()
+    {
+        var (stage, customer) = Market.WithCustomer();
+        using var _ = stage;
+        stage.TalkTo(customer);
+
+        while (!customer.IsKnockedOut)
+            customer.Hit();
+        Assert.Null(stage.Conversation.NPC);
+
+        InteractionController.Instance.Force(customer, InteractType.Tap);
+        Assert.True(NPCPickUpInteraction.Instance.Enabled);
+        customer.Sink();
+        stage.Frames();
+        Assert.False(NPCPickUpInteraction.Instance.Enabled);
     }
 
     [Fact]

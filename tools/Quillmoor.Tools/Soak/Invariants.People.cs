@@ -50,7 +50,7 @@ public sealed partial class Invariants
 
         // A mover stands at its station for as long as it has anything to pack.
         WorkerNPC { CurrentState: not (WorkState.Idle or WorkState.Resting) and var state } worker =>
-            (state, worker.Slots.Sum(slot => slot.quantity)),
+            (state, worker.Slots.Sum(slot => slot.itemID * slot.quantity)),
         _ => null,
     };
 

@@ -244,7 +244,20 @@ public sealed partial class RandomPlayer
     {
         var bed = AnyOf(game.Scene.AllActive<Bed>()) ?? game.Furnish<Bed>(ItemIDs.Bed, game.Sites.Houses[0].Bed!.Value.Position);
         GoTo(bed);
+        if (dice.Chance(0.3f))
+            SendForOfficer();
         game.Tap();
+    }
+
+    /// <summary>One has followed the player indoors, to search or to arrest.</summary>
+    private void SendForOfficer()
+    {
+        var officer = Some(PoliceSystemManager.Instance.Officers.Where(each => each.IsAvailable()));
+        officer.Body.Warp(new Pose(FindStandingRoom(game.Position, distance: 3) ?? game.Position));
+        if (dice.Chance(0.5f))
+            officer.MoveToTryBodyCheck();
+        else
+            officer.Hit();
     }
 
     private void OpenShop(ShopKind shop)

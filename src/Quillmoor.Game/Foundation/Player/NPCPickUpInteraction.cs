@@ -18,7 +18,8 @@ public sealed class NPCPickUpInteraction(SceneObject anchor) : Interaction, IFra
 
     public void Step()
     {
-        if (springJoint is { IsBroken: true })
+        // Whoever is dragged into the water is back at home.
+        if (springJoint is { IsBroken: true } || InteractionObject is Component { IsRunning: false })
             EndInteraction();
     }
 

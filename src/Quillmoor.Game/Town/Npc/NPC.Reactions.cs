@@ -15,6 +15,7 @@ public abstract partial class NPC
         if (!IsAvailable())
             return;
 
+        BreakOffConversation();
         if (TakeBlow(HitPoints))
             MoveToSleep();
         else if (CurrentState != State.Calling)
@@ -26,6 +27,7 @@ public abstract partial class NPC
         if (!IsAvailable())
             return;
 
+        BreakOffConversation();
         if (TakeBlow(KnockPoints))
             MoveToSleep();
         else
@@ -84,6 +86,13 @@ public abstract partial class NPC
                 RunAway();
                 break;
         }
+    }
+
+    /// <summary>Or a deal could still be closed with somebody who has run off, or lies on the ground.</summary>
+    private void BreakOffConversation()
+    {
+        if (CurrentState == State.Interacting)
+            InteractionController.Instance.EndCurrentInteraction();
     }
 
     private void ReactToHit()

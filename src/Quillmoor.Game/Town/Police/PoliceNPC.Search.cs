@@ -52,8 +52,8 @@ public sealed partial class PoliceNPC
 
     private void MoveToBodyCheck()
     {
-        // A colleague, or the cuffs, got there first.
-        if (BodySearchInteraction.Instance.Enabled || Police.IsBusted)
+        // A colleague or the cuffs got there first, or the player has gone to bed.
+        if (BodySearchInteraction.Instance.Enabled || Police.IsBusted || DayNightManager.Instance.IsAsleep)
         {
             PickCheckPoint();
             return;
