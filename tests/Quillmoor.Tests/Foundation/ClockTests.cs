@@ -4,8 +4,6 @@ namespace Quillmoor.Tests.Foundation;
 
 public sealed class ClockTests
 {
-    private const int Shelf = 63;
-
     private static DayNightManager Days => DayNightManager.Instance;
 
     [Fact]
@@ -88,7 +86,7 @@ public sealed class ClockTests
     public void At_four_a_bed_is_given_unless_one_lies_on_a_shelf(bool onShelf, bool onPallet, int given)
     {
         using var stage = new Stage(_ => new Sites { Pallets = [new Pose(-5, 0, 0)] });
-        var shelf = stage.Furnish<Storage>(Shelf, new Vector3(0, 0, 3));
+        var shelf = stage.Furnish<Storage>(Wares.SmallShelf, new Vector3(0, 0, 3));
         if (onShelf)
             shelf.AddItemToSlot(0, new ItemStorageData(ItemIDs.Bed, 1));
         if (onPallet)

@@ -4,8 +4,6 @@ namespace Quillmoor.Tests.Foundation;
 
 public sealed class DraggingTests
 {
-    private const int Shelf = 64;
-
     private static StorageInteraction Panel => StorageInteraction.Instance;
 
     [Theory]
@@ -101,7 +99,7 @@ public sealed class DraggingTests
 
     private static Storage Open(Stage stage)
     {
-        var shelf = stage.Furnish<Storage>(Shelf, new Vector3(0, 0, 1.7f), yaw: 180);
+        var shelf = stage.Furnish<Storage>(Wares.OakCabinet, new Vector3(0, 0, 1.7f), yaw: 180);
         stage.Tap(shelf.Object);
         Assert.Same(shelf, Panel.Storage);
         return shelf;

@@ -4,25 +4,22 @@ namespace Quillmoor.Tests.Foundation;
 
 public sealed class FurnitureTests
 {
-    private const int Shelf = 63;
-    private const int FloorLamp = 68;
-
     private static readonly Vector3 Ahead = new(0.1f, 0, 2.1f);
 
     [Fact]
     public void A_piece_snaps_to_the_floor_turns_and_is_found_again_with_its_goods()
     {
         using var stage = Sheltered();
-        stage.Give(Shelf, 2);
+        stage.Give(Wares.SmallShelf, 2);
 
-        var shelf = (Storage)stage.TryPlace(Shelf, Ahead, quarterTurns: 1)!;
+        var shelf = (Storage)stage.TryPlace(Wares.SmallShelf, Ahead, quarterTurns: 1)!;
         shelf.AddItemToSlot(1, new ItemStorageData(ItemIDs.Soil, 2));
         stage.QuitAndContinue();
 
         shelf = stage.Find<Storage>();
         Assert.True(shelf.Object.Position.DistanceTo(new Vector3(0.25f, 0, 2.5f)) < 0.01f, $"It stands at {shelf.Object.Position}.");
         Assert.Equal(270, shelf.Object.Forward.Yaw, 1);
-        Assert.Equal((1, 2, 2), (stage.Carried(Shelf), shelf.Slots[1].quantity, stage.Find<ShelfDisplay>().Displays.Count));
+        Assert.Equal((1, 2, 2), (stage.Carried(Wares.SmallShelf), shelf.Slots[1].quantity, stage.Find<ShelfDisplay>().Displays.Count));
     }
 
     [Theory]
@@ -47,7 +44,7 @@ public sealed class FurnitureTests
     public void An_interruption_closes_the_panel_and_spares_the_shelf_in_use_or_in_view(bool isOpen)
     {
         using var stage = Sheltered();
-        var shelf = stage.Furnish<Storage>(Shelf, Ahead);
+        var shelf = stage.Furnish<Storage>(Wares.SmallShelf, Ahead);
         stage.Approach(shelf.Object);
         if (isOpen)
             stage.Tap();
@@ -64,12 +61,12 @@ public sealed class FurnitureTests
     public void A_piece_is_not_set_down_off_the_floor_or_into_something(float distance, bool blocked)
     {
         using var stage = Sheltered();
-        stage.Give(Shelf);
+        stage.Give(Wares.SmallShelf);
         if (blocked)
             stage.PutBlock(new Vector3(0.35f, 0, 2.25f), new Vector3(0.1f, 1, 0.1f));
 
-        Assert.Null(stage.TryPlace(Shelf, Ahead with { Z = distance }));
-        Assert.Equal(1, stage.Carried(Shelf));
+        Assert.Null(stage.TryPlace(Wares.SmallShelf, Ahead with { Z = distance }));
+        Assert.Equal(1, stage.Carried(Wares.SmallShelf));
         Assert.Empty(stage.Scene.Objects.SelectMany(each => each.Components).OfType<PlacingMode>());
     }
 
@@ -80,7 +77,7 @@ public sealed class FurnitureTests
     public void A_hold_picks_up_an_empty_shelf_if_there_is_room(bool stocked, bool handsFull, string? refusal)
     {
         using var stage = Sheltered();
-        var shelf = stage.Furnish<Storage>(Shelf, Ahead);
+        var shelf = stage.Furnish<Storage>(Wares.SmallShelf, Ahead);
         if (stocked)
             shelf.AddItemToSlot(0, new ItemStorageData(ItemIDs.Soil, 1));
         if (handsFull)
@@ -88,7 +85,7 @@ public sealed class FurnitureTests
 
         stage.Hold(shelf.Object);
 
-        Assert.Equal(refusal is null ? (1, 0) : (0, 1), (stage.Carried(Shelf), stage.Saved.Progression.StorageDataList.Count));
+        Assert.Equal(refusal is null ? (1, 0) : (0, 1), (stage.Carried(Wares.SmallShelf), stage.Saved.Progression.StorageDataList.Count));
         Assert.True(refusal is null || stage.Sees(refusal));
     }
 
@@ -115,14 +112,14 @@ public sealed class FurnitureTests
     public void A_touch_on_a_lamp_is_a_tap_a_hold_or_neither(float seconds, bool lit, int carried)
     {
         using var stage = Sheltered();
-        var lamp = stage.Furnish<Lamp>(FloorLamp, Ahead);
+        var lamp = stage.Furnish<Lamp>(Wares.FloorLamp, Ahead);
         stage.Approach(lamp.Object);
         Assert.True(stage.Sees("interactionUI.LampTurnOn") && lamp.Object.Get<Outline>()!.Enabled);
 
         stage.Hold(seconds);
         stage.Frames();
 
-        Assert.Equal((lit, carried), (stage.Sees("interactionUI.LampTurnOff"), stage.Carried(FloorLamp)));
+        Assert.Equal((lit, carried), (stage.Sees("interactionUI.LampTurnOff"), stage.Carried(Wares.FloorLamp)));
     }
 
     [Fact]

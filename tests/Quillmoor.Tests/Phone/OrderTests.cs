@@ -8,7 +8,6 @@ namespace Quillmoor.Tests.Phone;
 public sealed class OrderTests
 {
     private const int Barnaby = 1;
-    private const int BaggedProduct = 33;
     private const float LongestCountdown = 125;
 
     private static CustomerNPC Customer => Street.Resident<CustomerNPC>();
@@ -33,8 +32,8 @@ public sealed class OrderTests
         Assert.True(stage.Find<DealSpot>().IsMarked);
 
         stage.WaitUntil(() => Customer.CurrentState == NPC.State.WaitingForDeal, timeout: 60);
-        stage.Give(BaggedProduct, order.quantity);
-        Assert.True(stage.Sell(Customer, BaggedProduct, order.quantity));
+        stage.Give(Wares.MoorleafBaggie, order.quantity);
+        Assert.True(stage.Sell(Customer, Wares.MoorleafBaggie, order.quantity));
         Assert.Equal(400 + order.dealAmount, stage.Saved.Progression.Money);
         AssertNothingIsLeft(stage);
     }

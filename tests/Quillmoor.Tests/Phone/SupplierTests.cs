@@ -5,8 +5,8 @@ namespace Quillmoor.Tests.Phone;
 
 public sealed class SupplierTests
 {
-    private const int Seed25 = 59;
-    private const int Seed35AtLevel2 = 60;
+    private const int Seed25 = Wares.MoorleafSeed;
+    private const int Seed35AtLevel2 = Wares.GullsWhisperSeed;
     private const string Dropped = "notificationUI.PackagesDropped";
 
     private static IReadOnlyList<DeadDropStorage> DeadDrops => DeadDropStorageManager.Instance.DeadDrops;

@@ -21,26 +21,24 @@ namespace Quillmoor.Tests.Police;
 /// <summary>A bust can come at any moment, so every panel, mode and screen must survive one.</summary>
 public sealed class BustTests
 {
-    private const int Fertiliser = 8, Blender = 10, Seed = 59, Shelf = 63, Grabber = 69, Bat = 70, Gun = 71;
-
     /// <summary>One row for each thing that the player can have open. The player starts with some baggies, full and empty.</summary>
     private static readonly Dictionary<string, Situation> Situations = new()
     {
-        ["holding the goods"] = new(null, Bare, stage => stage.Select(Market.FullBaggie)),
+        ["holding the goods"] = new(null, Bare, stage => stage.Select(Wares.MoorleafBaggie)),
         ["phone"] = new(null, Bare, stage => stage.OpenPhone(PhoneUI.Screen.Maps)),
         ["settings"] = new(null, Bare, stage => stage.Press(Key.Escape)),
         ["bank"] = new(null, Bare, stage => stage.Press(OverlayUI.Instance.BankButton)),
         ["day summary"] = new(null, Bare, _ => DayNightManager.Instance.ShowSummary()),
         ["placing"] = new(typeof(FurnitureInteraction), Room, stage => TakeInHand(stage, ItemIDs.GrowTent)),
-        ["storage"] = new(typeof(StorageInteraction), Room, stage => stage.Tap(Put<Storage>(stage, Shelf).Object)),
+        ["storage"] = new(typeof(StorageInteraction), Room, stage => stage.Tap(Put<Storage>(stage, Wares.SmallShelf).Object)),
         ["choosing a quantity"] = new(typeof(StorageInteraction), Room, DragToShelf),
         ["pouring soil"] = new(typeof(SoilInteraction), Room, stage => Tend(stage, ItemIDs.Soil, GrowthStage.Empty)),
-        ["sowing"] = new(typeof(PlantSeedInteraction), Room, stage => Tend(stage, Seed, GrowthStage.Soiled)),
+        ["sowing"] = new(typeof(PlantSeedInteraction), Room, stage => Tend(stage, Wares.MoorleafSeed, GrowthStage.Soiled)),
         ["watering"] = new(typeof(WateringCanInteraction), Room, stage => Tend(stage, ItemIDs.WateringCan, GrowthStage.Seeded)),
         ["filling the can"] = new(typeof(WateringCanInteraction), Room, HoldCanUnderTap),
-        ["fertilising"] = new(typeof(PlantGrowthInteraction), Room, stage => Tend(stage, Fertiliser, GrowthStage.Seeded)),
+        ["fertilising"] = new(typeof(PlantGrowthInteraction), Room, stage => Tend(stage, Wares.Fertiliser, GrowthStage.Seeded)),
         ["cutting"] = new(typeof(PlantCutterInteraction), Room, stage => Tend(stage, ItemIDs.PlantCutter, GrowthStage.Grown)),
-        ["blending"] = new(typeof(BlendingStationInteraction), Room, stage => stage.OpenStation(Put<BlendingStation>(stage, Blender))),
+        ["blending"] = new(typeof(BlendingStationInteraction), Room, stage => stage.OpenStation(Put<BlendingStation>(stage, Wares.BlendingStation))),
         ["packaging"] = new(typeof(PackagingStationInteraction), Room,
             stage => stage.OpenStation(Put<PackagingStation>(stage, ItemIDs.PackagingStation))),
         ["driving"] = new(typeof(VehicleInteraction), Bare, DriveOff),
@@ -56,9 +54,9 @@ public sealed class BustTests
         ["pickpocketing"] = new(typeof(PickpocketInteraction), WithCustomer, stage => PickpocketTests.Reach(stage)),
         ["dragging a body"] = new(typeof(NPCPickUpInteraction), WithCustomer, DragCustomer),
         ["carrying litter"] = new(typeof(GarbageInteraction), Bare, stage => stage.Tap(DropLitter(stage))),
-        ["grabbing litter"] = new(typeof(GarbagePickerInteraction), Bare, stage => TakeInHand(stage, Grabber, fill: 0.5f)),
-        ["swinging a bat"] = new(typeof(MeleeWeaponInteraction), Bare, stage => Attack(stage, Bat)),
-        ["firing a gun"] = new(typeof(RangedWeaponInteraction), Bare, stage => Attack(stage, Gun)),
+        ["grabbing litter"] = new(typeof(GarbagePickerInteraction), Bare, stage => TakeInHand(stage, Wares.Grabber, fill: 0.5f)),
+        ["swinging a bat"] = new(typeof(MeleeWeaponInteraction), Bare, stage => Attack(stage, Wares.Bat)),
+        ["firing a gun"] = new(typeof(RangedWeaponInteraction), Bare, stage => Attack(stage, Wares.Revolver)),
         ["body search"] = new(typeof(BodySearchInteraction), () => WithOfficerAt(4), stage => stage.WaitFor(PoliceNPC.State.BodyCheck)),
     };
 
@@ -74,7 +72,7 @@ public sealed class BustTests
     {
         var situation = Situations[name];
         using var stage = situation.Build();
-        stage.Give(Market.FullBaggie, 4);
+        stage.Give(Wares.MoorleafBaggie, 4);
         stage.Give(ItemIDs.Baggie, 5);
         situation.Enter(stage);
         stage.Wait(0.1f);
@@ -179,7 +177,7 @@ public sealed class BustTests
 
     private static void DragToShelf(Stage stage)
     {
-        stage.Tap(Put<Storage>(stage, Shelf).Object);
+        stage.Tap(Put<Storage>(stage, Wares.SmallShelf).Object);
         stage.Wait(0.5f);
         stage.Drag(stage.SlotWidget(stage.Inventory, 1), stage.SlotWidget(StorageInteraction.Instance, 0));
         stage.WaitUntil(() => stage.Sees("quantityPickerUI.Title"));
@@ -208,8 +206,8 @@ public sealed class BustTests
     {
         stage.TalkTo(Customer);
         stage.TakeOption();
-        stage.LayOut(stage.Conversation, Market.FullBaggie, 4);
-        Assert.Equal(0, stage.Carried(Market.FullBaggie));
+        stage.LayOut(stage.Conversation, Wares.MoorleafBaggie, 4);
+        Assert.Equal(0, stage.Carried(Wares.MoorleafBaggie));
     }
 
     private static void LayOutPawn(Stage stage)

@@ -7,15 +7,13 @@ namespace Quillmoor.Tests.Police;
 
 public sealed class ChaseTests
 {
-    private const int Seed = 59;
-
     [Theory]
     [InlineData(400, 275)]
     [InlineData(60, 0)]
     public void Standing_still_ends_in_a_fine_and_the_loss_of_the_illegal_goods(float money, float left)
     {
         using var stage = WithOfficerAt(12, game => game.Progression.Money = money);
-        stage.Give(Seed, 2);
+        stage.Give(Wares.MoorleafSeed, 2);
         stage.Give(ItemIDs.Soil, 3);
         stage.Give(ItemIDs.BaseProduct, 7);
         stage.Teleport(new Vector3(3, 0, 3));

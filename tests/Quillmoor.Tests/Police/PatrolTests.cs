@@ -90,11 +90,10 @@ public sealed class PatrolTests
     [Fact]
     public void Aiming_a_gun_at_an_officer_is_an_arrest()
     {
-        const int gun = 71;
         using var stage = WithOfficerAt(8);
-        stage.Give(gun);
+        stage.Give(Wares.Revolver);
 
-        stage.Select(gun);
+        stage.Select(Wares.Revolver);
 
         stage.WaitUntil(Law.IsPlayerUnderArrest, timeout: 1);
     }

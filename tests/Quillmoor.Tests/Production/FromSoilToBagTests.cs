@@ -8,7 +8,7 @@ public sealed class FromSoilToBagTests
     public void Keys_and_mouse_take_an_empty_tent_to_a_packed_blend_across_two_saves()
     {
         using var stage = GrowRoom.Create();
-        foreach (var itemID in new[] { ItemIDs.GrowTent, ItemIDs.Soil, Seed, ItemIDs.WateringCan, Fertiliser, ItemIDs.PlantCutter })
+        foreach (var itemID in new[] { ItemIDs.GrowTent, ItemIDs.Soil, Seed, ItemIDs.WateringCan, Wares.Fertiliser, ItemIDs.PlantCutter })
             stage.Give(itemID);
 
         var tent = (GrowTent)stage.TryPlace(ItemIDs.GrowTent, GrowRoom.TentSpot)!;
@@ -24,10 +24,10 @@ public sealed class FromSoilToBagTests
         stage.Harvest(tent);
         Assert.Equal((GrowthStage.Empty, 8), (tent.Data.stage, stage.Carried(SeedsProduct)));
 
-        stage.Give(Blender);
+        stage.Give(Wares.BlendingStation);
         stage.Give(Ingredient, 9);
         stage.WalkTo(default);
-        stage.Blend((BlendingStation)stage.TryPlace(Blender, new(-2.25f, 0, -1.25f))!, Ingredient, SeedsProduct);
+        stage.Blend((BlendingStation)stage.TryPlace(Wares.BlendingStation, new(-2.25f, 0, -1.25f))!, Ingredient, SeedsProduct);
         stage.Wait(40);
         stage.QuitAndContinue();
 

@@ -3,14 +3,12 @@ namespace Quillmoor.Tests.Production;
 /// <summary>The goods and shortcuts that the tests of growing and processing share.</summary>
 internal static class Nursery
 {
-    public const int Fertiliser = 8;
-    public const int Blender = 10;
-    public const int Ingredient = 12;
-    public const int Seed = 60;
-    public const int SeedsProduct = 21;
+    public const int Ingredient = Wares.CloudCubes;
+    public const int Seed = Wares.GullsWhisperSeed;
+    public const int SeedsProduct = Wares.GullsWhisper;
 
     /// <summary>What <see cref="Ingredient"/> makes of <see cref="SeedsProduct"/>; a new game does not know it.</summary>
-    public const int Blend = 23;
+    public const int Blend = Wares.RosyFathom;
 
     extension(Stage stage)
     {

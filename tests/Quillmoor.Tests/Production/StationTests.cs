@@ -18,8 +18,8 @@ public sealed class StationTests
     }
 
     [Theory]
-    [InlineData(Blender, Ingredient, 20, 4, 4)]
-    [InlineData(Blender, Ingredient, 20, 20, 10)]
+    [InlineData(Wares.BlendingStation, Ingredient, 20, 4, 4)]
+    [InlineData(Wares.BlendingStation, Ingredient, 20, 20, 10)]
     [InlineData(Packer, ItemIDs.Baggie, 7, 20, 7)]
     public void A_batch_is_as_large_as_both_inputs_and_its_limit_allow(int stationID, int supplyID, int supply, int product, int batch)
     {
@@ -35,8 +35,8 @@ public sealed class StationTests
     }
 
     [Theory]
-    [InlineData(Blender, Ingredient, new[] { 1, 0, 1 })]
-    [InlineData(Blender, ItemIDs.Baggie, new[] { 0, 0, 1 })]
+    [InlineData(Wares.BlendingStation, Ingredient, new[] { 1, 0, 1 })]
+    [InlineData(Wares.BlendingStation, ItemIDs.Baggie, new[] { 0, 0, 1 })]
     [InlineData(Packer, ItemIDs.Baggie, new[] { 1, 0, 1 })]
     [InlineData(Packer, SeedsProduct, new[] { 0, 1, 1 })]
     public void Each_slot_takes_only_its_kind_of_goods(int stationID, int itemID, int[] taken)
@@ -55,7 +55,7 @@ public sealed class StationTests
     [Theory]
     [InlineData(Packer, "occupied", "AlreadyInUse")]
     [InlineData(Packer, "loaded", "StationContainsItems")]
-    [InlineData(Blender, "blending", "StationContainsItems")]
+    [InlineData(Wares.BlendingStation, "blending", "StationContainsItems")]
     public void A_station_in_use_or_with_goods_is_not_picked_up(int stationID, string state, string refusal)
     {
         using var stage = new Stage();
@@ -71,7 +71,7 @@ public sealed class StationTests
     }
 
     [Theory]
-    [InlineData(Blender, Ingredient)]
+    [InlineData(Wares.BlendingStation, Ingredient)]
     [InlineData(Packer, ItemIDs.Baggie)]
     public void An_arrest_frees_the_station_the_camera_and_the_controls(int stationID, int supplyID)
     {
@@ -106,7 +106,7 @@ public sealed class StationTests
     public void A_running_blend_is_not_replaced_by_another()
     {
         using var stage = new Stage();
-        var station = (BlendingStation)Put(stage, Blender, new(Ingredient, 12), new(SeedsProduct, 12));
+        var station = (BlendingStation)Put(stage, Wares.BlendingStation, new(Ingredient, 12), new(SeedsProduct, 12));
 
         Assert.Equal((10, 0, 10), (station.Blend(), station.Blend(), station.Data.outputQuantity));
     }
@@ -117,7 +117,7 @@ public sealed class StationTests
     public void A_blend_waits_in_the_station_until_the_output_slot_can_take_it(int blockerID, int blockers, int waiting)
     {
         using var stage = new Stage();
-        var station = (BlendingStation)Put(stage, Blender, new(Ingredient, 10), new(SeedsProduct, 10));
+        var station = (BlendingStation)Put(stage, Wares.BlendingStation, new(Ingredient, 10), new(SeedsProduct, 10));
         station.Blend();
         station.AddItemToSlot(StationSlot.Output, new(blockerID, blockers));
         stage.OpenStation(station);

@@ -11,9 +11,9 @@ public sealed class ToolTests
     [InlineData(Seed, GrowthStage.Seeded, 0, "PotAlreadyHasSeed")]
     [InlineData(ItemIDs.WateringCan, GrowthStage.Empty, 0, "NoSoilToWater")]
     [InlineData(ItemIDs.WateringCan, GrowthStage.Grown, 0, "FillWaterInCan")]
-    [InlineData(Fertiliser, GrowthStage.Soiled, 0, "PlantSeedFirst")]
-    [InlineData(Fertiliser, GrowthStage.Grown, 1, "PlantGrowthAlreadyApplied")]
-    [InlineData(Fertiliser, GrowthStage.Grown, 0, "PlantAlreadyGrown")]
+    [InlineData(Wares.Fertiliser, GrowthStage.Soiled, 0, "PlantSeedFirst")]
+    [InlineData(Wares.Fertiliser, GrowthStage.Grown, 1, "PlantGrowthAlreadyApplied")]
+    [InlineData(Wares.Fertiliser, GrowthStage.Grown, 0, "PlantAlreadyGrown")]
     [InlineData(ItemIDs.PlantCutter, GrowthStage.Seeded, 0, "PlantHasntGrown")]
     [InlineData(ItemIDs.PlantCutter, GrowthStage.Grown, 0, "InventorySlotsFull")]
     public void A_tool_that_is_of_no_use_says_why(int toolID, GrowthStage growth, float fertiliser, string refusal)

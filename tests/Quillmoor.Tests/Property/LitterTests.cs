@@ -5,8 +5,6 @@ namespace Quillmoor.Tests.Property;
 
 public sealed class LitterTests
 {
-    private const int Grabber = 69;
-
     private static GarbageGenerator Litter => GarbageGenerator.Instance;
 
     [Fact]
@@ -74,8 +72,8 @@ public sealed class LitterTests
     public void The_grabber_takes_each_piece_once_holds_ten_and_throws_them_out_again()
     {
         using var stage = new Stage();
-        stage.Give(Grabber, fill: 0.8f);
-        stage.Select(Grabber);
+        stage.Give(Wares.Grabber, fill: 0.8f);
+        stage.Select(Wares.Grabber);
         foreach (var shown in new[] { "90%", "100%", "notificationUI.GarbageBinFull" })
         {
             stage.LookAt(Lay(stage, 1.5f).Object);

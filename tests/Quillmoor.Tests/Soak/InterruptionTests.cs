@@ -9,11 +9,9 @@ namespace Quillmoor.Tests.Soak;
 /// <summary>One thing happening in the middle of another.</summary>
 public sealed class InterruptionTests
 {
-    private const int SmallShelf = 63;
-
     [Theory]
     [InlineData(ShopKind.Pawn, ItemIDs.Soil)]
-    [InlineData(null, Market.FullBaggie)]
+    [InlineData(null, Wares.MoorleafBaggie)]
     public void Goods_laid_out_for_a_buyer_are_in_the_save_made_on_leaving_the_window(ShopKind? shop, int goods)
     {
         using var stage = shop is null ? Market.WithCustomer().Stage : Market.WithShops();
@@ -35,7 +33,7 @@ public sealed class InterruptionTests
     public void Nothing_opens_behind_a_fade_and_what_was_open_is_left_behind()
     {
         using var stage = new Stage();
-        var shelf = stage.Furnish<Storage>(SmallShelf, new Vector3(0, 0, 2)).Object;
+        var shelf = stage.Furnish<Storage>(Wares.SmallShelf, new Vector3(0, 0, 2)).Object;
         stage.Approach(shelf);
 
         stage.Player.Sink();

@@ -5,17 +5,13 @@ namespace Quillmoor.Tests.Townsfolk;
 
 public sealed class WeaponTests
 {
-    private const int Bat = 70;
-    private const int Gun = 71;
-    private const int Rounds = 72;
-
     [Theory]
     [InlineData(0.75f, 1)]
     [InlineData(0.9f, 2)]
     public void A_short_swing_hits_a_charged_one_knocks_over_and_the_next_must_wait(float seconds, int hitPoints)
     {
         using var stage = new Stage(Street.WithCustomers());
-        var victim = Face(stage, distance: 1, Bat);
+        var victim = Face(stage, distance: 1, Wares.Bat);
 
         stage.Press(Key.RightButton, seconds);
         stage.Press(Key.RightButton);
@@ -29,7 +25,7 @@ public sealed class WeaponTests
     public void A_shot_hits_once_and_not_through_a_wall(bool behindWall, int hitPoints)
     {
         using var stage = new Stage(Street.WithCustomers());
-        var victim = Face(stage, distance: 4, Gun);
+        var victim = Face(stage, distance: 4, Wares.Revolver);
         if (behindWall)
             stage.PutBlock(victim.Object.Position + victim.Object.Forward * 2, new Vector3(1, 3, 1));
 
@@ -50,8 +46,8 @@ public sealed class WeaponTests
     {
         using var stage = Beat.WithOfficerAt(distance);
         stage.LookAt(Maths.Euler(0, aimOff).Rotate(new Vector3(0, 1.2f, distance)));
-        stage.Give(Gun, fill: rounds);
-        stage.Select(Gun);
+        stage.Give(Wares.Revolver, fill: rounds);
+        stage.Select(Wares.Revolver);
         stage.Wait(0.5f);
 
         stage.Press(Key.RightButton);
@@ -65,7 +61,7 @@ public sealed class WeaponTests
         using var stage = new Stage(Street.WithCustomers(2));
         var bystander = Street.Resident<CustomerNPC>(1);
         stage.WaitUntil(() => bystander.Object.Active, timeout: 60);
-        var victim = Face(stage, distance: 2, Gun);
+        var victim = Face(stage, distance: 2, Wares.Revolver);
         stage.Wait(0.3f);
         Assert.Equal(NPC.State.Terrified, victim.CurrentState);
         Assert.False(IsAlarmed());
@@ -81,9 +77,9 @@ public sealed class WeaponTests
     public void An_empty_gun_warns_at_the_third_click_and_reloads_while_there_are_rounds()
     {
         using var stage = new Stage();
-        stage.Give(Gun, fill: 1);
-        stage.Give(Rounds);
-        stage.Select(Gun);
+        stage.Give(Wares.Revolver, fill: 1);
+        stage.Give(Wares.Rounds);
+        stage.Select(Wares.Revolver);
         for (var press = 0; press < 4; press++)
         {
             Assert.False(stage.Sees("notificationUI.OutOfBullets"));
@@ -97,7 +93,7 @@ public sealed class WeaponTests
         stage.Wait(0.3f);
 
         Assert.True(stage.Sees("notificationUI.NoAmmoToReload"));
-        Assert.Equal((6, 0), (stage.Inventory.Slots[0].fillPercentage, stage.Carried(Rounds)));
+        Assert.Equal((6, 0), (stage.Inventory.Slots[0].fillPercentage, stage.Carried(Wares.Rounds)));
     }
 
     private static CustomerNPC Face(Stage stage, float distance, int weapon)

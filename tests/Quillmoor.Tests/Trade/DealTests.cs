@@ -11,7 +11,7 @@ public sealed class DealTests
     {
         var (stage, customer) = WithCustomer();
         using var _ = stage;
-        stage.Give(FullBaggie, 2);
+        stage.Give(Wares.MoorleafBaggie, 2);
         stage.Give(ItemIDs.Soil);
         stage.TalkTo(customer);
         Assert.True(stage.Sees("Barnaby Wick"));
@@ -21,7 +21,7 @@ public sealed class DealTests
         stage.LayOut(deal, ItemIDs.Soil, 1);
         Assert.Equal((0, false), (deal.OfferPrice, view.OfferDealButton.Active));
 
-        stage.LayOut(deal, FullBaggie, 2);
+        stage.LayOut(deal, Wares.MoorleafBaggie, 2);
         foreach (var (change, price, percent) in new[] { (0, 70, 87), (35, 105, 37), (111, 216, 0), (-181, 35, 100), (-100, 1, 100) })
         {
             stage.StepPrice(view.OfferStepper, change);
@@ -40,12 +40,12 @@ public sealed class DealTests
     {
         var (stage, customer) = WithCustomer();
         using var _ = stage;
-        stage.Give(FullBaggie, 5);
+        stage.Give(Wares.MoorleafBaggie, 5);
 
-        Assert.Equal(isPaid, stage.Sell(customer, FullBaggie, 2, share));
+        Assert.Equal(isPaid, stage.Sell(customer, Wares.MoorleafBaggie, 2, share));
 
         Assert.Equal(isPaid ? (435, 130, 3) : (400, 0, 5), Standing(stage));
-        Assert.Equal(isPaid, customer.HasItemWithID(FullBaggie));
+        Assert.Equal(isPaid, customer.HasItemWithID(Wares.MoorleafBaggie));
         stage.WaitUntil(() => customer.CurrentState != NPC.State.Smoking, timeout: 15);
         stage.TalkTo(customer);
         stage.Press(Key.Enter);
@@ -56,18 +56,18 @@ public sealed class DealTests
     [Fact]
     public void An_order_counts_only_its_own_product_and_pays_what_was_agreed()
     {
-        const int otherProduct = FullBaggie + 1;
+        const int otherProduct = Wares.MoorleafBaggie + 1;
         var (stage, customer) = WithCustomer();
         using var _ = stage;
-        stage.Give(FullBaggie, 6);
+        stage.Give(Wares.MoorleafBaggie, 6);
         stage.Give(otherProduct);
         OpenOrder(stage, customer);
 
         stage.LayOut(stage.Conversation, otherProduct, 1);
         Assert.Null(stage.FindButton("npcInteractionUI.HandOver"));
-        stage.LayOut(stage.Conversation, FullBaggie, 2);
+        stage.LayOut(stage.Conversation, Wares.MoorleafBaggie, 2);
         Assert.True(stage.Sees("success: 50%") && stage.Sees("4 × Moorleaf"));
-        stage.LayOut(stage.Conversation, FullBaggie, 3);
+        stage.LayOut(stage.Conversation, Wares.MoorleafBaggie, 3);
         stage.Press("npcInteractionUI.HandOver");
 
         Assert.Equal((550, 160, 1), Standing(stage));
@@ -79,9 +79,9 @@ public sealed class DealTests
     {
         var (stage, customer) = WithCustomer();
         using var _ = stage;
-        stage.Give(FullBaggie, 4);
+        stage.Give(Wares.MoorleafBaggie, 4);
         OpenOrder(stage, customer);
-        stage.LayOut(stage.Conversation, FullBaggie, 4);
+        stage.LayOut(stage.Conversation, Wares.MoorleafBaggie, 4);
 
         customer.ResetDealInfo();
         stage.Press(Key.Enter);
@@ -94,9 +94,9 @@ public sealed class DealTests
     {
         var (stage, stranger) = WithCustomer(isCustomer: false);
         using var _ = stage;
-        stage.Give(FullBaggie, 3);
+        stage.Give(Wares.MoorleafBaggie, 3);
 
-        Assert.True(stage.GiveSample(stranger, FullBaggie));
+        Assert.True(stage.GiveSample(stranger, Wares.MoorleafBaggie));
 
         Assert.Equal((400, 50, 2), Standing(stage));
         stage.WaitUntil(() => stranger.NPCData.isCustomer, timeout: 15);
@@ -110,11 +110,11 @@ public sealed class DealTests
     {
         var (stage, customer) = WithCustomer();
         using var _ = stage;
-        stage.Give(FullBaggie, 7);
+        stage.Give(Wares.MoorleafBaggie, 7);
         stage.Give(ItemIDs.WateringCan, fill: 0.5f);
         stage.TalkTo(customer);
         stage.TakeOption();
-        stage.LayOut(stage.Conversation, FullBaggie, 7);
+        stage.LayOut(stage.Conversation, Wares.MoorleafBaggie, 7);
         stage.LayOut(stage.Conversation, ItemIDs.WateringCan, 1);
         Clutter(stage.Inventory, spare: 1);
 
@@ -125,7 +125,7 @@ public sealed class DealTests
         else
             stage.QuitAndContinue();
 
-        Assert.Equal((7, 1), (stage.Carried(FullBaggie), OnPallets(ItemIDs.WateringCan)));
+        Assert.Equal((7, 1), (stage.Carried(Wares.MoorleafBaggie), OnPallets(ItemIDs.WateringCan)));
         Assert.Equal(0.5f, StoragePalletManager.Instance.Pallets[0].Slots[0].fillPercentage);
         Assert.True(stage.Conversation.IsEmpty() && MovementUI.Instance.IsShown);
     }
@@ -135,15 +135,15 @@ public sealed class DealTests
     {
         var (stage, customer) = WithCustomer();
         using var _ = stage;
-        stage.Give(FullBaggie, 2);
+        stage.Give(Wares.MoorleafBaggie, 2);
         stage.Saved.Objective.Step = ObjectiveStep.TalkToTownsperson;
-        stage.Sell(customer, FullBaggie, 1, share: 0.5f);
+        stage.Sell(customer, Wares.MoorleafBaggie, 1, share: 0.5f);
         Assert.Equal(ObjectiveStep.BuyAnotherTent, stage.Saved.Objective.Step);
 
         stage.WaitUntil(() => customer.CurrentState != NPC.State.Smoking, timeout: 15);
         customer.ResetDealInfo();
         (customer.NPCData.isCustomer, stage.Saved.Objective.Step) = (false, ObjectiveStep.GiveFreeSample);
-        stage.GiveSample(customer, FullBaggie);
+        stage.GiveSample(customer, Wares.MoorleafBaggie);
         Assert.Equal(ObjectiveStep.PayDebt, stage.Saved.Objective.Step);
     }
 
@@ -167,7 +167,7 @@ public sealed class DealTests
     }
 
     private static (float Money, int Experience, int Baggies) Standing(Stage stage) =>
-        (stage.Saved.Progression.Money, stage.Saved.Progression.PlayerExperience, stage.Carried(FullBaggie));
+        (stage.Saved.Progression.Money, stage.Saved.Progression.PlayerExperience, stage.Carried(Wares.MoorleafBaggie));
 
     private static void OpenOrder(Stage stage, NPC customer)
     {

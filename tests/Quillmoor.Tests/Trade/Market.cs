@@ -8,7 +8,6 @@ namespace Quillmoor.Tests.Trade;
 internal static class Market
 {
     /// <summary>One unit of the base product, packed; worth 35.</summary>
-    public const int FullBaggie = 33;
 
     public static Stage WithShops(Action<SavedGame>? saved = null) => new(
         _ => new Sites

@@ -16,11 +16,11 @@ public sealed class PawnShopTests
     public void The_shop_takes_only_legal_goods_at_the_rate_of_the_day(int day, string offer)
     {
         using var stage = WithSoilOnTheCounter(day);
-        stage.Give(FullBaggie);
+        stage.Give(Wares.MoorleafBaggie);
 
-        stage.LayOut(Pawn, FullBaggie, 1);
+        stage.LayOut(Pawn, Wares.MoorleafBaggie, 1);
 
-        Assert.Equal((offer, 1), (stage.Find<PawnShopUI>().SellPriceStepper.PriceText.Text, stage.Carried(FullBaggie)));
+        Assert.Equal((offer, 1), (stage.Find<PawnShopUI>().SellPriceStepper.PriceText.Text, stage.Carried(Wares.MoorleafBaggie)));
     }
 
     [Theory]

@@ -73,7 +73,7 @@ public sealed class HiringTests
     [Fact]
     public void Instructions_belong_to_one_worker_and_a_product_is_offered_once_it_is_discovered()
     {
-        const int blended = 22;
+        const int blended = Wares.AmberDrift;
         using var stage = Create();
         var (chemist, mover) = (Home.AddWorker(Worker.Chemist), Home.AddWorker(Worker.Mover));
         Assert.Throws<InvalidOperationException>(() => stage.Instruct(mover, blended));
@@ -81,12 +81,12 @@ public sealed class HiringTests
         stage.LeaveWorker();
 
         BlendManager.Instance.AddDiscoveredProduct(blended);
-        stage.Instruct(chemist, Workroom.Fizzroot, ItemIDs.BaseProduct, blended);
+        stage.Instruct(chemist, Wares.Fizzroot, ItemIDs.BaseProduct, blended);
         stage.Instruct(mover, blended);
-        stage.Instruct(chemist, Workroom.Fizzroot, ItemIDs.BaseProduct);
+        stage.Instruct(chemist, Wares.Fizzroot, ItemIDs.BaseProduct);
         stage.QuitAndContinue();
 
-        Assert.Equal([Workroom.Fizzroot], Home.Workers[0].WorkerData.blendList);
+        Assert.Equal([Wares.Fizzroot], Home.Workers[0].WorkerData.blendList);
         Assert.Equal([ItemIDs.BaseProduct], Home.Workers[0].WorkerData.drugList);
         Assert.Equal([blended], Home.Workers[1].WorkerData.drugList);
     }

@@ -6,8 +6,6 @@ namespace Quillmoor.Tests.Workers;
 
 public sealed class InterruptionTests
 {
-    private const int PackedProduct = 33;
-
     private static readonly Dictionary<string, Action<Stage, Workroom, WorkerNPC>> Interruptions = new()
     {
         ["a hit"] = (_, _, worker) => worker.Hit(),
@@ -103,7 +101,7 @@ public sealed class InterruptionTests
 
     private static IWorkplace[] Workplaces(Workroom room) => [room.Tent, room.Blender, room.Packer];
 
-    private static WorkerNPC Employ(Workroom room, Worker kind) => room.Employ(kind, ItemIDs.BaseProduct, Workroom.Fizzroot);
+    private static WorkerNPC Employ(Workroom room, Worker kind) => room.Employ(kind, ItemIDs.BaseProduct, Wares.Fizzroot);
 
     private static (int Output, int Quantity) SetJob(Workroom room, Worker kind)
     {
@@ -117,7 +115,7 @@ public sealed class InterruptionTests
                 return (ItemIDs.BaseProduct + 2, 3);
             default:
                 room.Stock((ItemIDs.Baggie, 3), (ItemIDs.BaseProduct, 3));
-                return (PackedProduct, 3);
+                return (Wares.MoorleafBaggie, 3);
         }
     }
 

@@ -16,16 +16,16 @@ public sealed class WorkTests
             saved.Progression.Money = 10000;
         });
         var room = new Workroom(stage, loft, tents: 2);
-        var blend = BlendManager.Instance.GetOutputIDFromBlendingStationRecipe(Workroom.Fizzroot, ItemIDs.BaseProduct);
+        var blend = BlendManager.Instance.GetOutputIDFromBlendingStationRecipe(Wares.Fizzroot, ItemIDs.BaseProduct);
         var packed = IDManager.Instance.GetOutputIDFromPackagingStationRecipe(ItemIDs.Baggie, blend);
         room.Stock(
-            (ItemIDs.Soil, crops), (Workroom.Seed, crops), (Workroom.Fertiliser, crops),
-            (Workroom.Fizzroot, buds + spare), (ItemIDs.Baggie, buds + spare));
+            (ItemIDs.Soil, crops), (Wares.MoorleafSeed, crops), (Wares.Fertiliser, crops),
+            (Wares.Fizzroot, buds + spare), (ItemIDs.Baggie, buds + spare));
         IItemSlots[] everywhere =
         [
             room.Rack, room.Blender, room.Packer,
-            room.Employ(Worker.Botanist, Workroom.Seed, Workroom.Fertiliser),
-            room.Employ(Worker.Chemist, Workroom.Fizzroot, ItemIDs.BaseProduct),
+            room.Employ(Worker.Botanist, Wares.MoorleafSeed, Wares.Fertiliser),
+            room.Employ(Worker.Chemist, Wares.Fizzroot, ItemIDs.BaseProduct),
             room.Employ(Worker.Mover, blend),
         ];
 
@@ -39,9 +39,9 @@ public sealed class WorkTests
         // What one batch leaves in the blender waits there for the chemist's next load.
         var made = room.Rack.Count(packed);
         Assert.InRange(made, 2 * GrowTent.MaxBudCountPossible, buds);
-        Assert.Equal((0, 0, 0, 0), (Left(ItemIDs.Soil), Left(Workroom.Seed), Left(Workroom.Fertiliser), Left(blend)));
+        Assert.Equal((0, 0, 0, 0), (Left(ItemIDs.Soil), Left(Wares.MoorleafSeed), Left(Wares.Fertiliser), Left(blend)));
         Assert.Equal(buds - made, Left(ItemIDs.BaseProduct));
-        Assert.Equal((buds + spare - made, buds + spare - made), (Left(Workroom.Fizzroot), Left(ItemIDs.Baggie)));
+        Assert.Equal((buds + spare - made, buds + spare - made), (Left(Wares.Fizzroot), Left(ItemIDs.Baggie)));
         Assert.Equal(10000 - days * 600, stage.Saved.Progression.Money);
 
         int Left(int itemID) => everywhere.Sum(each => each.Count(itemID));
@@ -93,31 +93,31 @@ public sealed class WorkTests
         var room = new Workroom(stage, Cottage);
         room.Tent.Sow(ItemIDs.BaseProduct);
         room.Tent.Data.waterPercentage = water;
-        room.Stock((Workroom.Fertiliser, 3));
-        room.Employ(Worker.Botanist, Workroom.Fertiliser);
+        room.Stock((Wares.Fertiliser, 3));
+        room.Employ(Worker.Botanist, Wares.Fertiliser);
 
         stage.WaitUntil(() => room.Tent.Data.plantGrowthPercentage >= 1, 50);
         stage.Wait(12);
 
-        Assert.Equal((isWatered, 2), (room.Tent.Data.waterPercentage > 0.5f, room.Rack.Count(Workroom.Fertiliser)));
+        Assert.Equal((isWatered, 2), (room.Tent.Data.waterPercentage > 0.5f, room.Rack.Count(Wares.Fertiliser)));
     }
 
     [Fact]
     public void Only_listed_seeds_are_fetched_one_from_each_stack_and_a_tent_that_was_sown_meanwhile_is_left_alone()
     {
-        const int otherSeed = Workroom.Seed + 1, otherProduct = ItemIDs.BaseProduct + 1;
+        const int otherSeed = Wares.MoorleafSeed + 1, otherProduct = ItemIDs.BaseProduct + 1;
         using var stage = Create();
         var room = new Workroom(stage, Cottage);
         room.Tent.Data.stage = GrowthStage.Soiled;
-        foreach (var (slot, seed) in new[] { otherSeed, Workroom.Seed, Workroom.Seed }.Index())
+        foreach (var (slot, seed) in new[] { otherSeed, Wares.MoorleafSeed, Wares.MoorleafSeed }.Index())
             room.Rack.AddItemToSlot(slot, new ItemStorageData(seed, 2));
 
-        var botanist = room.Employ(Worker.Botanist, Workroom.Seed);
+        var botanist = room.Employ(Worker.Botanist, Wares.MoorleafSeed);
         stage.WaitUntil(() => botanist.CurrentState == WorkState.MoveToWorkplace, 30);
         room.Tent.Sow(otherProduct);
         stage.Wait(15);
 
-        Assert.Equal((2, 0), (botanist.Count(Workroom.Seed), botanist.Count(otherSeed)));
+        Assert.Equal((2, 0), (botanist.Count(Wares.MoorleafSeed), botanist.Count(otherSeed)));
         Assert.Equal(otherProduct, room.Tent.Data.productID);
     }
 
@@ -140,12 +140,12 @@ public sealed class WorkTests
     {
         using var stage = Create();
         var room = new Workroom(stage, Cottage);
-        var stack = IDManager.Instance.GetItemFromID(Workroom.Fizzroot).maxItemCount;
-        room.Stock((Workroom.Fizzroot, 11 * stack), (ItemIDs.BaseProduct, 8));
-        room.Employ(Worker.Chemist, Workroom.Fizzroot, ItemIDs.BaseProduct);
+        var stack = IDManager.Instance.GetItemFromID(Wares.Fizzroot).maxItemCount;
+        room.Stock((Wares.Fizzroot, 11 * stack), (ItemIDs.BaseProduct, 8));
+        room.Employ(Worker.Chemist, Wares.Fizzroot, ItemIDs.BaseProduct);
 
         stage.WaitUntil(room.Blender.IsBlending, 40);
 
-        Assert.Equal((8, stack - 8), (room.Blender.Data.outputQuantity, room.Blender.Count(Workroom.Fizzroot)));
+        Assert.Equal((8, stack - 8), (room.Blender.Data.outputQuantity, room.Blender.Count(Wares.Fizzroot)));
     }
 }

@@ -11,10 +11,6 @@ namespace Quillmoor.Tools.Playing;
 /// <summary>A morning late in the game: every house furnished, stocked and staffed, dealers supplied, orders waiting.</summary>
 public static class LateGame
 {
-    private const int BlendingStation = 10;
-    private const int Cabinet = 64;
-    private const int SteelRack = 65;
-    private const int Lamp = 68;
     private const int MostPiecesInAHouse = 24;
     private const int WaitingOrders = 4;
 
@@ -24,8 +20,8 @@ public static class LateGame
     /// <summary>Repeated until a house is full, so the smallest gets the most useful.</summary>
     private static readonly int[] Furnishings =
     [
-        ItemIDs.GrowTent, SteelRack, ItemIDs.PackagingStation, BlendingStation, ItemIDs.GrowTent, SteelRack,
-        ItemIDs.Bed, ItemIDs.GrowTent, Cabinet, ItemIDs.GrowTent, Lamp, ItemIDs.GrowTent,
+        ItemIDs.GrowTent, Wares.SteelRack, ItemIDs.PackagingStation, Wares.BlendingStation, ItemIDs.GrowTent, Wares.SteelRack,
+        ItemIDs.Bed, ItemIDs.GrowTent, Wares.OakCabinet, ItemIDs.GrowTent, Wares.FloorLamp, ItemIDs.GrowTent,
     ];
 
     private static readonly Lazy<byte[]> save = new(Make);

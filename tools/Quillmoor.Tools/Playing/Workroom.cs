@@ -5,12 +5,6 @@ namespace Quillmoor.Tools.Playing;
 /// <summary>An owned house with a row of furniture for workers across the middle of its floor, all facing +Z.</summary>
 public sealed class Workroom
 {
-    public const int Fertiliser = 8;
-    public const int Fizzroot = 11;
-    public const int Seed = 59;
-
-    private const int BlendingStationID = 10;
-    private const int SteelRack = 65;
     private const float Spacing = 1.9f;
 
     private readonly int houseID;
@@ -19,7 +13,7 @@ public sealed class Workroom
     {
         this.houseID = houseID;
         var floor = stage.Sites.Houses.Single(site => site.Id == houseID).Floors[0];
-        int[] row = [.. Enumerable.Repeat(ItemIDs.GrowTent, tents), SteelRack, BlendingStationID, ItemIDs.PackagingStation];
+        int[] row = [.. Enumerable.Repeat(ItemIDs.GrowTent, tents), Wares.SteelRack, Wares.BlendingStation, ItemIDs.PackagingStation];
         foreach (var (index, itemID) in row.Index())
             stage.Furnish<Furniture>(itemID, floor.Center + new Vector3((index - (row.Length - 1) / 2f) * Spacing, 0, -1));
 

@@ -5,11 +5,6 @@ namespace Quillmoor.Tools.Tour.Chapters;
 /// <summary>A crop from an empty tent to a packed blend: every stage, every tool at work, the machines and both stations.</summary>
 public sealed class GrowingChapter : IChapter
 {
-    private const int FertiliserID = 8;
-    private const int BlendingStationID = 10;
-    private const int IngredientID = 13;
-    private const int SeedID = 61;
-
     public void Show(Photographer tour)
     {
         ShowEveryStep(tour);
@@ -39,7 +34,7 @@ public sealed class GrowingChapter : IChapter
     {
         using var stage = GrowRoom.Create();
         var tent = stage.Furnish<GrowTent>(ItemIDs.GrowTent, GrowRoom.TentSpot, yaw: 180);
-        var blender = stage.Furnish<BlendingStation>(BlendingStationID, new(-2.4f, 0, 3.3f), yaw: 180);
+        var blender = stage.Furnish<BlendingStation>(Wares.BlendingStation, new(-2.4f, 0, 3.3f), yaw: 180);
         var packer = stage.Furnish<PackagingStation>(ItemIDs.PackagingStation, new(-3.5f, 0, 1), yaw: 90);
         stage.Wait(4);
         Grow(tour, stage, tent);
@@ -49,14 +44,14 @@ public sealed class GrowingChapter : IChapter
 
     private static void Grow(Photographer tour, Stage stage, GrowTent tent)
     {
-        foreach (var itemID in new[] { ItemIDs.Soil, SeedID, ItemIDs.WateringCan, FertiliserID, ItemIDs.PlantCutter })
+        foreach (var itemID in new[] { ItemIDs.Soil, Wares.BlueLanternSeed, ItemIDs.WateringCan, Wares.Fertiliser, ItemIDs.PlantCutter })
             stage.Give(itemID);
 
         ShowHeld(tour, stage, ItemIDs.Soil, "empty");
         ShowPouring(tour, stage, ItemIDs.Soil, tent, "pouring-soil");
 
-        ShowHeld(tour, stage, SeedID, "soiled");
-        var sowing = stage.BeginCloseUp(SeedID, tent);
+        ShowHeld(tour, stage, Wares.BlueLanternSeed, "soiled");
+        var sowing = stage.BeginCloseUp(Wares.BlueLanternSeed, tent);
         stage.StartPouring(sowing);
         stage.Wait(1.35f);
         tour.Take("sowing");
@@ -71,8 +66,8 @@ public sealed class GrowingChapter : IChapter
         ShowHeld(tour, stage, ItemIDs.WateringCan, "thirsty");
         ShowPouring(tour, stage, ItemIDs.WateringCan, tent, "watering");
 
-        ShowHeld(tour, stage, FertiliserID, "growing");
-        ShowPouring(tour, stage, FertiliserID, tent, "fertilising");
+        ShowHeld(tour, stage, Wares.Fertiliser, "growing");
+        ShowPouring(tour, stage, Wares.Fertiliser, tent, "fertilising");
 
         stage.WaitUntil(() => tent.Data.stage == GrowthStage.Grown, timeout: 60);
         ShowHeld(tour, stage, ItemIDs.PlantCutter, "ripe");
@@ -88,10 +83,10 @@ public sealed class GrowingChapter : IChapter
 
     private static void Process(Photographer tour, Stage stage, BlendingStation blender, PackagingStation packer)
     {
-        var cropID = IDManager.Instance.GetPlantSeedFromID(SeedID).drugItemID;
-        stage.Give(IngredientID, 12);
+        var cropID = IDManager.Instance.GetPlantSeedFromID(Wares.BlueLanternSeed).drugItemID;
+        stage.Give(Wares.LanternCap, 12);
         stage.Give(ItemIDs.Baggie, 20);
-        stage.LoadStation(blender, IngredientID, cropID);
+        stage.LoadStation(blender, Wares.LanternCap, cropID);
         tour.Take("blending-panel");
         stage.Press(Key.E);
         stage.Wait(4);
@@ -100,7 +95,7 @@ public sealed class GrowingChapter : IChapter
         tour.TakeView("blending-alone", blender.Object.ToWorld(new(-0.8f, 1.65f, 2.2f)), blender.Object.ToWorld(Vector3.UnitY));
         blender.Data.blendTimer = 0.1f;
         stage.EmptyStation(blender);
-        stage.LoadStation(packer, ItemIDs.Baggie, BlendManager.Instance.GetOutputIDFromBlendingStationRecipe(IngredientID, cropID));
+        stage.LoadStation(packer, ItemIDs.Baggie, BlendManager.Instance.GetOutputIDFromBlendingStationRecipe(Wares.LanternCap, cropID));
         tour.Take("packaging-panel");
         stage.Press(Key.E);
         tour.Take("packed");

@@ -6,22 +6,17 @@ namespace Quillmoor.Tools.Tour.Chapters;
 /// <summary>Both weapons in use, litter in the hand and before the grabber, and a body being dragged.</summary>
 public sealed class WeaponsChapter : IChapter
 {
-    private const int Grabber = 69;
-    private const int Bat = 70;
-    private const int Gun = 71;
-    private const int Rounds = 72;
-
     public void Show(Photographer tour)
     {
         using var game = Stage.InTown();
-        game.Inventory.AddPurchaseItems([new(Bat, 1), new(Gun, 1), new(Grabber, 1), new(Rounds, 2)]);
+        game.Inventory.AddPurchaseItems([new(Wares.Bat, 1), new(Wares.Revolver, 1), new(Wares.Grabber, 1), new(Wares.Rounds, 2)]);
         game.Wait(5);
 
-        game.Select(Bat);
+        game.Select(Wares.Bat);
         Take("bat", after: 0.6f);
         game.Press(Key.RightButton, seconds: 0.9f);
         Take("swing", after: 0.07f);
-        game.Select(Gun);
+        game.Select(Wares.Revolver);
         Take("gun", after: 0.6f);
         game.Press(Key.RightButton);
         Take("shot", after: 0);
@@ -30,7 +25,7 @@ public sealed class WeaponsChapter : IChapter
         Take("reload", after: 0.4f);
 
         var piece = GarbageGenerator.Instance.SpawnGarbage(new Pose(game.Position + Camera.Instance.Object.Forward * 2 + Vector3.UnitY * 0.1f));
-        game.Select(Grabber);
+        game.Select(Wares.Grabber);
         game.LookAt(piece.Object);
         game.Wait(1);
         game.LookAt(piece.Object);

@@ -50,8 +50,8 @@ public sealed class WorkersChapter : IChapter
 
         WorkerNPC[] staff =
         [
-            room.Employ(Worker.Botanist, Workroom.Seed, Workroom.Fertiliser),
-            room.Employ(Worker.Chemist, Workroom.Fizzroot, ItemIDs.BaseProduct),
+            room.Employ(Worker.Botanist, Wares.MoorleafSeed, Wares.Fertiliser),
+            room.Employ(Worker.Chemist, Wares.Fizzroot, ItemIDs.BaseProduct),
             room.Employ(Worker.Mover, ItemIDs.BaseProduct + 1),
         ];
         foreach (var worker in staff)
@@ -73,7 +73,7 @@ public sealed class WorkersChapter : IChapter
     {
         DayNightManager.Instance.CurrentTime = DayNightManager.STARTING_TIME;
         var botanist = (BotanistNPC)room.House.Workers[0];
-        room.Stock((ItemIDs.Soil, 3), (Workroom.Seed, 2), (Workroom.Fertiliser, 2));
+        room.Stock((ItemIDs.Soil, 3), (Wares.MoorleafSeed, 2), (Wares.Fertiliser, 2));
         Catch("fetching", botanist, () => !botanist.IsEmpty(), after: 0.8f);
         Catch("soil", botanist, () => botanist.SoilBag.Object.Active);
         Catch("sowing", botanist, () => botanist.SeedBag.Object.Active);
@@ -84,7 +84,7 @@ public sealed class WorkersChapter : IChapter
         Catch("cutting", botanist, () => botanist.Cutter.Object.Active);
 
         DayNightManager.Instance.CurrentTime = DayNightManager.STARTING_TIME;
-        room.Stock((Workroom.Fizzroot, 8), (ItemIDs.BaseProduct, 8), (ItemIDs.BaseProduct + 1, 12), (ItemIDs.Baggie, 12));
+        room.Stock((Wares.Fizzroot, 8), (ItemIDs.BaseProduct, 8), (ItemIDs.BaseProduct + 1, 12), (ItemIDs.Baggie, 12));
         Catch("blending", room.House.Workers[1], () => room.Blender.IsOccupied);
         Catch("packing", room.House.Workers[2], () => room.Packer.IsOccupied);
 
