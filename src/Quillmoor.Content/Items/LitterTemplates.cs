@@ -10,7 +10,8 @@ internal static class LitterTemplates
     /// <summary>A piece's collider is at least this large, so that it is easy to aim at.</summary>
     private static readonly Vector3 SmallestTarget = new(0.1f);
 
-    public static IReadOnlyList<Template<Garbage>> All { get; } = [.. LitterModels.All.Select(mesh => new Template<Garbage>(() => Piece(mesh)))];
+    public static IReadOnlyList<Template<Garbage>> All { get; } =
+        [.. LitterModels.All.Select(OnEnd).Select(mesh => new Template<Garbage>(() => Piece(mesh)))];
 
     public static SceneObject Grabber()
     {
@@ -26,10 +27,17 @@ internal static class LitterTemplates
         return grabber;
     }
 
+    /// <summary>Litter is dropped rolled by a quarter turn, which lays down what stands on end.</summary>
+    private static Mesh OnEnd(Mesh lying) => MeshBuilder.Make(mesh =>
+    {
+        using (mesh.At(default, roll: -90))
+            mesh.Add(lying);
+    });
+
     private static Garbage Piece(Mesh mesh)
     {
         var piece = new SceneObject("Litter") { Layer = Layers.Litter };
-        return piece.Add(new Garbage(piece.Add(new Outline()), positionOffset: new(0.02f, 0.16f, 0), rotationOffset: new(-10, 30, 15))
+        return piece.Add(new Garbage(piece.Add(new Outline()), positionOffset: new(-0.08f, 0.16f, 0), rotationOffset: new(-10, 70, 15))
         {
             GarbageRenderer = piece.Add(new MeshRenderer(mesh)),
             GarbageCollider = piece.Add(new BoxCollider(Vector3.Max(mesh.Bounds.Size, SmallestTarget), mesh.Bounds.Center)),

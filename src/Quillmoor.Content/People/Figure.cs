@@ -43,6 +43,8 @@ public sealed class Figure
     /// <summary>The body at rest, which also serves as a portrait.</summary>
     public static Mesh MeshOf(Look look) => Meshes.GetOrAdd(look, BodyModel.Make);
 
+    internal void ShutEyes() => Bones[Bone.Lids].LocalPosition = Vector3.UnitZ * HeadModel.Recess * Scale;
+
     private SceneObject AddGrip(int side) => Bones[Bone.Hand(side)].AddChild(
         new SceneObject("Grip") { LocalPose = new Pose(new Vector3(-side * 0.025f, -0.07f, 0) * Scale, Maths.Euler(90, 0)) });
 }

@@ -29,6 +29,7 @@ public sealed record Person(CharacterBody Body, Figure Figure)
             CapsuleCollider = root.Add(new CapsuleCollider(Radius, look.Height, Vector3.UnitY * look.Height / 2)),
             SphereCollider = root.Add(new SphereCollider(PickUpRadius) { IsTrigger = true, Enabled = false }),
             MessageHeight = look.Height + Headroom,
+            ShutEyes = figure.ShutEyes,
         });
         root.Pose = pose;
         return new Person(body, figure);

@@ -9,8 +9,8 @@ internal static class WeaponArm
     private static readonly Posing Lowered = At(new(0.02f, -0.4f, -0.15f), pitch: 50);
     private static readonly Posing Shouldered = At(new(0.02f, 0.02f, 0), pitch: -4, yaw: -12, roll: -8);
     private static readonly Posing WoundUp = At(new(0.1f, 0.1f, -0.08f), pitch: -34, yaw: 8, roll: -26);
-    private static readonly Posing Striking = At(new(-0.06f, 0.1f, 0.16f), pitch: 10, yaw: 4, roll: 58);
-    private static readonly Posing FollowedThrough = At(new(-0.34f, 0, 0.06f), pitch: 4, yaw: -46, roll: 92);
+    private static readonly Posing Striking = At(new(-0.04f, 0.03f, 0.2f), pitch: -4, yaw: -16, roll: 52);
+    private static readonly Posing FollowedThrough = At(new(-0.26f, -0.01f, 0.22f), pitch: -12, yaw: -28, roll: 78);
     private static readonly Posing Aimed = At(new(-0.09f, 0.07f, -0.08f), pitch: -3, yaw: -4);
     private static readonly Posing Kicked = At(new(-0.085f, 0.095f, -0.13f), pitch: -19, yaw: -3);
     private static readonly Posing Opened = At(new(-0.12f, 0.02f, -0.1f), pitch: -38, yaw: -34, roll: 42);

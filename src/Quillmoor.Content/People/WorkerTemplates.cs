@@ -49,7 +49,7 @@ internal static class WorkerTemplates
 
     /// <summary>A standing worker pours from higher up and farther off than the player's close-ups do.</summary>
     private static Pouring.Stream FromTheHand(this Pouring.Stream stream) =>
-        stream with { Look = stream.Look with { Lifetime = 0.42f, Speed = 0.8f, Spread = 14 } };
+        stream with { Look = stream.Look with { Lifetime = 0.42f, Speed = 1.35f, Spread = 9 } };
 
     /// <summary>Hangs a hidden tool in a hand by one of its points, tipped forward.</summary>
     private static SceneObject AddTool(SceneObject hand, Mesh mesh, Vector3 grip, float pitch)

@@ -14,6 +14,10 @@ public sealed class Stance(int boneCount)
 
     public void Shift(int bone, float x, float y, float z) => shifts[bone] += new Vector3(x, y, z) * weight;
 
+    public Vector3 TurnOf(int bone) => turns[bone];
+
+    public Vector3 ShiftOf(int bone) => shifts[bone];
+
     /// <summary>Adds a share of another pose.</summary>
     public void Mix(Posing posing, float seconds, float share = 1)
     {

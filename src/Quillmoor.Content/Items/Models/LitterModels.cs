@@ -1,6 +1,6 @@
 namespace Quillmoor.Content.Items.Models;
 
-/// <summary>What the town drops in its streets. Each piece lies about its middle, as a tumbling body should.</summary>
+/// <summary>What the town drops in its streets. Each piece is built about its middle, as a tumbling body should be.</summary>
 public static class LitterModels
 {
     public static IReadOnlyList<Mesh> All { get; } =

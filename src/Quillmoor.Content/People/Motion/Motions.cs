@@ -34,7 +34,16 @@ public static partial class Motions
     };
 
     /// <summary>Whoever has finished such a motion stands still, whatever went before.</summary>
-    private static Clip Then(Clip once, float fade = 0.2f) => once with { Next = Idle, Fade = fade };
+    private static Clip Then(Clip once, float fade = 0.2f) => once with
+    {
+        Posing = (s, t) =>
+        {
+            once.Posing(s, t);
+            s.KeepFeetAboveGround();
+        },
+        Next = Idle,
+        Fade = fade,
+    };
 
     private static void Standing(Stance s, float t)
     {

@@ -55,6 +55,21 @@ internal static class Postures
             }
         }
 
+        /// <summary>Lifts the hips as far as a foot has sunk, which it does halfway between a straight and a bent leg.</summary>
+        public void KeepFeetAboveGround()
+        {
+            var sunk = 0f;
+            foreach (var side in Bone.Sides)
+            {
+                var thigh = stance.TurnOf(Bone.Hips).X + stance.TurnOf(Bone.Thigh(side)).X;
+                var shin = thigh + stance.TurnOf(Bone.Shin(side)).X;
+                var lift = Skeleton.ThighLength * (1 - Maths.Cos(thigh)) + Skeleton.ShinLength * (1 - Maths.Cos(shin));
+                sunk = Math.Max(sunk, -lift - stance.ShiftOf(Bone.Hips).Y);
+            }
+
+            stance.Shift(Bone.Hips, 0, sunk, 0);
+        }
+
         public void Lean(float forward, float twist = 0, float sideways = 0) => stance.Turn(Bone.Chest, forward, twist, sideways);
 
         public void Gaze(float down, float right = 0, float tilt = 0) => stance.Turn(Bone.Head, down, right, tilt);

@@ -26,6 +26,7 @@ internal sealed class MapScreen
     private readonly Widget content = new("Map") { Size = MapPicture.Size };
     private readonly NameLayout layout = new(ZoomLevels);
     private readonly List<Widget> pins = [];
+    private readonly List<Widget> markers = [];
     private readonly List<(Widget Name, int FromLevel)> names = [];
     private readonly Widget[] deadDrops;
 
@@ -58,6 +59,7 @@ internal sealed class MapScreen
         var player = AddPin(default);
         player.AddBox(Color.Hex(0x2F86F0).WithAlpha(0.25f), Theme.Round).At(Anchor.Center).Sized(72, 72);
         player.AddIcon(Pointer, 50);
+        markers.Add(new Widget("Room for the pointer").Sized(30, 30).In(player));
 
         // Clipping is square, so a rounded frame covers the picture's corners.
         var frame = page.AddBox(Color.Clear, page.CornerRadius).Fill(Inset - FrameWidth).Bordered(FrameWidth, FrameColor);
@@ -70,6 +72,7 @@ internal sealed class MapScreen
             StartingLevel = StartingLevel,
             Pins = pins,
             Names = names,
+            Markers = markers,
             ZoomInButton = page.AddIconButton(Glyphs.Plus, ButtonStyle.Glass, size: 68).At(Anchor.BottomRight, -30, 108),
             ZoomOutButton = page.AddIconButton(Glyphs.Minus, ButtonStyle.Glass, size: 68).At(Anchor.BottomRight, -30, 30),
         });
@@ -160,8 +163,11 @@ internal sealed class MapScreen
     {
         var pin = AddPin(position).Hidden();
         pin.AddBox(Theme.Text, 3).At(Anchor.Center, 0, 14).Sized(20, 20).Angle = 45;
-        AddHead(new Widget("Head").At(Anchor.Center, 0, 34).In(pin), glyph, color, 50);
-        names.Add((AddNameplate(pin, name, color, Theme.Well).At(Anchor.Center, 0, 77), StartingLevel));
+        var head = new Widget("Head").At(Anchor.Center, 0, 34).Sized(50, 50).In(pin);
+        AddHead(head, glyph, color, head.Size.X);
+        var plate = AddNameplate(pin, name, color, Theme.Well).At(Anchor.Center, 0, 77);
+        names.Add((plate, StartingLevel));
+        markers.AddRange(head, plate);
         return pin;
     }
 }

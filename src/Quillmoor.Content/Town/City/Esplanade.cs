@@ -16,6 +16,12 @@ internal static class Esplanade
         plan.QuayWall(376, -72, 176, Facing.South);
         plan.Fence(288.4f, -71.6f, PleasurePier.Deck.West + 0.3f, -71.6f, Chalk, picketSpacing: 0);
         plan.Fence(PleasurePier.Deck.East - 0.3f, -71.6f, 463.6f, -71.6f, Chalk, picketSpacing: 0);
+        plan.Chequer(new Plot(288, 464, -68.4f, -64.2f), Pavings.Sandstone.Lighter(0.15f), Pavings.Clinker);
+        plan.Chequer(new Plot(288, 292.4f, -68.4f, 64), Pavings.Sandstone.Lighter(0.15f), Pavings.Clinker);
+        plan.Telescope(321.5f, -70.6f, 200);
+        plan.Telescope(388, -70.6f, Facing.South);
+        plan.LifebuoyPost(316.5f, -71.1f, Facing.North);
+        plan.LifebuoyPost(402, -71.1f, Facing.North);
         foreach (var x in Spread.From(312, 452, 6))
         {
             plan.Lantern(x, -69.5f);

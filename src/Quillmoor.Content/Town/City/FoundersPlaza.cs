@@ -7,6 +7,8 @@ internal static class FoundersPlaza
 {
     public static void Draw(Plan plan)
     {
+        plan.Chequer(new Plot(380, 432, 24.5f, 31.5f), Pavings.Sandstone.Lighter(0.12f), Pavings.Granite);
+        plan.Cobbles(new Plot(397.2f, 414.8f, 8, 48), middle: new(406, 27), fromRadius: 3.8f);
         using var middle = plan.At(406, 28);
         plan.Landmark("Founders' Plaza", 0, 0);
         plan.Fountain(0, -1, 4);

@@ -38,6 +38,8 @@ internal static class GrandAvenue
         plan.DealPlace("Outside the cinema", 310.4f, -12, Facing.West);
         plan.DealPlace("At Cafe Meridian", 366, 20, Facing.East);
         plan.DealPlace("In Stage Door Alley", 352, -25, Facing.East);
+        plan.WornStones(new Plot(312, 364, -29, -21));
+        plan.WornStones(new Plot(380, 432, -29, -21));
         plan.Freight(343, -21.8f);
         plan.Lantern(347, -21.5f);
         plan.Skip(316, -21.8f, Facing.South, Fir);
@@ -92,12 +94,19 @@ internal static class GrandAvenue
 
         using var tower = plan.At(453, 0, y: 13);
         plan.Shell.Block(Vector3.Zero, new(7, 15, 7), stone);
+        plan.Shell.Block(new(0, 7.4f, 0), new(7.8f, 0.4f, 7.8f), Chalk);
         plan.Shell.Block(new(0, 15, 0), new(8, 0.6f, 8), Stone);
         plan.Shell.Lathe(new(0, 15.6f, 0), Teal.Lighter(0.1f), 8, new(3.7f, 0), new(3.4f, 2), new(2, 4), new(0.4f, 5), new(0, 9));
         foreach (var way in Spread.FourWays)
         {
-            using (plan.At(0, 0, way))
-                plan.ClockFace(new(0, 11, 3.6f), 2.2f);
+            using var side = plan.At(0, 0, way);
+            plan.ClockFace(new(0, 11, 3.6f), 2.2f);
+            plan.Shell.Block(new(3.3f, 0, 3.3f), new(0.9f, 15, 0.9f), Chalk);
+            foreach (var x in Spread.Across(4.8f, 3))
+            {
+                plan.Shell.Panel(new(x, 3.2f, 3.55f), 0.9f, 3, Navy);
+                plan.Shell.Disc(new(x, 6.2f, 3.55f), 0.45f, Navy);
+            }
         }
     }
 }

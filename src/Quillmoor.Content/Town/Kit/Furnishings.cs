@@ -126,11 +126,11 @@ internal static class Furnishings
             using var wall = plan.At(x, z, yaw, y);
             using var size = plan.Detail.Scaled(new Vector3(width, width, 1));
             plan.Detail.Block(new(0, 0, 0.02f), new(1, 0.75f, 0.04f), Palette.Walnut);
-            plan.Detail.Panel(new(0, 0.06f, 0.045f), 0.88f, 0.22f, Palette.Sea);
-            plan.Detail.Panel(new(0, 0.28f, 0.045f), 0.88f, 0.41f, plan.Dice.Pick(Fabrics).Lighter(0.45f));
-            plan.Detail.Disc(new(-0.25f, 0.52f, 0.05f), 0.08f, Palette.Lamplight);
-            plan.Detail.Face(Palette.Chalk, new(0.05f, 0.27f, 0.05f), new(0.3f, 0.27f, 0.05f), new(0.12f, 0.58f, 0.05f));
-            plan.Detail.Panel(new(0.16f, 0.2f, 0.05f), 0.3f, 0.055f, Palette.Wine);
+            var color = plan.Dice.Pick(Fabrics);
+            plan.Detail.Panel(new(0, 0.06f, 0.045f), 0.88f, 0.63f, color.Lighter(0.45f));
+            using var canvas = plan.Detail.At(new(0, 0.06f, 0.05f));
+            using var fitted = plan.Detail.Scaled(new Vector3(0.88f, 0.76f, 1));
+            plan.Dice.Pick(Motifs.All)(plan.Detail, color);
         }
 
         /// <summary>A board with a few words, high on a wall.</summary>

@@ -91,6 +91,33 @@ internal static class Greenery
             }
         }
 
+        /// <summary>Half a barrel, full of flowers.</summary>
+        public void FlowerTub(float x, float z, Color bloom)
+        {
+            plan.Solid(new(x, 0, z), new(0.8f, 0.6f, 0.8f));
+            plan.Detail.Cone(new(x, 0, z), 0.38f, 0.48f, 0.5f, Palette.Oak);
+            plan.Detail.Cone(new(x, 0.3f, z), 0.45f, 0.465f, 0.06f, Palette.Iron);
+            plan.Posy(new(x, 0.5f, z), 0.46f, bloom);
+        }
+
+        /// <summary>A mound of leaves, dotted with flowers.</summary>
+        public void Posy(Vector3 middle, float radius, Color bloom)
+        {
+            const int Flowers = 11;
+            const float GoldenAngle = 137.5f;
+
+            plan.Detail.Ellipsoid(middle, new Vector3(1, 0.75f, 1) * radius, Palette.Leaf, 6);
+            for (var i = 0; i < Flowers; i++)
+            {
+                var outward = Maths.Euler(-80 + 62 * MathF.Sqrt((float)i / Flowers), i * GoldenAngle).Rotate(Vector3.UnitZ);
+                using (plan.Detail.At(Pose.Looking(middle + outward * new Vector3(1, 0.78f, 1) * radius, middle + outward * 9)))
+                {
+                    plan.Detail.Disc(Vector3.Zero, radius * 0.24f, bloom.Lighter(i % 3 * 0.08f), 5);
+                    plan.Detail.Disc(Vector3.UnitZ * 0.006f, radius * 0.07f, Palette.Ochre, 4);
+                }
+            }
+        }
+
         public void PottedPlant(float x, float z)
         {
             plan.Solid(new(x, 0, z), new(0.5f, 1, 0.5f));
@@ -105,7 +132,13 @@ internal static class Greenery
 
         public void Tuft(float x, float z)
         {
-            plan.Detail.Cone(new(x, 0.03f, z), 0.13f, 0, plan.Dice.Range(0.18f, 0.34f), Palette.Grass.Darker(0.1f), 3);
+            var height = plan.Dice.Range(0.14f, 0.26f);
+            foreach (var yaw in Spread.Across(360, 3))
+            {
+                using (plan.Paint.At(new(x, 0.03f, z), yaw + height * 900, pitch: 28))
+                    plan.Paint.Sheet(Palette.Grass.Lighter(0.12f), new(-0.035f, 0, 0), new(0.035f, 0, 0), new(0, height, 0));
+            }
+
             if (plan.Dice.Chance(0.25f))
                 plan.Detail.Cone(new(x + 0.15f, 0.06f, z), 0, 0.07f, 0.14f, plan.Dice.Pick(Blooms), 3);
         }

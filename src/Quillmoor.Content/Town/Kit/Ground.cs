@@ -11,9 +11,6 @@ internal static class Ground
     public const float Lane = 3.5f;
 
     private const float PaintLevel = RoadLevel + 0.012f;
-    private const float Flagstone = 1.4f;
-
-    private static readonly Color Paving = Color.Lerp(Palette.Paving, Palette.Cream, 0.4f).Darker(0.06f);
 
     extension(Plan plan)
     {
@@ -31,7 +28,7 @@ internal static class Ground
         public void Pavement(Plot plot)
         {
             plan.Solid(new(plot.X, -1, plot.Z), new(plot.Width, 1, plot.Depth));
-            plan.Backdrop.Slab(plot, RoadLevel - 0.2f, 0, Paving.Darker(0.1f));
+            plan.Backdrop.Slab(plot, RoadLevel - 0.2f, 0, Pavings.Sandstone.Darker(0.1f));
             plan.Chart(MapLayer.Pavement, plot);
         }
 
@@ -88,30 +85,6 @@ internal static class Ground
             plan.Shell.Panel(new(0, SeaLevel - 0.2f, 0.14f), length, 0.7f, Palette.Fir.Darker(0.2f));
         }
 
-        /// <summary>Paves what is left of the pavements once all else stands on them.</summary>
-        public void LayFlagstones()
-        {
-            var map = plan.Survey.Map;
-            foreach (var (_, pavement) in map.Where(shape => shape.Layer == MapLayer.Pavement))
-            {
-                var covered = map.Where(shape => shape.Layer > MapLayer.Pavement && shape.Plot.DistanceTo(pavement.X,
-                    pavement.Z) < 120)
-                    .Select(shape => shape.Plot).ToArray();
-                var (columns, rows) = (Spread.Fitting(pavement.Width, Flagstone), Spread.Fitting(pavement.Depth, Flagstone));
-                var (halfX, halfZ) = (pavement.Width / columns / 2, pavement.Depth / rows / 2);
-                foreach (var x in Spread.Across(pavement.Width, columns))
-                {
-                    foreach (var z in Spread.Across(pavement.Depth, rows))
-                    {
-                        var stone = new Plot(pavement.X + x - halfX, pavement.X + x + halfX,
-                            pavement.Z + z - halfZ, pavement.Z + z + halfZ);
-                        if (!Array.Exists(covered, plot => plot.Contains(stone)))
-                            plan.Paint.Tile(stone.Inset(0.018f), 0.005f, plan.Vary(Paving, 0.06f));
-                    }
-                }
-            }
-        }
-
         private void Kerb(float side, float half)
         {
             var count = Spread.Fitting(2 * half, 12);
@@ -122,9 +95,15 @@ internal static class Ground
                     new(0.26f, Plan.KerbHeight + 0.015f, length), Palette.Stone.Lighter(0.25f));
                 plan.Detail.Tile(new Plot(side * 3.28f - 0.2f, side * 3.28f + 0.2f, z - length / 2, z + length / 2),
                     PaintLevel, Palette.Asphalt.Lighter(0.14f));
-                plan.Detail.Tile(new Plot(side * 3.26f - 0.16f, side * 3.26f + 0.16f, z - 0.3f, z + 0.3f),
-                    PaintLevel + 0.006f, Palette.Ink);
+                plan.Drain(side * 3.26f, z);
             }
+        }
+
+        private void Drain(float x, float z)
+        {
+            plan.Paint.Tile(new Plot(x - 0.16f, x + 0.16f, z - 0.3f, z + 0.3f), PaintLevel + 0.006f, Palette.Slate.Darker(0.15f));
+            foreach (var slot in Spread.Across(0.54f, 4))
+                plan.Paint.Tile(new Plot(x - 0.12f, x + 0.12f, z + slot - 0.035f, z + slot + 0.035f), PaintLevel + 0.01f, Palette.Ink);
         }
 
         private void Crossing(float z)
@@ -134,11 +113,20 @@ internal static class Ground
             plan.Survey.Crossings.Add(plan.Between(new(-Lane, RoadLevel, z - 1.4f), new(Lane, RoadLevel, z + 1.4f)));
         }
 
+        private void Manhole(float x, float z)
+        {
+            using var flat = plan.Paint.At(new(x, PaintLevel, z), pitch: -90);
+            plan.Paint.Disc(Vector3.Zero, 0.45f, Palette.Iron.Lighter(0.04f));
+            plan.Paint.Disc(Vector3.UnitZ * 0.005f, 0.38f, Palette.Slate.Lighter(0.06f));
+            foreach (var rib in Spread.Across(0.56f, 4))
+                plan.Paint.Panel(new(rib, -0.24f, 0.01f), 0.04f, 0.48f, Palette.Iron);
+        }
+
         /// <summary>A manhole, or a place where the road was mended.</summary>
         private void Patch(float x, float z)
         {
             if (plan.Dice.Chance(0.3f))
-                plan.Detail.Cylinder(new(x, RoadLevel, z), 0.45f, 0.012f, Palette.Iron, 10);
+                plan.Manhole(x, z);
             else
                 plan.Detail.Tile(new Plot(x - 0.7f, x + 0.7f, z - plan.Dice.Range(0.6f, 2), z + 0.8f),
                     PaintLevel, plan.Vary(Palette.Asphalt, 0.09f));

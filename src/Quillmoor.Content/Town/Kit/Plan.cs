@@ -37,6 +37,9 @@ internal sealed class Plan
 
     public List<Inscription> Inscriptions { get; } = [];
 
+    /// <summary>Where the flagstones are of other colours. A later one lies over an earlier.</summary>
+    public List<Inlay> Inlays { get; } = [];
+
     public Survey Survey { get; } = new();
 
     /// <summary>Makes neighbours differ, in the same way in every game.</summary>

@@ -142,7 +142,6 @@ internal static class StreetFurniture
             }
 
             var (stone, water) = (Palette.Stone.Lighter(0.25f), Palette.Sea.Lighter(0.25f));
-            plan.Detail.Cylinder(Vector3.Zero, radius + 1.6f, 0.015f, Palette.Brick.Lighter(0.25f), 12);
             plan.Shell.Lathe(Vector3.Zero, stone, 12, new(radius, 0), new(radius - 0.06f, 0.55f),
                 new(radius + 0.08f, 0.7f), new(radius - 0.35f, 0.7f), new(radius - 0.35f, 0.3f));
             plan.Shell.Lathe(Vector3.Zero, stone, 8, new(0.7f, 0.3f), new(0.3f, 0.9f),

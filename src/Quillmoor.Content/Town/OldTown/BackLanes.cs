@@ -11,6 +11,8 @@ internal static class BackLanes
         NetLane(plan);
         CoopersWay(plan);
         DryingYard(plan);
+        plan.WornStones(new Plot(-49.5f, -6.5f, -23.5f, -16.5f));
+        plan.WornStones(new Plot(6.5f, 49.5f, -23.5f, -16.5f));
         Alley(plan, middle: -28);
         Alley(plan, middle: 28);
         plan.DeadDrop("Smokehouse Alley", -44, -17.2f, Facing.South);

@@ -53,6 +53,12 @@ internal static class Harbour
     {
         plan.QuayWall(0, Edge, 160, Facing.South);
         plan.QuayWall(80, -44, 23.2f, Facing.East);
+        plan.WornStones(new Plot(-80, 80, Edge, Edge + 3));
+        plan.Anchor(-47, -51.8f, 20);
+        plan.LifebuoyPost(-25.4f, Edge + 0.7f, Facing.North);
+        plan.LifebuoyPost(22.8f, Edge + 0.7f, Facing.North);
+        plan.Gull(-38, 0.62f, Edge + 0.9f, 120);
+        plan.Gull(10, 0.62f, Edge + 0.9f, 250);
         foreach (var x in Spread.From(-62, 74, 18).Where(x => MathF.Abs(x + 22) > 3 && MathF.Abs(x - 26) > 3))
         {
             plan.Solid(new(x, 0, Edge + 0.9f), new(0.4f, 0.6f, 0.4f));
@@ -99,6 +105,7 @@ internal static class Harbour
                 plan.Shell.Cylinder(new(x + side * 2.05f, -3, z), 0.2f, 3.8f, Walnut, 6);
         }
 
+        plan.Gull(x - 2.05f, 0.8f, Edge - 11.4f, 70);
         plan.Lantern(x + 1.5f, deck.South + 0.6f);
         plan.Barrel(x - 1.3f, deck.South + 0.8f);
         plan.DealPlace(x < 0 ? "On the west pier" : "On the east pier", x, deck.Z, Facing.North);

@@ -46,13 +46,7 @@ internal static class MarketSquare
 
     private static void Market(Plan plan)
     {
-        foreach (var angle in Spread.Across(360, 12))
-        {
-            // Rays of brick run out from the fountain.
-            using (plan.At(-16.5f, 22, angle))
-                plan.Detail.Tile(new Plot(-0.3f, 0.3f, 4.3f, 10.5f), 0.011f, Brick.Lighter(0.25f));
-        }
-
+        plan.Cobbles(new Plot(-27.6f, -5.4f, 5.6f, 31.4f), middle: new(-16.5f, 22), fromRadius: 2.7f);
         plan.Fountain(-16.5f, 22, 2.9f);
         plan.Stall(-19.5f, 33, Facing.South, Palette.Signal, Wares.Fruit);
         plan.Stall(-14.5f, 33, Facing.South, Teal, Wares.Pot);
@@ -68,10 +62,14 @@ internal static class MarketSquare
         plan.StreetTree(-6.5f, 36.5f, 1.15f);
         plan.StreetTree(-5.6f, 14.5f);
         plan.PillarBox(-9.5f, 4.4f, Facing.North);
-        plan.Lantern(-22.5f, 10.5f);
+        plan.FlowerBarrow(-15.2f, 10.2f, 62);
+        plan.FlowerTub(-11.2f, 14.4f, Mustard);
+        plan.FlowerTub(-10.3f, 15.1f, Palette.Signal);
+        plan.Chalkboard("Hot buns", -23.4f, 11.6f, 100);
+        plan.Gull(-14.6f, 0.7f, 20.1f, 160);
+        plan.Lantern(-24, 12.8f);
         plan.Lantern(-11, 29.5f);
-        plan.Bunting(new(-30, 6.2f, 8), new(-22.5f, 3.4f, 10.5f));
-        plan.Bunting(new(-22.5f, 3.4f, 10.5f), new(-4.05f, 3.4f, 17));
+        plan.Bunting(new(-30, 6.2f, 6.8f), new(-24, 3.9f, 12.8f));
         plan.Bunting(new(-30, 6.2f, 28), new(-11, 3.4f, 29.5f));
         plan.IdleSpot(-12.4f, 23, Facing.West);
         plan.IdleSpot(-20.6f, 21, Facing.East);

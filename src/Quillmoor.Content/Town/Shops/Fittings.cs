@@ -76,9 +76,8 @@ internal static class Fittings
             using var wall = plan.At(x, z, yaw, 1.35f);
             plan.Detail.Block(new(0, 0, 0.015f), new(1.1f, 1.45f, 0.03f), Palette.Chalk);
             plan.Detail.Panel(new(0, 0.05f, 0.034f), 1, 1.35f, color.Lighter(0.35f));
-            plan.Detail.Disc(new(0.12f, 0.92f, 0.038f), 0.3f, Palette.Lamplight, 14);
-            plan.Detail.Face(color, new(-0.5f, 0.45f, 0.042f), new(0.5f, 0.45f, 0.042f), new(0.5f, 0.55f, 0.042f),
-                new(-0.2f, 0.95f, 0.042f), new(-0.5f, 0.7f, 0.042f));
+            using (plan.Detail.At(new(0, 0.45f, 0.038f)))
+                Motifs.For(words)(plan.Detail, color);
             plan.Detail.Panel(new(0, 0.05f, 0.042f), 1, 0.4f, color.Darker(0.35f));
             plan.Write(words, new(0, 0.25f, 0.055f), 0.18f, 0.9f, Palette.Chalk);
         }

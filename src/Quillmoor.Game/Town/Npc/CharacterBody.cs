@@ -43,6 +43,9 @@ public sealed class CharacterBody : Component, IFrameStep, IPhysicsStep
     /// <summary>How far above the feet a speech bubble floats.</summary>
     public required float MessageHeight { get; init; }
 
+    /// <summary>Closes the eyes of a fallen body, until the animator takes over again.</summary>
+    public required Action ShutEyes { get; init; }
+
     /// <summary>In the camera's view and near it.</summary>
     public bool IsVisible { get; private set; }
 
@@ -141,7 +144,11 @@ public sealed class CharacterBody : Component, IFrameStep, IPhysicsStep
         StopAgent();
         CatchUpAnimator();
         SphereCollider.Enabled = knockedOut;
+        var wasStanding = !IsDown;
         SetDown(true);
+        if (wasStanding)
+            Ragdoll.Topple();
+        ShutEyes();
     }
 
     /// <summary>Gives the body back to the agent and the animator, where it lies. Harmless when it stands.</summary>

@@ -6,6 +6,8 @@ public sealed class Ragdoll(IReadOnlyList<RigidBody> parts, IReadOnlyList<Collid
     /// <summary>The height of the root bone above the ground that the body lies on.</summary>
     private const float LyingHeight = 0.12f;
 
+    private const float ToppleSpeed = 2;
+
     public SceneObject Root => parts[0].Object;
 
     /// <summary>The part that a drag pulls.</summary>
@@ -28,5 +30,12 @@ public sealed class Ragdoll(IReadOnlyList<RigidBody> parts, IReadOnlyList<Collid
             for (var i = 0; i < colliders.Count; i++)
                 colliders[i].Enabled = value;
         }
+    }
+
+    /// <summary>Tips a standing body over backwards. Left to itself it would fold up on its knees.</summary>
+    public void Topple()
+    {
+        if (IsSimulated)
+            pickUpPart.Velocity = -Root.Forward.Flat * ToppleSpeed;
     }
 }

@@ -21,6 +21,9 @@ public sealed class MapWindow : View, IFrameStep
     /// <summary>Names that there is room for only from some zoom level on.</summary>
     public required IReadOnlyList<(Widget Name, int FromLevel)> Names { get; init; }
 
+    /// <summary>The parts of pins that come, go or move. A name that one of them would cover gives way.</summary>
+    public required IReadOnlyList<Widget> Markers { get; init; }
+
     public required Button ZoomInButton { get; init; }
 
     public required Button ZoomOutButton { get; init; }
@@ -45,6 +48,8 @@ public sealed class MapWindow : View, IFrameStep
             if (touch.FingerId == draggingFinger)
                 CentreOn(centre - touch.Delta / (Canvas.Scale * Scale));
         }
+
+        ShowNames();
     }
 
     protected override void OnCreated()
@@ -63,10 +68,33 @@ public sealed class MapWindow : View, IFrameStep
         ContentRT.LocalScale = new Vector3(Scale);
         foreach (var pin in Pins)
             pin.LocalScale = new Vector3(1 / Scale);
-        foreach (var (name, fromLevel) in Names)
-            name.Active = level >= fromLevel;
+        ShowNames();
 
         // Farthest out, the whole town is in view.
         CentreOn(level == 0 ? Vector2.Zero : centre);
+    }
+
+    private void ShowNames()
+    {
+        for (var i = 0; i < Names.Count; i++)
+            Names[i].Name.Active = level >= Names[i].FromLevel && !IsCovered(Names[i].Name);
+    }
+
+    private bool IsCovered(Widget name)
+    {
+        for (var i = 0; i < Markers.Count; i++)
+        {
+            if (Markers[i] is { Active: true, Parent.Active: true } marker && marker.Parent != name.Parent
+                && !AreaOf(marker).Intersect(AreaOf(name)).IsEmpty)
+                return true;
+        }
+
+        return false;
+    }
+
+    private Rect AreaOf(Widget pinned)
+    {
+        var middle = ((Widget)pinned.Parent!).AnchoredPosition * Scale + pinned.AnchoredPosition;
+        return new Rect(middle - pinned.Size / 2, middle + pinned.Size / 2);
     }
 }

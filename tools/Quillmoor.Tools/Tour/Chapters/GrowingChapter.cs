@@ -7,70 +7,54 @@ public sealed class GrowingChapter : IChapter
 {
     public void Show(Photographer tour)
     {
-        ShowEveryStep(tour);
-        ShowAtHome(tour);
-    }
-
-    private static void ShowAtHome(Photographer tour)
-    {
         using var stage = Stage.InTown(saved => saved.Progression.HouseOwnedList = [1]);
-        var home = stage.Sites.Houses[0];
-        var middle = home.Floors[0].Center;
-        var tent = stage.Furnish<GrowTent>(ItemIDs.GrowTent, middle);
-        (tent.Data.waterPercentage, tent.Data.growthPercentage) = (0.6f, 1);
-        tent.Sow(ItemIDs.BaseProduct);
-        stage.Give(ItemIDs.WateringCan, fill: 1);
-        stage.Teleport(middle + new Vector3(0.4f, 0, 2.1f));
-        stage.Select(ItemIDs.WateringCan);
-        stage.LookAt(middle + Vector3.UnitY);
-        stage.Wait(4);
-        tour.Take("at-home");
-        stage.StartPouring(stage.BeginCloseUp(ItemIDs.WateringCan, tent));
-        stage.Wait(1);
-        tour.Take("watering-at-home");
-    }
-
-    private static void ShowEveryStep(Photographer tour)
-    {
-        using var stage = GrowRoom.Create();
-        var tent = stage.Furnish<GrowTent>(ItemIDs.GrowTent, GrowRoom.TentSpot, yaw: 180);
-        var blender = stage.Furnish<BlendingStation>(Wares.BlendingStation, new(-2.4f, 0, 3.3f), yaw: 180);
-        var packer = stage.Furnish<PackagingStation>(ItemIDs.PackagingStation, new(-3.5f, 0, 1), yaw: 90);
+        HouseManager.Instance.GetHouseFromID(1)!.IsLightsOn = true;
+        var tent = Furnish<GrowTent>(stage, ItemIDs.GrowTent, 0.4f, 2.05f, yaw: 180);
+        var blender = Furnish<BlendingStation>(stage, Wares.BlendingStation, 2.1f, 2.25f, yaw: 180);
+        var packer = Furnish<PackagingStation>(stage, ItemIDs.PackagingStation, 3.1f, 0.4f, yaw: 270);
+        stage.Teleport(RoomOf(stage).Position);
         stage.Wait(4);
         Grow(tour, stage, tent);
         Process(tour, stage, blender, packer);
         ShowMachines(tour, stage, tent);
     }
 
+    /// <summary>The middle of the rented room, looking at its back wall.</summary>
+    private static Pose RoomOf(Stage stage) => new(stage.Sites.Houses[0].Floors[0].Center, stage.Sites.Houses[0].Entrance.Forward.Yaw + 180);
+
+    private static T Furnish<T>(Stage stage, int itemID, float x, float z, float yaw) where T : Furniture =>
+        stage.Furnish<T>(itemID, RoomOf(stage).ToWorld(new Vector3(x, 0, z)), RoomOf(stage).Forward.Yaw + yaw);
+
     private static void Grow(Photographer tour, Stage stage, GrowTent tent)
     {
         foreach (var itemID in new[] { ItemIDs.Soil, Wares.BlueLanternSeed, ItemIDs.WateringCan, Wares.Fertiliser, ItemIDs.PlantCutter })
             stage.Give(itemID);
 
-        ShowHeld(tour, stage, ItemIDs.Soil, "empty");
+        ShowHeld(tour, stage, tent, ItemIDs.Soil, "empty");
         ShowPouring(tour, stage, ItemIDs.Soil, tent, "pouring-soil");
 
-        ShowHeld(tour, stage, Wares.BlueLanternSeed, "soiled");
+        ShowHeld(tour, stage, tent, Wares.BlueLanternSeed, "soiled");
         var sowing = stage.BeginCloseUp(Wares.BlueLanternSeed, tent);
         stage.StartPouring(sowing);
         stage.Wait(1.35f);
         tour.Take("sowing");
         stage.EndCloseUp(sowing);
 
-        stage.PressAt(ItemIDs.WateringCan, stage.Find<Sink>().Object, Key.E);
+        var sink = stage.Scene.Objects.Where(each => each.Get<Sink>() is not null).MinBy(each => each.Position.DistanceTo(stage.Position))!;
+        stage.PressAt(ItemIDs.WateringCan, sink, Key.E);
         stage.Wait(3);
         tour.Take("filling");
         stage.Wait(3);
         tent.Data.growthPercentage = 0.3f;
         tent.SyncVisual();
-        ShowHeld(tour, stage, ItemIDs.WateringCan, "thirsty");
+        ShowHeld(tour, stage, tent, ItemIDs.WateringCan, "thirsty");
         ShowPouring(tour, stage, ItemIDs.WateringCan, tent, "watering");
 
-        ShowHeld(tour, stage, Wares.Fertiliser, "growing");
+        ShowHeld(tour, stage, tent, Wares.Fertiliser, "growing");
         ShowPouring(tour, stage, Wares.Fertiliser, tent, "fertilising");
 
         stage.WaitUntil(() => tent.Data.stage == GrowthStage.Grown, timeout: 60);
-        ShowHeld(tour, stage, ItemIDs.PlantCutter, "ripe");
+        ShowHeld(tour, stage, tent, ItemIDs.PlantCutter, "ripe");
         stage.BeginCloseUp(ItemIDs.PlantCutter, tent);
         stage.CutBud(tent);
         stage.Input.MoveMouse(stage.OnScreen(tent.Look.GrowTentBudList[3].Object.Position));
@@ -104,12 +88,13 @@ public sealed class GrowingChapter : IChapter
 
     private static void ShowMachines(Photographer tour, Stage stage, GrowTent tent)
     {
-        var soil = stage.Furnish<AutomaticSoilMachine>(ItemIDs.AutomaticSoilMachine, tent.Object.ToWorld(new(0.5f, 0, 1)), yaw: 180);
-        var water = stage.Furnish<AutomaticWaterMachine>(ItemIDs.AutomaticWaterMachine, tent.Object.ToWorld(new(-0.5f, 0, 1)), yaw: 180);
+        var yaw = tent.Object.Forward.Yaw;
+        var soil = stage.Furnish<AutomaticSoilMachine>(ItemIDs.AutomaticSoilMachine, tent.Object.ToWorld(new(0.5f, 0, 1)), yaw);
+        var water = stage.Furnish<AutomaticWaterMachine>(ItemIDs.AutomaticWaterMachine, tent.Object.ToWorld(new(-0.5f, 0, 1)), yaw);
         soil.AddSoil();
         foreach (var (machine, name) in new (Furniture, string)[] { (soil, "soil-machine"), (water, "water-machine") })
         {
-            stage.Teleport(default);
+            stage.Teleport(RoomOf(stage).Position);
             stage.Tap(machine.Object);
             stage.Wait(3);
             tour.TakeView(name, tent.Object.ToWorld(new(0, 1.5f, 2.3f)), tent.Object.ToWorld(new(0, 0.7f, 0)));
@@ -117,11 +102,11 @@ public sealed class GrowingChapter : IChapter
         }
     }
 
-    private static void ShowHeld(Photographer tour, Stage stage, int toolID, string name)
+    private static void ShowHeld(Photographer tour, Stage stage, GrowTent tent, int toolID, string name)
     {
-        stage.Teleport(new(0, 0, 0.3f));
+        stage.Teleport(tent.Object.ToWorld(new Vector3(0.3f, 0, 2.7f)));
         stage.Select(toolID);
-        stage.LookAt(GrowRoom.TentSpot with { Y = 0.95f });
+        stage.LookAt(tent.Object.Position + Vector3.UnitY * 0.8f);
         stage.Wait(1);
         tour.Take(name);
     }

@@ -27,7 +27,7 @@ public sealed class PeopleChapter : IChapter
 
     private static void ShowEncounter(Photographer tour)
     {
-        using var game = Stage.InTown();
+        using var game = Stage.InTown(saved => saved.Progression.CurrentTime = 12 * 60);
         var npc = NPCManager.Instance.GetNPCList()[1];
         game.Wait(4);
         npc.FreeSample(success: true);

@@ -17,6 +17,7 @@ public sealed class PhoneChapter : IChapter
     private static void ShowQuietDay(Photographer tour)
     {
         using var stage = Stage.InTown();
+        stage.Wait(5);
         Take(tour, stage, PhoneUI.Screen.Menu, "home");
         Take(tour, stage, PhoneUI.Screen.Chats, "no-orders");
     }
@@ -33,7 +34,7 @@ public sealed class PhoneChapter : IChapter
         stage.HurryDelivery();
         stage.PayDebt();
         stage.OrderSupplies((seed, 3));
-        stage.Wait(1);
+        stage.Wait(5);
         tour.Take("reminders");
         stage.PutOnSale(ItemIDs.BaseProduct);
         Take(tour, stage, PhoneUI.Screen.Products, "prices");
@@ -56,7 +57,7 @@ public sealed class PhoneChapter : IChapter
         tour.Take("map-city");
 
         stage.PutPhoneAway();
-        if (OnlineDealManager.Instance.FindCustomer(2)?.DealPlace is { } spot)
+        if (OnlineDealManager.Instance.FindCustomer(1)?.DealPlace is { } spot)
             tour.TakeView("meeting-place", spot.Position + spot.Forward * 5 + Vector3.UnitY * 1.7f, spot.Position + Vector3.UnitY, 60);
     }
 

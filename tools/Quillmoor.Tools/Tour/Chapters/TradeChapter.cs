@@ -1,5 +1,4 @@
 using Quillmoor.Content.Items;
-using Quillmoor.Content.Modelling;
 using Quillmoor.Content.Town;
 using Quillmoor.Game.Town.Deals;
 using Quillmoor.Game.Town.Npc;
@@ -12,43 +11,30 @@ namespace Quillmoor.Tools.Tour.Chapters;
 public sealed class TradeChapter : IChapter
 {
     private const float Settling = 0.7f;
-    private const int Noon = 12 * 60;
+    private const int Morning = 9 * 60;
+    private const int SeasonedLevel = 9;
+    private const float TimeToOpenShop = 15;
+
+    private static readonly ShopKind[] Shops =
+        [ShopKind.CarDealer, ShopKind.Workshop, ShopKind.Ingredients, ShopKind.Furniture, ShopKind.Weapons, ShopKind.Hardware];
 
     private static readonly int Packed = Catalogue.Shipped.Items.First(item => item.type == ItemType.DrugContainer).ID;
 
     public void Show(Photographer tour)
     {
-        using var stage = new Stage(BuildSquare);
-        stage.RunClockTo(Noon);
+        ShowFirstDay(tour);
+        ShowShops(tour);
+    }
+
+    private static void ShowFirstDay(Photographer tour)
+    {
+        using var stage = Stage.InTown(saved => saved.Progression.CurrentTime = Morning);
+        stage.Wait(TimeToOpenShop);
         stage.Give(Packed, 12);
         stage.Give(ItemIDs.Soil, 3);
         ShowSellers(tour, stage);
         ShowDeals(tour, stage);
-        ShowShops(tour, stage);
         ShowPawnShop(tour, stage);
-    }
-
-    /// <summary>An open square, so that nobody has to be waited for or sought out.</summary>
-    private static Sites BuildSquare(Scene scene)
-    {
-        const int customers = 6;
-
-        scene.Add("Paving").Add(new MeshRenderer(MeshBuilder.Make(mesh => mesh.Box(-Vector3.UnitY / 2, new(1400, 1, 1400), Color.Hex(0xA9A7A2)))));
-        return new Sites
-        {
-            Shops = [.. Enum.GetValues<ShopKind>().Select(kind => new ShopSite { Kind = kind, Keeper = Place((int)kind, -20), KeeperHome = Place(0, -25) })],
-            Houses = [House(1), House(2)],
-            Customers = [.. Enumerable.Range(0, customers).Select(Customer)],
-            IdleSpots = [.. Enumerable.Range(0, customers).Select(index => new Spot(Place(index, 10), NPCPlace.Town))],
-        };
-
-        static Pose Place(int index, float z) => new(index * 6 - 21, 0, z, yaw: 180);
-
-        static HouseSite House(int id) =>
-            new() { Id = id, Interior = Bounds.Around(Place(id, 40).Position, Vector3.One), Spawn = Pose.Identity, Seller = Place(id, -10) };
-
-        CustomerSite Customer(int index) =>
-            new(new HomeSite(scene.Add("Door"), Place(index, 20), NPCPlace.Town), new NamedPlace("Corner", Place(index, 2)));
     }
 
     private static void ShowSellers(Photographer tour, Stage stage)
@@ -85,13 +71,18 @@ public sealed class TradeChapter : IChapter
         stage.LeaveConversation();
     }
 
-    private static void ShowShops(Photographer tour, Stage stage)
+    private static void ShowShops(Photographer tour)
     {
-        foreach (var shop in new[] { ShopKind.CarDealer, ShopKind.Ingredients, ShopKind.Furniture, ShopKind.Weapons, ShopKind.Hardware })
+        using var stage = Stage.InTown(saved => (saved.Progression.CurrentTime, saved.Progression.PlayerLevel) = (Morning, SeasonedLevel));
+        stage.Wait(TimeToOpenShop);
+        foreach (var shop in Shops)
         {
             stage.LeaveConversation();
             Meet(stage, stage.KeeperOf(shop));
             tour.Take($"{shop}-keeper".ToLowerInvariant());
+            if (shop == ShopKind.Workshop)
+                continue;
+
             stage.TakeOption();
             tour.Take($"{shop}".ToLowerInvariant());
         }
@@ -99,7 +90,7 @@ public sealed class TradeChapter : IChapter
         foreach (var (itemID, quantity) in new[] { (ItemIDs.GrowTent, 1), (ItemIDs.Soil, 3), (ItemIDs.WateringCan, 1), (ItemIDs.Baggie, 20) })
             stage.AddToCart(ShopKind.Hardware, itemID, quantity);
         stage.Press(Key.Enter);
-        stage.Wait(Settling);
+        stage.Wait(5);
         tour.Take("cart");
         stage.LeaveConversation();
     }
@@ -115,7 +106,7 @@ public sealed class TradeChapter : IChapter
 
     private static void Meet(Stage stage, NPC npc)
     {
-        stage.Teleport(npc.Object.Position + npc.Object.Forward * 2);
+        stage.Teleport(npc.Object.Position + npc.Object.Forward * 2.1f);
         stage.TalkTo(npc);
         stage.Wait(Settling);
     }

@@ -5,6 +5,13 @@ public sealed class TutorialChapter : IChapter
 {
     public void Show(Photographer tour)
     {
+        ShowSteps(tour);
+        foreach (var (name, hour) in new[] { ("morning", 8), ("noon", 12), ("evening", 19), ("night", 22) })
+            ShowStreet(tour, name, hour);
+    }
+
+    private static void ShowSteps(Photographer tour)
+    {
         using var game = Stage.InTown(saved => saved.Tutorial.Step = TutorialStep.Welcome);
         game.Wait(5);
         foreach (var step in new[] { "welcome", "naming", "look-around", "move-around", "follow-instructions" })
@@ -14,14 +21,14 @@ public sealed class TutorialChapter : IChapter
                 TutorialManager.Instance.NextStep();
             else
                 game.Press(Key.Enter);
-            game.Wait(0.6f);
+            game.Wait(4);
         }
+    }
 
-        foreach (var (name, time) in new[] { ("morning", 520), ("noon", 600), ("evening", 1140), ("night", 1240) })
-        {
-            game.RunClockTo(time);
-            game.Wait(5);
-            tour.Take($"street-{name}");
-        }
+    private static void ShowStreet(Photographer tour, string name, int hour)
+    {
+        using var game = Stage.InTown(saved => saved.Progression.CurrentTime = hour * 60);
+        game.Wait(5);
+        tour.Take($"street-{name}");
     }
 }

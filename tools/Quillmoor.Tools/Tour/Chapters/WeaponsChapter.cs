@@ -16,12 +16,12 @@ public sealed class WeaponsChapter : IChapter
         Take("bat", after: 0.6f);
         game.Press(Key.RightButton, seconds: 0.9f);
         Take("swing", after: 0.07f);
+        Take("follow-through", after: 0.1f);
         game.Select(Wares.Revolver);
         Take("gun", after: 0.6f);
         game.Press(Key.RightButton);
         Take("shot", after: 0);
         game.Wait(0.5f);
-        game.Press(Key.R);
         Take("reload", after: 0.4f);
 
         var piece = GarbageGenerator.Instance.SpawnGarbage(new Pose(game.Position + Camera.Instance.Object.Forward * 2 + Vector3.UnitY * 0.1f));

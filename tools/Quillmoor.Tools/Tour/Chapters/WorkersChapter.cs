@@ -92,7 +92,7 @@ public sealed class WorkersChapter : IChapter
         {
             game.WaitUntil(isAtIt, Patience, name);
             var place = worker.Object.Pose;
-            var viewpoint = place.Position + place.Rotation.Rotate(new Vector3(side * 1.3f, 0, -0.9f));
+            var viewpoint = place.Position + place.Rotation.Rotate(new Vector3(side * 1.55f, 0, -0.55f));
             var focus = place.Position + place.Forward * 0.5f + Vector3.UnitY;
 
             // Workers move their limbs only for a player who can see them.
