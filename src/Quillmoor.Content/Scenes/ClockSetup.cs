@@ -4,9 +4,9 @@ namespace Quillmoor.Content.Scenes;
 internal static class ClockSetup
 {
     private static readonly SkyPhase Night = new(new Sky(Color.Hex(0x0A1230), Color.Hex(0x22345C), 1), Color.Hex(0x4A5C8C), Color.Hex(0x9DB4EE));
-    private static readonly SkyPhase Sunrise = new(new Sky(Color.Hex(0x6A9BD2), Color.Hex(0xF7DDBA), 0), Color.Hex(0xB9B4BC), Color.Hex(0xFFDFB0));
-    private static readonly SkyPhase Day = new(new Sky(Color.Hex(0x4F8FD0), Color.Hex(0xD5E4EA), 0), Color.Hex(0xA9B6C8), Color.Hex(0xFFF1D6));
-    private static readonly SkyPhase Sunset = new(new Sky(Color.Hex(0x47508F), Color.Hex(0xF2A06B), 0.4f), Color.Hex(0x9486A0), Color.Hex(0xFFB074));
+    private static readonly SkyPhase Sunrise = new(new Sky(Color.Hex(0x6A9BD2), Color.Hex(0xF7DDBA), 0), Color.Hex(0xCCC6CE), Color.Hex(0xFFDFB0));
+    private static readonly SkyPhase Day = new(new Sky(Color.Hex(0x4F8FD0), Color.Hex(0xD5E4EA), 0), Color.Hex(0xC2CAD8), Color.Hex(0xF6E8CE));
+    private static readonly SkyPhase Sunset = new(new Sky(Color.Hex(0x47508F), Color.Hex(0xF2A06B), 0.4f), Color.Hex(0xA394B0), Color.Hex(0xFFB074));
 
     // The light that stays after dark is the moon's. It dies away at midnight, when it jumps across the sky.
     private static readonly LightPresetSO Preset = new(

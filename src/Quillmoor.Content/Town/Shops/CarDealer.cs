@@ -20,7 +20,8 @@ internal static class CarDealer
             plan.Picture(side * floor.East, -5, -side * 90, y: 1.3f, width: 2);
         }
 
-        plan.Cabinet(0, floor.South, 0, new(2.6f, 1.1f), 3, Palette.Steel);
+        plan.Cabinet(0, floor.South, 0, new(2.6f, 1.1f), 3, Palette.Oak);
+        plan.Picture(0, floor.South, 0, y: 1.3f, width: 1.3f);
         plan.Sofa(-6, floor.South + 0.55f, 0, 3, Palette.Navy);
         plan.StandardLamp(floor.West + 0.6f, floor.South + 0.6f);
         plan.Desk(4.4f, -9, 330, Palette.Denim);
