@@ -1,8 +1,8 @@
 global using Quillmoor.Engine;
-global using Quillmoor.Engine.Navigation;
 global using Quillmoor.Engine.Audio;
 global using Quillmoor.Engine.Input;
 global using Quillmoor.Engine.Localisation;
+global using Quillmoor.Engine.Navigation;
 global using Quillmoor.Engine.Physics;
 global using Quillmoor.Engine.Rendering;
 global using Quillmoor.Engine.Scenes;

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Production.Cultivation;
+namespace Quillmoor.Game.Production.Cultivation.HandTools;
 
 /// <summary>The seed's view, which cannot be left once the seed is on its way.</summary>
 public sealed class PlantSeedInteractionUI(PlantSeedInteraction mode, GrowingControls controls)

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Production.Cultivation;
+namespace Quillmoor.Game.Production.Cultivation.HandTools;
 
 /// <summary>The line and the bar that tell how far a job at a tent has come.</summary>
 public sealed class Gauge(string key, Label infoText, Image bar)

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Production.Cultivation;
+namespace Quillmoor.Game.Production.Cultivation.HandTools;
 
 /// <summary>The watering can's view, with a second button and close-up for a sink.</summary>
 public sealed class WateringCanInteractionUI(WateringCanInteraction mode, GrowingControls controls, Gauge gauge)

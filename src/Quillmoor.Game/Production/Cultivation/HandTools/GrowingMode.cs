@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Production.Cultivation;
+namespace Quillmoor.Game.Production.Cultivation.HandTools;
 
 /// <summary>The mode of a growing tool: it looks for a tent, works at it in a close-up, and takes the tool back.</summary>
 public abstract class GrowingMode(GrowingReach reach) : Interaction, IFrameStep

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Production.Cultivation;
+namespace Quillmoor.Game.Production.Cultivation.HandTools;
 
 /// <summary>The soil bag's mode: it fills an empty pot, or a soil machine.</summary>
 public sealed class SoilInteraction(GrowingReach reach) : PouringMode(reach, Tags.Soil)

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Production.Cultivation;
+namespace Quillmoor.Game.Production.Cultivation.HandTools;
 
 /// <summary>The view of a tool that pours, with the tent's level in per cent.</summary>
 public abstract class PouringModeUI<TMode>(TMode mode, GrowingControls controls, Gauge gauge) : GrowingModeUI<TMode>(mode, controls)

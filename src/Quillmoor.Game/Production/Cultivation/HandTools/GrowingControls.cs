@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Production.Cultivation;
+namespace Quillmoor.Game.Production.Cultivation.HandTools;
 
 /// <summary>The widgets that every growing tool's view has.</summary>
 /// <param name="Aiming">Shown while the tool looks for a tent.</param>

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Production.Cultivation;
+namespace Quillmoor.Game.Production.Cultivation.HandTools;
 
 /// <summary>The cutter's mode: each touch on a bud turns it into one unit of product.</summary>
 public sealed class PlantCutterInteraction(GrowingReach reach) : GrowingMode(reach)

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Production.Cultivation;
+namespace Quillmoor.Game.Production.Cultivation.HandTools;
 
 /// <summary>The soil bag's view, with a second button for a soil machine.</summary>
 public sealed class SoilInteractionUI(SoilInteraction mode, GrowingControls controls, Gauge gauge, Button fillButton)

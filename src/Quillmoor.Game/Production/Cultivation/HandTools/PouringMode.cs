@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Production.Cultivation;
+namespace Quillmoor.Game.Production.Cultivation.HandTools;
 
 /// <summary>The mode of a tool that pours for as long as a finger rests on it.</summary>
 public abstract class PouringMode(GrowingReach reach, string toolTag) : GrowingMode(reach)

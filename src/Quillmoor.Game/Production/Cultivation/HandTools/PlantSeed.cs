@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Production.Cultivation;
+namespace Quillmoor.Game.Production.Cultivation.HandTools;
 
 /// <summary>A packet with one seed in it, which is shaken out upside down over the pot.</summary>
 public sealed class PlantSeed(int itemID, SceneObject seedTransform) : HandItem(InteractionType.PlantSeed)

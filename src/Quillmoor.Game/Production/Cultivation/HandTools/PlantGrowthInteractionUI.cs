@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Production.Cultivation;
+namespace Quillmoor.Game.Production.Cultivation.HandTools;
 
 /// <summary>The fertiliser's view.</summary>
 public sealed class PlantGrowthInteractionUI(PlantGrowthInteraction mode, GrowingControls controls, Gauge gauge)

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Production.Cultivation;
+namespace Quillmoor.Game.Production.Cultivation.HandTools;
 
 /// <summary>The cutter's view, which counts the buds.</summary>
 public sealed class PlantCutterInteractionUI(PlantCutterInteraction mode, GrowingControls controls, Gauge gauge)

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Production.Cultivation;
+namespace Quillmoor.Game.Production.Cultivation.HandTools;
 
 /// <summary>The fertiliser's mode: one bottle gives a growing plant half of its growth.</summary>
 public sealed class PlantGrowthInteraction(GrowingReach reach) : PouringMode(reach, Tags.PlantGrowth)

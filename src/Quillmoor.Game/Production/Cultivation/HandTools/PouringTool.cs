@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Production.Cultivation;
+namespace Quillmoor.Game.Production.Cultivation.HandTools;
 
 /// <summary>A bag, can or bottle that tips over and pours while it is in use.</summary>
 public abstract class PouringTool(InteractionType interactionType, PouringParts parts) : HandItem(interactionType), IFrameStep

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Production.Cultivation;
+namespace Quillmoor.Game.Production.Cultivation.HandTools;
 
 /// <summary>The shears, whose blades reach out from the hand to wherever the player points.</summary>
 /// <param name="blades">The model, with its origin between the blades.</param>

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Production.Cultivation;
+namespace Quillmoor.Game.Production.Cultivation.HandTools;
 
 /// <summary>The seed's mode: a touch on the packet shakes the seed into a pot of soil.</summary>
 public sealed class PlantSeedInteraction(GrowingReach reach) : GrowingMode(reach)

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Production.Cultivation;
+namespace Quillmoor.Game.Production.Cultivation.HandTools;
 
 /// <summary>The watering can's mode: it waters a tent, and fills the can at a sink.</summary>
 public sealed class WateringCanInteraction(GrowingReach reach) : PouringMode(reach, Tags.WateringCan)

@@ -1,4 +1,4 @@
-namespace Quillmoor.Game.Production.Cultivation;
+namespace Quillmoor.Game.Production.Cultivation.HandTools;
 
 /// <summary>The one thing of a kind that a tool is aimed at, which is outlined meanwhile.</summary>
 public sealed class Target<T> where T : class, IOutlined
