@@ -1,6 +1,5 @@
-using Quillmoor.Content.Vehicles;
 using Quillmoor.Content.Town;
-using Quillmoor.Game.Production.Property;
+using Quillmoor.Content.Vehicles;
 using Quillmoor.Game.Production.Vehicles;
 using Quillmoor.Game.Town.Npc;
 

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
-using Quillmoor.Game.Production.Property;
 using Quillmoor.Game.Town.Weapons;
 
 namespace Quillmoor.Content.Items;

@@ -1,5 +1,3 @@
-using Quillmoor.Content.Modelling;
-
 namespace Quillmoor.Content.Menu;
 
 /// <summary>The models of the menu's harbour. The quay runs along X, with its houses facing the water at -Z.</summary>

@@ -1,5 +1,3 @@
-using Quillmoor.Content.Modelling;
-
 namespace Quillmoor.Content.Menu;
 
 /// <summary>What lies behind the menu: the quay at sundown, with boats at their moorings and a slowly drifting camera.</summary>

@@ -1,4 +1,3 @@
-using Quillmoor.Content.Modelling;
 using Quillmoor.Engine.Animation;
 
 namespace Quillmoor.Content.People;

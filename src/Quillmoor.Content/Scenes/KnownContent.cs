@@ -1,7 +1,6 @@
 using Quillmoor.Content.Items;
 using Quillmoor.Content.Items.Models;
 using Quillmoor.Content.People;
-using Quillmoor.Game.Production.Property;
 using Quillmoor.Game.Production.Vehicles;
 
 namespace Quillmoor.Content.Scenes;

@@ -1,5 +1,5 @@
-using Quillmoor.Game;
 using Quillmoor.Content.Town;
+using Quillmoor.Game;
 
 namespace Quillmoor.Content.Scenes;
 

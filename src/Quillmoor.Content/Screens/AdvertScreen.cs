@@ -1,5 +1,3 @@
-using Quillmoor.Content.Interface;
-
 namespace Quillmoor.Content.Screens;
 
 /// <summary>A shop's card over the whole game: a picture of its front at dusk, a few words and a button.</summary>

@@ -1,5 +1,3 @@
-using Quillmoor.Content.Interface;
-
 namespace Quillmoor.Content.Screens;
 
 /// <summary>Five stars to choose from, over the whole game.</summary>

@@ -1,6 +1,5 @@
-using Quillmoor.Game.Town.Deals;
 using Quillmoor.Game.Shell;
-using Quillmoor.Game.Town.Shops;
+using Quillmoor.Game.Town.Deals;
 
 namespace Quillmoor.Game.Workers;
 

@@ -1,6 +1,5 @@
 using Quillmoor.Game.Production;
 using Quillmoor.Game.Production.Cultivation;
-using Quillmoor.Game.Town.Npc;
 
 namespace Quillmoor.Game.Workers;
 

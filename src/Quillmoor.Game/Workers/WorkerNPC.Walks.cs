@@ -1,5 +1,3 @@
-using Quillmoor.Game.Production;
-using Quillmoor.Game.Production.Cultivation;
 using Quillmoor.Game.Town.Npc;
 
 namespace Quillmoor.Game.Workers;

@@ -1,6 +1,5 @@
 using Quillmoor.Game.Production.Vehicles;
 using Quillmoor.Game.Town.Npc;
-using Quillmoor.Game.Town.Police;
 using Quillmoor.Tools.Bot;
 
 namespace Quillmoor.Tests.Bot;

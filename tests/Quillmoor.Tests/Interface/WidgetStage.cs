@@ -1,5 +1,4 @@
 using Quillmoor.Content.Interface;
-using Quillmoor.Tools.Playing;
 
 namespace Quillmoor.Tests.Interface;
 

@@ -1,6 +1,5 @@
 using Quillmoor.Content.Items;
 using Quillmoor.Content.Town;
-using Quillmoor.Game.Foundation.Save;
 
 namespace Quillmoor.Tests.Items;
 

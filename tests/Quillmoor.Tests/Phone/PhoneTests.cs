@@ -1,6 +1,5 @@
 using Quillmoor.Content.Items;
 using Quillmoor.Content.Town;
-using Quillmoor.Game.Production.Processing;
 using Quillmoor.Game.Shell;
 using Quillmoor.Game.Town.Npc;
 using Quillmoor.Game.Town.Phone;

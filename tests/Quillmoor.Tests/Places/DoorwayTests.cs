@@ -1,4 +1,3 @@
-using Quillmoor.Content.Town;
 using Quillmoor.Game.Town.Npc;
 
 namespace Quillmoor.Tests.Places;

@@ -1,5 +1,4 @@
 using System.Text;
-using Quillmoor.Tools.Playing;
 
 namespace Quillmoor.Tests.Saves;
 

@@ -1,6 +1,5 @@
 using System.Text;
 using Quillmoor.Engine.Storage;
-using Quillmoor.Tools.Playing;
 
 namespace Quillmoor.Tests.Saves;
 

@@ -1,7 +1,6 @@
 using System.Text;
 using Quillmoor.Content.Scenes;
 using Quillmoor.Engine.Storage;
-using Quillmoor.Tools.Playing;
 
 namespace Quillmoor.Tests.Saves;
 

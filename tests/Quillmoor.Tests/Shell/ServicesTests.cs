@@ -1,5 +1,4 @@
 using Quillmoor.Desktop.Services;
-using Quillmoor.Tools.Playing;
 
 namespace Quillmoor.Tests.Shell;
 

@@ -1,6 +1,5 @@
 using Quillmoor.Content.Sound;
 using Quillmoor.Content.Sound.Synthesis;
-using Quillmoor.Engine.Audio;
 
 namespace Quillmoor.Tests.Sound;
 

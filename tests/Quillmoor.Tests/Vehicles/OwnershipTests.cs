@@ -1,7 +1,6 @@
 using Quillmoor.Content.Town;
 using Quillmoor.Game.Production.Vehicles;
 using Quillmoor.Game.Town.Npc;
-using Quillmoor.Game.Town.Police;
 using Quillmoor.Tests.Townsfolk;
 using static Quillmoor.Content.Vehicles.Cars;
 

@@ -1,4 +1,3 @@
-using Quillmoor.Game.Production.Property;
 using Quillmoor.Game.Production.Vehicles;
 
 namespace Quillmoor.Game.Foundation.Save;

@@ -1,7 +1,6 @@
 using System.Text.Json.Serialization;
 using Quillmoor.Game.Production.Cultivation;
 using Quillmoor.Game.Production.Processing;
-using Quillmoor.Game.Production.Property;
 using Quillmoor.Game.Town.Dealers;
 using Quillmoor.Game.Town.Deals;
 using Quillmoor.Game.Town.Npc;

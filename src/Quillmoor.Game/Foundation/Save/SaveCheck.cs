@@ -1,6 +1,5 @@
 using Quillmoor.Game.Production.Cultivation;
 using Quillmoor.Game.Production.Processing;
-using Quillmoor.Game.Production.Property;
 using Quillmoor.Game.Town.Dealers;
 using Quillmoor.Game.Town.Deals;
 using Quillmoor.Game.Workers;

@@ -1,5 +1,3 @@
-using Quillmoor.Game.Foundation.Audio;
-
 namespace Quillmoor.Game.Foundation.UI;
 
 /// <summary>The notices and sounds with which the game answers the player. A scene without notices drops them.</summary>

@@ -1,5 +1,4 @@
 using Quillmoor.Game.Town.Npc;
-using Quillmoor.Game.Town.Police;
 
 namespace Quillmoor.Game.Town.Weapons;
 

@@ -1,7 +1,6 @@
 using Quillmoor.Content.Items;
 using Quillmoor.Content.Town;
 using Quillmoor.Content.Vehicles;
-using Quillmoor.Tools.Playing;
 
 namespace Quillmoor.Tools.Tour.Chapters;
 

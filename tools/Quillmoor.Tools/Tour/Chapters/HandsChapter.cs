@@ -1,5 +1,3 @@
-using Quillmoor.Tools.Playing;
-
 namespace Quillmoor.Tools.Tour.Chapters;
 
 /// <summary>What the player sees of themselves: the punch, a thing in the hand, and the controls for fingers.</summary>

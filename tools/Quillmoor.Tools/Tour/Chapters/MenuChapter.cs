@@ -1,5 +1,4 @@
 using Quillmoor.Content.Scenes;
-using Quillmoor.Tools.Playing;
 
 namespace Quillmoor.Tools.Tour.Chapters;
 

@@ -1,5 +1,4 @@
 using Quillmoor.Game.Town.Police;
-using Quillmoor.Tools.Playing;
 
 namespace Quillmoor.Tools.Tour.Chapters;
 

@@ -1,7 +1,6 @@
 using Quillmoor.Content.Scenes;
 using Quillmoor.Content.Screens;
 using Quillmoor.Desktop.Services;
-using Quillmoor.Tools.Playing;
 
 namespace Quillmoor.Tools.Tour.Chapters;
 
