@@ -14,7 +14,7 @@ public sealed class ProgramTests : IDisposable
     public void Dispose() => data.Delete(recursive: true);
 
     [LinuxFact]
-    public void ANewGameIsPlayedWithKeysAndMouseAndSavedOnQuitting()
+    public void A_new_game_is_played_with_keys_and_mouse_and_saved_on_quitting()
     {
         using var screen = new VirtualScreen();
         var sound = Path.Combine(data.FullName, "sound.raw");
@@ -54,7 +54,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [LinuxFact]
-    public void WithoutSoundItRunsButASecondGameOnItsFolderDoesNot()
+    public void Without_sound_it_runs_but_a_second_game_on_its_folder_does_not()
     {
         using var screen = new VirtualScreen();
         using var first = Start(screen, ("SDL_AUDIO_DRIVER", "none-such"));
@@ -68,7 +68,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [LinuxFact]
-    public void WithoutADisplayOrOpenGLItSaysSoInOneLine()
+    public void Without_a_display_or_open_g_l_it_says_so_in_one_line()
     {
         using var plainScreen = new VirtualScreen("-extension", "GLX");
 
@@ -81,7 +81,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--seed", "many")]
     [InlineData("--window", "0x600")]
     [InlineData("--data-dir")]
-    public void AWrongArgumentPrintsTheUsage(params string[] arguments)
+    public void A_wrong_argument_prints_the_usage(params string[] arguments)
     {
         using var game = new Child(["dotnet", typeof(CrashReport).Assembly.Location, .. arguments], ("DISPLAY", null));
 
@@ -93,7 +93,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void ACrashIsReportedInTheDataFolderOrElseInFull()
+    public void A_crash_is_reported_in_the_data_folder_or_else_in_full()
     {
         var fault = new InvalidOperationException("The kettle boiled over.");
 

@@ -21,7 +21,7 @@ public sealed class StandInTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void TheGameWaitsBehindAnInterstitialUntilAClick()
+    public void The_game_waits_behind_an_interstitial_until_a_click()
     {
         advertising.Show(AdKind.Interstitial);
         Pass(10);
@@ -36,7 +36,7 @@ public sealed class StandInTests : IDisposable
     }
 
     [Fact]
-    public void ARewardedCardClosesOnlyAfterItsSecondsHaveBeenWatched()
+    public void A_rewarded_card_closes_only_after_its_seconds_have_been_watched()
     {
         host.Clock.TimeScale = 2;
         advertising.Show(AdKind.Rewarded);
@@ -55,7 +55,7 @@ public sealed class StandInTests : IDisposable
     }
 
     [Fact]
-    public void EveryShopsCardHasItsGoodsAndItsWords()
+    public void Every_shops_card_has_its_goods_and_its_words()
     {
         host.Localiser.Languages = Languages.All;
         foreach (var advert in Advert.All)
@@ -67,7 +67,7 @@ public sealed class StandInTests : IDisposable
     }
 
     [Fact]
-    public void AReviewEndsOnceStarsHaveBeenChosen()
+    public void A_review_ends_once_stars_have_been_chosen()
     {
         var answers = new List<bool>();
         new LocalReview().Launch(new ReviewInfo(), answers.Add);

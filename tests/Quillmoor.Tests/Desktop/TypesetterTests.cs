@@ -14,7 +14,7 @@ public sealed class TypesetterTests : IDisposable
     [InlineData("Ada Wren اب 25%!", "!25% با Ada Wren")]
     [InlineData("اب 08:00 - 21:00", "21:00 - 08:00 با")]
     [InlineData("اب Van (Mk 2).", ".Van (Mk 2) با")]
-    public void NumbersAndLatinNamesKeepTheirOrderInsideArabic(string text, string leftToRight)
+    public void Numbers_and_Latin_names_keep_their_order_inside_Arabic(string text, string leftToRight)
     {
         var clusters = typesetter.Lay(new TextBox(text, 20, new Vector2(900, 40))).Glyphs.Select(glyph => glyph.Cluster);
 
@@ -22,7 +22,7 @@ public sealed class TypesetterTests : IDisposable
     }
 
     [Fact]
-    public void ArabicLettersAreJoined()
+    public void Arabic_letters_are_joined()
     {
         var glyphs = typesetter.Lay(new TextBox("ممم", 20, new Vector2(900, 40))).Glyphs;
 
@@ -34,7 +34,7 @@ public sealed class TypesetterTests : IDisposable
     [InlineData("สวัสดีครับ\u200Bขอบคุณมาก", 11)]
     [InlineData("مرحبا بالعالم", 6)]
     [InlineData("a\nsecond line", 2)]
-    public void LinesBreakBetweenWords(string text, int secondLineStart)
+    public void Lines_break_between_words(string text, int secondLineStart)
     {
         var oneLine = typesetter.Lay(new TextBox(text.Replace('\n', ' '), 20, Vector2.Zero)).Extent.X;
         var layout = typesetter.Lay(new TextBox(text, 20, new Vector2(oneLine - 5, 100)) { Wraps = true });
@@ -44,7 +44,7 @@ public sealed class TypesetterTests : IDisposable
     }
 
     [Fact]
-    public void ATextShrinksToFitAndSaysWhenThatIsNotEnough()
+    public void A_text_shrinks_to_fit_and_says_when_that_is_not_enough()
     {
         var box = new TextBox("Einstellungen", 40, new Vector2(200, 50)) { MinSize = 20, Alignment = new Vector2(0.5f) };
 
@@ -57,7 +57,7 @@ public sealed class TypesetterTests : IDisposable
     }
 
     [Fact]
-    public void MarkupColoursItsOwnLettersAndTakesNoRoom()
+    public void Markup_colours_its_own_letters_and_takes_no_room()
     {
         var layout = typesetter.Lay(new TextBox("a<color=#FF0000>b</color><c", 20, Vector2.Zero));
 
@@ -65,7 +65,7 @@ public sealed class TypesetterTests : IDisposable
     }
 
     [Fact]
-    public void EveryScriptHasGlyphsAndAMissingOneIsFound()
+    public void Every_script_has_glyphs_and_a_missing_one_is_found()
     {
         Assert.Empty(typesetter.MissingGlyphs("Größe ığş Tiếng Việt Русский ไทย\u200B العربية हिन्दी ★\n"));
         Assert.Single(typesetter.MissingGlyphs("a\U000E0FFF"));

@@ -31,7 +31,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void TheMouseLooksUntilCtrlFreesItAndLosingFocusLetsGoOfEverything()
+    public void The_mouse_looks_until_ctrl_frees_it_and_losing_focus_lets_go_of_everything()
     {
         var clicks = 0;
         canvas.AddBlankButton().At(Anchor.TopLeft).Sized(200, 200).Clicked.Subscribe(() => clicks++);
@@ -47,7 +47,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void TypingReachesATextField()
+    public void Typing_reaches_a_text_field()
     {
         var field = canvas.AddBackdrop().AddTextField("", maxLength: 4);
         field.Focus();
@@ -57,7 +57,7 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void AnUnchangedInterfaceCostsNoMemoryAndSurvivesAFloodOfOtherText()
+    public void An_unchanged_interface_costs_no_memory_and_survives_a_flood_of_other_text()
     {
         using var painter = new FramePainter(window);
         canvas.AddBackdrop().AddPanel(900, 600).AddIcon(Glyphs.Leaf, 200).At(Anchor.Top);

@@ -13,7 +13,7 @@ public sealed class KeyTests : WidgetStage
     [InlineData("behind a backdrop", null)]
     [InlineData("typing", null)]
     [InlineData("paused", null)]
-    public void AKeyPressesOnlyTheTopmostButtonThatAFingerCould(string obstacle, string? pressed)
+    public void A_key_presses_only_the_topmost_button_that_a_finger_could(string obstacle, string? pressed)
     {
         AddButton(Root, "lower", Key.E).At(Anchor.Left);
         var upper = AddButton(Root, "upper", Key.E).At(Anchor.Right);
@@ -35,7 +35,7 @@ public sealed class KeyTests : WidgetStage
     }
 
     [Fact]
-    public void AHeldKeyPressesOnceAndIsReleasedWhenFocusGoes()
+    public void A_held_key_presses_once_and_is_released_when_focus_goes()
     {
         var button = AddButton(Root, "click", Key.RightButton);
         button.Pressed.Subscribe(() => Heard.Add("down"));
@@ -52,7 +52,7 @@ public sealed class KeyTests : WidgetStage
     }
 
     [Fact]
-    public void WalkingKeysTiltTheJoystickUntilADialogCoversIt()
+    public void Walking_keys_tilt_the_joystick_until_a_dialog_covers_it()
     {
         var joystick = Root.AddJoystick();
         Input.SetKey(Key.W, true);
@@ -64,7 +64,7 @@ public sealed class KeyTests : WidgetStage
     }
 
     [Fact]
-    public void AFieldTakesWholeCharactersUpToItsLimitAndEnterStillConfirms()
+    public void A_field_takes_whole_characters_up_to_its_limit_and_Enter_still_confirms()
     {
         var field = Root.AddTextField("", maxLength: 5);
         AddButton(Root, "confirm", Key.Enter).At(Anchor.Bottom);

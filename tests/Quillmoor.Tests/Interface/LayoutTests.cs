@@ -8,7 +8,7 @@ public sealed class LayoutTests : WidgetStage
     [InlineData(960, 540, 0.5f)]
     [InlineData(1440, 1080, 0.75f)]
     [InlineData(2520, 1080, 1)]
-    public void ACornerWidgetKeepsItsCornerAndShapeInAnyWindow(int width, int height, float scale)
+    public void A_corner_widget_keeps_its_corner_and_shape_in_any_window(int width, int height, float scale)
     {
         var screen = Host.Display.ScreenSize = new Vector2(width, height);
         var panel = Root.AddPanel(200, 100).At(Anchor.TopRight, -40, -40);
@@ -19,7 +19,7 @@ public sealed class LayoutTests : WidgetStage
     }
 
     [Fact]
-    public void AGridClosesUpAroundAHiddenChild()
+    public void A_grid_closes_up_around_a_hidden_child()
     {
         var grid = Root.AddGrid(2, 10, Anchor.TopLeft);
         var cells = Enumerable.Range(0, 4).Select(_ => AddButton(grid, "cell")).ToList();
@@ -30,7 +30,7 @@ public sealed class LayoutTests : WidgetStage
     }
 
     [Fact]
-    public void DrawingAndHoveringAllocateNothing()
+    public void Drawing_and_hovering_allocate_nothing()
     {
         var list = Root.AddBackdrop().AddScrollList();
         list.Content.AddButton("common.OK", shortcut: Key.Enter);

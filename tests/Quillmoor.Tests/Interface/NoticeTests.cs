@@ -5,7 +5,7 @@ namespace Quillmoor.Tests.Interface;
 public sealed class NoticeTests : WidgetStage
 {
     [Fact]
-    public void ASecondNoticeReplacesTheFirstAndGetsItsFullTime()
+    public void A_second_notice_replaces_the_first_and_gets_its_full_time()
     {
         NotificationScreen.Build(Host.Scene);
         Feedback.Warn("common.Back");
@@ -20,7 +20,7 @@ public sealed class NoticeTests : WidgetStage
     }
 
     [Fact]
-    public void AFadeIsBlackAfterOneSecondAndGoneAfterTwo()
+    public void A_fade_is_black_after_one_second_and_gone_after_two()
     {
         FaderScreen.Build(Host.Scene).Fade();
         Player.Wait(1);

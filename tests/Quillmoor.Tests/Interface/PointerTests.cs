@@ -5,7 +5,7 @@ namespace Quillmoor.Tests.Interface;
 public sealed class PointerTests : WidgetStage
 {
     [Fact]
-    public void TwoClicksWithinOneFrameEachBeginAndEnd()
+    public void Two_clicks_within_one_frame_each_begin_and_end()
     {
         Root.FreesPointer = true;
         Input.MoveMouse(AddButton(Root, "click").ScreenRect.Center);
@@ -23,7 +23,7 @@ public sealed class PointerTests : WidgetStage
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void OnlyAFreePointerMeetsTheInterface(bool isFree)
+    public void Only_a_free_pointer_meets_the_interface(bool isFree)
     {
         Input.MoveMouse(AddButton(Root, "click").ScreenRect.Center);
         Input.SetKey(Key.LeftControl, isFree);
@@ -37,7 +37,7 @@ public sealed class PointerTests : WidgetStage
     }
 
     [Fact]
-    public void TheMouseIsCapturedUnlessAScreenNeedsItOrFocusIsLost()
+    public void The_mouse_is_captured_unless_a_screen_needs_it_or_focus_is_lost()
     {
         var dialog = Root.AddBackdrop().Hidden();
         Assert.True(Input.IsMouseCaptured);
@@ -50,7 +50,7 @@ public sealed class PointerTests : WidgetStage
     }
 
     [Fact]
-    public void LettingGoElsewhereOrLosingFocusIsNoClick()
+    public void Letting_go_elsewhere_or_losing_focus_is_no_click()
     {
         var center = AddButton(Root, "click").ScreenRect.Center;
         Player.Drag(center, center + new Vector2(400, 0));
@@ -64,7 +64,7 @@ public sealed class PointerTests : WidgetStage
     }
 
     [Fact]
-    public void ADragEndsWithADropOnTheWidgetUnderItButAClickDoesNot()
+    public void A_drag_ends_with_a_drop_on_the_widget_under_it_but_a_click_does_not()
     {
         var row = Root.AddRow();
         var (from, to) = (AddButton(row, "click"), AddButton(row, "click"));
@@ -78,7 +78,7 @@ public sealed class PointerTests : WidgetStage
     }
 
     [Fact]
-    public void AListScrollsByDragAndWheelWithinItsEndsAndHidesWhatIsOutside()
+    public void A_list_scrolls_by_drag_and_wheel_within_its_ends_and_hides_what_is_outside()
     {
         var list = Root.AddPanel(400, 300).AddScrollList(Layout.Column(0));
         var rows = Enumerable.Range(0, 10).Select(i => AddButton(list.Content, $"row {i}")).ToList();
@@ -100,7 +100,7 @@ public sealed class PointerTests : WidgetStage
     }
 
     [Fact]
-    public void ASliderFollowsTheDragInWholeStepsUpToItsLimit()
+    public void A_slider_follows_the_drag_in_whole_steps_up_to_its_limit()
     {
         var slider = Root.AddSlider(1, 5);
         slider.WholeNumbers = true;
@@ -113,7 +113,7 @@ public sealed class PointerTests : WidgetStage
     }
 
     [Fact]
-    public void TheJoystickTiltsFromWhereTheFingerLanded()
+    public void The_joystick_tilts_from_where_the_finger_landed()
     {
         var joystick = Root.AddJoystick();
         Assert.Equal(0, Host.Interface.BuildDrawList().Length);

@@ -20,7 +20,7 @@ public sealed class CatalogueTests
     [InlineData(ItemIDs.BaseProduct, ItemModel.Product)]
     [InlineData(ItemIDs.AutomaticSoilMachine, ItemModel.SoilMachine)]
     [InlineData(ItemIDs.AutomaticWaterMachine, ItemModel.WaterMachine)]
-    public void TheItemsThatTheRulesKnowAreInTheirPlaces(int id, ItemModel model) =>
+    public void The_items_that_the_rules_know_are_in_their_places(int id, ItemModel model) =>
         Assert.Equal(model, Goods.Files.Items[id - 1].Model);
 
     [Theory]
@@ -33,7 +33,7 @@ public sealed class CatalogueTests
     [InlineData("seeds.json", "\"drugItemID\": 21", "\"drugItemID\": 99", "seeds.json, entry 2: there is no item 99")]
     [InlineData("recipes.json", "\"outputID\": 34", "\"outputID\": 35", "recipes.json, entry 2: item 35 does not hold its product")]
     [InlineData("houses.json", "]", "", "houses.json, line")]
-    public void BrokenContentIsReportedWithItsFileAndEntry(string file, string sound, string broken, string report)
+    public void Broken_content_is_reported_with_its_file_and_entry(string file, string sound, string broken, string report)
     {
         string Read(string name) =>
             name == file ? CatalogueFiles.ReadShipped(name).Replace(sound, broken) : CatalogueFiles.ReadShipped(name);
@@ -44,7 +44,7 @@ public sealed class CatalogueTests
     }
 
     [Fact]
-    public void EveryItemCanBeBoughtGrownBlendedPackedOrStolen()
+    public void Every_item_can_be_bought_grown_blended_packed_or_stolen()
     {
         var ids = Goods.CreateIDManager([]);
         var bought = Enum.GetValues<ShopKind>().SelectMany(Goods.StockOf).Concat(Goods.OrderForm).ToList();
@@ -62,7 +62,7 @@ public sealed class CatalogueTests
     }
 
     [Fact]
-    public void EveryItemCanBeSpawnedWhereItIsAskedForAndShowsAModel()
+    public void Every_item_can_be_spawned_where_it_is_asked_for_and_shows_a_model()
     {
         using var game = new Stage();
         var place = new Pose(3, 0, 5, yaw: 90);
@@ -77,7 +77,7 @@ public sealed class CatalogueTests
     }
 
     [Fact]
-    public void AnyTwoProductsDifferInColourAtAGlance()
+    public void Any_two_products_differ_in_colour_at_a_glance()
     {
         var ids = Goods.CreateIDManager([]);
         Vector3 Colour(ItemSO product) =>
@@ -91,7 +91,7 @@ public sealed class CatalogueTests
     }
 
     [Fact]
-    public void ALookUpThatMatchesNothingFallsBackOnTheFirstEntry()
+    public void A_look_up_that_matches_nothing_falls_back_on_the_first_entry()
     {
         var ids = Goods.CreateIDManager([]);
         var jar = Goods.Items.Last(item => item.type == ItemType.Packaging);
@@ -103,7 +103,7 @@ public sealed class CatalogueTests
     }
 
     [Fact]
-    public void EveryItemStandsOnItsOriginAndItsDisplayFitsItsCellsOnTheSmallestShelf() => Assert.All(Goods.Items, item =>
+    public void Every_item_stands_on_its_origin_and_its_display_fits_its_cells_on_the_smallest_shelf() => Assert.All(Goods.Items, item =>
     {
         var display = item.storageDisplayItem.Build().Get<MeshRenderer>()!.Mesh.Bounds;
         var cells = new Vector3(item.width * Shelving.Cell, Shelving.Headroom, item.length * Shelving.Cell);

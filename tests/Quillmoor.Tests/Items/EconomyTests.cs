@@ -10,7 +10,7 @@ public sealed class EconomyTests
     private static Catalogue Goods => Catalogue.Shipped;
 
     [Fact]
-    public void TheStartingMoneyPaysForTheFirstHouseAndAllOfTheFirstHarvestWithAMargin()
+    public void The_starting_money_pays_for_the_first_house_and_all_of_the_first_harvest_with_a_margin()
     {
         int[] once = [ItemIDs.GrowTent, ItemIDs.Soil, ItemIDs.WateringCan, ItemIDs.PlantCutter, ItemIDs.PackagingStation];
         var supplies = once.Concat(Enumerable.Repeat(ItemIDs.Baggie, BudsPerPlant)).Select(Goods.Item).ToList();
@@ -24,7 +24,7 @@ public sealed class EconomyTests
     }
 
     [Fact]
-    public void TheFirstHarvestPaysForASecondTentAndEachLaterSeedEarnsMore()
+    public void The_first_harvest_pays_for_a_second_tent_and_each_later_seed_earns_more()
     {
         var profits = Goods.OrderForm.Where(item => item.type == ItemType.Seed).Select(HarvestProfit).ToList();
 
@@ -33,7 +33,7 @@ public sealed class EconomyTests
     }
 
     [Fact]
-    public void EachLaterIngredientAddsMoreToTheBaseProductAfterItsOwnPrice()
+    public void Each_later_ingredient_adds_more_to_the_base_product_after_its_own_price()
     {
         var plain = Goods.Item(ItemIDs.BaseProduct);
         var gains = Blends.Ingredients.Select(each => Blends.Of(each, plain).price - plain.price - each.price).ToList();
@@ -43,7 +43,7 @@ public sealed class EconomyTests
     }
 
     [Fact]
-    public void ALaterHouseCostsNoMoreThanAWeekOfFourTentsOfTheBestSeedOfItsLevel() => Assert.All(Goods.Houses, house =>
+    public void A_later_house_costs_no_more_than_a_week_of_four_tents_of_the_best_seed_of_its_level() => Assert.All(Goods.Houses, house =>
     {
         var seeds = Goods.OrderForm.Where(item => item.type == ItemType.Seed && item.requiredLevel <= house.requiredLevel);
 

@@ -26,7 +26,7 @@ public sealed class NavigationTests : IDisposable
     [InlineData(0.13f, 0, 1 / 60f)]
     [InlineData(0, 30, 1 / 60f)]
     [InlineData(0.07f, 45, 0.2f)]
-    public void AnAgentEntersARoofedRoomByItsDoorWithoutTouchingAWall(float shift, float yaw, float frame)
+    public void An_agent_enters_a_roofed_room_by_its_door_without_touching_a_wall(float shift, float yaw, float frame)
     {
         var room = Room(new Vector3(shift, 0, 0), yaw);
         var agent = Agent(room.ToWorld(new Vector3(1, 0, 9)), room.ToWorld(new Vector3(2, 0, 2)), speed: 3.6f);
@@ -41,7 +41,7 @@ public sealed class NavigationTests : IDisposable
     [InlineData(0.15f, true)]
     [InlineData(0.3f, true)]
     [InlineData(0.45f, false)]
-    public void OnlyALowStepCanBeClimbed(float height, bool climbable)
+    public void Only_a_low_step_can_be_climbed(float height, bool climbable)
     {
         Box(10, 0, 0, new(8, height, 8));
 
@@ -50,7 +50,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void AnAgentFollowsTheGroundUpARampAndOverABridge()
+    public void An_agent_follows_the_ground_up_a_ramp_and_over_a_bridge()
     {
         host.Scene.Add("Ramp", new Vector3(25, 0, 10), yaw: 90).Add(ConvexCollider.Ramp(new Vector3(3, 2, 10)));
         Box(40, 1.8f, 10, new(20, 0.2f, 3));
@@ -67,7 +67,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void AFlatOnAnUpperFloorCanBeWalkedInButNotWalkedTo()
+    public void A_flat_on_an_upper_floor_can_be_walked_in_but_not_walked_to()
     {
         Box(0, 0, 0, new(10, 16, 10));
         Box(0, 19, 0, new(10, 0.3f, 10));
@@ -79,7 +79,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void AWalkerKeepsToThePavementAndUsesACrossingThatIsOnTheWay()
+    public void A_walker_keeps_to_the_pavement_and_uses_a_crossing_that_is_on_the_way()
     {
         var road = new Bounds(new(-30, 0, -4), new(30, 0, 4));
         var crossing = new Bounds(new(10, 0, -4), new(13, 0, 4));
@@ -91,7 +91,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void FurnitureBarsADoorFromTheRebakeAfterItIsPutDownUntilTheOneAfterItIsGone()
+    public void Furniture_bars_a_door_from_the_rebake_after_it_is_put_down_until_the_one_after_it_is_gone()
     {
         Room(Vector3.Zero, 0);
         var (outside, region) = (new Vector3(0, 0, -9), Bounds.Around(Vector3.Zero, new Vector3(9)));
@@ -108,7 +108,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void AnAgentGoesRoundACarThatParksOnItsWayAndOneThatItParksOnGetsOut()
+    public void An_agent_goes_round_a_car_that_parks_on_its_way_and_one_that_it_parks_on_gets_out()
     {
         var (passer, covered) = (Agent(new Vector3(-10, 0, 0), new Vector3(10, 0, 0)), Agent(Vector3.Zero, new Vector3(0, 0, 10)));
         var car = host.Scene.Add("Car", new Vector3(0, 0, 20));
@@ -122,7 +122,7 @@ public sealed class NavigationTests : IDisposable
     [Theory]
     [InlineData(1 / 60f)]
     [InlineData(0.2f)]
-    public void AgentsPassEachOtherAndABystanderWithoutWalkingThroughThem(float frame)
+    public void Agents_pass_each_other_and_a_bystander_without_walking_through_them(float frame)
     {
         var bystander = host.Scene.Add("Player", new Vector3(4, 0, 0));
         bystander.Add(new NavPresence());
@@ -138,7 +138,7 @@ public sealed class NavigationTests : IDisposable
     [Theory]
     [InlineData(1 / 60f)]
     [InlineData(0.2f)]
-    public void ACrowdGetsThroughABlockedDoorBothWaysToSharedDestinations(float frame)
+    public void A_crowd_gets_through_a_blocked_door_both_ways_to_shared_destinations(float frame)
     {
         Room(Vector3.Zero, 0);
         host.Scene.Add("Player", new Vector3(0, 0, -4)).Add(new NavPresence());
@@ -155,7 +155,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void AnAgentWaitsWhileStoppedAndHaltsAtItsStoppingDistance()
+    public void An_agent_waits_while_stopped_and_halts_at_its_stopping_distance()
     {
         var agent = Agent(Vector3.Zero, new Vector3(10, 0, 0));
         (agent.IsStopped, agent.StoppingDistance) = (true, 2);
@@ -170,7 +170,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void ManySearchesAtOnceAreSpreadOverFramesAndAllAnswered()
+    public void Many_searches_at_once_are_spread_over_frames_and_all_answered()
     {
         var agents = Enumerable.Range(-20, 40).Select(x => Agent(new Vector3(x, 0, -20), new Vector3(x, 0, 20))).ToArray();
         Assert.Contains(agents, agent => agent.PathPending);

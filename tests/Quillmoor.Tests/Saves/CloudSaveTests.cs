@@ -19,7 +19,7 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData(false, true, false, Cloud)]
     [InlineData(true, true, false, Cloud)]
     [InlineData(true, true, true, Local)]
-    public void SigningInUploadsAdoptsOrAsks(bool hasLocal, bool hasCloud, bool choosesLocal, float? offered)
+    public void Signing_in_uploads_adopts_or_asks(bool hasLocal, bool hasCloud, bool choosesLocal, float? offered)
     {
         Arrange(hasLocal, hasCloud);
         run.Launch();
@@ -40,7 +40,7 @@ public sealed class CloudSaveTests : IDisposable
     [Theory]
     [InlineData(CloudOperation.SignIn)]
     [InlineData(CloudOperation.List)]
-    public void AFailedSignInChangesNothingAndASecondTryStillFindsTheConflict(CloudOperation failing)
+    public void A_failed_sign_in_changes_nothing_and_a_second_try_still_finds_the_conflict(CloudOperation failing)
     {
         Arrange(hasLocal: true, hasCloud: true);
         run.Launch();
@@ -62,7 +62,7 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData(CloudOperation.Open, Local, Played, Cloud)]
     [InlineData(CloudOperation.Read, Local, Played, Cloud)]
     [InlineData(CloudOperation.Commit, Cloud, Played, Cloud)]
-    public void WhenTheCloudFailsTheLocalSaveStandsInEvenAtQuitting(CloudOperation failing, float loaded, float local, float cloud)
+    public void When_the_cloud_fails_the_local_save_stands_in_even_at_quitting(CloudOperation failing, float loaded, float local, float cloud)
     {
         Arrange(hasLocal: true, hasCloud: true);
         run.PreferCloud();
@@ -81,7 +81,7 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData(CloudOperation.Open, true, Local)]
     [InlineData(CloudOperation.Commit, true, Local)]
     [InlineData(CloudOperation.Open, false, Fresh)]
-    public void AFailedUploadOrDeleteDoesNotBringBackTheCloudGameThatWasGivenUp(CloudOperation failing, bool keepsLocal, float played)
+    public void A_failed_upload_or_delete_does_not_bring_back_the_cloud_game_that_was_given_up(CloudOperation failing, bool keepsLocal, float played)
     {
         Arrange(hasLocal: true, hasCloud: true);
         run.Launch();
@@ -97,7 +97,7 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void WithAnEmptyAccountContinueLoadsTheLocalSaveAndTheNextSaveFillsTheSlot()
+    public void With_an_empty_account_Continue_loads_the_local_save_and_the_next_save_fills_the_slot()
     {
         Arrange(hasLocal: true, hasCloud: false);
         run.PreferCloud();
@@ -109,7 +109,7 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void ANewGameAfterAnUploadDeletesTheSlotAndStartsAfresh()
+    public void A_new_game_after_an_upload_deletes_the_slot_and_starts_afresh()
     {
         Arrange(hasLocal: true, hasCloud: false);
         run.Launch();
@@ -124,7 +124,7 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("")]
     [InlineData("""{"progression":{"Money":5}}""")]
     [InlineData("""{"progression":{"HouseOwnedList":[99]},"tutorial":{},"objective":{},"price":{},"settings":{},"permissions":{}}""")]
-    public void ADamagedRecordIsKeptAndTheLocalSaveLoaded(string text)
+    public void A_damaged_record_is_kept_and_the_local_save_loaded(string text)
     {
         Arrange(hasLocal: true, hasCloud: false);
         run.PreferCloud();
@@ -137,7 +137,7 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void ARecordWrittenByHandLoadsAndIsWrittenBackInTheSameForm()
+    public void A_record_written_by_hand_loads_and_is_written_back_in_the_same_form()
     {
         const string slot = """{"itemID":-1,"quantity":0,"fillPercentage":0}""";
         const string place = """ "pos":{"x":1,"y":2.5,"z":-3},"rot":{"x":0,"y":1,"z":0,"w":0} """;
@@ -168,7 +168,7 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void ANameInThaiWithAnEmojiSurvivesBothSaves()
+    public void A_name_in_Thai_with_an_emoji_survives_both_saves()
     {
         const string name = "นกนางนวล \"🌱\"";
         run.Launch();

@@ -36,7 +36,7 @@ public sealed class LocalSaveTests : IDisposable
 
     [Theory]
     [MemberData(nameof(DamagedSaves))]
-    public void ADamagedSaveIsMovedAsideForTheBackupAndThePlayerIsTold(string text)
+    public void A_damaged_save_is_moved_aside_for_the_backup_and_the_player_is_told(string text)
     {
         var damaged = run.Files[SaveStore.FileName] = Encoding.UTF8.GetBytes(text);
         run.PutLocal(7, SaveStore.BackupName);
@@ -50,7 +50,7 @@ public sealed class LocalSaveTests : IDisposable
     }
 
     [Fact]
-    public void WithNothingUsableThereIsNoContinueAndANewGameSparesEveryDamagedFile()
+    public void With_nothing_usable_there_is_no_Continue_and_a_new_game_spares_every_damaged_file()
     {
         (run.Files["save.damaged-1.json"], run.Files[SaveStore.FileName], run.Files[SaveStore.BackupName]) = ([1], [2], [3]);
 
@@ -67,7 +67,7 @@ public sealed class LocalSaveTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void WhicheverFileOperationFailsTheSaveIsWhollyOldOrWhollyNewAndSaysWhich(bool andAllAfterIt)
+    public void Whichever_file_operation_fails_the_save_is_wholly_old_or_wholly_new_and_says_which(bool andAllAfterIt)
     {
         for (var failing = 0; ; failing++)
         {
@@ -97,7 +97,7 @@ public sealed class LocalSaveTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedSaveThatCannotBeMovedAsideIsNotOverwritten()
+    public void A_damaged_save_that_cannot_be_moved_aside_is_not_overwritten()
     {
         run.Launch();
         run.Saves.TryDeleteSaveFile();
@@ -112,7 +112,7 @@ public sealed class LocalSaveTests : IDisposable
     }
 
     [Fact]
-    public void AMissingKeyKeepsItsDefaults()
+    public void A_missing_key_keeps_its_defaults()
     {
         run.Files[SaveStore.FileName] = [.. Encoding.UTF8.Preamble, .. """{"Objective":{"Step":5},"Unheard":1}"""u8];
 
@@ -123,7 +123,7 @@ public sealed class LocalSaveTests : IDisposable
     }
 
     [Fact]
-    public void NothingIsSavedFromTheMenuAndANewGameLeavesNoOldGameToComeBack()
+    public void Nothing_is_saved_from_the_menu_and_a_new_game_leaves_no_old_game_to_come_back()
     {
         run.PutLocal(1);
         run.PutLocal(2, SaveStore.BackupName);
@@ -139,7 +139,7 @@ public sealed class LocalSaveTests : IDisposable
     }
 
     [Fact]
-    public void AChangeOfFocusSavesDespiteTheCooldownWhichEndsThirtySecondsAfterTheFirstSave()
+    public void A_change_of_focus_saves_despite_the_cooldown_which_ends_thirty_seconds_after_the_first_save()
     {
         run.Launch();
         run.Saves.TryDeleteSaveFile();
@@ -156,7 +156,7 @@ public sealed class LocalSaveTests : IDisposable
     }
 
     [Fact]
-    public void OnARealDiskASaveSurvivesAndAFolderThatCannotBeUsedIsAFailureNotACrash()
+    public void On_a_real_disk_a_save_survives_and_a_folder_that_cannot_be_used_is_a_failure_not_a_crash()
     {
         var folder = Directory.CreateTempSubdirectory("quillmoor-").FullName;
         var store = new SaveStore(new DiskFileSystem(Path.Combine(folder, "data")));

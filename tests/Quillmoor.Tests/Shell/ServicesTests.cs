@@ -5,7 +5,7 @@ namespace Quillmoor.Tests.Shell;
 public sealed class ServicesTests
 {
     [Fact]
-    public void EveryThirdReturnShowsAnInterstitialButNoneBeforeTheFifteenthObjective()
+    public void Every_third_return_shows_an_interstitial_but_none_before_the_fifteenth_objective()
     {
         using var stage = new Stage(saved: game => game.Objective.Step = 14);
         int ShownAfter(int returns)
@@ -26,7 +26,7 @@ public sealed class ServicesTests
     }
 
     [Fact]
-    public void ARewardIsPaidOnceWhenItsVideoClosesAndNeverWithoutAVideo()
+    public void A_reward_is_paid_once_when_its_video_closes_and_never_without_a_video()
     {
         using var stage = new Stage();
         var (advertising, rewards) = (stage.Platform.Advertising, 0);
@@ -50,7 +50,7 @@ public sealed class ServicesTests
     [InlineData(true, false, true)]
     [InlineData(false, false, false)]
     [InlineData(true, true, false)]
-    public void DataIsCollectedOnlyWithConsent(bool consents, bool servicesFail, bool collects)
+    public void Data_is_collected_only_with_consent(bool consents, bool servicesFail, bool collects)
     {
         var platform = new ScriptedPlatform { Analytics = { InitializationFails = servicesFail } };
 
@@ -65,12 +65,12 @@ public sealed class ServicesTests
     [InlineData("http://quillmoor.example", false)]
     [InlineData("/bin/sh", false)]
     [InlineData("--help", false)]
-    public void OnlySecurePagesAndMailAreOpened(string address, bool allowed) => Assert.Equal(allowed, SystemAddresses.IsAllowed(address));
+    public void Only_secure_pages_and_mail_are_opened(string address, bool allowed) => Assert.Equal(allowed, SystemAddresses.IsAllowed(address));
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AFolderIsAnAccountAsLongAsItCanBeUsed(bool usable)
+    public void A_folder_is_an_account_as_long_as_it_can_be_used(bool usable)
     {
         using var host = new Host(seed: 1);
         var folder = new MemoryFileSystem { Fails = _ => !usable };

@@ -11,7 +11,7 @@ public sealed class SoundsTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void ASoundIsEvenlyLoudAndNeitherClipsNorClicks(string name)
+    public void A_sound_is_evenly_loud_and_neither_clips_nor_clicks(string name)
     {
         var clip = Clips.Single(each => each.Name == name);
         var samples = clip.Samples;
