@@ -15,7 +15,8 @@ var tools = new RootCommand("The developer's tools of The Quillmoor Project.")
 
 try
 {
-    return tools.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+    return tools.Parse(args)
+        .Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
 }
 catch (DisplayException fault)
 {

@@ -97,7 +97,8 @@ public static class Glyphs
     public static readonly Picture Cuffs = Of(
         Circle(5.6f, 17, 4.4f).Stroked(Pen), Circle(18.4f, 7, 4.4f).Stroked(Pen),
         Solid("M6.6 12.2l2.6-2.4 3 3.6-2 2.4zM17.4 11.8l-2.6 2.4-3-3.6 2-2.4z"), Line("M10 13.5l4-3", 1.4f));
-    public static readonly Picture Magnifier = Of(Circle(12, 14, 6.8f).Stroked(Pen), Line("M17 8.8l5-5.3", BoldPen), Line("M8.2 14a3.8 3.8 0 0 1 3.8-3.8", 1.2f));
+    public static readonly Picture Magnifier =
+        Of(Circle(12, 14, 6.8f).Stroked(Pen), Line("M17 8.8l5-5.3", BoldPen), Line("M8.2 14a3.8 3.8 0 0 1 3.8-3.8", 1.2f));
     public static readonly Picture Badge =
         Of(Solid(ShieldOutline + "M12 6l1.6 3.4 3.7.5-2.7 2.5.7 3.7-3.3-1.8-3.3 1.8.7-3.7L6.7 9.9l3.7-.5z"));
 

@@ -58,7 +58,8 @@ public static partial class Kit
         panel.AddIconButton(Glyphs.Cross, shortcut: Key.Escape, size: 64).At(Anchor.TopRight, -28, -28);
 
     /// <summary>A button without a face, to fill with anything: a slot, a tile, a list's row.</summary>
-    public static Button AddBlankButton(this Widget parent, ButtonStyle? style = null, Key shortcut = Key.None, string name = "Button")
+    public static Button AddBlankButton(
+        this Widget parent, ButtonStyle? style = null, Key shortcut = Key.None, string name = "Button")
     {
         var button = new Button(name)
         {

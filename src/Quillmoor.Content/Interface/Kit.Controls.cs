@@ -73,7 +73,9 @@ public static partial class Kit
         return tab;
     }
 
-    /// <summary>A list that fills its parent; entries go into its <see cref="ScrollList.Content"/>, as a column unless told otherwise.</summary>
+    /// <summary>
+    /// A list that fills its parent; entries go into its <see cref="ScrollList.Content"/>, as a column unless told otherwise.
+    /// </summary>
     public static ScrollList AddScrollList(this Widget parent, Layout? layout = null)
     {
         var list = new ScrollList(layout ?? Layout.Column(12)).Fill().In(parent);

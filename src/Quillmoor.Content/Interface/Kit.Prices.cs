@@ -37,6 +37,8 @@ public static partial class Kit
         return new ChanceMeter(parent.AddLabel(align: Anchor.Left).Fill(0, 0, 0, 20), bar, ColorOf);
 
         static Color ColorOf(float chance) =>
-            chance < 0.5f ? Color.Lerp(Theme.Danger, Theme.Accent, chance * 2) : Color.Lerp(Theme.Accent, Theme.Good, chance * 2 - 1);
+            chance < 0.5f
+                ? Color.Lerp(Theme.Danger, Theme.Accent, chance * 2)
+                : Color.Lerp(Theme.Accent, Theme.Good, chance * 2 - 1);
     }
 }

@@ -1,6 +1,8 @@
 namespace Quillmoor.Content.Interface;
 
-/// <summary>Rims a tab in the accent as it grows to full size, so that the open one stands out from its brighter neighbours.</summary>
+/// <summary>
+/// Rims a tab in the accent as it grows to full size, so that the open one stands out from its brighter neighbours.
+/// </summary>
 internal sealed class TabMark : Widget
 {
     private const float FirstSeenAtScale = 0.85f;

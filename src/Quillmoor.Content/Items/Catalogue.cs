@@ -21,7 +21,11 @@ public sealed class Catalogue
         Files = files;
         meshes = [.. files.Items.Select(entry => ItemMeshes.Of(entry.Model, ColourOf(entry.ID)))];
         Items = [.. files.Items.Select(Define)];
-        Vehicles = [.. files.Cars.Select(car => new VehicleSO(car.ID, Cars.TemplateOf(car.ID, car.Name), car.Name, car.Price, car.StorageSlots))];
+        Vehicles =
+        [
+            .. files.Cars.Select(
+                car => new VehicleSO(car.ID, Cars.TemplateOf(car.ID, car.Name), car.Name, car.Price, car.StorageSlots)),
+        ];
     }
 
     public static Catalogue Shipped => shipped.Value;

@@ -9,7 +9,8 @@ internal sealed class CatalogueCheck(CatalogueFiles files)
     {
         CheckEach("items.json", files.Items, ItemFault);
         CheckEach("looks.json", files.Looks, (look, _) =>
-            NotA(ItemType.Drug, look.ProductID) ?? Unless(look.ToColor() is not null, $"{look.Colour} is not a colour like #RRGGBB"));
+            NotA(ItemType.Drug, look.ProductID)
+                ?? Unless(look.ToColor() is not null, $"{look.Colour} is not a colour like #RRGGBB"));
         CheckEach("seeds.json", files.Seeds, (seed, _) =>
             NotA(ItemType.Seed, seed.plantSeedItemID) ?? NotA(ItemType.Drug, seed.drugItemID));
         CheckEach("containers.json", files.Containers, (container, _) =>

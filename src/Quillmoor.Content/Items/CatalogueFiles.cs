@@ -15,7 +15,8 @@ public sealed partial class CatalogueFiles(Func<string, string> readFile)
 
     public IReadOnlyList<PlantSeedSO> Seeds { get; } = Parse(readFile, "seeds.json", Json.Default.PlantSeedSOArray);
 
-    public IReadOnlyList<DrugContainerSO> Containers { get; } = Parse(readFile, "containers.json", Json.Default.DrugContainerSOArray);
+    public IReadOnlyList<DrugContainerSO> Containers { get; } =
+        Parse(readFile, "containers.json", Json.Default.DrugContainerSOArray);
 
     public IReadOnlyList<PackagingStationRecipeSO> Recipes { get; } =
         Parse(readFile, "recipes.json", Json.Default.PackagingStationRecipeSOArray);

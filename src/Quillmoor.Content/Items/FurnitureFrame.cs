@@ -17,7 +17,8 @@ public static class FurnitureFrame
         var outline = root.MakeUsable(mesh, size);
 
         var ghost = root.AddChild(new SceneObject("Ghost") { Active = false });
-        var look = ghost.Add(new MeshRenderer(mesh) { Material = Material.Default with { Transparent = true, CastsShadow = false } });
+        var look = ghost.Add(
+            new MeshRenderer(mesh) { Material = Material.Default with { Transparent = true, CastsShadow = false } });
         return (root, new FurnitureParts(itemID, outline, ghost.Add(new PlacingMode
         {
             RendererArray = [look],

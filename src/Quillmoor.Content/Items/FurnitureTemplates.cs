@@ -8,7 +8,11 @@ internal static class FurnitureTemplates
     public static SceneObject Bed(int itemID)
     {
         var (bed, parts) = FurnitureFrame.Build(itemID, "Bed", HomeModels.Bed, HomeModels.BedSize);
-        var pillowView = bed.AddChild(new SceneObject("Pillow view") { Active = false, LocalPose = Pose.Looking(new(0, 0.95f, -0.6f), new(0, 1.5f, 2)) });
+        var pillowView = bed.AddChild(new SceneObject("Pillow view")
+        {
+            Active = false,
+            LocalPose = Pose.Looking(new(0, 0.95f, -0.6f), new(0, 1.5f, 2)),
+        });
         pillowView.Add(new VirtualCamera { Priority = 10, BlendTime = 0.8f });
         bed.Add(new Bed(parts, pillowView));
         return bed;

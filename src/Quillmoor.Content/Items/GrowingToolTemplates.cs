@@ -22,14 +22,17 @@ internal static class GrowingToolTemplates
     public static SceneObject WateringCan()
     {
         var (can, parts) = Pourer(
-            Tags.WateringCan, ToolModels.WateringCan, modelYaw: 0, tilt: 42, Pouring.Water, ToolModels.WateringCanSpout, spoutPitch: -35);
-        return can.Add(new WateringCan(parts) { PositionOffset = new(0.2f, -0.15f, 0.24f), RotationOffset = new(0, -28, 0) }).Object;
+            Tags.WateringCan, ToolModels.WateringCan, modelYaw: 0, tilt: 42,
+            Pouring.Water, ToolModels.WateringCanSpout, spoutPitch: -35);
+        return can.Add(
+            new WateringCan(parts) { PositionOffset = new(0.2f, -0.15f, 0.24f), RotationOffset = new(0, -28, 0) }).Object;
     }
 
     public static SceneObject Fertiliser()
     {
         var (bottle, parts) = Pourer(
-            Tags.PlantGrowth, ToolModels.Fertiliser, modelYaw: 90, tilt: 108, Pouring.Pellets, ToolModels.FertiliserSpout, spoutPitch: -90);
+            Tags.PlantGrowth, ToolModels.Fertiliser, modelYaw: 90, tilt: 108,
+            Pouring.Pellets, ToolModels.FertiliserSpout, spoutPitch: -90);
         bottle.Add(new PlantGrowth(parts) { PositionOffset = new(0.12f, -0.11f, 0.14f), RotationOffset = new(0, 118, 0) });
         return bottle;
     }
@@ -49,7 +52,8 @@ internal static class GrowingToolTemplates
         var cutter = new SceneObject("Cutter");
         var blades = cutter.AddChild("Blades");
         blades.AddModel("Model", ToolModels.Cutter, -ToolModels.CutterTip * 0.85f);
-        return cutter.Add(new PlantCutter(blades) { PositionOffset = new(0.03f, 0.15f, 0.14f), RotationOffset = new(22, 10, 20) }).Object;
+        return cutter.Add(
+            new PlantCutter(blades) { PositionOffset = new(0.03f, 0.15f, 0.14f), RotationOffset = new(22, 10, 20) }).Object;
     }
 
     public static SceneObject Baggie(Mesh mesh)

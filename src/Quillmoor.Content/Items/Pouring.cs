@@ -19,7 +19,14 @@ internal static class Pouring
         Sounds.PouringWater);
 
     public static Stream Pellets { get; } = new(
-        new(Palette.Mustard.Lighter(0.35f), 0.38f, 0.018f) { Rate = 130, Speed = 0.55f, Spread = 24, Radius = 0.008f, Gravity = Gravity },
+        new(Palette.Mustard.Lighter(0.35f), 0.38f, 0.018f)
+        {
+            Rate = 130,
+            Speed = 0.55f,
+            Spread = 24,
+            Radius = 0.008f,
+            Gravity = Gravity,
+        },
         Sounds.PouringSoil);
 
     public static Stream Tap { get; } = new(

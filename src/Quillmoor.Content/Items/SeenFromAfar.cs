@@ -6,5 +6,6 @@ internal sealed class SeenFromAfar : Component, ILateStep
     private const float NaturalSizeWithin = 8;
 
     public void LateStep() =>
-        Object.LocalScale = new Vector3(Math.Max(1, Vector3.Distance(Object.Position, Camera.Instance.Object.Position) / NaturalSizeWithin));
+        Object.LocalScale = new Vector3(
+            Math.Max(1, Vector3.Distance(Object.Position, Camera.Instance.Object.Position) / NaturalSizeWithin));
 }

@@ -19,7 +19,8 @@ internal static class WeaponTemplates
     private static readonly Template<Bullet> Shot = new(() =>
     {
         var bullet = new SceneObject("Bullet");
-        bullet.Add(new MeshRenderer(WeaponModels.Bullet) { Material = Material.Default with { Unlit = true, CastsShadow = false } });
+        bullet.Add(
+            new MeshRenderer(WeaponModels.Bullet) { Material = Material.Default with { Unlit = true, CastsShadow = false } });
         return bullet.Add(new Bullet(bulletSpeed: 90));
     });
 

@@ -21,7 +21,8 @@ internal static class HarbourModel
     ];
 
     /// <summary>Where the quay's lamps shine from.</summary>
-    public static IReadOnlyList<Vector3> Lamps { get; } = [new(-13, 5.4f, -5), new(-3, 5.4f, -5), new(7, 5.4f, -5), new(17, 5.4f, -5)];
+    public static IReadOnlyList<Vector3> Lamps { get; } =
+        [new(-13, 5.4f, -5), new(-3, 5.4f, -5), new(7, 5.4f, -5), new(17, 5.4f, -5)];
 
     public static void Sea(MeshBuilder mesh)
     {

@@ -25,7 +25,8 @@ public sealed class MeshBuilder
         At(new Pose(position, Maths.Euler(pitch, yaw, roll)));
 
     /// <inheritdoc cref="At(Vector3, float, float, float)"/>
-    public Scope At(Pose pose) => Within(Matrix4x4.CreateFromQuaternion(pose.Rotation) * Matrix4x4.CreateTranslation(pose.Position));
+    public Scope At(Pose pose) =>
+        Within(Matrix4x4.CreateFromQuaternion(pose.Rotation) * Matrix4x4.CreateTranslation(pose.Position));
 
     /// <summary>Until the scope ends, everything is stretched; a negative factor mirrors it.</summary>
     public Scope Scaled(Vector3 scale) => Within(Matrix4x4.CreateScale(scale));

@@ -19,7 +19,8 @@ public static class Solids
         public void BevelBox(Vector3 center, Vector3 size, float bevel, Color color)
         {
             var plan = new Vector2(size.X, size.Z);
-            Vector3[] Ring(float y, float inset) => Octagon(center + Vector3.UnitY * y, plan - new Vector2(2 * inset), bevel - inset * 0.6f);
+            Vector3[] Ring(float y, float inset) =>
+                Octagon(center + Vector3.UnitY * y, plan - new Vector2(2 * inset), bevel - inset * 0.6f);
 
             var top = size.Y / 2;
             mesh.Loft(color, Ring(-top, bevel), Ring(bevel - top, 0), Ring(top - bevel, 0), Ring(top, bevel));
@@ -75,7 +76,8 @@ public static class Solids
                 for (var side = 0; side < sides; side++)
                 {
                     var angle = 360f * (side + 0.5f) / sides;
-                    rings[i][side] = foot + new Vector3(Maths.Sin(angle) * profile[i].X, profile[i].Y, Maths.Cos(angle) * profile[i].X);
+                    rings[i][side] = foot + new Vector3(
+                        Maths.Sin(angle) * profile[i].X, profile[i].Y, Maths.Cos(angle) * profile[i].X);
                 }
             }
 
@@ -98,7 +100,9 @@ public static class Solids
             mesh.Loft(color, near, Array.ConvertAll(near, corner => corner + Vector3.UnitZ * depth));
         }
 
-        /// <summary>Skins convex rings of as many corners each, and caps both ends. Corners run clockwise seen from beyond the last ring.</summary>
+        /// <summary>
+        /// Skins convex rings of as many corners each, and caps both ends. Corners run clockwise seen from beyond the last ring.
+        /// </summary>
         public void Loft(Color color, params ReadOnlySpan<Vector3[]> rings)
         {
             for (var i = 1; i < rings.Length; i++)
@@ -125,7 +129,13 @@ public static class Solids
     public static Vector3[] Rectangle(Vector3 center, Vector2 size)
     {
         var (x, z) = (size.X / 2, size.Y / 2);
-        return [center + new Vector3(-x, 0, z), center + new Vector3(x, 0, z), center + new Vector3(x, 0, -z), center + new Vector3(-x, 0, -z)];
+        return
+        [
+            center + new Vector3(-x, 0, z),
+            center + new Vector3(x, 0, z),
+            center + new Vector3(x, 0, -z),
+            center + new Vector3(-x, 0, -z),
+        ];
     }
 
     /// <summary>A level ring for <c>Loft</c>: a rectangle with its corners cut.</summary>
@@ -133,6 +143,16 @@ public static class Solids
     {
         var (x, z) = (size.X / 2, size.Y / 2);
         Vector3 At(float across, float along) => center + new Vector3(across, 0, along);
-        return [At(cut - x, z), At(x - cut, z), At(x, z - cut), At(x, cut - z), At(x - cut, -z), At(cut - x, -z), At(-x, cut - z), At(-x, z - cut)];
+        return
+        [
+            At(cut - x, z),
+            At(x - cut, z),
+            At(x, z - cut),
+            At(x, cut - z),
+            At(x - cut, -z),
+            At(cut - x, -z),
+            At(-x, cut - z),
+            At(-x, z - cut),
+        ];
     }
 }

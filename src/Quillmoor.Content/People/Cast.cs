@@ -6,8 +6,11 @@ using Quillmoor.Game.Town.Npc;
 
 namespace Quillmoor.Content.People;
 
-/// <summary>The townsfolk by name. Customers and sellers take a place's homes and houses in the order in which they are listed.</summary>
-public sealed partial record Cast(IReadOnlyList<Cast.Customer> Customers, IReadOnlyList<Cast.Shopkeeper> Shopkeepers, IReadOnlyList<Cast.Member> Sellers)
+/// <summary>
+/// The townsfolk by name. Customers and sellers take a place's homes and houses in the order in which they are listed.
+/// </summary>
+public sealed partial record Cast(
+    IReadOnlyList<Cast.Customer> Customers, IReadOnlyList<Cast.Shopkeeper> Shopkeepers, IReadOnlyList<Cast.Member> Sellers)
 {
     public static Cast Town { get; } = Load();
 

@@ -21,7 +21,8 @@ internal static class PlayerArm
         { Fade = 0.07f, Next = new Clip(Lowered) },
     };
 
-    private static readonly Repertoire Bobs = new(new Clip(static (hand, seconds) => hand.Shift(0, 0, Maths.Sin(seconds * 100) * 0.002f, 0)))
+    private static readonly Repertoire Bobs = new(
+        new Clip(static (hand, seconds) => hand.Shift(0, 0, Maths.Sin(seconds * 100) * 0.002f, 0)))
     {
         [HoldController.WalkingParameter] = new Clip(static (hand, seconds) =>
         {

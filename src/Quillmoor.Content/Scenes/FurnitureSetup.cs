@@ -27,7 +27,8 @@ internal static class FurnitureSetup
         registries.Add(new StorageManager { DefaultPieces = PiecesOf(SmallShelfID, sites.Houses.Select(house => house.Shelf)) });
     }
 
-    private static (int, Pose)[] PiecesOf(int itemID, IEnumerable<Pose?> poses) => [.. poses.OfType<Pose>().Select(pose => (itemID, pose))];
+    private static (int, Pose)[] PiecesOf(int itemID, IEnumerable<Pose?> poses) =>
+        [.. poses.OfType<Pose>().Select(pose => (itemID, pose))];
 
     private static void AddSetDownPoints(SceneObject parent, Bounds floor)
     {

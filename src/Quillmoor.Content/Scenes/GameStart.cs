@@ -9,7 +9,8 @@ public static class GameStart
     public static void AtMenu(Host host, Platform platform, Func<Scene, Sites>? buildPlace = null) =>
         host.Start(
             scene => BuildPersistent(scene, platform),
-            scene => MenuScene.Build(scene, platform, playing => PlayingScene.Build(playing, platform, buildPlace ?? Townscape.Build)));
+            scene => MenuScene.Build(
+                scene, platform, playing => PlayingScene.Build(playing, platform, buildPlace ?? Townscape.Build)));
 
     /// <summary>What lives for the whole run.</summary>
     public static void BuildPersistent(Scene scene, Platform platform)

@@ -3,7 +3,9 @@ using Quillmoor.Game;
 
 namespace Quillmoor.Content.Scenes;
 
-/// <summary>Tells the people of a place where they can walk: on the scenery, around furniture, through doors, by the pavements.</summary>
+/// <summary>
+/// Tells the people of a place where they can walk: on the scenery, around furniture, through doors, by the pavements.
+/// </summary>
 public static class NavigationSetup
 {
     private const float RoadCost = 3;
@@ -15,7 +17,8 @@ public static class NavigationSetup
         {
             Areas = [.. sites.WalkableAreas, .. sites.Houses.Select(house => house.Interior)],
             Scenery = LayerMask.Of(Layers.Default),
-            IsObstacle = collider => collider.Layer == Layers.Interactable && collider.Body is null && !doors.Contains(collider.Object),
+            IsObstacle = collider =>
+                collider.Layer == Layers.Interactable && collider.Body is null && !doors.Contains(collider.Object),
             Costs =
             [
                 .. sites.Roads.Select(road => new CostArea(road, RoadCost)),

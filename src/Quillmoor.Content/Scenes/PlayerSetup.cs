@@ -15,7 +15,12 @@ internal static class PlayerSetup
         MovementScreen.Build(scene);
         scene.Add("Camera").Add(new Camera());
 
-        var player = new SceneObject("Player") { Tag = Tags.Player, Layer = Layers.Player, Pose = new Pose(sites.InitialSpawn.Position) };
+        var player = new SceneObject("Player")
+        {
+            Tag = Tags.Player,
+            Layer = Layers.Player,
+            Pose = new Pose(sites.InitialSpawn.Position),
+        };
         var head = player.AddChild("Head");
         head.Add(new VirtualCamera { FieldOfView = 62 });
         player.Add(new PlayerController(AddBody(player), Layers.Solids | LayerMask.Of(Layers.Placeable))
@@ -41,12 +46,14 @@ internal static class PlayerSetup
 
     private static RigidBody AddBody(SceneObject player)
     {
-        player.Add(new CapsuleCollider(Radius, Height - PlayerLegs.StepHeight, Vector3.UnitY * (Height + PlayerLegs.StepHeight) / 2));
+        player.Add(
+            new CapsuleCollider(Radius, Height - PlayerLegs.StepHeight, Vector3.UnitY * (Height + PlayerLegs.StepHeight) / 2));
 
         // Flat underneath, or the capsule's round end would ride up on beds and benches.
         const int sides = 16;
         var ring = Enumerable.Range(0, sides).Select(side => Maths.Euler(0, side * 360f / sides).Rotate(Vector3.UnitZ * Radius));
-        player.Add(new ConvexCollider([.. ring.SelectMany(corner => new[] { corner with { Y = PlayerLegs.StepHeight }, corner with { Y = 0.7f } })]));
+        player.Add(new ConvexCollider(
+            [.. ring.SelectMany(corner => new[] { corner with { Y = PlayerLegs.StepHeight }, corner with { Y = 0.7f } })]));
         return player.Add(new RigidBody { Mass = 70, Friction = 0, FreezeRotation = true });
     }
 

@@ -10,7 +10,9 @@ internal static class PoliceSetup
 {
     private const int FirstOfficerID = 401;
 
-    /// <summary>Officers outrun the player, but are slow to get going: that is the head start which makes an escape possible.</summary>
+    /// <summary>
+    /// Officers outrun the player, but are slow to get going: that is the head start which makes an escape possible.
+    /// </summary>
     private const float Acceleration = 2.2f;
 
     public static void Build(Scene scene, Sites sites, FaderUI fader)

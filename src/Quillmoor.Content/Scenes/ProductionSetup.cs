@@ -15,7 +15,8 @@ internal static class ProductionSetup
         managers.Add(new BlendingStationManager());
         managers.Add(new PackagingStationManager());
 
-        var reach = new GrowingReach(RaycastDistance: 3.2f, LayerMask.Of(Layers.Default, Layers.Interactable), LayerMask.Of(Layers.Tool));
+        var reach = new GrowingReach(
+            RaycastDistance: 3.2f, LayerMask.Of(Layers.Default, Layers.Interactable), LayerMask.Of(Layers.Tool));
         GrowingScreen.Build(scene, InteractionSetup.AddPanel(new SoilInteraction(reach)));
         GrowingScreen.Build(scene, InteractionSetup.AddPanel(new WateringCanInteraction(reach)));
         GrowingScreen.Build(scene, InteractionSetup.AddPanel(new PlantSeedInteraction(reach)));

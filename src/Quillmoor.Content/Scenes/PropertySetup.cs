@@ -27,7 +27,10 @@ internal static class PropertySetup
     {
         var volume = scene.Add("House", site.Interior.Center);
         volume.Layer = Layers.House;
-        var house = volume.Add(new House(Catalogue.Shipped.House(site.Id), volume.Add(new BoxCollider(site.Interior.Size) { IsTrigger = true }))
+        var house = volume.Add(new House(Catalogue.Shipped.House(site.Id), volume.Add(new BoxCollider(site.Interior.Size)
+        {
+            IsTrigger = true,
+        }))
         {
             PlayerSpawnPoint = site.Spawn,
             NPCPlace = site.District,
@@ -36,7 +39,10 @@ internal static class PropertySetup
             SinkList = [.. site.Sinks.Select(pose => GrowingTemplates.AddSink(scene, pose))],
             DoorObjects = [.. new[] { site.Door, site.ElevatorIn?.Doors }.OfType<SceneObject>()],
             ForSaleObjects = site.ForSaleObjects,
-            LockedDoorList = [.. site.Barriers.Select(barrier => barrier.Object.Add(new LockedDoor(barrier.Locked, barrier.Unlocked)))],
+            LockedDoorList =
+            [
+                .. site.Barriers.Select(barrier => barrier.Object.Add(new LockedDoor(barrier.Locked, barrier.Unlocked))),
+            ],
             FurnitureLayerMask = LayerMask.Of(Layers.Interactable),
         });
 
@@ -44,7 +50,8 @@ internal static class PropertySetup
         AddElevator(site.ElevatorIn, fader, isEntry: true);
         AddElevator(site.ElevatorOut, fader, isEntry: false);
         if (site.LightSwitch is { } lightSwitch)
-            AddSwitch(scene, lightSwitch, FixtureModels.LightSwitch, outline => new LightSwitch(house, AddCeiling(site.Lights, site.Fans), outline));
+            AddSwitch(scene, lightSwitch, FixtureModels.LightSwitch, outline =>
+                new LightSwitch(house, AddCeiling(site.Lights, site.Fans), outline));
         if (site.SaveSwitch is { } saveSwitch)
             AddSwitch(scene, saveSwitch, FixtureModels.SaveSwitch, outline => new SaveGameSwitch(house, outline));
         return house;

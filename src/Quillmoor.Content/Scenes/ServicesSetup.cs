@@ -12,7 +12,8 @@ public static class ServicesSetup
         services.Add(new AnalyticsStarter(platform.Analytics));
         services.Add(new BankController(platform.Analytics));
         services.Add(new SettingsController(platform.Addresses, platform.Settings));
-        services.Add(new AppRatingManager(platform.Review, platform.Addresses, platform.Settings.StorePage, RatingScreen.Build(scene)));
+        services.Add(
+            new AppRatingManager(platform.Review, platform.Addresses, platform.Settings.StorePage, RatingScreen.Build(scene)));
         SettingsScreen.Build(scene);
         BankScreen.Build(scene);
     }

@@ -35,6 +35,7 @@ internal static class StorageSetup
         marker.Active = false;
         marker.Add(new MeshRenderer(MarkerModels.DeadDropMarker));
         marker.Add(new CompassBarIndicator(Glyphs.Parcel, Theme.Water));
-        return chest.Add(new DeadDropStorage(chest.MakeUsable(FixtureModels.DeadDrop, FixtureModels.DeadDropSize), DeadDropSlots, marker));
+        return chest.Add(
+            new DeadDropStorage(chest.MakeUsable(FixtureModels.DeadDrop, FixtureModels.DeadDropSize), DeadDropSlots, marker));
     }
 }

@@ -32,6 +32,12 @@ internal static class TradeSetup
     {
         var view = scene.Add("Conversation view");
         var lens = view.Add(new VirtualCamera { Priority = 10, BlendTime = 0.4f, Enabled = false });
-        view.Add(new ConversationCamera(conversation, lens) { AimHeight = 1.35f, FramedHeight = 1.6f, Aside = 0.28f, WidestView = 66 });
+        view.Add(new ConversationCamera(conversation, lens)
+        {
+            AimHeight = 1.35f,
+            FramedHeight = 1.6f,
+            Aside = 0.28f,
+            WidestView = 66,
+        });
     }
 }

@@ -24,8 +24,14 @@ internal static class BankScreen
         dialog.Root.Add(new BankTabUI(dialog.Root.Add(new TabBar(welcomeTab, freeTab)), freeTab, strip));
         dialog.Root.Add(new BankControllerUI
         {
-            FreeCashAdButton = AddReward(rewards, "bankUI.FreeCash", Invariant.Format("+${0}", BankController.FreeCashAmount), Glyphs.Cash, Theme.Good),
-            FreeEnergyAdButton = AddReward(rewards, "bankUI.FreeEnergy", Invariant.Format("+{0}", BankController.FreeEnergyAmount), Glyphs.Energy, Theme.Water),
+            FreeCashAdButton = AddReward(
+                rewards, "bankUI.FreeCash", Invariant.Format("+${0}", BankController.FreeCashAmount), Glyphs.Cash, Theme.Good),
+            FreeEnergyAdButton = AddReward(
+                rewards,
+                "bankUI.FreeEnergy",
+                Invariant.Format("+{0}", BankController.FreeEnergyAmount),
+                Glyphs.Energy,
+                Theme.Water),
             LeaveButton = dialog.Panel.AddCloseButton(),
         });
     }

@@ -10,12 +10,16 @@ internal static class BodySearchScreen
 
     public static void Build(Scene scene, BodySearchInteraction panel)
     {
-        var dialog = new Dialog(scene, "bodySearchInteractionUI.Title", 1400, 560, Glyphs.Badge, CanvasOrder.BodySearch).WithoutButtons();
+        var dialog =
+            new Dialog(scene, "bodySearchInteractionUI.Title", 1400, 560, Glyphs.Badge, CanvasOrder.BodySearch).WithoutButtons();
         var table = dialog.Panel.AddGroup("Table").Fill(0, 0, 0, 20);
         dialog.Body.AddText("bodySearchInteractionUI.Hint", Theme.Small + 2).Tinted(Theme.Muted).AcrossBottom(40, -12);
         dialog.Root.Add(new BodySearchInteractionUI(panel)
         {
-            BodySearchSlotSingleUIArray = [.. Enumerable.Range(0, InventoryManager.SlotCount).Select(index => AddSlot(table, index))],
+            BodySearchSlotSingleUIArray =
+            [
+                .. Enumerable.Range(0, InventoryManager.SlotCount).Select(index => AddSlot(table, index)),
+            ],
             Marker = table.AddIcon(Glyphs.Magnifier, 92, Theme.Accent),
         });
     }

@@ -30,7 +30,8 @@ internal static class CartScreen
             CartContent = lines.AddScrollList().Content,
             EmptyHint = lines.AddParagraph("notificationUI.CartEmpty"),
             TotalCostText = total.AddLabel(Theme.Heading, Anchor.Right).Tinted(Theme.Accent).At(Anchor.Right, -24).Sized(300, 56),
-            ApplyVoucherButton = sheet.AddButton("cartTabUI.Voucher", glyph: Glyphs.Video).AcrossBottom(Theme.ControlHeight, 144, Margin),
+            ApplyVoucherButton = sheet.AddButton("cartTabUI.Voucher", glyph: Glyphs.Video)
+                .AcrossBottom(Theme.ControlHeight, 144, Margin),
             ClearButton = sheet.AddButton("storeUI.Clear", glyph: Glyphs.Bin).At(Anchor.BottomLeft, Margin, Margin),
             BuyButton = sheet.AddButton("common.Buy", ButtonStyle.Primary, Key.Enter)
                 .At(Anchor.BottomRight, -Margin, Margin).Sized(436, Theme.ControlHeight),

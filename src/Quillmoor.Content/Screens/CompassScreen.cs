@@ -25,8 +25,10 @@ internal static class CompassScreen
 
         // North is on the seam, so it is drawn at both ends.
         string[] points = ["N", "NE", "E", "SE", "S", "SW", "W", "NW", "N"];
-        var ticks = Enumerable.Range(0, 360 / DegreesToATick).Select(tick => tick * DegreesToATick).Where(degrees => degrees % 45 != 0);
-        return new VectorPicture(Width, Height, [.. ticks.Select(degrees => Shape.Rectangle(X(degrees) - 1, 18, 2, 12, Theme.Muted))])
+        var ticks = Enumerable.Range(0, 360 / DegreesToATick)
+            .Select(tick => tick * DegreesToATick).Where(degrees => degrees % 45 != 0);
+        return new VectorPicture(
+            Width, Height, [.. ticks.Select(degrees => Shape.Rectangle(X(degrees) - 1, 18, 2, 12, Theme.Muted))])
         {
             Letterings =
             [

@@ -11,9 +11,11 @@ internal static class ObjectiveScreen
         var card = ((Widget)hud.TopLeftPanel.Parent!).AddPlate(HudScreen.PanelWidth, 340)
             .At(Anchor.TopLeft, HudScreen.Inset, -HudScreen.Inset - HudScreen.CountersHeight - Theme.Gap);
         card.AddIcon(Glyphs.Flag, 30, Theme.Accent).At(Anchor.TopLeft, Padding, -24);
-        var title = card.AddLabel(Theme.Small + 2, Anchor.Left).InBold().Tinted(Theme.Accent).Wrapped().At(Anchor.TopLeft, 58, -6).Sized(286, 66);
+        var title = card.AddLabel(Theme.Small + 2, Anchor.Left).InBold().Tinted(Theme.Accent).Wrapped()
+            .At(Anchor.TopLeft, 58, -6).Sized(286, 66);
         var info = card.AddLabel(Theme.Small - 1, Anchor.TopLeft).Wrapped().Fill(Padding, 74, Padding, 50);
-        card.AddText("objectiveUI.Reward", Theme.Small - 2, Anchor.Left).Tinted(Theme.Muted).At(Anchor.BottomLeft, Padding, 12).Sized(200, 32);
+        card.AddText("objectiveUI.Reward", Theme.Small - 2, Anchor.Left).Tinted(Theme.Muted)
+            .At(Anchor.BottomLeft, Padding, 12).Sized(200, 32);
         card.AddIcon(Glyphs.Energy, 26, Theme.Water).At(Anchor.BottomRight, -Padding, 15);
 
         var beacon = hud.PhoneButton.AddBox(Color.Clear, Theme.Round).Fill(-10).Bordered(6, Theme.Accent);

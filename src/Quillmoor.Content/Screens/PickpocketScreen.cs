@@ -12,7 +12,8 @@ internal static class PickpocketScreen
         dialog.Body.AddParagraph("pickpocketUI.Hint").AcrossBottom(76, -8).FontSize = Theme.Small;
 
         var bar = dialog.Body.AddWell().At(Anchor.Top, 0, -Kit.SlotSize - 28).Sized(PickpocketInteractionUI.EndPoint.X, 36);
-        var picks = PickpocketInteractionUI.PickPointArray.Select((window, index) => AddPick(bar, new SlotAddress(panel, index), window)).ToList();
+        var picks = PickpocketInteractionUI.PickPointArray.Select(
+            (window, index) => AddPick(bar, new SlotAddress(panel, index), window)).ToList();
         var arrow = bar.AddGroup("Arrow").At(Anchor.Left).Sized(0, 0);
         arrow.AddBox(Theme.Text, 3).At(Anchor.Center, 0, 14).Sized(6, 56);
         arrow.AddIcon(Glyphs.Up, 44, Theme.Accent).At(Anchor.Center, 0, -26);

@@ -2,7 +2,9 @@ using Quillmoor.Game.Town.Police;
 
 namespace Quillmoor.Content.Screens;
 
-/// <summary>What the law puts on the screen: its warnings under the compass, the cuffing, the bust and the notice after it.</summary>
+/// <summary>
+/// What the law puts on the screen: its warnings under the compass, the cuffing, the bust and the notice after it.
+/// </summary>
 internal static class PoliceScreen
 {
     private const float WarningWidth = 520;
@@ -31,7 +33,8 @@ internal static class PoliceScreen
 
     public static (Widget View, Image Bar) BuildCuffing(Scene scene)
     {
-        var plate = scene.AddCanvas("Cuffing", CanvasOrder.Cuffing).AddPlate(640, 116).At(Anchor.Bottom, 0, 196).Hidden().Bordered(3, Alarm);
+        var plate = scene.AddCanvas("Cuffing", CanvasOrder.Cuffing).AddPlate(640, 116)
+            .At(Anchor.Bottom, 0, 196).Hidden().Bordered(3, Alarm);
         plate.AddIcon(Glyphs.Cuffs, 76).At(Anchor.Left, 22);
         plate.AddText("policeUI.Cuffing", Theme.Body, Anchor.Left).InBold().At(Anchor.TopLeft, 118, -14).Sized(496, 46);
         var (track, bar) = plate.AddProgressBar(496, 24, Alarm);

@@ -12,7 +12,8 @@ internal sealed class StationScreen
 
     private StationScreen(Scene scene, StationInteraction panel, string titleKey, Picture glyph, string supplyKey)
     {
-        root = new Widget(titleKey) { BlocksPointer = true, FreesPointer = true }.Fill().In(scene.AddCanvas(titleKey, CanvasOrder.Panel));
+        root = new Widget(titleKey) { BlocksPointer = true, FreesPointer = true }.Fill()
+            .In(scene.AddCanvas(titleKey, CanvasOrder.Panel));
         sheet = root.AddPanel(980, 330).At(Anchor.Bottom, 0, 186);
         sheet.AddIcon(glyph, 44, Theme.Accent).At(Anchor.TopLeft, Theme.Margin, -30);
         sheet.AddText(titleKey, Theme.Heading, Anchor.Left).At(Anchor.TopLeft, 100, -26).Sized(700, 52);

@@ -23,7 +23,8 @@ internal static class StoreScreen
 
         var (dialog, leave) = ShopFrame.Build(scene, shop, MathF.Max(size.X, LeastWidth), size.Y, glyph);
         var shelf = dialog.Body.AddScrollList(Layout.Grid(columns, CardGap)).Fill(0, 0, -CardGap, 0).Content;
-        var cart = dialog.Panel.AddBlankButton(name: "Cart").At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).Sized(380, Theme.ControlHeight);
+        var cart = dialog.Panel.AddBlankButton(name: "Cart")
+            .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).Sized(380, Theme.ControlHeight);
         cart.AddIcon(Glyphs.Cart, 44, Theme.Text).At(Anchor.Left, 22);
         var badge = cart.AddBox(Theme.Accent, Theme.Round).At(Anchor.Left, 80).Sized(64, 44);
 

@@ -8,7 +8,8 @@ internal static class TutorialScreen
     public static void Build(Scene scene, ObjectiveUI objectiveUI)
     {
         var (welcome, gotIt) = AddNote(scene, "tutorialUI.Welcome", "tutorialUI.WelcomeText", Glyphs.Leaf);
-        var (followInstructions, understood) = AddNote(scene, "tutorialUI.FollowInstructions", "tutorialUI.FollowInstructionsText", Glyphs.Flag);
+        var (followInstructions, understood) = AddNote(
+            scene, "tutorialUI.FollowInstructions", "tutorialUI.FollowInstructionsText", Glyphs.Flag);
         var hints = scene.AddCanvas("Tutorial", CanvasOrder.Mode);
         hints.Add(new TutorialUI
         {
@@ -44,7 +45,8 @@ internal static class TutorialScreen
         dialog.Body.AddParagraph("organizationNamingUI.Text", Anchor.TopLeft).AcrossTop(84);
         return dialog.Root.Add(new OrganizationNamingUI
         {
-            NameInputField = dialog.Body.AddTextField("organizationNamingUI.Placeholder", LongestName).AcrossBottom(Theme.ControlHeight, 16),
+            NameInputField = dialog.Body.AddTextField("organizationNamingUI.Placeholder", LongestName)
+                .AcrossBottom(Theme.ControlHeight, 16),
             DefaultButton = dialog.Buttons.AddButton("organizationNamingUI.Default"),
             ConfirmButton = dialog.Buttons.AddButton("common.Confirm", ButtonStyle.Primary, Key.Enter),
             CloseButton = dialog.Panel.AddCloseButton(),

@@ -30,7 +30,8 @@ internal static class WorkerScreen
             InstructButton = card.Panel.AddButton("workerInteractionUI.Instruct", ButtonStyle.Primary, Key.Enter, Glyphs.List)
                 .At(Anchor.BottomLeft, Margin, DialogCard.OptionsFoot).Sized(400, Theme.ControlHeight),
             FireButton = card.Panel.AddButton("workerInteractionUI.Fire", ButtonStyle.Danger)
-                .At(Anchor.BottomRight, -Margin, DialogCard.OptionsFoot).Sized(CounterCard.InnerWidth - 400 - Theme.Gap, Theme.ControlHeight),
+                .At(Anchor.BottomRight, -Margin, DialogCard.OptionsFoot)
+                .Sized(CounterCard.InnerWidth - 400 - Theme.Gap, Theme.ControlHeight),
             LeaveButton = card.LeaveButton,
             InstructionsPanels =
             [
@@ -41,7 +42,8 @@ internal static class WorkerScreen
         });
     }
 
-    private static (Worker, Widget, Button) AddSheet(Scene scene, WorkerNPCInteraction conversation, Worker worker, params ItemType[] sections)
+    private static (Worker, Widget, Button) AddSheet(
+        Scene scene, WorkerNPCInteraction conversation, Worker worker, params ItemType[] sections)
     {
         // A sheet reaches as far as the clock and the compass, so they go while it shows.
         var canvas = scene.Add(new Canvas("Instructions", CanvasOrder.OverPanel) { HidesLower = true }.Hidden());
@@ -55,7 +57,8 @@ internal static class WorkerScreen
         {
             var items = Catalogue.Shipped.Items.Where(item => item.type == type).ToList();
             var height = (items.Count + Columns - 1) / Columns * (TileHeight + TileGap);
-            sheet.AddText($"workerInteractionUI.{type}", Theme.Small + 2, Anchor.Left).InBold().AcrossTop(SectionTitleHeight, down, Margin);
+            sheet.AddText($"workerInteractionUI.{type}", Theme.Small + 2, Anchor.Left).InBold()
+                .AcrossTop(SectionTitleHeight, down, Margin);
             var grid = sheet.AddGrid(Columns, TileGap, Anchor.TopLeft).AcrossTop(height, down + SectionTitleHeight, Margin);
             items.ForEach(item => AddToggle(grid, conversation, item));
             down += SectionTitleHeight + height;
@@ -64,7 +67,8 @@ internal static class WorkerScreen
         sheet.Sized(SheetWidth, down + FooterHeight);
         sheet.AddText($"workerInteractionUI.Note.{worker}", Theme.Small, Anchor.Left).Tinted(Theme.Muted)
             .At(Anchor.BottomLeft, Margin, Margin).Sized(SheetWidth - 360, 64);
-        return (worker, canvas, sheet.AddButton("common.Back", shortcut: Key.Escape).At(Anchor.BottomRight, -Margin, Margin).Sized(260, 64));
+        return (worker, canvas,
+            sheet.AddButton("common.Back", shortcut: Key.Escape).At(Anchor.BottomRight, -Margin, Margin).Sized(260, 64));
     }
 
     private static void AddToggle(Widget grid, WorkerNPCInteraction conversation, ItemSO item)

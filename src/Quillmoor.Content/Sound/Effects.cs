@@ -31,7 +31,8 @@ internal static class Effects
         AudioName.Objective => (1.8f, Even, Fanfare),
         AudioName.DoorOpen => (0.8f, Soft, DoorOpen),
         AudioName.DoorClose => (0.7f, Heavy, DoorClose),
-        AudioName.Snip => (0.24f, Soft, tape => tape.Rush(0, 0.08f, 5200, 3, 0.7f).Metal(0.07f, 2700, 0.014f).Wood(0.075f, 760, 0.3f)),
+        AudioName.Snip =>
+            (0.24f, Soft, tape => tape.Rush(0, 0.08f, 5200, 3, 0.7f).Metal(0.07f, 2700, 0.014f).Wood(0.075f, 760, 0.3f)),
         AudioName.DropSeed => (0.36f, Soft, tape => tape.Wood(0, 1250, 0.5f).Wood(0.1f, 1420, 0.25f).Burst(0.15f, 700, 0.025f)),
         AudioName.Knock => (0.8f, Heavy, tape => tape.Wood(0, 185).Wood(0.19f, 176, 0.85f).Wood(0.37f, 190).Room(0.4f, 0.4f)),
         AudioName.PhoneBuzz => (0.8f, Even, Buzz),
@@ -75,7 +76,8 @@ internal static class Effects
     }
 
     private static void DoorClose(Tape tape) =>
-        tape.Rush(0, 0.18f, 400, 1, 0.8f).Thump(0.14f, 68, 0.06f).Wood(0.14f, 135).Metal(0.19f, 1050, 0.012f, 0.5f).Room(0.4f, 0.3f);
+        tape.Rush(0, 0.18f, 400, 1, 0.8f).Thump(0.14f, 68, 0.06f)
+            .Wood(0.14f, 135).Metal(0.19f, 1050, 0.012f, 0.5f).Room(0.4f, 0.3f);
 
     private static void Buzz(Tape tape)
     {

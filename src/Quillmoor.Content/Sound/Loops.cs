@@ -46,7 +46,8 @@ internal static class Loops
         var random = new RandomStream(firingsPerSecond);
         for (var firing = 0; firing < firingsPerSecond * tape.Length; firing++)
         {
-            var pulse = Struck(exhaust, 0.016f, 1, 2.1f, 3.3f, 5.2f).Plus(Noise(firing).Around(7 * exhaust).Dying(0.008f), 2 * rasp);
+            var pulse = Struck(exhaust, 0.016f, 1, 2.1f, 3.3f, 5.2f)
+                .Plus(Noise(firing).Around(7 * exhaust).Dying(0.008f), 2 * rasp);
             var strength = cylinders[firing % cylinders.Length] * random.Range(0.92f, 1.08f);
             tape.Add((float)firing / firingsPerSecond, 0.1f, pulse.Below(2600), strength);
         }

@@ -78,7 +78,8 @@ internal static class CarAssembly
 
     private static Collider[] AddBodywork(SceneObject car, CarDesign design) =>
     [
-        car.Add(new BoxCollider(design.Size with { Y = design.Waist - GroundClearance }, Vector3.UnitY * (design.Waist + GroundClearance) / 2)),
+        car.Add(new BoxCollider(
+            design.Size with { Y = design.Waist - GroundClearance }, Vector3.UnitY * (design.Waist + GroundClearance) / 2)),
         car.Add(new BoxCollider(design.Cabin.Size, design.Cabin.Center)),
     ];
 
@@ -150,14 +151,16 @@ internal static class CarAssembly
     private static Tavlo_AntiRoll AddAntiRoll(RigidBody body, Tavlo_Wheel[] wheels, Handling handling)
     {
         var force = SpringOf(handling) * SuspensionDistance * 0.25f;
-        return body.Object.Add(new Tavlo_AntiRoll(body, [new(wheels[0], wheels[1], force), new(wheels[2], wheels[3], force)]) { Enabled = false });
+        return body.Object.Add(
+            new Tavlo_AntiRoll(body, [new(wheels[0], wheels[1], force), new(wheels[2], wheels[3], force)]) { Enabled = false });
     }
 
     private static Tavlo_Audio AddEngineSound(Tavlo_Drivetrain drivetrain, float voice)
     {
         var car = drivetrain.Object;
         AudioSource Loop(AudioClip clip) =>
-            car.AddChild(new SceneObject("Engine") { Active = false }).Add(new AudioSource { Clip = clip, Loop = true, PlayWhenEnabled = true });
+            car.AddChild(new SceneObject("Engine") { Active = false })
+                .Add(new AudioSource { Clip = clip, Loop = true, PlayWhenEnabled = true });
 
         // Two driven wheels of four take the revs only half way, so the range of pitch is a wide one.
         return car.Add(new Tavlo_Audio(drivetrain, Loop(Sounds.EngineHigh), Loop(Sounds.EngineLow))
@@ -172,7 +175,8 @@ internal static class CarAssembly
     {
         var car = inputs.Object;
         ParticleEmitter Emitter(ParticleStyle style, Vector3 place) =>
-            car.AddChild(new SceneObject("Smoke") { Active = false, LocalPose = new Pose(place, yaw: 180) }).Add(new ParticleEmitter(style));
+            car.AddChild(new SceneObject("Smoke") { Active = false, LocalPose = new Pose(place, yaw: 180) })
+                .Add(new ParticleEmitter(style));
 
         return car.Add(new Tavlo_Particles(inputs)
         {

@@ -9,7 +9,8 @@ public static class Cars
 
     private static readonly Lazy<CarDesign>[] Designs = [new(Runabout.Design), new(Van.Design), new(Coupe.Design)];
 
-    public static Template TemplateOf(int vehicleID, string name) => new(() => CarAssembly.Build(vehicleID, name, DesignOf(vehicleID)));
+    public static Template TemplateOf(int vehicleID, string name) =>
+        new(() => CarAssembly.Build(vehicleID, name, DesignOf(vehicleID)));
 
     /// <summary>The whole car on its wheels in one mesh, for a picture or a forecourt.</summary>
     public static Mesh Showpiece(int vehicleID) => MeshBuilder.Make(mesh =>

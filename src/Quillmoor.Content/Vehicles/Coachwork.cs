@@ -33,11 +33,14 @@ internal static class Coachwork
             float Underside(float z)
             {
                 var fromAxle = axles.Min(axle => MathF.Abs(z - axle));
-                return fromAxle > arch + 0.001f ? Sill : chassis.WheelRadius + MathF.Sqrt(MathF.Max(0, arch * arch - fromAxle * fromAxle));
+                return fromAxle > arch + 0.001f
+                    ? Sill
+                    : chassis.WheelRadius + MathF.Sqrt(MathF.Max(0, arch * arch - fromAxle * fromAxle));
             }
 
             float[] archCuts = [-1.05f, -1, -0.87f, -0.6f, -0.22f, 0.22f, 0.6f, 0.87f, 1, 1.05f];
-            var cuts = axles.SelectMany(axle => archCuts.Select(share => axle + share * arch)).Concat(outline.Select(section => section.Z));
+            var cuts = axles.SelectMany(axle => archCuts.Select(share => axle + share * arch))
+                .Concat(outline.Select(section => section.Z));
             mesh.Loft(paint, [.. cuts.Distinct().Order().Select(z => Ring(Section.Along(outline, z), Underside(z)))]);
 
             var floor = new Vector3(chassis.Track - 0.26f, chassis.WheelRadius + arch - Sill + 0.02f, chassis.Wheelbase + 2 * arch);
@@ -53,22 +56,27 @@ internal static class Coachwork
                 mesh.Face(paint, At(rear, inner), At(front, inner), At(front, outer), At(rear, outer));
         }
 
-        /// <summary>A cabin with glass at both ends, from its corners: foot and top of the rear pillar, top and foot of the front one.</summary>
+        /// <summary>
+        /// A cabin with glass at both ends, from its corners: foot and top of the rear pillar, top and foot of the front one.
+        /// </summary>
         public void Cabin(Color paint, Color roof, Section[] corners)
         {
-            var (rearFoot, rearTop, frontTop, frontFoot) = (corners[0].Corner, corners[1].Corner, corners[2].Corner, corners[3].Corner);
+            var (rearFoot, rearTop, frontTop, frontFoot) =
+                (corners[0].Corner, corners[1].Corner, corners[2].Corner, corners[3].Corner);
             Vector3[] eaves = [Mirror(frontTop), frontTop, rearTop, Mirror(rearTop)];
             mesh.Loft(paint, [Mirror(frontFoot), frontFoot, rearFoot, Mirror(rearFoot)], eaves);
 
             var middle = (frontTop + rearTop) with { X = 0 } / 2;
-            Vector3[] Raised(float lift, float scale) => [.. eaves.Select(corner => middle + (corner - middle) * scale + Vector3.UnitY * lift)];
+            Vector3[] Raised(float lift, float scale) =>
+                [.. eaves.Select(corner => middle + (corner - middle) * scale + Vector3.UnitY * lift)];
             mesh.Loft(roof, Raised(-0.01f, 1.03f), Raised(0.03f, 1.02f), Raised(0.07f, 0.86f));
             mesh.Pane([frontFoot, frontTop, Mirror(frontTop), Mirror(frontFoot)], 0.05f, 0.95f);
             mesh.Pane([Mirror(rearFoot), Mirror(rearTop), rearTop, rearFoot], 0.08f, 0.92f);
         }
 
         /// <summary>A window in the right side of a cabin, between two shares of the way from its rear to its front.</summary>
-        public void SideWindow(Section[] corners, float from, float to) => mesh.Pane([.. corners.Select(corner => corner.Corner)], from, to);
+        public void SideWindow(Section[] corners, float from, float to) =>
+            mesh.Pane([.. corners.Select(corner => corner.Corner)], from, to);
 
         /// <summary>The seams and handle of a door on the right.</summary>
         public void Door(Color paint, float x, float rear, float front, float top)
@@ -91,7 +99,10 @@ internal static class Coachwork
         {
             mesh.Box(center, new Vector3(size, 0.04f), Palette.Ink);
             for (var bar = 0; bar < bars; bar++)
-                mesh.Box(center + new Vector3(0, size.Y * ((bar + 0.5f) / bars - 0.5f), 0.015f), new Vector3(size.X, 0.016f, 0.03f), Chrome);
+                mesh.Box(
+                    center + new Vector3(0, size.Y * ((bar + 0.5f) / bars - 0.5f), 0.015f),
+                    new Vector3(size.X, 0.016f, 0.03f),
+                    Chrome);
         }
 
         public void NumberPlate(Vector3 center, Color color)
@@ -111,12 +122,15 @@ internal static class Coachwork
             mesh.Disc(mouth, 0.032f, 0.01f, Palette.Ink);
         }
 
-        /// <summary>Glass on a four-cornered panel: lower left, upper left, upper right and lower right as seen from outside.</summary>
+        /// <summary>
+        /// Glass on a four-cornered panel: lower left, upper left, upper right and lower right as seen from outside.
+        /// </summary>
         private void Pane(Vector3[] panel, float from, float to)
         {
             var outward = Vector3.Cross(panel[1] - panel[0], panel[3] - panel[0]).Normalized * Proud;
             Vector3 At(float across, float up, int layer) =>
-                Vector3.Lerp(Vector3.Lerp(panel[0], panel[3], across), Vector3.Lerp(panel[1], panel[2], across), up) + outward * layer;
+                Vector3.Lerp(Vector3.Lerp(panel[0], panel[3], across), Vector3.Lerp(panel[1], panel[2], across), up)
+                    + outward * layer;
 
             const float low = 0.2f, high = 0.92f, seal = 0.012f;
             var (left, right, bottom, top) = (from - seal, to + seal, low - 0.03f, high + 0.03f);
@@ -151,7 +165,13 @@ internal static class Coachwork
         mesh.BothSides(() =>
         {
             using var onItsSide = mesh.At(Vector3.Zero, roll: 90);
-            mesh.Lathe(Vector3.Zero, Palette.Ink.Lighter(0.05f), 16, new(radius, 0), new(radius, half - 0.035f), new(radius - 0.04f, half));
+            mesh.Lathe(
+                Vector3.Zero,
+                Palette.Ink.Lighter(0.05f),
+                16,
+                new(radius, 0),
+                new(radius, half - 0.035f),
+                new(radius - 0.04f, half));
             using var gloss = mesh.With(Finish.Glossy);
             mesh.Cylinder(Vector3.UnitY * half, inner, 0.008f, rim, 16);
             mesh.Cylinder(Vector3.UnitY * half, inner * 0.82f, 0.011f, Palette.Iron, 16);
@@ -172,7 +192,8 @@ internal static class Coachwork
         var crease = MathF.Max(top - Shoulder, underside + 0.02f);
         Vector3[] right =
         [
-            new(x - (underside > Sill ? 0 : 0.05f), underside, z), new(x, MathF.Min(MathF.Max(underside, Sill + 0.1f) + 0.01f, crease - 0.005f), z),
+            new(x - (underside > Sill ? 0 : 0.05f), underside, z),
+            new(x, MathF.Min(MathF.Max(underside, Sill + 0.1f) + 0.01f, crease - 0.005f), z),
             new(x, crease, z), new(x - Shoulder, top, z), new(x * 0.5f, top + Crown, z),
         ];
         return [.. right, .. Enumerable.Reverse(right).Select(Mirror)];

@@ -12,7 +12,8 @@ internal static class Coupe
         new(1.5f, 0.8f, 0.92f), new(1.95f, 0.69f, 0.88f), new(2.14f, 0.6f, 0.76f),
     ];
 
-    private static readonly Section[] Cabin = [new(-1.7f, 0.83f, 0.8f), new(-0.72f, 1.25f, 0.6f), new(0.1f, 1.25f, 0.6f), new(0.9f, 0.83f, 0.8f)];
+    private static readonly Section[] Cabin =
+        [new(-1.7f, 0.83f, 0.8f), new(-0.72f, 1.25f, 0.6f), new(0.1f, 1.25f, 0.6f), new(0.9f, 0.83f, 0.8f)];
     private static readonly Vector3 Exhaust = new(0.5f, 0.29f, -2.23f);
 
     public static CarDesign Design()

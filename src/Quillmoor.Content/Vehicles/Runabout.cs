@@ -12,7 +12,8 @@ internal static class Runabout
         new(1.35f, 0.85f, 0.79f), new(1.58f, 0.79f, 0.75f), new(1.66f, 0.68f, 0.68f),
     ];
 
-    private static readonly Section[] Cabin = [new(-1.5f, 0.87f, 0.7f), new(-1.17f, 1.45f, 0.59f), new(0.32f, 1.45f, 0.59f), new(0.78f, 0.87f, 0.7f)];
+    private static readonly Section[] Cabin =
+        [new(-1.5f, 0.87f, 0.7f), new(-1.17f, 1.45f, 0.59f), new(0.32f, 1.45f, 0.59f), new(0.78f, 0.87f, 0.7f)];
     private static readonly Vector3 Exhaust = new(0.42f, 0.25f, -1.76f);
 
     public static CarDesign Design()

@@ -9,7 +9,8 @@ internal static class Van
     private static readonly Section[] Outline =
         [new(-2.25f, 1.2f, 0.95f), new(1.4f, 1.2f, 0.95f), new(2.1f, 1.06f, 0.93f), new(2.25f, 0.94f, 0.85f)];
 
-    private static readonly Section[] Cab = [new(0.1f, 1.16f, 0.87f), new(0.1f, 1.92f, 0.77f), new(0.98f, 1.92f, 0.77f), new(1.5f, 1.16f, 0.87f)];
+    private static readonly Section[] Cab =
+        [new(0.1f, 1.16f, 0.87f), new(0.1f, 1.92f, 0.77f), new(0.98f, 1.92f, 0.77f), new(1.5f, 1.16f, 0.87f)];
     private static readonly Vector3 Exhaust = new(0.6f, 0.25f, -2.36f);
 
     public static CarDesign Design()
@@ -90,7 +91,8 @@ internal static class Van
         mesh.Box(new(-0.3f, 0, 0), new(0.28f, 0.22f, 0.024f), Paint);
         mesh.Box(new(-0.3f, 0.04f, 0), new(0.06f, 0.14f, 0.036f), Palette.Chalk);
         for (var line = -1; line <= 1; line++)
-            mesh.Box(new(0.42f - 0.1f * line * line, line * 0.13f, 0), new(0.75f - 0.15f * line * line, 0.05f, 0.012f), Palette.Navy);
+            mesh.Box(
+                new(0.42f - 0.1f * line * line, line * 0.13f, 0), new(0.75f - 0.15f * line * line, 0.05f, 0.012f), Palette.Navy);
     }
 
     private static void Lenses(MeshBuilder mesh, Color head, Color tail, float thicker)

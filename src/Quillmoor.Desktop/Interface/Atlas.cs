@@ -5,7 +5,9 @@ using Texture = Quillmoor.Desktop.Drawing.Texture;
 
 namespace Quillmoor.Desktop.Interface;
 
-/// <summary>One texture that holds glyphs and small pictures in rows. When it is full it starts afresh, so it never grows.</summary>
+/// <summary>
+/// One texture that holds glyphs and small pictures in rows. When it is full it starts afresh, so it never grows.
+/// </summary>
 internal sealed class Atlas : IDisposable
 {
     /// <summary>The side of the largest picture worth keeping here.</summary>

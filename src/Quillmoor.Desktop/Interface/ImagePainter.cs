@@ -61,11 +61,13 @@ internal sealed class ImagePainter(
     private void PaintRectangle(Image image, in PlacedWidget placed)
     {
         // A bar is shortened rather than cut, so that it keeps its round end.
-        var frame = PixelFrame.Of(new Rect(Vector2.Zero, placed.Size * EndOfFill(image.FillMode, image.FillAmount)), placed.ToScreen);
+        var frame = PixelFrame.Of(
+            new Rect(Vector2.Zero, placed.Size * EndOfFill(image.FillMode, image.FillAmount)), placed.ToScreen);
         var size = frame.Size;
         var scale = new Vector2(placed.ToScreen.M11, placed.ToScreen.M12).Length();
         var radius = MathF.Min(image.CornerRadius * scale, MathF.Min(size.X, size.Y) / 2);
-        var outline = new Vector4(size / 2, radius, image.BorderWidth > 0 ? MathF.Max(1, MathF.Round(image.BorderWidth * scale)) : 0);
+        var outline = new Vector4(
+            size / 2, radius, image.BorderWidth > 0 ? MathF.Max(1, MathF.Round(image.BorderWidth * scale)) : 0);
         var border = QuadVertex.Pack(image.BorderColor, placed.Alpha);
         var alpha = placed.Alpha;
 

@@ -60,7 +60,9 @@ public sealed class InterfacePainter : IDisposable
         batch.Dispose();
     }
 
-    /// <summary>Pixels to a unit at which to rasterise for a widget. One that pops or pulses is stretched from a few sizes.</summary>
+    /// <summary>
+    /// Pixels to a unit at which to rasterise for a widget. One that pops or pulses is stretched from a few sizes.
+    /// </summary>
     internal static float RasterScale(in Matrix3x2 toScreen)
     {
         var ownScale = new Vector2(toScreen.M11, toScreen.M12).Length() / Canvas.Scale;

@@ -59,6 +59,7 @@ internal sealed class LabelPainter(QuadBatch batch, Atlas atlas, Typesetter type
     {
         batch.Add(sprite.Texture, clip, Corner(Vector2.Zero), Corner(Vector2.UnitX), Corner(Vector2.One), Corner(Vector2.UnitY));
 
-        QuadVertex Corner(Vector2 share) => new(Vector2.Transform(pixels.Min + pixels.Size * share, toScreen), sprite.At(share), tint);
+        QuadVertex Corner(Vector2 share) =>
+            new(Vector2.Transform(pixels.Min + pixels.Size * share, toScreen), sprite.At(share), tint);
     }
 }

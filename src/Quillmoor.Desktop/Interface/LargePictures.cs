@@ -11,7 +11,9 @@ internal sealed class LargePictures(GL gl, Typesetter typesetter) : IDisposable
     private const float LongestSide = 4096;
     private const int FramesKept = 600;
 
-    /// <summary>Sizes go up in steps, so that zooming a map or dragging the window's edge does not redraw it in every frame.</summary>
+    /// <summary>
+    /// Sizes go up in steps, so that zooming a map or dragging the window's edge does not redraw it in every frame.
+    /// </summary>
     private const float StepsPerDoubling = 4;
 
     private readonly Dictionary<(VectorPicture, float Side, bool Repeats), (Texture Texture, long LastShown)> kept = [];

@@ -24,7 +24,8 @@ internal static class CommandLine
         };
         var command = new Command("play.sh", GameLoop.Title) { dataFolder, seed, window, new HelpOption() };
         command.SetAction(given => play(new Options(
-            given.GetRequiredValue(dataFolder), given.GetValue(seed) ?? Random.Shared.Next(), given.GetValue(window) ?? (1280, 720))));
+            given.GetRequiredValue(dataFolder), given.GetValue(seed)
+                ?? Random.Shared.Next(), given.GetValue(window) ?? (1280, 720))));
         return command.Parse(arguments).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 }

@@ -16,7 +16,8 @@ internal sealed class DataFolder : IDisposable
         }
         catch (IOException error) when (IsHeldByAnother(error))
         {
-            throw new LaunchException($"Another game is using the data folder {path}. Close it, or choose another with --data-dir.");
+            throw new LaunchException(
+                $"Another game is using the data folder {path}. Close it, or choose another with --data-dir.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -27,7 +28,9 @@ internal sealed class DataFolder : IDisposable
     /// <summary>Under $XDG_DATA_HOME, %APPDATA% or Application Support.</summary>
     public static string Usual => Path.Combine(
         Environment.GetFolderPath(
-            OperatingSystem.IsWindows() ? Environment.SpecialFolder.ApplicationData : Environment.SpecialFolder.LocalApplicationData,
+            OperatingSystem.IsWindows()
+                ? Environment.SpecialFolder.ApplicationData
+                : Environment.SpecialFolder.LocalApplicationData,
             Environment.SpecialFolderOption.DoNotVerify),
         "quillmoor");
 

@@ -3,7 +3,9 @@ using System.Globalization;
 namespace Quillmoor.Desktop.Text;
 
 /// <summary>Decides which characters run right to left: the two-level core of the Unicode bidirectional algorithm.</summary>
-/// <remarks>Any Arabic letter turns the whole text round, so a sentence that opens with a Latin name still reads properly.</remarks>
+/// <remarks>
+/// Any Arabic letter turns the whole text round, so a sentence that opens with a Latin name still reads properly.
+/// </remarks>
 internal static class Bidi
 {
     private enum Kind { Neutral, Left, Right, Number }

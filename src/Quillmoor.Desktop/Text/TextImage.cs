@@ -1,6 +1,8 @@
 namespace Quillmoor.Desktop.Text;
 
-/// <summary>Painted text: one byte of coverage a pixel, top row first. The pixels are only lent, until the next text is painted.</summary>
+/// <summary>
+/// Painted text: one byte of coverage a pixel, top row first. The pixels are only lent, until the next text is painted.
+/// </summary>
 public readonly record struct TextImage(int Width, int Height, Memory<byte> Coverage)
 {
     /// <summary>The sides are multiples of this, so that it can be halved four times.</summary>

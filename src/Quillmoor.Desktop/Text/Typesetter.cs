@@ -64,7 +64,8 @@ public sealed class Typesetter : IDisposable
 
     /// <summary>The characters of a text that no font of this system can draw.</summary>
     public IEnumerable<Rune> MissingGlyphs(string text) =>
-        text.EnumerateRunes().Distinct().Where(rune => !ShapedText.IsInvisible(rune) && fonts.Find(rune.Value, bold: false) is null);
+        text.EnumerateRunes().Distinct()
+            .Where(rune => !ShapedText.IsInvisible(rune) && fonts.Find(rune.Value, bold: false) is null);
 
     public void Dispose() => fonts.Dispose();
 
@@ -72,14 +73,16 @@ public sealed class Typesetter : IDisposable
     private static (string Plain, Color?[] Colors) TakeMarkup(string text)
     {
         var runs = Markup.Parse(text);
-        return (string.Concat(runs.Select(run => run.Text)), [.. runs.SelectMany(run => Enumerable.Repeat(run.Color, run.Text.Length))]);
+        return (string.Concat(runs.Select(run => run.Text)),
+            [.. runs.SelectMany(run => Enumerable.Repeat(run.Color, run.Text.Length))]);
     }
 
     private static void Place(List<ShapedGlyph> line, Vector2 pen, float size, Color?[] colors, List<PlacedGlyph> placed)
     {
         foreach (var glyph in line)
         {
-            placed.Add(new PlacedGlyph(glyph.Face, glyph.Id, glyph.Cluster, pen + glyph.Offset * size, colors.ElementAtOrDefault(glyph.Cluster)));
+            placed.Add(new PlacedGlyph(
+                glyph.Face, glyph.Id, glyph.Cluster, pen + glyph.Offset * size, colors.ElementAtOrDefault(glyph.Cluster)));
             pen.X += glyph.Advance * size;
         }
     }

@@ -138,7 +138,8 @@ public sealed unsafe class InputPump
             input.EndTouch(id);
     }
 
-    private Vector2 FromPoints(float x, float y) => new(x * window.PixelDensity, host.Display.ScreenSize.Y - y * window.PixelDensity);
+    private Vector2 FromPoints(float x, float y) =>
+        new(x * window.PixelDensity, host.Display.ScreenSize.Y - y * window.PixelDensity);
 
     private void SetCaptured(bool captured)
     {

@@ -25,7 +25,12 @@ internal sealed unsafe class SoundOutput : IDisposable
     {
         this.mixer = mixer;
         HushAlsa();
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = AudioClip.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AudioFormat.SDL_AUDIO_F32LE,
+            channels = Channels,
+            freq = AudioClip.SampleRate,
+        };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
         mixer.HasOutput = stream is not null && SDL_ResumeAudioStreamDevice(stream);

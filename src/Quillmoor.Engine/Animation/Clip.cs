@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Animation;
 
-/// <summary>One motion. Without a length it goes on until another is asked for; with one, it then gives way to the last such clip.</summary>
+/// <summary>
+/// One motion. Without a length it goes on until another is asked for; with one, it then gives way to the last such clip.
+/// </summary>
 public sealed record Clip(Posing Posing, float Length = float.PositiveInfinity)
 {
     /// <summary>The seconds that it takes over from what went before.</summary>

@@ -7,7 +7,9 @@ internal static class Avoidance
     private const float Courtesy = 0.2f;
     private const float SameFloor = 1.5f;
 
-    /// <summary>Bends a heading around those who stand in the way, and keeps it from leading into any who are within touch.</summary>
+    /// <summary>
+    /// Bends a heading around those who stand in the way, and keeps it from leading into any who are within touch.
+    /// </summary>
     /// <returns>A direction that is shorter than 1 where the walker has to slow down.</returns>
     public static Vector3 Steer(NavPresence walker, Vector3 position, Vector3 heading, float distanceLeft, List<NavPresence> crowd)
     {

@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Navigation;
 
-/// <summary>Walks its object, whose origin is at its feet, to a destination. With nowhere to go it leaves the object alone.</summary>
+/// <summary>
+/// Walks its object, whose origin is at its feet, to a destination. With nowhere to go it leaves the object alone.
+/// </summary>
 public sealed class NavAgent : NavPresence, IFrameStep
 {
     // Short enough never to skip over a cell, or past somebody, however long the frame.
@@ -144,7 +146,8 @@ public sealed class NavAgent : NavPresence, IFrameStep
     private void GatherPace(float wanted) =>
         Pace = Acceleration is { } rate ? MathF.Min(Speed, Maths.MoveTowards(Pace, wanted, rate * Clock.Delta)) : wanted;
 
-    private float RemainingFrom(Vector3 position) => HasPath ? (corners[nextCorner] - position).Flat.Length() + beyondNextCorner : 0;
+    private float RemainingFrom(Vector3 position) =>
+        HasPath ? (corners[nextCorner] - position).Flat.Length() + beyondNextCorner : 0;
 
     private void AimAt(int corner)
     {

@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Navigation;
 
-/// <summary>A level rectangle of walkable cells that all cost the same. Searches go from patch to patch, not cell to cell.</summary>
+/// <summary>
+/// A level rectangle of walkable cells that all cost the same. Searches go from patch to patch, not cell to cell.
+/// </summary>
 internal sealed class Patch
 {
     private const float Inset = 0.05f;

@@ -14,7 +14,9 @@ internal sealed class PathSearch(WalkableGrid grid)
     private Vector3 start;
     private Vector3 goal;
 
-    /// <summary>Aims at the reachable point nearest to the destination, so a search never has to fail by trying everything.</summary>
+    /// <summary>
+    /// Aims at the reachable point nearest to the destination, so a search never has to fail by trying everything.
+    /// </summary>
     public void Begin(Vector3 from, Vector3 to, bool ignoreCosts = false)
     {
         number++;

@@ -3,7 +3,8 @@ namespace Quillmoor.Engine.Physics;
 /// <summary>A rod with round ends along its object's up axis; the height includes both ends.</summary>
 public sealed class CapsuleCollider : Collider
 {
-    public CapsuleCollider(float radius, float height, Vector3 center = default) => (Radius, Height, Center) = (radius, height, center);
+    public CapsuleCollider(float radius, float height, Vector3 center = default) =>
+        (Radius, Height, Center) = (radius, height, center);
 
     public float Radius { get; }
 

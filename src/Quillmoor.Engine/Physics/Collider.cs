@@ -56,7 +56,9 @@ public abstract class Collider : Component
     /// <summary>Such an overlap ended, be it because the other was disabled or destroyed.</summary>
     public Signal<Collider> TriggerExited => triggerExited ??= Listen();
 
-    /// <summary>Another solid collider came into contact, whatever moves them. It is raised just before a body would bounce off.</summary>
+    /// <summary>
+    /// Another solid collider came into contact, whatever moves them. It is raised just before a body would bounce off.
+    /// </summary>
     public Signal<Collider> Touched => touched ??= Listen();
 
     internal ColliderProxy Proxy { get; }

@@ -71,7 +71,9 @@ internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
         isNeeded = false;
     }
 
-    /// <summary>A body is near. The solver learns of obstacles only then, so scenery and crowds elsewhere cost it nothing.</summary>
+    /// <summary>
+    /// A body is near. The solver learns of obstacles only then, so scenery and crowds elsewhere cost it nothing.
+    /// </summary>
     public void StandInWay(Jitter2.World solver)
     {
         isNeeded = true;

@@ -44,7 +44,8 @@ public readonly record struct Hull(Pose Pose, Vector3 HalfSize, float Radius = 0
         if (Radius == 0 && Corners is null)
             return RaycastBox(ray, out distance, out normal);
 
-        var hits = NarrowPhase.RayCast(RelativeTo(Pose.Position), ray.Origin - Pose.Position, ray.Direction, out distance, out var n);
+        var hits = NarrowPhase.RayCast(
+            RelativeTo(Pose.Position), ray.Origin - Pose.Position, ray.Direction, out distance, out var n);
         normal = n;
         return hits && distance > 0 && normal != Vector3.Zero;
     }

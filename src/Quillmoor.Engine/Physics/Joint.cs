@@ -3,7 +3,9 @@ using Jitter2.Dynamics.Constraints;
 namespace Quillmoor.Engine.Physics;
 
 /// <summary>Pins a body, at its object's origin, to another. It holds while neither is kinematic.</summary>
-/// <remarks>Limits count from the pose that the two have when the joint is constructed. Put them on layers that do not meet.</remarks>
+/// <remarks>
+/// Limits count from the pose that the two have when the joint is constructed. Put them on layers that do not meet.
+/// </remarks>
 public abstract class Joint(RigidBody body, RigidBody connectedBody) : Component
 {
     private readonly Quaternion restRotation = Quaternion.Conjugate(connectedBody.Object.Rotation) * body.Object.Rotation;

@@ -2,7 +2,9 @@ using Jitter2.Collision;
 
 namespace Quillmoor.Engine.Physics;
 
-/// <summary>The colliders and bodies of a scene. Queries use a tree of their own, so they see objects where they are shown.</summary>
+/// <summary>
+/// The colliders and bodies of a scene. Queries use a tree of their own, so they see objects where they are shown.
+/// </summary>
 public sealed partial class PhysicsWorld
 {
     private const int Substeps = 3;
@@ -56,7 +58,9 @@ public sealed partial class PhysicsWorld
         proxy.Leave(Solver);
     }
 
-    /// <summary>Keeps parents ahead of their children, so that posing a parent never disturbs a child that was posed already.</summary>
+    /// <summary>
+    /// Keeps parents ahead of their children, so that posing a parent never disturbs a child that was posed already.
+    /// </summary>
     internal void Add(RigidBody body)
     {
         var index = 0;

@@ -17,7 +17,9 @@ public sealed partial class RigidBody
     private float radius;
     private bool wasTeleported;
 
-    /// <summary>Its counterpart in the solver, whose origin is the centre of mass. It is built anew when the shape changes.</summary>
+    /// <summary>
+    /// Its counterpart in the solver, whose origin is the centre of mass. It is built anew when the shape changes.
+    /// </summary>
     internal SolverBody? Solved { get; private set; }
 
     internal bool IsAwake => Solved!.IsActive || Velocity != Vector3.Zero;
@@ -58,7 +60,8 @@ public sealed partial class RigidBody
             PlaceSolved(pose);
         wasTeleported = false;
 
-        if (Velocity != (Vector3)solved.Velocity || AngularVelocity != (Vector3)solved.AngularVelocity || UseGravity != solved.AffectedByGravity)
+        if (Velocity != (Vector3)solved.Velocity || AngularVelocity != (Vector3)solved.AngularVelocity
+            || UseGravity != solved.AffectedByGravity)
         {
             (solved.Velocity, solved.AngularVelocity, solved.AffectedByGravity) = (Velocity, AngularVelocity, UseGravity);
             solved.SetActivationState(true);

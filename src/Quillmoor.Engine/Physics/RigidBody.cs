@@ -75,7 +75,8 @@ public sealed partial class RigidBody : Component
 
     public void Stop() => Velocity = AngularVelocity = Vector3.Zero;
 
-    public Vector3 GetPointVelocity(Vector3 worldPoint) => Velocity + Vector3.Cross(AngularVelocity, worldPoint - WorldCenterOfMass);
+    public Vector3 GetPointVelocity(Vector3 worldPoint) =>
+        Velocity + Vector3.Cross(AngularVelocity, worldPoint - WorldCenterOfMass);
 
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {

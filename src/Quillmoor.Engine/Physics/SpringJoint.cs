@@ -50,5 +50,6 @@ public sealed class SpringJoint(RigidBody connectedBody) : Component, IPhysicsSt
             length = Maths.MoveTowards(length, RestLength, ReelSpeed * Clock.PhysicsDelta);
     }
 
-    protected override void OnCreated() => length = MathF.Max(RestLength, Object.Position.DistanceTo(connectedBody.WorldCenterOfMass));
+    protected override void OnCreated() =>
+        length = MathF.Max(RestLength, Object.Position.DistanceTo(connectedBody.WorldCenterOfMass));
 }

@@ -1,7 +1,9 @@
 namespace Quillmoor.Engine.Physics;
 
 /// <summary>A sprung wheel that carries, drives, brakes and steers a body. Its object is the top of the suspension.</summary>
-/// <remarks>It is a ray and has no shape. A body with no motor torque at any wheel holds still once it has stopped, even on a slope.</remarks>
+/// <remarks>
+/// It is a ray and has no shape. A body with no motor torque at any wheel holds still once it has stopped, even on a slope.
+/// </remarks>
 public sealed partial class WheelCollider(RigidBody body) : Component
 {
     private WheelHit? contact;

@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Rendering;
 
-/// <summary>Tells whether a sphere is in the camera's view and near enough to matter; judged each frame after the camera has moved.</summary>
+/// <summary>
+/// Tells whether a sphere is in the camera's view and near enough to matter; judged each frame after the camera has moved.
+/// </summary>
 /// <param name="bandLimit">Where the near band ends, measured to the sphere's surface.</param>
 public sealed class CullingSphere(float radius, float bandLimit) : Visual<CullingSphere>
 {

@@ -22,7 +22,8 @@ public readonly struct Frustum
     }
 
     public bool Touches(Bounds box) =>
-        Reaches(near, box) && Reaches(left, box) && Reaches(right, box) && Reaches(bottom, box) && Reaches(top, box) && Reaches(far, box);
+        Reaches(near, box) && Reaches(left, box) && Reaches(right, box)
+            && Reaches(bottom, box) && Reaches(top, box) && Reaches(far, box);
 
     private static bool Reaches(Vector4 plane, Bounds box) =>
         Vector4.Dot(plane, new Vector4(box.Center, 1)) + Vector3.Dot(Vector3.Abs(plane.AsVector3()), box.Size) / 2 >= 0;

@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Rendering;
 
-/// <summary>A point of view. Of those that run, the highest priority, and among equals the latest, holds the <see cref="Camera"/>.</summary>
+/// <summary>
+/// A point of view. Of those that run, the highest priority, and among equals the latest, holds the <see cref="Camera"/>.
+/// </summary>
 public sealed class VirtualCamera : Component
 {
     public int Priority { get; set; }

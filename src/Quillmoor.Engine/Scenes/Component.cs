@@ -41,7 +41,9 @@ public abstract class Component
 
     protected static RandomStream Random => Host.Random;
 
-    /// <summary>Adopt saved state, reset what a former life left, and follow signals. Raise nothing: others may not listen yet.</summary>
+    /// <summary>
+    /// Adopt saved state, reset what a former life left, and follow signals. Raise nothing: others may not listen yet.
+    /// </summary>
     protected virtual void OnCreated() { }
 
     protected virtual void OnEnabled() { }

@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Scenes;
 
-/// <summary>A signal's listeners. The array is replaced on every change, so a raise can walk it while listeners come and go.</summary>
+/// <summary>
+/// A signal's listeners. The array is replaced on every change, so a raise can walk it while listeners come and go.
+/// </summary>
 internal sealed class Listeners<T> where T : Delegate
 {
     public Entry[] Entries { get; private set; } = [];

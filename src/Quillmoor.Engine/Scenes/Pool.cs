@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Scenes;
 
-/// <summary>The idle objects of one template. Each comes back active, with the local pose and scale that it was built with.</summary>
+/// <summary>
+/// The idle objects of one template. Each comes back active, with the local pose and scale that it was built with.
+/// </summary>
 internal sealed class Pool(Template template)
 {
     private readonly Stack<SceneObject> idle = new();

@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Scenes;
 
-/// <summary>A tree of objects and the systems that serve them. Components are created and stepped in the order in which they entered.</summary>
+/// <summary>
+/// A tree of objects and the systems that serve them. Components are created and stepped in the order in which they entered.
+/// </summary>
 public sealed class Scene
 {
     private readonly Queue<Component> toCreate = new();
@@ -146,5 +148,6 @@ public sealed class Scene
             component.RunFirst();
     }
 
-    private Pool PoolOf(Template template) => pools.TryGetValue(template, out var pool) ? pool : pools[template] = new Pool(template);
+    private Pool PoolOf(Template template) =>
+        pools.TryGetValue(template, out var pool) ? pool : pools[template] = new Pool(template);
 }

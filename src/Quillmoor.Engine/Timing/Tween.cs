@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.Timing;
 
-/// <summary>A value that moves over time. Start one with the methods of <see cref="Tweens"/>; it goes on while its owner is inactive.</summary>
+/// <summary>
+/// A value that moves over time. Start one with the methods of <see cref="Tweens"/>; it goes on while its owner is inactive.
+/// </summary>
 public sealed class Tween : Activity
 {
     private readonly float duration;

@@ -1,6 +1,8 @@
 namespace Quillmoor.Engine.UI;
 
-/// <summary>The root of a tree of widgets. It covers the screen and is at least 1920 by 1080 units, whatever the window's shape.</summary>
+/// <summary>
+/// The root of a tree of widgets. It covers the screen and is at least 1920 by 1080 units, whatever the window's shape.
+/// </summary>
 public sealed class Canvas : Widget
 {
     public Canvas(string name, int order) : base(name)

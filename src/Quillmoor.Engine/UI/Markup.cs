@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Quillmoor.Engine.UI;
 
-/// <summary>Colours within a text: <c>&lt;color=#RRGGBB&gt;…&lt;/color&gt;</c>, with an optional alpha byte, or a colour's name.</summary>
+/// <summary>
+/// Colours within a text: <c>&lt;color=#RRGGBB&gt;…&lt;/color&gt;</c>, with an optional alpha byte, or a colour's name.
+/// </summary>
 public static partial class Markup
 {
     /// <summary>Splits a text into runs of one colour; a run without a colour has the label's own.</summary>

@@ -5,7 +5,9 @@ public static class Placing
 {
     extension<T>(T widget) where T : Widget
     {
-        /// <summary>Puts one of its <see cref="Anchor"/> points on the same point of its parent, moved right and up by x and y.</summary>
+        /// <summary>
+        /// Puts one of its <see cref="Anchor"/> points on the same point of its parent, moved right and up by x and y.
+        /// </summary>
         public T At(Vector2 anchor, float x = 0, float y = 0)
         {
             widget.AnchorMin = widget.AnchorMax = widget.Pivot = anchor;

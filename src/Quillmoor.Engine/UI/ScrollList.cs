@@ -14,7 +14,8 @@ public sealed class ScrollList : Widget
         axis = layout is LineLayout { Axis: 0 } ? 0 : 1;
         Clips = true;
         Content = new Widget("Content") { Layout = layout with { FitsChildren = true }, Pivot = Anchor.TopLeft }.In(this);
-        (Content.AnchorMin, Content.AnchorMax) = axis == 0 ? (Anchor.BottomLeft, Anchor.TopLeft) : (Anchor.TopLeft, Anchor.TopRight);
+        (Content.AnchorMin, Content.AnchorMax) =
+            axis == 0 ? (Anchor.BottomLeft, Anchor.TopLeft) : (Anchor.TopLeft, Anchor.TopRight);
     }
 
     /// <summary>The parent of the entries.</summary>

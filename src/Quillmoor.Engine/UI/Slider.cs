@@ -53,7 +53,8 @@ public sealed class Slider(string name = "Slider") : Widget(name)
     internal override bool KeepsDrags => true;
 
     /// <summary>Sets the value without raising <see cref="ValueChanged"/>.</summary>
-    public void SetSilently(float newValue) => value = MathF.Max(Min, MathF.Min(WholeNumbers ? MathF.Round(newValue) : newValue, Max));
+    public void SetSilently(float newValue) =>
+        value = MathF.Max(Min, MathF.Min(WholeNumbers ? MathF.Round(newValue) : newValue, Max));
 
     internal override void OnPress(Touch touch)
     {

@@ -7,7 +7,9 @@ public partial class Widget
     private Signal<Touch>? pointerClick;
     private Signal<Touch>? dropped;
 
-    /// <summary>Keeps touches and shortcuts from what lies behind it. A widget whose pointer signals are in use does so anyway.</summary>
+    /// <summary>
+    /// Keeps touches and shortcuts from what lies behind it. A widget whose pointer signals are in use does so anyway.
+    /// </summary>
     public bool BlocksPointer { get; set; }
 
     /// <summary>While it is on the screen the mouse is a free pointer.</summary>

@@ -1,6 +1,8 @@
 namespace Quillmoor.Game.Production;
 
-/// <summary>A view of something from just before it, which keeps inside the walls and leaves undrawn what stands in the way.</summary>
+/// <summary>
+/// A view of something from just before it, which keeps inside the walls and leaves undrawn what stands in the way.
+/// </summary>
 /// <param name="camera">On a child of what it shows, from whose +Z side it looks; it holds the view while it is active.</param>
 public sealed class CloseUp(VirtualCamera camera)
 {
@@ -37,7 +39,8 @@ public sealed class CloseUp(VirtualCamera camera)
     private void KeepInsideWalls(float distance)
     {
         var outwards = new Ray(Lens.Position + Lens.Forward * distance, -Lens.Forward);
-        if (!Lens.Scene.Physics.SphereCast(outwards, WallClearance, out var wall, distance, LayerMask.Of(Layers.Default), triggers: false))
+        if (!Lens.Scene.Physics.SphereCast(
+            outwards, WallClearance, out var wall, distance, LayerMask.Of(Layers.Default), triggers: false))
             return;
 
         Lens.Position = outwards.At(wall.Distance);

@@ -13,7 +13,8 @@ public abstract class Workplace<TData>(FurnitureParts parts) : Furniture<TData>(
 
     public override bool IsTracked => true;
 
-    public sealed override bool Interact(InteractType type) => IsOccupied ? Feedback.Refuse("notificationUI.AlreadyInUse") : Use(type);
+    public sealed override bool Interact(InteractType type) =>
+        IsOccupied ? Feedback.Refuse("notificationUI.AlreadyInUse") : Use(type);
 
     public override void Setup()
     {

@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Shell;
 
 /// <summary>Asks for a rating until the player has given one, and rewards the first.</summary>
-public sealed class AppRatingManager(IReview review, IAddresses addresses, string storePage, RateUsUI rateUsUI) : Component, ISingleInstance
+public sealed class AppRatingManager(IReview review, IAddresses addresses, string storePage, RateUsUI rateUsUI)
+    : Component, ISingleInstance
 {
     private ReviewInfo? reviewInfo;
     private Routine? request;

@@ -1,6 +1,8 @@
 namespace Quillmoor.Game.Shell;
 
-/// <summary>Grants the free rewards. It also starts the gaming services, and their data collection if the player has agreed.</summary>
+/// <summary>
+/// Grants the free rewards. It also starts the gaming services, and their data collection if the player has agreed.
+/// </summary>
 public sealed class BankController(IAnalytics analytics) : Component, ISingleInstance
 {
     public const float FreeCashAmount = 50;

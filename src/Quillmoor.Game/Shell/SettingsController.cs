@@ -56,7 +56,8 @@ public sealed class SettingsController(IAddresses addresses, BuildSettings build
 
     /// <summary>A saved value beyond the slider's ends would freeze the view or spin it out of all numbers.</summary>
     public void SetSensitivity(float value) =>
-        PlayerController.Instance.CameraRotateSensitivity = Settings.Sensitivity = Math.Clamp(value, LowestSensitivity, HighestSensitivity);
+        PlayerController.Instance.CameraRotateSensitivity = Settings.Sensitivity = Math.Clamp(
+            value, LowestSensitivity, HighestSensitivity);
 
     /// <param name="step">-1 for the left arrow and 1 for the right; the choices wrap around.</param>
     public void ToggleGraphicQuality(int step)
@@ -103,7 +104,8 @@ public sealed class SettingsController(IAddresses addresses, BuildSettings build
     public void RateUs() => AppRatingManager.Instance.DirectlyOpen(giveStarterPack: false);
 
     public void Email() =>
-        addresses.Open($"mailto:{build.FeedbackMail}?subject={Uri.EscapeDataString(MailSubject)}&body={Uri.EscapeDataString(MailBody)}");
+        addresses.Open(
+            $"mailto:{build.FeedbackMail}?subject={Uri.EscapeDataString(MailSubject)}&body={Uri.EscapeDataString(MailBody)}");
 
     protected override void OnFirstRun() => LoadSettings();
 

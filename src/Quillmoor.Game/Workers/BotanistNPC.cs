@@ -42,7 +42,8 @@ public sealed class BotanistNPC(CharacterBody body) : WorkerNPC(body, Worker.Bot
 
     private static bool NeedsSeed(GrowTent tent) => tent.Data.stage == GrowthStage.Soiled;
 
-    private static bool NeedsWater(GrowTent tent) => tent.Data is { stage: GrowthStage.Seeded, waterPercentage: <= MinWaterPercentage };
+    private static bool NeedsWater(GrowTent tent) =>
+        tent.Data is { stage: GrowthStage.Seeded, waterPercentage: <= MinWaterPercentage };
 
     private static bool NeedsFertilizer(GrowTent tent) => tent.Data is { stage: GrowthStage.Seeded, plantGrowthPercentage: < 1 };
 

@@ -13,7 +13,8 @@ public abstract class StationWorkerNPC<TStation>(CharacterBody body, Worker work
 
     protected bool CarriesBothInputs => this.HasItemWithType(supply) && this.HasItemWithType(ItemType.Drug);
 
-    protected sealed override bool StartTask() => TryCollecting() || TryFetching(supply) || TryFetching(ItemType.Drug) || TryWorking();
+    protected sealed override bool StartTask() =>
+        TryCollecting() || TryFetching(supply) || TryFetching(ItemType.Drug) || TryWorking();
 
     protected virtual bool IsFree(TStation station) => !station.HasItemsInOutputSlot();
 

@@ -19,9 +19,12 @@ public abstract partial class WorkerNPC
 
     /// <summary>The slots that hold something wanted, in their order.</summary>
     protected static IEnumerable<int> SlotsHolding(IItemSlots container, Func<ItemStorageData, bool> isWanted) =>
-        Enumerable.Range(0, container.Slots.Count).Where(index => container.Slots[index] is { IsEmpty: false } stack && isWanted(stack));
+        Enumerable.Range(0, container.Slots.Count)
+            .Where(index => container.Slots[index] is { IsEmpty: false } stack && isWanted(stack));
 
-    /// <summary>The stacks that it may take of a type: those that it has been told to, or any where there is no list to tell it.</summary>
+    /// <summary>
+    /// The stacks that it may take of a type: those that it has been told to, or any where there is no list to tell it.
+    /// </summary>
     protected Func<ItemStorageData, bool> MayTake(ItemType type) => WorkerData.InstructionsFor(type) is { } listed
         ? stack => listed.Contains(stack.itemID)
         : stack => stack.GetItemType() == type;

@@ -23,7 +23,8 @@ public abstract partial class WorkerNPC
 
         // It goes to the front if it can stand there, and otherwise to whichever side is nearest.
         var front = storage.Object.Position + storage.Object.Forward * StorageReach;
-        var isFrontFree = CurrentHouse.Contains(front + Vector3.UnitY) && Scene.Navigation.SamplePosition(front, out _, StorageReach / 2);
+        var isFrontFree = CurrentHouse.Contains(front + Vector3.UnitY)
+            && Scene.Navigation.SamplePosition(front, out _, StorageReach / 2);
         Walk(WorkState.MoveToStorage, isFrontFree ? front : storage.Object.Position, action);
     }
 
@@ -36,7 +37,9 @@ public abstract partial class WorkerNPC
 
     private void MoveToSpawn() => Walk(WorkState.MoveToSpawn, StationaryPlace.Position, []);
 
-    /// <summary>It tries once to put its goods away, and then walks off into the town, or to the elevator that leads there.</summary>
+    /// <summary>
+    /// It tries once to put its goods away, and then walks off into the town, or to the elevator that leads there.
+    /// </summary>
     private void Depart()
     {
         if (!hasUnloadedToLeave && TryUnload())

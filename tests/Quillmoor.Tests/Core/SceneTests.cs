@@ -15,7 +15,8 @@ public sealed class SceneTests : IDisposable
         host.Start(_ => { }, scene =>
         {
             scene.Add("Manager").Add(new Probe("manager", log) { FirstRun = replayed.Raise });
-            screen = scene.Add(new SceneObject("Screen") { Active = false }).Add(new Probe("screen", log) { Created = () => screen!.Listen(replayed) });
+            screen = scene.Add(new SceneObject("Screen") { Active = false })
+                .Add(new Probe("screen", log) { Created = () => screen!.Listen(replayed) });
         });
         host.RunFrame(0.021f);
 
@@ -43,7 +44,8 @@ public sealed class SceneTests : IDisposable
 
         Assert.Same(first, second);
         Assert.Equal((new Vector3(1, 2, 3), Vector3.One), (second.Object.Position, second.Object.LocalScale));
-        Assert.Equal(["bullet created", "bullet enabled", "bullet first", "bullet physics", "bullet step", "bullet late"], log.Distinct());
+        Assert.Equal(
+            ["bullet created", "bullet enabled", "bullet first", "bullet physics", "bullet step", "bullet late"], log.Distinct());
 
         IEnumerable<Wait> Later()
         {

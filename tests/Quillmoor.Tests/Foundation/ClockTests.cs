@@ -59,7 +59,8 @@ public sealed class ClockTests
 
         stage.Tap(stage.Furnish<Bed>(ItemIDs.Bed, new Vector3(0, 0, 1.7f)).Object);
         stage.Wait(0.5f);
-        Assert.All(["Day 00", "$400.00", "-$120.00", "+$300.00", "+$55.00", "$635.00"], text => Assert.True(stage.Sees(text), text));
+        Assert.All(
+            ["Day 00", "$400.00", "-$120.00", "+$300.00", "+$55.00", "$635.00"], text => Assert.True(stage.Sees(text), text));
 
         stage.Press(Key.Enter);
         stage.CrashAndContinue();
@@ -116,7 +117,10 @@ public sealed class ClockTests
     public void Street_and_shop_lights_burn_from_evening_to_morning_and_a_ceiling_light_only_in_view()
     {
         using var stage = new Stage(saved: game => game.Progression.CurrentTime = 720);
-        SceneObject[] lights = [stage.Scene.Add("Street"), stage.Scene.Add("Ahead", new(0, 2, 5)), stage.Scene.Add("Behind", new(0, 2, -15))];
+        SceneObject[] lights =
+        [
+            stage.Scene.Add("Street"), stage.Scene.Add("Ahead", new(0, 2, 5)), stage.Scene.Add("Behind", new(0, 2, -15)),
+        ];
         var street = lights[0];
         street.Active = false;
         stage.Scene.Add("Lamps").Add(new NightLight([street]));

@@ -11,7 +11,8 @@ public sealed class DraggingTests
     [InlineData(ItemIDs.None, 0, 3, 1, 3)]
     [InlineData(ItemIDs.Soil, -1, null, 3, 1)]
     [InlineData(ItemIDs.Baggie, -1, null, 4, 0)]
-    public void A_slot_takes_what_was_chosen_and_fits_and_the_source_keeps_the_rest(int there, int room, int? chosen, int kept, int moved)
+    public void A_slot_takes_what_was_chosen_and_fits_and_the_source_keeps_the_rest(
+        int there, int room, int? chosen, int kept, int moved)
     {
         using var stage = new Stage();
         var shelf = Open(stage);
@@ -36,7 +37,9 @@ public sealed class DraggingTests
         stage.MoveStack(Panel, 0, stage.Inventory, 0);
         Assert.Equal((450, 3), (MoneyController.Instance.Money, stage.Carried(ItemIDs.Soil)));
 
-        stage.Drag(stage.SlotWidget(stage.Inventory, 0), (Widget)stage.Scene.Objects.OfType<Label>().Single(label => label.Key == "inventoryUI.Discard").Parent!);
+        stage.Drag(
+            stage.SlotWidget(stage.Inventory, 0),
+            (Widget)stage.Scene.Objects.OfType<Label>().Single(label => label.Key == "inventoryUI.Discard").Parent!);
         Assert.True(stage.Inventory.IsEmpty() && Panel.IsEmpty());
     }
 
@@ -88,7 +91,8 @@ public sealed class DraggingTests
                 }
 
                 Assert.Equal(before, Totals());
-                Assert.All(Everything(), each => Assert.InRange(each.quantity, each.IsEmpty ? 0 : 1, each.IsEmpty ? 0 : each.Item.maxItemCount));
+                Assert.All(Everything(), each =>
+                    Assert.InRange(each.quantity, each.IsEmpty ? 0 : 1, each.IsEmpty ? 0 : each.Item.maxItemCount));
             }
 
             IEnumerable<ItemStorageData> Everything() => stage.Inventory.Slots.Concat(shelf.Slots);

@@ -17,9 +17,11 @@ public sealed class FurnitureTests
         stage.QuitAndContinue();
 
         shelf = stage.Find<Storage>();
-        Assert.True(shelf.Object.Position.DistanceTo(new Vector3(0.25f, 0, 2.5f)) < 0.01f, $"It stands at {shelf.Object.Position}.");
+        Assert.True(
+            shelf.Object.Position.DistanceTo(new Vector3(0.25f, 0, 2.5f)) < 0.01f, $"It stands at {shelf.Object.Position}.");
         Assert.Equal(270, shelf.Object.Forward.Yaw, 1);
-        Assert.Equal((1, 2, 2), (stage.Carried(Wares.SmallShelf), shelf.Slots[1].quantity, stage.Find<ShelfDisplay>().Displays.Count));
+        Assert.Equal(
+            (1, 2, 2), (stage.Carried(Wares.SmallShelf), shelf.Slots[1].quantity, stage.Find<ShelfDisplay>().Displays.Count));
     }
 
     [Theory]
@@ -48,7 +50,8 @@ public sealed class FurnitureTests
         stage.Approach(shelf.Object);
         if (isOpen)
             stage.Tap();
-        Assert.Equal((shelf, isOpen), (InteractionController.Instance.GetInteractableObject(), StorageInteraction.Instance.Enabled));
+        Assert.Equal(
+            (shelf, isOpen), (InteractionController.Instance.GetInteractableObject(), StorageInteraction.Instance.Enabled));
 
         InteractionController.Instance.EndCurrentInteraction();
 
@@ -85,14 +88,21 @@ public sealed class FurnitureTests
 
         stage.Hold(shelf.Object);
 
-        Assert.Equal(refusal is null ? (1, 0) : (0, 1), (stage.Carried(Wares.SmallShelf), stage.Saved.Progression.StorageDataList.Count));
+        Assert.Equal(
+            refusal is null ? (1, 0) : (0, 1), (stage.Carried(Wares.SmallShelf), stage.Saved.Progression.StorageDataList.Count));
         Assert.True(refusal is null || stage.Sees(refusal));
     }
 
     [Fact]
     public void A_default_piece_that_is_being_moved_is_saved_once_and_does_not_come_back()
     {
-        var house = new HouseSite { Id = 1, Interior = Bounds.Around(default, new(8)), Spawn = Pose.Identity, Bed = new Pose(Ahead) };
+        var house = new HouseSite
+        {
+            Id = 1,
+            Interior = Bounds.Around(default, new(8)),
+            Spawn = Pose.Identity,
+            Bed = new Pose(Ahead),
+        };
         using var stage = new Stage(_ => new Sites { Houses = [house] });
         stage.Press(Key.Digit1);
 
@@ -125,7 +135,11 @@ public sealed class FurnitureTests
     [Fact]
     public void A_dead_drop_is_on_the_compass_until_its_delivery_is_fetched_also_after_a_load()
     {
-        using var stage = new Stage(_ => new Sites { DeadDrops = [new("Quay", new Pose(20, 0, 0))], Pallets = [new Pose(-5, 0, 0)] });
+        using var stage = new Stage(_ => new Sites
+        {
+            DeadDrops = [new("Quay", new Pose(20, 0, 0))],
+            Pallets = [new Pose(-5, 0, 0)],
+        });
         DeadDropStorageManager.Instance.FirsTimeDeadDropStorage().AddItems([new ItemQuantity(ItemIDs.Soil, 2)]);
         StoragePalletManager.Instance.AddPurchaseItems([new ItemQuantity(ItemIDs.Baggie, 3)]);
         stage.QuitAndContinue();

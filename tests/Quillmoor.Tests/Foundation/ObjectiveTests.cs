@@ -44,7 +44,9 @@ public sealed class ObjectiveTests
         Objectives.CheckForPurchaseObjective();
 
         var progression = stage.Saved.Progression;
-        Assert.Equal(finished ? (step + 1, 50 + reward, 15) : (step, 50, 0), (Objectives.Step, progression.Energy, progression.PlayerExperience));
+        Assert.Equal(
+            finished ? (step + 1, 50 + reward, 15) : (step, 50, 0),
+            (Objectives.Step, progression.Energy, progression.PlayerExperience));
     }
 
     [Theory]

@@ -52,7 +52,8 @@ public sealed class CatalogueTests
 
         var products = Bought(ItemType.Seed).Select(seed => Goods.Item(ids.GetPlantSeedFromID(seed.ID).drugItemID)).ToList();
         for (var i = 0; i < products.Count; i++)
-            products.AddRange([.. Bought(ItemType.Blend).Select(ingredient => Blends.Of(ingredient, products[i])).Except(products)]);
+            products.AddRange(
+                [.. Bought(ItemType.Blend).Select(ingredient => Blends.Of(ingredient, products[i])).Except(products)]);
         var packed =
             from packaging in Bought(ItemType.Packaging)
             from product in products

@@ -59,7 +59,8 @@ public sealed class NavigationTests : IDisposable
         WalkUntilArrived([agent], 1 / 60f, () =>
         {
             var feet = agent.Object.Position;
-            Assert.True(host.Scene.Physics.Raycast(new Ray(feet + Vector3.UnitY, -Vector3.UnitY), out var ground, 2, LayerMask.All));
+            Assert.True(
+                host.Scene.Physics.Raycast(new Ray(feet + Vector3.UnitY, -Vector3.UnitY), out var ground, 2, LayerMask.All));
             Assert.Equal(ground.Point.Y, feet.Y, 0.3f);
         });
 

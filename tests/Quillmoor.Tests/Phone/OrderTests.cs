@@ -42,9 +42,11 @@ public sealed class OrderTests
     [InlineData(52.5f, true, true)]
     [InlineData(53, true, false)]
     [InlineData(35, false, false)]
-    public void Only_what_is_on_sale_at_a_fair_price_is_ordered_but_dealers_sell_regardless(float price, bool onSale, bool isOrdered)
+    public void Only_what_is_on_sale_at_a_fair_price_is_ordered_but_dealers_sell_regardless(
+        float price, bool onSale, bool isOrdered)
     {
-        using var stage = new Stage(Street.WithCustomers(), saved => saved.Price.PlayerProductPriceList = [new(ItemIDs.BaseProduct, price, onSale)]);
+        using var stage = new Stage(
+            Street.WithCustomers(), saved => saved.Price.PlayerProductPriceList = [new(ItemIDs.BaseProduct, price, onSale)]);
         var hasFired = false;
         OnlineDealManager.Instance.OnDealTimerFired.Subscribe(() => hasFired = true);
 
@@ -103,7 +105,9 @@ public sealed class OrderTests
     {
         using var stage = WithOrder(now);
 
-        Assert.Equal(ruledOut, stage.Find<CustomerOrderSingleUI>().Times.SingleOrDefault(time => !time.Button.Pressable).Button?.Caption?.Text);
+        Assert.Equal(
+            ruledOut,
+            stage.Find<CustomerOrderSingleUI>().Times.SingleOrDefault(time => !time.Button.Pressable).Button?.Caption?.Text);
     }
 
     [Fact]
@@ -181,7 +185,8 @@ public sealed class OrderTests
         Assert.False(stage.Find<DealSpot>().IsMarked);
     }
 
-    private static Stage WithOrder(int now, int? meeting = null, Action<SavedGame>? also = null) => new(Street.WithCustomers(), saved =>
+    private static Stage WithOrder(
+        int now, int? meeting = null, Action<SavedGame>? also = null) => new(Street.WithCustomers(), saved =>
     {
         saved.Progression.CurrentTime = now;
         saved.Progression.OnlineDealDataList.Add(new OnlineDealData

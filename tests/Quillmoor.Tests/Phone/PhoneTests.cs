@@ -108,7 +108,8 @@ public sealed class PhoneTests
 
         var named = stage.Find<MapWindow>().Object.Descendants().OfType<Label>().Where(label => label.ActiveInHierarchy);
 
-        var places = stage.Sites.Shops.Select(shop => ShopNames.Of(shop.Kind)).Concat(Catalogue.Shipped.Houses.Select(house => house.houseName));
+        var places = stage.Sites.Shops.Select(shop => ShopNames.Of(shop.Kind))
+            .Concat(Catalogue.Shipped.Houses.Select(house => house.houseName));
         Assert.Empty(places.Except(named.Select(label => label.Text)));
     }
 }

@@ -19,7 +19,9 @@ public sealed class SupplierTests
         using var stage = NewStage(saved => saved.Objective.Step = ObjectiveStep.OpenPhone);
 
         Assert.True(stage.OrderSupplies((Seed25, 2)));
-        Assert.Equal((ObjectiveStep.AwaitDelivery, 50f, 400f), (stage.Saved.Objective.Step, stage.Saved.Progression.Debt, stage.Saved.Progression.Money));
+        Assert.Equal(
+            (ObjectiveStep.AwaitDelivery, 50f, 400f),
+            (stage.Saved.Objective.Step, stage.Saved.Progression.Debt, stage.Saved.Progression.Money));
         Assert.Equal(PhoneUI.Screen.Menu, PhoneUI.Instance.CurrentScreen);
 
         stage.Wait(30);
@@ -157,10 +159,16 @@ public sealed class SupplierTests
         Assert.False(stage.Sees(Dropped));
     }
 
-    private static int Seeds() => DeadDrops.SelectMany(deadDrop => deadDrop.Slots).Where(slot => slot.itemID == Seed25).Sum(slot => slot.quantity);
+    private static int Seeds() =>
+        DeadDrops.SelectMany(deadDrop => deadDrop.Slots).Where(slot => slot.itemID == Seed25).Sum(slot => slot.quantity);
 
     private static Stage NewStage(Action<SavedGame>? saved = null) =>
-        new(_ => new Sites { DeadDrops = [.. Enumerable.Range(0, 3).Select(i => new NamedPlace("Chest", new Pose(3 * i, 0, 8, yaw: 180)))] }, saved);
+        new(
+            _ => new Sites
+            {
+                DeadDrops = [.. Enumerable.Range(0, 3).Select(i => new NamedPlace("Chest", new Pose(3 * i, 0, 8, yaw: 180)))],
+            },
+            saved);
 
     private static Stage WithDelivery(float seconds, Action<SavedGame>? also = null) => NewStage(saved =>
     {

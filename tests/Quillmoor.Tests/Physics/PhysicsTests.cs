@@ -133,7 +133,8 @@ public sealed class PhysicsTests : IDisposable
         {
             using var own = new Host(1);
             own.Scene.Add("Floor").Add(new BoxCollider(new(50, 1, 50)));
-            var crates = Enumerable.Range(0, 40).Select(i => Crate(own.Scene, new(i % 3 * 0.3f, 1 + i * 0.6f, i % 4 * 0.2f))).ToList();
+            var crates = Enumerable.Range(0, 40)
+                .Select(i => Crate(own.Scene, new(i % 3 * 0.3f, 1 + i * 0.6f, i % 4 * 0.2f))).ToList();
             Run(own, 2);
             crates[3].Object.Destroy();
             Run(own, 2);

@@ -14,7 +14,8 @@ public sealed class HandsTests : IDisposable
     [InlineData(1.2f, 0.8f, "hit")]
     [InlineData(1.2f, 0.85f, "knock")]
     [InlineData(2.2f, 0.85f, "")]
-    public void A_short_punch_hits_a_long_one_knocks_over_and_none_lands_during_the_cooldown(float distance, float charge, string blows)
+    public void A_short_punch_hits_a_long_one_knocks_over_and_none_lands_during_the_cooldown(
+        float distance, float charge, string blows)
     {
         var target = PutTarget(distance);
 
@@ -96,7 +97,8 @@ public sealed class HandsTests : IDisposable
         return can;
     }
 
-    private Target PutTarget(float distance) => stage.PutBlock(new(0, 0, distance), new(0.5f, 1.8f, 0.5f), Layers.NPC).Add(new Target());
+    private Target PutTarget(float distance) =>
+        stage.PutBlock(new(0, 0, distance), new(0.5f, 1.8f, 0.5f), Layers.NPC).Add(new Target());
 
     private sealed class Target : Component, IPickable
     {

@@ -13,7 +13,8 @@ public sealed class BodySearchTests
     [InlineData(new[] { 3 }, new[] { 3 }, 7, true)]
     [InlineData(new[] { 3 }, new[] { 3, 4 }, 3.75f, false)]
     [InlineData(new[] { 1, 5 }, new[] { 1 }, 5.25f, false)]
-    public void The_search_fails_at_the_first_illegal_slot_that_is_not_hidden(int[] illegal, int[] pressed, float seconds, bool passes)
+    public void The_search_fails_at_the_first_illegal_slot_that_is_not_hidden(
+        int[] illegal, int[] pressed, float seconds, bool passes)
     {
         using var stage = WithOfficerAt(4);
         stage.Give(ItemIDs.Soil);
@@ -29,7 +30,9 @@ public sealed class BodySearchTests
         stage.WaitUntil(() => !IsSearching);
 
         Assert.Equal(seconds, stage.Host.Clock.Time - start, tolerance: 0.1);
-        Assert.Equal(passes ? (PoliceLevel.None, State.LookAround) : (PoliceLevel.UnderArrest, State.Chase), (Law.CurrentPoliceLevel, Officer.CurrentState));
+        Assert.Equal(
+            passes ? (PoliceLevel.None, State.LookAround) : (PoliceLevel.UnderArrest, State.Chase),
+            (Law.CurrentPoliceLevel, Officer.CurrentState));
         Assert.IsType<SoilInteraction>(InteractionController.Instance.OpenPanel);
     }
 

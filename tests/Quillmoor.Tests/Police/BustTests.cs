@@ -21,7 +21,9 @@ namespace Quillmoor.Tests.Police;
 /// <summary>A bust can come at any moment, so every panel, mode and screen must survive one.</summary>
 public sealed class BustTests
 {
-    /// <summary>One row for each thing that the player can have open. The player starts with some baggies, full and empty.</summary>
+    /// <summary>
+    /// One row for each thing that the player can have open. The player starts with some baggies, full and empty.
+    /// </summary>
     private static readonly Dictionary<string, Situation> Situations = new()
     {
         ["holding the goods"] = new(null, Bare, stage => stage.Select(Wares.MoorleafBaggie)),
@@ -38,7 +40,10 @@ public sealed class BustTests
         ["filling the can"] = new(typeof(WateringCanInteraction), Room, HoldCanUnderTap),
         ["fertilising"] = new(typeof(PlantGrowthInteraction), Room, stage => Tend(stage, Wares.Fertiliser, GrowthStage.Seeded)),
         ["cutting"] = new(typeof(PlantCutterInteraction), Room, stage => Tend(stage, ItemIDs.PlantCutter, GrowthStage.Grown)),
-        ["blending"] = new(typeof(BlendingStationInteraction), Room, stage => stage.OpenStation(Put<BlendingStation>(stage, Wares.BlendingStation))),
+        ["blending"] = new(
+            typeof(BlendingStationInteraction),
+            Room,
+            stage => stage.OpenStation(Put<BlendingStation>(stage, Wares.BlendingStation))),
         ["packaging"] = new(typeof(PackagingStationInteraction), Room,
             stage => stage.OpenStation(Put<PackagingStation>(stage, ItemIDs.PackagingStation))),
         ["driving"] = new(typeof(VehicleInteraction), Bare, DriveOff),
@@ -57,7 +62,8 @@ public sealed class BustTests
         ["grabbing litter"] = new(typeof(GarbagePickerInteraction), Bare, stage => TakeInHand(stage, Wares.Grabber, fill: 0.5f)),
         ["swinging a bat"] = new(typeof(MeleeWeaponInteraction), Bare, stage => Attack(stage, Wares.Bat)),
         ["firing a gun"] = new(typeof(RangedWeaponInteraction), Bare, stage => Attack(stage, Wares.Revolver)),
-        ["body search"] = new(typeof(BodySearchInteraction), () => WithOfficerAt(4), stage => stage.WaitFor(PoliceNPC.State.BodyCheck)),
+        ["body search"] = new(
+            typeof(BodySearchInteraction), () => WithOfficerAt(4), stage => stage.WaitFor(PoliceNPC.State.BodyCheck)),
     };
 
     public static TheoryData<string> Names => [.. Situations.Keys];
@@ -77,8 +83,10 @@ public sealed class BustTests
         situation.Enter(stage);
         stage.Wait(0.1f);
         Assert.Equal(situation.Panel, Interactions.OpenPanel?.GetType());
-        var legalGoods = Tally([.. stage.Inventory.Slots, .. stage.Conversation.Slots, .. PawnShopManager.Instance.Slots], legalOnly: true);
-        var world = stage.Scene.Objects.Where(each => each.Get<IInteractable>() is not null && each != stage.Inventory.HeldObject).ToList();
+        var legalGoods = Tally(
+            [.. stage.Inventory.Slots, .. stage.Conversation.Slots, .. PawnShopManager.Instance.Slots], legalOnly: true);
+        var world = stage.Scene.Objects.Where(each => each.Get<IInteractable>() is not null && each != stage.Inventory.HeldObject)
+            .ToList();
 
         Law.Busted();
         stage.Wait(2.1f);
@@ -98,7 +106,8 @@ public sealed class BustTests
     {
         using var stage = Bare();
 
-        Assert.Empty(Interactions.Panels.Select(panel => panel.GetType()).Except(Situations.Values.Select(situation => situation.Panel)));
+        Assert.Empty(
+            Interactions.Panels.Select(panel => panel.GetType()).Except(Situations.Values.Select(situation => situation.Panel)));
     }
 
     private static void AssertHandMatchesSlot(Stage stage)

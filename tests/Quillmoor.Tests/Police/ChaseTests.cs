@@ -28,7 +28,9 @@ public sealed class ChaseTests
         stage.Wait(2);
         Assert.Equal(["2x Moorleaf Seed", "7x Moorleaf"], stage.Texts.Where(text => text.Contains("x Moorleaf")));
         Assert.True(stage.Sees("125.00"));
-        Assert.Equal((left, 3, 3), (MoneyController.Instance.Money, stage.Carried(ItemIDs.Soil), stage.Inventory.Slots.Sum(slot => slot.quantity)));
+        Assert.Equal(
+            (left, 3, 3),
+            (MoneyController.Instance.Money, stage.Carried(ItemIDs.Soil), stage.Inventory.Slots.Sum(slot => slot.quantity)));
         Assert.True(stage.Position.Length() < 0.1f);
     }
 
@@ -36,7 +38,10 @@ public sealed class ChaseTests
     public void A_player_busted_where_they_wake_up_is_not_busted_again_as_the_officer_leaves()
     {
         using var stage = new Stage(
-            _ => Posting(new Vector3(0, 0, 4)) with { PoliceChecks = [new(new Pose(0, 0, 60), NPCPlace.Town), new(new Pose(5, 0, 60), NPCPlace.Town)] },
+            _ => Posting(new Vector3(0, 0, 4)) with
+            {
+                PoliceChecks = [new(new Pose(0, 0, 60), NPCPlace.Town), new(new Pose(5, 0, 60), NPCPlace.Town)],
+            },
             game => game.Progression.CurrentTime = 1300);
         stage.WaitUntil(() => Law.IsBusted, timeout: 15);
 
@@ -75,7 +80,8 @@ public sealed class ChaseTests
     [InlineData(3, false, true, 1 / 60f)]
     [InlineData(3, false, true, 1 / 30f)]
     [InlineData(4, true, false, 1 / 60f)]
-    public void Running_straight_off_takes_a_head_start_or_a_felled_officer(float lead, bool fells, bool isCaught, float frameSeconds)
+    public void Running_straight_off_takes_a_head_start_or_a_felled_officer(
+        float lead, bool fells, bool isCaught, float frameSeconds)
     {
         using var stage = new Stage(_ => Posting(new Vector3(0, 0, 94)), game => game.Progression.CurrentTime = 1300);
         stage.FrameSeconds = frameSeconds;
@@ -111,7 +117,9 @@ public sealed class ChaseTests
     [Fact]
     public void An_arrest_shuts_the_doors_and_bars_them_and_the_elevator()
     {
-        using var stage = new Stage(scene => new Sites { Houses = [HouseWith(Leaf(scene, -1.5f), Leaf(scene, 1))] }, game => game.Progression.HouseOwnedList = [1]);
+        using var stage = new Stage(
+            scene => new Sites { Houses = [HouseWith(Leaf(scene, -1.5f), Leaf(scene, 1))] },
+            game => game.Progression.HouseOwnedList = [1]);
         var door = stage.Find<Door>();
         door.ToggleDoor();
         Law.SetPoliceLevel(PoliceLevel.UnderArrest);

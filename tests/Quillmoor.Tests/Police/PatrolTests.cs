@@ -74,7 +74,10 @@ public sealed class PatrolTests
     public void A_townsperson_who_calls_brings_the_first_officer_who_is_on_their_feet()
     {
         using var stage = new Stage(scene =>
-            Street.WithCustomers()(scene) with { OfficerEntrances = Posting(new(25, 0, 25), new(25, 0, -25), new(-25, 0, -25)).OfficerEntrances });
+            Street.WithCustomers()(scene) with
+            {
+                OfficerEntrances = Posting(new(25, 0, 25), new(25, 0, -25), new(-25, 0, -25)).OfficerEntrances,
+            });
         var caller = Street.Resident<CustomerNPC>();
         stage.WaitUntil(() => caller.CurrentState == NPC.State.Idle);
         Officer.ResetNPC();

@@ -46,7 +46,8 @@ public sealed class CropTests
         var tent = stage.Find<GrowTent>();
         var shown = tent.Look.GrowTentBudList.Select(bud => bud.Object).Where(bud => bud.ActiveInHierarchy).ToList();
         Assert.Equal((loaded, buds), (tent.Data.stage, shown.Count));
-        Assert.All(shown, bud => Assert.Equal(IDManager.Instance.GetDrugMaterialFromID(SeedsProduct), bud.Get<MeshRenderer>()!.Material));
+        Assert.All(shown, bud =>
+            Assert.Equal(IDManager.Instance.GetDrugMaterialFromID(SeedsProduct), bud.Get<MeshRenderer>()!.Material));
     }
 
     [Theory]

@@ -39,7 +39,8 @@ public sealed class MachineTests
     [InlineData(SoilMachine, 180, 90, GrowthStage.Soiled, false, "FillWithSoilFirst")]
     [InlineData(SoilMachine, 180, 180, GrowthStage.Soiled, true, "SoilAlreadyPresent")]
     [InlineData(WaterMachine, 180, 180, GrowthStage.Empty, false, "NoSoilToWater")]
-    public void A_machine_that_cannot_pour_says_why(int machineID, float yaw, float tentYaw, GrowthStage growth, bool loaded, string refusal)
+    public void A_machine_that_cannot_pour_says_why(
+        int machineID, float yaw, float tentYaw, GrowthStage growth, bool loaded, string refusal)
     {
         using var stage = GrowRoom.Create();
         stage.PutTent(growth).Object.Rotation = Maths.Euler(0, tentYaw);

@@ -21,7 +21,8 @@ public sealed class StationTests
     [InlineData(Wares.BlendingStation, Ingredient, 20, 4, 4)]
     [InlineData(Wares.BlendingStation, Ingredient, 20, 20, 10)]
     [InlineData(Packer, ItemIDs.Baggie, 7, 20, 7)]
-    public void A_batch_is_as_large_as_both_inputs_and_its_limit_allow(int stationID, int supplyID, int supply, int product, int batch)
+    public void A_batch_is_as_large_as_both_inputs_and_its_limit_allow(
+        int stationID, int supplyID, int supply, int product, int batch)
     {
         using var stage = new Stage();
         var station = Put(stage, stationID, new(supplyID, supply), new(SeedsProduct, product));

@@ -78,7 +78,8 @@ public sealed class ToolTests
     [InlineData(Seed, GrowthStage.Soiled, false)]
     [InlineData(ItemIDs.PlantCutter, GrowthStage.Grown, false)]
     [InlineData(ItemIDs.WateringCan, GrowthStage.Soiled, true)]
-    public void An_arrest_in_a_close_up_frees_tent_camera_and_controls_and_costs_no_tool(int toolID, GrowthStage growth, bool atSink)
+    public void An_arrest_in_a_close_up_frees_tent_camera_and_controls_and_costs_no_tool(
+        int toolID, GrowthStage growth, bool atSink)
     {
         using var stage = GrowRoom.Create();
         var tent = stage.PutTent(growth);

@@ -80,7 +80,8 @@ public sealed class HouseTests
     [Fact]
     public void The_save_switch_keeps_the_lights_and_furniture_and_makes_its_house_the_place_to_wake_up()
     {
-        using var stage = new Stage(Plot, game => (game.Progression.HouseOwnedList, game.Progression.LastHouseSavedIn) = ([1, 2], 2));
+        using var stage = new Stage(
+            Plot, game => (game.Progression.HouseOwnedList, game.Progression.LastHouseSavedIn) = ([1, 2], 2));
         stage.Teleport(new Vector3(0, 0, 5));
         stage.Furnish<Storage>(63, new Vector3(2, 0, 5));
         stage.Tap(stage.Find<LightSwitch>().Object);

@@ -69,7 +69,8 @@ public sealed class CameraTests : IDisposable
         Assert.All(things, thing => Assert.False(thing.InScene));
     }
 
-    private VirtualCamera AddView(float x, int priority) => host.Scene.Add("View", new(x, 0, 0)).Add(new VirtualCamera { Priority = priority });
+    private VirtualCamera AddView(float x, int priority) =>
+        host.Scene.Add("View", new(x, 0, 0)).Add(new VirtualCamera { Priority = priority });
 
     private void Wait(float seconds)
     {

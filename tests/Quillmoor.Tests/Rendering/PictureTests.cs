@@ -42,7 +42,8 @@ public sealed class PictureTests : IDisposable
         {
             (studio.Host.Display.Quality, studio.Host.Display.RenderScale) = (quality, 0.4f + quality * 0.2f);
             Assert.True(PixelAt(place + Vector3.UnitY) is { Red: > 200, Green: < 30 }, $"No sunlit top at quality {quality}.");
-            Assert.True(PixelAt(behindWall + Vector3.UnitY) is { Green: > 150, Red: < 30 }, $"The wall covers it at quality {quality}.");
+            Assert.True(
+                PixelAt(behindWall + Vector3.UnitY) is { Green: > 150, Red: < 30 }, $"The wall covers it at quality {quality}.");
 
             Assert.Equal(0, Allocated.By(() => painter.DrawWorld(studio.Host)));
             Assert.Equal(GLEnum.NoError, window.Gl.GetError());
@@ -60,7 +61,8 @@ public sealed class PictureTests : IDisposable
         floating.Destroy();
         studio.SetNight();
         var dark = PixelAt(right);
-        studio.Scene.Add("Lamp", new(-0.5f, 2, -2)).Add(new PointLight(Color.White, range: 8) { Room = new(new(-4, 0, -4), new(0, 3, 0)) });
+        studio.Scene.Add("Lamp", new(-0.5f, 2, -2))
+            .Add(new PointLight(Color.White, range: 8) { Room = new(new(-4, 0, -4), new(0, 3, 0)) });
         Assert.True(PixelAt(left).Red > dark.Red + 50, "The room is dark.");
         Assert.Equal(dark, PixelAt(right));
     }

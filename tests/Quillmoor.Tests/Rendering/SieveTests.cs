@@ -23,7 +23,8 @@ public sealed class SieveTests
         var shop = game.Sites.Shops[0];
         (Vector3 Feet, float Yaw)[] views =
         [
-            (new(-2, 0.2f, -2), 80), (new(26, 0.3f, -74), -43), (new(298, 0.2f, -1), 87), (shop.Counter.Position, shop.Entrance.Forward.Yaw),
+            (new(-2, 0.2f, -2), 80), (new(26, 0.3f, -74), -43),
+            (new(298, 0.2f, -1), 87), (shop.Counter.Position, shop.Entrance.Forward.Yaw),
         ];
 
         foreach (var (feet, yaw) in views)
@@ -34,7 +35,8 @@ public sealed class SieveTests
             // Only what stands exactly as it was modelled is sifted.
             var (whole, all) = Picture(townOffset: 1e-20f);
             Assert.True(fewer < all / 3, $"{fewer} of {all} triangles are drawn at {feet}.");
-            Assert.InRange(sifted.Zip(whole).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 16), 0, Width * Height / 500);
+            Assert.InRange(
+                sifted.Zip(whole).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 16), 0, Width * Height / 500);
         }
 
         (SKColor[] Pixels, int Triangles) Picture(float townOffset)

@@ -62,7 +62,8 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData(CloudOperation.Open, Local, Played, Cloud)]
     [InlineData(CloudOperation.Read, Local, Played, Cloud)]
     [InlineData(CloudOperation.Commit, Cloud, Played, Cloud)]
-    public void When_the_cloud_fails_the_local_save_stands_in_even_at_quitting(CloudOperation failing, float loaded, float local, float cloud)
+    public void When_the_cloud_fails_the_local_save_stands_in_even_at_quitting(
+        CloudOperation failing, float loaded, float local, float cloud)
     {
         Arrange(hasLocal: true, hasCloud: true);
         run.PreferCloud();
@@ -81,7 +82,8 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData(CloudOperation.Open, true, Local)]
     [InlineData(CloudOperation.Commit, true, Local)]
     [InlineData(CloudOperation.Open, false, Fresh)]
-    public void A_failed_upload_or_delete_does_not_bring_back_the_cloud_game_that_was_given_up(CloudOperation failing, bool keepsLocal, float played)
+    public void A_failed_upload_or_delete_does_not_bring_back_the_cloud_game_that_was_given_up(
+        CloudOperation failing, bool keepsLocal, float played)
     {
         Arrange(hasLocal: true, hasCloud: true);
         run.Launch();

@@ -65,7 +65,8 @@ public sealed class ServicesTests
     [InlineData("http://quillmoor.example", false)]
     [InlineData("/bin/sh", false)]
     [InlineData("--help", false)]
-    public void Only_secure_pages_and_mail_are_opened(string address, bool allowed) => Assert.Equal(allowed, SystemAddresses.IsAllowed(address));
+    public void Only_secure_pages_and_mail_are_opened(string address, bool allowed) =>
+        Assert.Equal(allowed, SystemAddresses.IsAllowed(address));
 
     [Theory]
     [InlineData(true)]

@@ -31,7 +31,9 @@ public sealed class SettingsTests
 
         stage.QuitAndContinue();
 
-        Assert.Equal((1, 60, 1), (stage.Saved.Settings.TargetFrameRate, stage.Host.Display.TargetFrameRate, stage.Host.Display.RenderScale));
+        Assert.Equal(
+            (1, 60, 1),
+            (stage.Saved.Settings.TargetFrameRate, stage.Host.Display.TargetFrameRate, stage.Host.Display.RenderScale));
     }
 
     [Theory]
@@ -39,7 +41,8 @@ public sealed class SettingsTests
     [InlineData(true, 1)]
     public void Closing_asks_for_an_interstitial_only_after_a_change(bool changes, int shown)
     {
-        using var stage = new Stage(saved: game => (game.Objective.Step, game.Settings.Sensitivity) = (ObjectiveStep.MakeDeal, 0.7f));
+        using var stage = new Stage(
+            saved: game => (game.Objective.Step, game.Settings.Sensitivity) = (ObjectiveStep.MakeDeal, 0.7f));
         var panel = Open(stage);
         if (changes)
             stage.Press(panel.Sound.On);
@@ -60,8 +63,11 @@ public sealed class SettingsTests
         stage.Press(panel.RateUsButton);
         stage.Press(panel.StuckButton);
 
-        Assert.EndsWith("?subject=The%20Quillmoor%20Project&body=%2A%2A%20Give%20your%20feedback%20here%20%2A%2A", stage.Platform.Addresses.Opened[0]);
-        Assert.Equal((ScriptedPlatform.Settings.StorePage, 400), (stage.Platform.Addresses.Opened[1], MoneyController.Instance.Money));
+        Assert.EndsWith(
+            "?subject=The%20Quillmoor%20Project&body=%2A%2A%20Give%20your%20feedback%20here%20%2A%2A",
+            stage.Platform.Addresses.Opened[0]);
+        Assert.Equal(
+            (ScriptedPlatform.Settings.StorePage, 400), (stage.Platform.Addresses.Opened[1], MoneyController.Instance.Money));
         Assert.True(stage.Position.Length() < 0.1f && !panel.IsShown);
     }
 

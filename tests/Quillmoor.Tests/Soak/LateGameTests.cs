@@ -13,7 +13,8 @@ public sealed class LateGameTests
         var idle = HouseManager.Instance.Houses.SelectMany(house => house.Workers).ToHashSet();
         Assert.Equal(12, idle.Count);
 
-        town.TryWaitUntil(() => idle.RemoveWhere(worker => worker.CurrentState != WorkState.Idle) > 0 && idle.Count == 0, timeout: 60);
+        town.TryWaitUntil(
+            () => idle.RemoveWhere(worker => worker.CurrentState != WorkState.Idle) > 0 && idle.Count == 0, timeout: 60);
 
         Assert.Empty(idle.Select(worker => $"{worker.Worker} of house {worker.CurrentHouse.HouseSO.ID}"));
     }

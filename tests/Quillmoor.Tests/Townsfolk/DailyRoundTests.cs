@@ -13,7 +13,10 @@ public sealed class DailyRoundTests
     [Fact]
     public void Customers_go_home_at_curfew_and_those_who_stay_late_when_the_clock_stops()
     {
-        using var stage = new Stage(Street.WithCustomers(3), saved => saved.Progression.CurrentTime = 1250) { FrameSeconds = 0.05f };
+        using var stage = new Stage(Street.WithCustomers(3), saved => saved.Progression.CurrentTime = 1250)
+        {
+            FrameSeconds = 0.05f,
+        };
         var (early, late) = (Street.Resident<CustomerNPC>(), Street.Resident<CustomerNPC>(2));
         stage.WaitUntil(() => !early.Object.Active, timeout: 20);
         stage.WaitUntil(() => DayNightManager.Instance.TimeStopped, timeout: 100);
@@ -103,11 +106,14 @@ public sealed class DailyRoundTests
     public void Pockets_hold_at_most_one_sum_of_cash_among_single_ingredients_and_a_smoke_takes_one_of_each_pack()
     {
         using var stage = new Stage(Street.WithCustomers(20));
-        var pockets = NPCManager.Instance.GetNPCList().Select(npc => npc.ItemStorageDataList.FindAll(slot => !slot.IsEmpty)).ToList();
+        var pockets = NPCManager.Instance.GetNPCList()
+            .Select(npc => npc.ItemStorageDataList.FindAll(slot => !slot.IsEmpty)).ToList();
         Assert.InRange(pockets.Count(pocket => pocket.Count > 0), 7, 18);
         Assert.All(pockets, pocket => Assert.InRange(pocket.Count(slot => slot.itemID == ItemIDs.Cash), 0, 1));
         Assert.All(pockets.SelectMany(pocket => pocket), slot =>
-            Assert.True(slot.itemID == ItemIDs.Cash ? slot.quantity is >= 5 and <= 50 : slot is { quantity: 1, Item.type: ItemType.Blend }));
+            Assert.True(slot.itemID == ItemIDs.Cash
+                ? slot.quantity is >= 5 and <= 50
+                : slot is { quantity: 1, Item.type: ItemType.Blend }));
 
         var (smoker, pack) = (Street.Resident<CustomerNPC>(), IDManager.Instance.drugContainerSOList[0].containerItemID);
         smoker.ItemStorageDataList.ForEach(slot => slot.Clear());

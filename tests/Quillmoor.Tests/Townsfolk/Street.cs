@@ -12,8 +12,14 @@ internal static class Street
     /// <summary>The first customers of the cast, each behind a door of their own, and as many spots.</summary>
     public static Func<Scene, Sites> WithCustomers(int count = 1) => scene => new Sites
     {
-        Customers = [.. Enumerable.Range(0, count).Select(i => new CustomerSite(Home(scene, i * 1.5f), new NamedPlace("Corner", DealPlace)))],
-        IdleSpots = [.. Enumerable.Range(0, count + 1).Select(i => new Spot(new Pose(i * 1.5f - 1, 0, 6, yaw: 180), NPCPlace.Town))],
+        Customers =
+        [
+            .. Enumerable.Range(0, count).Select(i => new CustomerSite(Home(scene, i * 1.5f), new NamedPlace("Corner", DealPlace))),
+        ],
+        IdleSpots =
+        [
+            .. Enumerable.Range(0, count + 1).Select(i => new Spot(new Pose(i * 1.5f - 1, 0, 6, yaw: 180), NPCPlace.Town)),
+        ],
     };
 
     public static T Resident<T>(int index = 0) where T : NPC => NPCManager.Instance.GetNPCList().OfType<T>().ElementAt(index);

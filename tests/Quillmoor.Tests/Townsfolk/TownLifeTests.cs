@@ -20,10 +20,13 @@ public sealed class TownLifeTests
             var night = 0;
             while (!DayNightManager.Instance.TimeStopped || townsfolk.Any(npc => npc is CustomerNPC { Object.Active: true }))
             {
-                var walkers = townsfolk.Where(IsWalking).Select(npc => (npc, npc.Object.Position, npc.Body.Agent.Destination)).ToList();
+                var walkers = townsfolk.Where(IsWalking)
+                    .Select(npc => (npc, npc.Object.Position, npc.Body.Agent.Destination)).ToList();
                 stage.Wait(WatchSeconds);
                 foreach (var (npc, was, goal) in walkers.Where(walker => IsWalking(walker.npc)))
-                    Assert.True(npc.Body.Agent.Destination != goal || npc.Object.Position.DistanceTo(was) > 0.5f, $"{npc.Object} is stuck at {was}");
+                    Assert.True(
+                        npc.Body.Agent.Destination != goal || npc.Object.Position.DistanceTo(was) > 0.5f,
+                        $"{npc.Object} is stuck at {was}");
                 Assert.All(townsfolk.Where(npc => npc.Object.Active), npc => AssertOnWalkableGround(stage, npc));
                 Assert.True(!DayNightManager.Instance.TimeStopped || (night += WatchSeconds) < 400, "Somebody never got home.");
             }
@@ -56,7 +59,8 @@ public sealed class TownLifeTests
     {
         List<Vector3> corners = [];
         var found = stage.Scene.Navigation.FindPath(from.Position, to.Position, corners);
-        Assert.True(found && corners[^1].DistanceTo(to.Position) < 0.4f, $"The way to {to.Position} ends at {corners.LastOrDefault()}");
+        Assert.True(
+            found && corners[^1].DistanceTo(to.Position) < 0.4f, $"The way to {to.Position} ends at {corners.LastOrDefault()}");
     }
 
     private static bool IsWalking(NPC npc) => npc.Object.Active && npc.CurrentState == NPC.State.Walking;

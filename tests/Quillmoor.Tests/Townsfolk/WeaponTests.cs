@@ -42,7 +42,8 @@ public sealed class WeaponTests
     [InlineData(27, 20, 3, false)]
     [InlineData(10, 20, 0, false)] // An empty gun only clicks.
     [InlineData(10, 180, 3, false)] // Out of the player's view.
-    public void An_officer_answers_a_gun_that_is_aimed_at_them_or_fired_nearby(float distance, float aimOff, int rounds, bool arrests)
+    public void An_officer_answers_a_gun_that_is_aimed_at_them_or_fired_nearby(
+        float distance, float aimOff, int rounds, bool arrests)
     {
         using var stage = Beat.WithOfficerAt(distance);
         stage.LookAt(Maths.Euler(0, aimOff).Rotate(new Vector3(0, 1.2f, distance)));

@@ -22,7 +22,14 @@ public sealed class DealTests
         Assert.Equal((0, false), (deal.OfferPrice, view.OfferDealButton.Active));
 
         stage.LayOut(deal, Wares.MoorleafBaggie, 2);
-        foreach (var (change, price, percent) in new[] { (0, 70, 87), (35, 105, 37), (111, 216, 0), (-181, 35, 100), (-100, 1, 100) })
+        foreach (var (change, price, percent) in new[]
+        {
+            (0, 70, 87),
+            (35, 105, 37),
+            (111, 216, 0),
+            (-181, 35, 100),
+            (-100, 1, 100),
+        })
         {
             stage.StepPrice(view.OfferStepper, change);
             Assert.Equal($"${price}", view.OfferStepper.PriceText.Text);

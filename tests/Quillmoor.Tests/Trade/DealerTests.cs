@@ -33,7 +33,9 @@ public sealed class DealerTests
         Talk(stage);
         var share = Dealer.DealerData.revenue * 0.75f;
         stage.Press(Key.Enter);
-        Assert.Equal((100 + share, share, 0), (MoneyController.Instance.Money, DailyStatisticsManager.Instance.DealerRevenues, Dealer.DealerData.revenue));
+        Assert.Equal(
+            (100 + share, share, 0),
+            (MoneyController.Instance.Money, DailyStatisticsManager.Instance.DealerRevenues, Dealer.DealerData.revenue));
 
         stage.Press(Key.Escape);
         stage.WaitUntil(() => !Dealer.Object.Active);

@@ -29,7 +29,8 @@ internal static class Market
     }
 
     public static int OnPallets(int itemID) =>
-        StoragePalletManager.Instance.Pallets.SelectMany(pallet => pallet.Slots).Where(slot => slot.itemID == itemID).Sum(slot => slot.quantity);
+        StoragePalletManager.Instance.Pallets.SelectMany(pallet => pallet.Slots)
+            .Where(slot => slot.itemID == itemID).Sum(slot => slot.quantity);
 
     /// <summary>Puts a cutter, which does not stack, into all the empty slots but some.</summary>
     public static void Clutter(IItemSlots container, int spare = 0) =>

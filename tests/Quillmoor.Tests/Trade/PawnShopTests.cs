@@ -26,7 +26,8 @@ public sealed class PawnShopTests
     [Theory]
     [InlineData(0, 100, 550, 15, 0)]
     [InlineData(150, 0, 400, 0, 10)]
-    public void The_offer_is_a_sure_sale_and_twice_as_much_is_refused(int markup, int percent, float money, int experience, int soil)
+    public void The_offer_is_a_sure_sale_and_twice_as_much_is_refused(
+        int markup, int percent, float money, int experience, int soil)
     {
         using var stage = WithSoilOnTheCounter(day: 3);
         stage.StepPrice(stage.Find<PawnShopUI>().SellPriceStepper, markup);

@@ -12,7 +12,8 @@ public sealed class ShopTests
     [Fact]
     public void The_first_supplies_are_bought_to_the_last_dollar_and_finish_their_objective()
     {
-        using var stage = WithShops(saved => (saved.Progression.Money, saved.Objective.Step) = (130, ObjectiveStep.BuyFirstSupplies));
+        using var stage = WithShops(
+            saved => (saved.Progression.Money, saved.Objective.Step) = (130, ObjectiveStep.BuyFirstSupplies));
         Clutter(stage.Inventory, spare: 3);
 
         Assert.True(stage.Buy(Hardware, (ItemIDs.GrowTent, 1), (ItemIDs.Soil, 1), (ItemIDs.WateringCan, 2), (ItemIDs.Baggie, 10)));
@@ -75,7 +76,8 @@ public sealed class ShopTests
     [Theory]
     [InlineData(0, 1, 0)]
     [InlineData(1, 0, 59)]
-    public void The_voucher_takes_a_quarter_off_if_the_money_is_still_there_after_the_video(float spentMeanwhile, int tents, float left)
+    public void The_voucher_takes_a_quarter_off_if_the_money_is_still_there_after_the_video(
+        float spentMeanwhile, int tents, float left)
     {
         using var stage = WithShops(saved => saved.Progression.Money = 60);
         stage.Platform.Advertising.ClosesByItself = false;

@@ -25,7 +25,8 @@ public sealed class HandlingTests(ITestOutputHelper output)
 
         var places = cars.Select(car => car.Object.Position).ToArray();
         var furthest = 0f;
-        stage.FrameEnded.Subscribe(() => furthest = MathF.Max(furthest, cars.Zip(places, (car, at) => car.Object.Position.DistanceTo(at)).Max()));
+        stage.FrameEnded.Subscribe(
+            () => furthest = MathF.Max(furthest, cars.Zip(places, (car, at) => car.Object.Position.DistanceTo(at)).Max()));
         stage.Wait(20);
         output.WriteLine($"car {id}: moved {furthest * 1000:0.00} mm in 20 s");
         Assert.InRange(furthest, 0, 0.002f);
@@ -55,7 +56,8 @@ public sealed class HandlingTests(ITestOutputHelper output)
         var runUp = car.Object.Position.DistanceTo(from);
         stage.Wait(2);
 
-        output.WriteLine($"car {id}: 50 km/h in {toFifty:0.0} s, stops in {stopping:0.0} m, top speed in {toTop:0.0} s and {runUp:0} m");
+        output.WriteLine(
+            $"car {id}: 50 km/h in {toFifty:0.0} s, stops in {stopping:0.0} m, top speed in {toTop:0.0} s and {runUp:0} m");
         Assert.InRange(stopping, 5, 20);
         Assert.Equal(car.Drivetrain.MaximumSpeed, stage.CarSpeed, tolerance: 2);
         Assert.Equal(Start.Position.X, car.Object.Position.X, tolerance: 1);
@@ -70,7 +72,8 @@ public sealed class HandlingTests(ITestOutputHelper output)
         stage.WaitUntil(() => stage.CarSpeed >= car.Drivetrain.MaximumSpeed, timeout: 15);
 
         var (lean, drift) = (0f, 0f);
-        stage.FrameEnded.Subscribe(() => (lean, drift) = (MathF.Max(lean, car.Object.Up.AngleTo(Vector3.UnitY)), MathF.Max(drift, Drift(car))));
+        stage.FrameEnded.Subscribe(
+            () => (lean, drift) = (MathF.Max(lean, car.Object.Up.AngleTo(Vector3.UnitY)), MathF.Max(drift, Drift(car))));
         foreach (var (steer, seconds) in new[] { (1, 4f), (-1, 0.7f), (1, 0.7f), (-1, 4) })
         {
             stage.SetControls(throttle: true, steer: steer);
@@ -101,7 +104,8 @@ public sealed class HandlingTests(ITestOutputHelper output)
 
         stage.SetControls(throttle: true);
         var recovery = SecondsUntil(stage, () => Drift(car) < 3, timeout: 2);
-        output.WriteLine($"car {id}: tail out {drift:0} degrees, straight after {recovery:0.0} s, heading {car.Object.Forward.Yaw:0}, {stage.CarSpeed:0} km/h");
+        output.WriteLine(
+            $"car {id}: tail out {drift:0} degrees, straight after {recovery:0.0} s, heading {car.Object.Forward.Yaw:0}, {stage.CarSpeed:0} km/h");
         Assert.InRange(drift, 12, 60);
     }
 

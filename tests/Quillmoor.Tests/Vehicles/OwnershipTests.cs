@@ -38,7 +38,8 @@ public sealed class OwnershipTests
         car = Assert.Single(Cars);
         Assert.InRange(car.Object.Position.DistanceTo(left), 0, 0.02f);
         stage.OpenTrunk(car);
-        Assert.Equal((ItemIDs.Soil, 2), (StorageInteraction.Instance.Slots[3].itemID, StorageInteraction.Instance.Slots[3].quantity));
+        Assert.Equal(
+            (ItemIDs.Soil, 2), (StorageInteraction.Instance.Slots[3].itemID, StorageInteraction.Instance.Slots[3].quantity));
     }
 
     [Fact]

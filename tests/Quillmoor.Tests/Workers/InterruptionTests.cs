@@ -42,7 +42,8 @@ public sealed class InterruptionTests
         var (output, expected) = SetJob(room, kind);
         var worker = Employ(room, kind);
         stage.FrameSeconds = 1 / 20f;
-        stage.WaitUntil(() => atWork ? worker.CurrentWorkplace?.IsOccupied == true : worker.CurrentState == WorkState.MoveToWorkplace, 60);
+        stage.WaitUntil(
+            () => atWork ? worker.CurrentWorkplace?.IsOccupied == true : worker.CurrentState == WorkState.MoveToWorkplace, 60);
 
         Interruptions[interruption](stage, room, worker);
 

@@ -46,7 +46,15 @@ internal static class StaffStage
                 WorkerSpots = [new Pose(-1, 0, -2.8f), new Pose(1, 0, -2.8f)],
             },
         ],
-        Shops = [new ShopSite { Kind = ShopKind.Agency, Keeper = new Pose(0, 0, 4, yaw: 180), KeeperHome = new Pose(0, 0, 4.5f, yaw: 180) }],
+        Shops =
+        [
+            new ShopSite
+            {
+                Kind = ShopKind.Agency,
+                Keeper = new Pose(0, 0, 4, yaw: 180),
+                KeeperHome = new Pose(0, 0, 4.5f, yaw: 180),
+            },
+        ],
         IdleSpots = [new Spot(new Pose(Street, 0), NPCPlace.Town)],
     };
 }

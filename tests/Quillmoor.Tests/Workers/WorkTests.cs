@@ -62,7 +62,8 @@ public sealed class WorkTests
         stage.WaitUntil(() => door.IsOpen, 40);
         stage.Wait(6);
         Assert.False(door.IsOpen || site.Interior.Contains(worker.Object.Position + Vector3.UnitY));
-        Assert.All(HouseManager.Instance.Houses, house => Assert.True(house.WorkerSpotList.Distinct().Count() >= house.MaxWorkerCount));
+        Assert.All(
+            HouseManager.Instance.Houses, house => Assert.True(house.WorkerSpotList.Distinct().Count() >= house.MaxWorkerCount));
     }
 
     [Fact]

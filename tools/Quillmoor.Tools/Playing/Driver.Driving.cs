@@ -20,7 +20,8 @@ public partial class Driver
     {
         var owned = VehicleManager.Instance.Vehicles.Count;
         OpenShop(ShopKind.CarDealer);
-        Press(Scene.Objects.Select(each => each.Get<VehiclePurchaseSingleUI>()).First(card => card?.Vehicle.ID == vehicleID)!.PurchaseButton);
+        Press(Scene.Objects.Select(each => each.Get<VehiclePurchaseSingleUI>())
+            .First(card => card?.Vehicle.ID == vehicleID)!.PurchaseButton);
         LeaveConversation();
         return VehicleManager.Instance.Vehicles.ElementAtOrDefault(owned);
     }
@@ -54,7 +55,8 @@ public partial class Driver
     {
         for (var i = 0; i < route.Count; i++)
         {
-            var isStraightOn = i + 1 < route.Count && (route[i] - Car.Object.Position).Flat.AngleTo((route[i + 1] - route[i]).Flat) < 20;
+            var isStraightOn = i + 1 < route.Count
+                && (route[i] - Car.Object.Position).Flat.AngleTo((route[i + 1] - route[i]).Flat) < 20;
             DriveTo(route[i], speed, arrivalSpeed: isStraightOn ? speed : CorneringSpeed);
         }
 
@@ -121,7 +123,9 @@ public partial class Driver
             }
 
             var bearing = Maths.DeltaAngle(Car.Object.Forward.Yaw, way.Yaw);
-            var limit = MathF.Abs(bearing) > fullLockBearing ? CorneringSpeed : arrivalSpeed + (way.Length() - within) * speedPerMetre;
+            var limit = MathF.Abs(bearing) > fullLockBearing
+                ? CorneringSpeed
+                : arrivalSpeed + (way.Length() - within) * speedPerMetre;
             var tooFast = CarSpeed - MathF.Min(speed, limit);
             var steer = Math.Clamp(bearing / fullLockBearing, -1, 1) - Car.InputProcessor.Inputs.steerInput;
             var halt = MustGiveWay();

@@ -102,7 +102,8 @@ public partial class Driver
     {
         PressAt(toolID, tent.Object, Key.E);
         if (InteractionController.Instance.OpenPanel is not GrowingMode { InteractingWithGrowTent: true } mode)
-            throw new InvalidOperationException($"The {tent.Data.stage} tent refused the {IDManager.Instance.GetItemFromID(toolID)}.");
+            throw new InvalidOperationException(
+                $"The {tent.Data.stage} tent refused the {IDManager.Instance.GetItemFromID(toolID)}.");
 
         Wait(CloseUpSettleTime);
         return mode;
@@ -150,12 +151,14 @@ public partial class Driver
     private int SlotWithRoomFor(ItemStorageData stack)
     {
         var slots = Inventory.Slots.ToList();
-        var similar = slots.FindIndex(slot => slot.itemID == stack.itemID && slot.quantity + stack.quantity <= stack.Item.maxItemCount);
+        var similar = slots.FindIndex(
+            slot => slot.itemID == stack.itemID && slot.quantity + stack.quantity <= stack.Item.maxItemCount);
         return similar >= 0 ? similar : slots.FindIndex(slot => slot.IsEmpty);
     }
 
     private Vector2 ToolOnScreen(GrowingMode mode) =>
-        OnScreen(MiddleOf((mode.InteractionObject as Component)?.Object ?? throw new InvalidOperationException("The tool is gone.")));
+        OnScreen(
+            MiddleOf((mode.InteractionObject as Component)?.Object ?? throw new InvalidOperationException("The tool is gone.")));
 
     private int CarriedOfType(ItemType type) =>
         Inventory.Slots.FirstOrDefault(slot => !slot.IsEmpty && slot.GetItemType() == type)?.itemID

@@ -66,7 +66,8 @@ public partial class Driver
     }
 
     public Vector2 OnScreen(Vector3 worldPoint) =>
-        Camera.Instance.WorldToScreenPoint(worldPoint) ?? throw new InvalidOperationException($"{worldPoint} is behind the camera.");
+        Camera.Instance.WorldToScreenPoint(worldPoint)
+            ?? throw new InvalidOperationException($"{worldPoint} is behind the camera.");
 
     private bool IsOnTop(Widget control)
     {

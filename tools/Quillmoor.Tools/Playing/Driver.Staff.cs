@@ -22,13 +22,15 @@ public partial class Driver
 
     public WorkerSelectionSingleUI WorkerCard(Worker kind) => Shown<WorkerSelectionSingleUI>().Single(card => card.Worker == kind);
 
-    public HouseSelectionSingleUI HouseRow(int houseID) => Shown<HouseSelectionSingleUI>().Single(row => row.House.HouseSO.ID == houseID);
+    public HouseSelectionSingleUI HouseRow(int houseID) =>
+        Shown<HouseSelectionSingleUI>().Single(row => row.House.HouseSO.ID == houseID);
 
     /// <summary>Catches up with a worker in the same room and clicks on them.</summary>
     public void TalkTo(WorkerNPC worker)
     {
         if (!TryClickOn(worker, () => worker.Object.InScene))
-            throw new InvalidOperationException($"{worker.Object} at {worker.Object.Position} does not talk to a player at {Position}.");
+            throw new InvalidOperationException(
+                $"{worker.Object} at {worker.Object.Position} does not talk to a player at {Position}.");
     }
 
     /// <summary>Tells a worker to take just these items, and lets them get on.</summary>

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Quillmoor.Tools.Playing;
 
-/// <summary>Plays a running game as a person does: with keys and mouse, frame by frame. What it cannot do, it throws about.</summary>
+/// <summary>
+/// Plays a running game as a person does: with keys and mouse, frame by frame. What it cannot do, it throws about.
+/// </summary>
 public partial class Driver(Host host)
 {
     /// <summary>Degrees within which the view counts as on its mark.</summary>
@@ -65,7 +67,8 @@ public partial class Driver(Host host)
     public void LookAt(Vector3 point)
     {
         if (!TryWaitUntil(() => AimAt(point), timeout: 1))
-            throw new InvalidOperationException($"The view does not turn to {point}: the mouse is not captured, or the point is too steep.");
+            throw new InvalidOperationException(
+                $"The view does not turn to {point}: the mouse is not captured, or the point is too steep.");
     }
 
     /// <summary>Looks at the middle of an object's first collider.</summary>

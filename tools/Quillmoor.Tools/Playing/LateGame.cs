@@ -26,7 +26,9 @@ public static class LateGame
 
     private static readonly Lazy<byte[]> save = new(Make);
 
-    /// <summary>The contents of its save file. Making them runs a game, so ask before starting another on the same thread.</summary>
+    /// <summary>
+    /// The contents of its save file. Making them runs a game, so ask before starting another on the same thread.
+    /// </summary>
     public static byte[] Save => save.Value;
 
     private static Catalogue Catalogue => Catalogue.Shipped;
@@ -78,7 +80,10 @@ public static class LateGame
         state.DiscoveredProductList = [.. Catalogue.Products.Select(product => product.ID)];
         state.DeliveryOrders = [.. Catalogue.OrderForm.Select(item => new ItemQuantity(item.ID, 3))];
         (state.DeliveryTime, state.Debt) = (60, 300);
-        game.Price.PlayerProductPriceList = [.. Catalogue.Products.Select(product => new ProductPrice(product.ID, product.price, true))];
+        game.Price.PlayerProductPriceList =
+        [
+            .. Catalogue.Products.Select(product => new ProductPrice(product.ID, product.price, true)),
+        ];
         game.Objective.Step = ObjectiveStep.AllDone;
     }
 
@@ -110,7 +115,9 @@ public static class LateGame
             .Where(middle => !scene.Physics.CheckBox(new Pose(middle + Vector3.UnitY * 0.6f), room, obstacles, triggers: false));
     }
 
-    /// <summary>Each storage gets the workers' supplies in another order, and keeps a third of its slots free for what they make.</summary>
+    /// <summary>
+    /// Each storage gets the workers' supplies in another order, and keeps a third of its slots free for what they make.
+    /// </summary>
     private static void Stock(Storage storage, int variety)
     {
         ItemType[] supplies =
@@ -173,15 +180,16 @@ public static class LateGame
         var customers = town.Townsfolk.OfType<CustomerNPC>().Where((_, index) => index % 4 != 3).ToList();
         customers.ForEach(customer => customer.NPCData.isCustomer = true);
         var product = Catalogue.Item(ItemIDs.BaseProduct);
-        town.Saved.Progression.OnlineDealDataList.AddRange(customers.Take(WaitingOrders).Select((customer, index) => new OnlineDealData
-        {
-            customerID = customer.ID,
-            itemID = product.ID,
-            quantity = 2,
-            dealAmount = 2 * product.price,
-            dealAccepted = index % 2 == 0,
-            dealTime = index % 2 == 0 ? OnlineDealManager.DealTimeArray[index / 2] : 0,
-        }));
+        town.Saved.Progression.OnlineDealDataList.AddRange(customers.Take(WaitingOrders)
+            .Select((customer, index) => new OnlineDealData
+            {
+                customerID = customer.ID,
+                itemID = product.ID,
+                quantity = 2,
+                dealAmount = 2 * product.price,
+                dealAccepted = index % 2 == 0,
+                dealTime = index % 2 == 0 ? OnlineDealManager.DealTimeArray[index / 2] : 0,
+            }));
     }
 
     private static IEnumerable<ItemSO> ItemsOf(ItemType type) => Catalogue.Items.Where(item => item.type == type);

@@ -9,7 +9,8 @@ public sealed class ScriptedGameServices : IGameServices
 
     public bool IsSignedIn { get; set; }
 
-    public void SignIn(SignInMode mode, Action<bool> done) => Host.Current.Post(() => done(IsSignedIn = Works(CloudOperation.SignIn)));
+    public void SignIn(SignInMode mode, Action<bool> done) =>
+        Host.Current.Post(() => done(IsSignedIn = Works(CloudOperation.SignIn)));
 
     public void ListSavedGames(SavedGameSource source, Action<IReadOnlyList<string>?> done) =>
         Host.Current.Post(() => done(Works(CloudOperation.List) ? [.. SavedGames.Keys] : null));
@@ -22,7 +23,8 @@ public sealed class ScriptedGameServices : IGameServices
     private sealed class Slot(ScriptedGameServices account, string name) : ISavedGame
     {
         public void Read(Action<byte[]?> done) =>
-            Host.Current.Post(() => done(account.Works(CloudOperation.Read) ? account.SavedGames.GetValueOrDefault(name, []) : null));
+            Host.Current.Post(
+                () => done(account.Works(CloudOperation.Read) ? account.SavedGames.GetValueOrDefault(name, []) : null));
 
         public void Commit(byte[] contents, Action<bool> done) => Host.Current.Post(() =>
         {

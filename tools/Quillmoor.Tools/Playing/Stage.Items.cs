@@ -9,7 +9,8 @@ public sealed partial class Stage
     /// <summary>Stands a piece of furniture up as if the player had placed it.</summary>
     public T Furnish<T>(int itemID, Vector3 position, float yaw = 0) where T : Furniture
     {
-        var piece = PutItem(itemID, position, yaw).Get<T>() ?? throw new ArgumentException($"Item {itemID} is no {typeof(T).Name}.");
+        var piece = PutItem(itemID, position, yaw).Get<T>()
+            ?? throw new ArgumentException($"Item {itemID} is no {typeof(T).Name}.");
         if (piece.IsTracked)
             FurnitureInteraction.Instance.HouseAround(position)?.AddFurniture(piece, rebuildNavMesh: true);
         piece.Setup();
@@ -17,7 +18,9 @@ public sealed partial class Stage
         return piece;
     }
 
-    /// <summary>Sets the clock one tick short of a time and lets it run there, so that whatever happens at that time happens.</summary>
+    /// <summary>
+    /// Sets the clock one tick short of a time and lets it run there, so that whatever happens at that time happens.
+    /// </summary>
     public void RunClockTo(int minutes)
     {
         var clock = DayNightManager.Instance;

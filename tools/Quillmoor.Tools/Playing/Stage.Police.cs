@@ -4,7 +4,9 @@ namespace Quillmoor.Tools.Playing;
 
 public sealed partial class Stage
 {
-    /// <summary>Sends all officers but one off duty, and has that one start to look around at a spot. The player stands facing it.</summary>
+    /// <summary>
+    /// Sends all officers but one off duty, and has that one start to look around at a spot. The player stands facing it.
+    /// </summary>
     public PoliceNPC MeetOfficer(Vector3 officerAt, Vector3 playerAt)
     {
         var officers = PoliceSystemManager.Instance.Officers;

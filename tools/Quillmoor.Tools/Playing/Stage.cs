@@ -17,7 +17,8 @@ public sealed partial class Stage : Driver, IDisposable
     public Stage(Func<Scene, Sites>? sites = null, Action<SavedGame>? saved = null, int seed = 1, ScriptedPlatform? platform = null)
         : this(seed, scene => BuildFloor(scene, sites), saved, platform) { }
 
-    private Stage(int seed, Func<Scene, Sites> buildPlace, Action<SavedGame>? saved, ScriptedPlatform? platform) : base(new Host(seed))
+    private Stage(
+        int seed, Func<Scene, Sites> buildPlace, Action<SavedGame>? saved, ScriptedPlatform? platform) : base(new Host(seed))
     {
         (this.seed, this.buildPlace, Platform) = (seed, buildPlace, platform ?? new ScriptedPlatform());
         Start(saves =>
@@ -91,7 +92,9 @@ public sealed partial class Stage : Driver, IDisposable
         var size = new Vector3(FloorWidth, 1, FloorWidth);
         scene.Add("Floor").Add(new BoxCollider(size, -Vector3.UnitY / 2));
         var offered = sites?.Invoke(scene) ?? new Sites();
-        return offered.WalkableAreas.Count > 0 ? offered : offered with { WalkableAreas = [Bounds.Around(default, new(60, 6, 60))] };
+        return offered.WalkableAreas.Count > 0
+            ? offered
+            : offered with { WalkableAreas = [Bounds.Around(default, new(60, 6, 60))] };
     }
 
     private void Start(Action<SaveController> chooseGame)

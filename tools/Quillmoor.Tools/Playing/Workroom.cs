@@ -13,7 +13,10 @@ public sealed class Workroom
     {
         this.houseID = houseID;
         var floor = stage.Sites.Houses.Single(site => site.Id == houseID).Floors[0];
-        int[] row = [.. Enumerable.Repeat(ItemIDs.GrowTent, tents), Wares.SteelRack, Wares.BlendingStation, ItemIDs.PackagingStation];
+        int[] row =
+        [
+            .. Enumerable.Repeat(ItemIDs.GrowTent, tents), Wares.SteelRack, Wares.BlendingStation, ItemIDs.PackagingStation,
+        ];
         foreach (var (index, itemID) in row.Index())
             stage.Furnish<Furniture>(itemID, floor.Center + new Vector3((index - (row.Length - 1) / 2f) * Spacing, 0, -1));
 

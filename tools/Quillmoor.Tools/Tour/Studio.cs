@@ -24,7 +24,9 @@ public sealed class Studio : IDisposable
     public SceneObject Put(Mesh mesh, Vector3 position = default, float yaw = 0) =>
         Scene.Add("Model", position, yaw).Add(new MeshRenderer(mesh)).Object;
 
-    /// <summary>Stands objects that are in no scene yet in rows, which read from left to right seen from +Z, and returns their parent.</summary>
+    /// <summary>
+    /// Stands objects that are in no scene yet in rows, which read from left to right seen from +Z, and returns their parent.
+    /// </summary>
     public SceneObject PutInRows(IEnumerable<SceneObject> objects, float spacing, int columns = 8)
     {
         var group = Scene.Add("Rows");

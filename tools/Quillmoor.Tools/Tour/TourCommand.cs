@@ -43,8 +43,10 @@ public static class TourCommand
     private static int Run(ParseResult given)
     {
         var filter = given.GetRequiredValue(Only).Split('/', 2);
-        var types = typeof(IChapter).Assembly.GetTypes().Where(type => type.IsClass && type.IsAssignableTo(typeof(IChapter))).ToList();
-        var chosen = types.Where(type => NameOf(type).Contains(filter[0], StringComparison.OrdinalIgnoreCase)).OrderBy(NameOf).ToList();
+        var types = typeof(IChapter).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IChapter))).ToList();
+        var chosen = types.Where(type => NameOf(type).Contains(filter[0], StringComparison.OrdinalIgnoreCase))
+            .OrderBy(NameOf).ToList();
         if (chosen.Count == 0)
         {
             Console.Error.WriteLine($"There is no such chapter. The chapters: {string.Join(", ", types.Select(NameOf).Order())}");

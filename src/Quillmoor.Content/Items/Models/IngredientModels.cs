@@ -50,7 +50,8 @@ public static class IngredientModels
     public static Mesh Pepper { get; } = MeshBuilder.Make(mesh =>
     {
         ReadOnlySpan<Vector3> spine =
-            [new(-0.06f, 0.002f, 0), new(-0.018f, 0.018f, 0), new(0.014f, 0.052f, 0), new(0.027f, 0.095f, 0), new(0.027f, 0.125f, 0)];
+            [new(-0.06f, 0.002f, 0), new(-0.018f, 0.018f, 0), new(0.014f, 0.052f, 0), new(0.027f, 0.095f, 0), new(
+                0.027f, 0.125f, 0)];
         ReadOnlySpan<float> girth = [0.002f, 0.015f, 0.025f, 0.03f, 0.024f];
         using (mesh.With(Finish.Glossy))
         {
@@ -72,7 +73,8 @@ public static class IngredientModels
         {
             using var turned = mesh.At(new(0, 0.066f, 0), roll: arm * 72);
             using (mesh.Scaled(new Vector3(1, 1, 0.65f)))
-                mesh.Lathe(default, Color.Hex(0xF08A5D), 6, new(0.032f, 0), new(0.022f, 0.035f), new(0.009f, 0.074f), new(0, 0.08f));
+                mesh.Lathe(
+                    default, Color.Hex(0xF08A5D), 6, new(0.032f, 0), new(0.022f, 0.035f), new(0.009f, 0.074f), new(0, 0.08f));
             for (var dot = 0; dot < 3; dot++)
                 mesh.Sphere(new(0, 0.018f + dot * 0.019f, 0.015f - dot * 0.0035f), 0.005f, Palette.Chalk, sides: 4);
         }

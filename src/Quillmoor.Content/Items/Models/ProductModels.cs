@@ -69,7 +69,8 @@ public static class ProductModels
 
     private static void Jar(MeshBuilder mesh, Color band)
     {
-        mesh.SeeThrough(Palette.Glass.Lighter(0.45f), 10, new(0.046f, 0), new(0.055f, 0.01f), new(0.055f, 0.1f), new(0.042f, 0.12f));
+        mesh.SeeThrough(
+            Palette.Glass.Lighter(0.45f), 10, new(0.046f, 0), new(0.055f, 0.01f), new(0.055f, 0.1f), new(0.042f, 0.12f));
         using var glossy = mesh.With(Finish.Glossy);
         mesh.Cone(default, 0.047f, 0.056f, 0.01f, Palette.Glass.Lighter(0.2f), sides: 10);
         mesh.Cylinder(new(0, 0.114f, 0), 0.046f, 0.008f, band, sides: 10);

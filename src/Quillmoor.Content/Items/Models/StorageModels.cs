@@ -46,7 +46,8 @@ public static class StorageModels
         for (var board = 0; board < BackBoards; board++)
         {
             var x = inside * ((board + 0.5f) / BackBoards - 0.5f);
-            mesh.Block(new(x, 0, 0.01f - Depth / 2), new(inside / BackBoards, Height, 0.02f), Palette.Sage.Darker(board % 2 * 0.08f));
+            mesh.Block(
+                new(x, 0, 0.01f - Depth / 2), new(inside / BackBoards, Height, 0.02f), Palette.Sage.Darker(board % 2 * 0.08f));
         }
 
         foreach (var level in levels)

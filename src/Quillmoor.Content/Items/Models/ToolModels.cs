@@ -70,7 +70,8 @@ public static class ToolModels
                 default, Palette.Mustard, 8,
                 new(0.055f, 0), new(0.065f, 0.015f), new(0.065f, 0.17f), new(0.026f, 0.215f), new(0.026f, 0.23f));
         mesh.Cylinder(new(0, 0.04f, 0), 0.067f, 0.11f, Palette.Chalk);
-        mesh.Lathe(new(0, 0.225f, 0), Palette.Leaf, 8, new(0.032f, 0), new(0.032f, 0.025f), new(0.014f, 0.03f), new(0.008f, 0.065f));
+        mesh.Lathe(
+            new(0, 0.225f, 0), Palette.Leaf, 8, new(0.032f, 0), new(0.032f, 0.025f), new(0.014f, 0.03f), new(0.008f, 0.065f));
         mesh.Hoop(new(0.05f, 0.17f, 0), new(0.045f, 0.045f), 0.009f, Palette.Mustard, from: -40, to: 160, steps: 5);
         mesh.SproutEmblem(new(0, 0.06f, 0.063f), 0.07f, Palette.Leaf);
         using (mesh.At(default, yaw: 180))

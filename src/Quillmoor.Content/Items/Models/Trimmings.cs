@@ -10,7 +10,8 @@ internal static class Trimmings
     extension(MeshBuilder mesh)
     {
         /// <summary>A ring, or an arc of one, that stands in the XY plane; angles count from straight up.</summary>
-        public void Hoop(Vector3 center, Vector2 radii, float thickness, Color color, float from = 0, float to = 360, int steps = 10)
+        public void Hoop(
+            Vector3 center, Vector2 radii, float thickness, Color color, float from = 0, float to = 360, int steps = 10)
         {
             var points = new Vector3[steps + 1];
             for (var i = 0; i <= steps; i++)

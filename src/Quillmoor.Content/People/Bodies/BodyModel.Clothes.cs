@@ -17,7 +17,8 @@ internal sealed partial class BodyModel
             < Belly => Vector2.Lerp(Vector2.Max(waist, skeleton.Seat * 0.94f), waist, Maths.InverseLerp(Seams[0], Belly, y)),
             < Breast => Vector2.Lerp(waist, shoulders, Maths.InverseLerp(Belly, Breast, y)),
             < Yoke => shoulders with { Y = shoulders.Y * float.Lerp(1, 0.9f, Maths.InverseLerp(Breast, Yoke, y)) },
-            _ => Vector2.Lerp(shoulders with { Y = shoulders.Y * 0.9f }, new(shoulders.X * 0.55f, 0.15f), Maths.InverseLerp(Yoke, Collar, y)),
+            _ => Vector2.Lerp(
+                shoulders with { Y = shoulders.Y * 0.9f }, new(shoulders.X * 0.55f, 0.15f), Maths.InverseLerp(Yoke, Collar, y)),
         };
     }
 

@@ -64,7 +64,8 @@ internal sealed partial class BodyModel(MeshBuilder mesh, Look look)
         if (look.Has(Extras.ToolBelt))
             ToolBelt();
         if (look.Has(Extras.Satchel))
-            mesh.BevelBox(new(-skeleton.Seat.X * 0.36f, 0.03f, skeleton.Seat.Y / 2 + 0.035f), new(0.17f, 0.15f, 0.08f), 0.02f, accent);
+            mesh.BevelBox(
+                new(-skeleton.Seat.X * 0.36f, 0.03f, skeleton.Seat.Y / 2 + 0.035f), new(0.17f, 0.15f, 0.08f), 0.02f, accent);
     }
 
     private void Trunk()
@@ -82,7 +83,12 @@ internal sealed partial class BodyModel(MeshBuilder mesh, Look look)
     {
         const float Elbow = -Skeleton.ArmLength;
         var shortSleeve = look.Top == Top.TShirt;
-        Limb(top, new(shortSleeve ? 0.064f : 0.054f, shortSleeve ? -0.15f : Elbow - 0.02f), new(0.066f, -0.025f), new(0.052f, 0.012f), new(0.02f, 0.03f));
+        Limb(
+            top,
+            new(shortSleeve ? 0.064f : 0.054f, shortSleeve ? -0.15f : Elbow - 0.02f),
+            new(0.066f, -0.025f),
+            new(0.052f, 0.012f),
+            new(0.02f, 0.03f));
         if (shortSleeve)
             Limb(skin, new(0.046f, Elbow - 0.02f), new(0.052f, -0.14f));
     }
@@ -133,7 +139,10 @@ internal sealed partial class BodyModel(MeshBuilder mesh, Look look)
     private void HalfSkirt(int side, Color color)
     {
         var half = skeleton.Seat with { X = skeleton.Seat.X * 0.56f };
-        mesh.Loft(color, Octagon(new(side * 0.008f, -0.33f, 0), half + new Vector2(0.07f), 0.04f), Octagon(new(-side * 0.012f, 0.03f, 0), half, 0.04f));
+        mesh.Loft(
+            color,
+            Octagon(new(side * 0.008f, -0.33f, 0), half + new Vector2(0.07f), 0.04f),
+            Octagon(new(-side * 0.012f, 0.03f, 0), half, 0.04f));
     }
 
     private void Shin()

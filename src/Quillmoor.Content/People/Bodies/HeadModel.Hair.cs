@@ -41,7 +41,11 @@ internal sealed partial class HeadModel
             Octagon(new(0, y, (reach - width / 2) / 2), new(width, reach + width / 2), 0.04f);
 
         var crest = look.Hair == Hair.Fringe ? 0.205f : Hairline + 0.005f;
-        mesh.Loft(hair, Layer(end, front, Thatch + flare), Layer(0.17f, front + 0.035f, Thatch + Math.Max(flare, 0) * 0.6f), Layer(crest, 0.1f, Thatch));
+        mesh.Loft(
+            hair,
+            Layer(end, front, Thatch + flare),
+            Layer(0.17f, front + 0.035f, Thatch + Math.Max(flare, 0) * 0.6f),
+            Layer(crest, 0.1f, Thatch));
     }
 
     private void TopHair()
@@ -49,7 +53,15 @@ internal sealed partial class HeadModel
         if (look.Hair == Hair.Crest)
         {
             using (mesh.At(Vector3.Zero, yaw: 90))
-                mesh.Prism(Vector3.Zero, 0.055f, hair, new(-0.13f, 0.24f), new(-0.15f, 0.36f), new(0, 0.4f), new(0.16f, 0.32f), new(0.15f, 0.14f));
+                mesh.Prism(
+                    Vector3.Zero,
+                    0.055f,
+                    hair,
+                    new(-0.13f, 0.24f),
+                    new(-0.15f, 0.36f),
+                    new(0, 0.4f),
+                    new(0.16f, 0.32f),
+                    new(0.15f, 0.14f));
             return;
         }
 
@@ -57,7 +69,11 @@ internal sealed partial class HeadModel
         if (look.Hair == Hair.Curls)
         {
             for (var angle = 0; angle < 360; angle += 60)
-                mesh.Sphere(new(Maths.Sin(angle) * 0.105f, 0.268f + Maths.Cos(angle) * 0.028f, Maths.Cos(angle) * 0.095f - 0.01f), 0.078f, hair, 5);
+                mesh.Sphere(
+                    new(Maths.Sin(angle) * 0.105f, 0.268f + Maths.Cos(angle) * 0.028f, Maths.Cos(angle) * 0.095f - 0.01f),
+                    0.078f,
+                    hair,
+                    5);
             mesh.Sphere(new(0, 0.325f, -0.02f), 0.085f, hair, 5);
         }
         else if (look.Hair == Hair.Quiff)
@@ -67,7 +83,14 @@ internal sealed partial class HeadModel
         }
         else
         {
-            mesh.Prism(new(0, 0, FaceDepth), 0.03f, hair, new(-0.095f, 0.26f), new(0.06f, 0.26f), new(0.04f, 0.232f), new(-0.095f, 0.2f));
+            mesh.Prism(
+                new(0, 0, FaceDepth),
+                0.03f,
+                hair,
+                new(-0.095f, 0.26f),
+                new(0.06f, 0.26f),
+                new(0.04f, 0.232f),
+                new(-0.095f, 0.2f));
         }
     }
 
@@ -122,7 +145,10 @@ internal sealed partial class HeadModel
     private void HatBand(Color color, float height) => Turned(color, new(0.168f, -0.002f), new(0.166f, height));
 
     private void Peak(Color color, float length) =>
-        mesh.Loft(color, Octagon(new(0, 0, 0.11f), new(0.23f, length * 2), 0.05f), Octagon(new(0, 0.014f, 0.11f), new(0.22f, length * 1.9f), 0.05f));
+        mesh.Loft(
+            color,
+            Octagon(new(0, 0, 0.11f), new(0.23f, length * 2), 0.05f),
+            Octagon(new(0, 0.014f, 0.11f), new(0.22f, length * 1.9f), 0.05f));
 
     private void Brimmed(Color color)
     {

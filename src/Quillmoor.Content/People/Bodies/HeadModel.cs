@@ -24,9 +24,16 @@ internal sealed partial class HeadModel(MeshBuilder mesh, Look look)
 
     public void Draw()
     {
-        mesh.Loft(skin, Ring(0, 0.15f, 0.03f), Ring(0.045f, 0.22f, 0.015f), Ring(0.11f, Width), Ring(Hairline, Width), Ring(Crown, 0.17f));
+        mesh.Loft(
+            skin,
+            Ring(0, 0.15f, 0.03f),
+            Ring(0.045f, 0.22f, 0.015f),
+            Ring(0.11f, Width),
+            Ring(Hairline, Width),
+            Ring(Crown, 0.17f));
         mesh.Loft(skin.Darker(0.07f),
-            Rectangle(new(0, 0.102f, FaceDepth + 0.005f), new(0.042f, 0.05f)), Rectangle(new(0, 0.155f, FaceDepth), new(0.018f, 0.012f)));
+            Rectangle(new(0, 0.102f, FaceDepth + 0.005f), new(0.042f, 0.05f)),
+            Rectangle(new(0, 0.155f, FaceDepth), new(0.018f, 0.012f)));
         foreach (var side in Bone.Sides)
         {
             mesh.Box(new(side * (Width / 2 + 0.006f), 0.14f, 0), new(0.024f, 0.058f, 0.038f), skin.Darker(0.05f));
@@ -53,7 +60,8 @@ internal sealed partial class HeadModel(MeshBuilder mesh, Look look)
         }
     }
 
-    public void OpenMouth() => Spot(Palette.Wine.Darker(0.45f), 0, MouthHeight, new(0.034f, 0.022f), Math.Min(Lips + 0.002f - Recess, -0.001f));
+    public void OpenMouth() =>
+        Spot(Palette.Wine.Darker(0.45f), 0, MouthHeight, new(0.034f, 0.022f), Math.Min(Lips + 0.002f - Recess, -0.001f));
 
     public void Brows()
     {
@@ -64,7 +72,8 @@ internal sealed partial class HeadModel(MeshBuilder mesh, Look look)
         }
     }
 
-    private static Vector3[] Ring(float y, float width, float forward = 0) => Octagon(new(0, y, forward), new Vector2(width), width * 0.18f);
+    private static Vector3[] Ring(float y, float width, float forward = 0) =>
+        Octagon(new(0, y, forward), new Vector2(width), width * 0.18f);
 
     /// <summary>A flat round mark on the face, lifted off it by a hair's breadth or more.</summary>
     private void Spot(Color color, float x, float y, Vector2 radii, float lift, int corners = 8)
@@ -103,7 +112,12 @@ internal sealed partial class HeadModel(MeshBuilder mesh, Look look)
         var frame = look.Has(Extras.Goggles) ? look.Accent.Color : Palette.Ink;
         var x = side * (EyeOffset + 0.003f);
         mesh.Box(new(side * (Width / 2 + 0.002f), EyeHeight + 0.015f, 0.045f), new(0.008f, 0.012f, 0.1f), frame);
-        mesh.Rod(new(side * 0.088f, EyeHeight + 0.015f, FaceDepth + Lift), new(side * 0.128f, EyeHeight + 0.015f, 0.09f), 0.007f, frame, 3);
+        mesh.Rod(
+            new(side * 0.088f, EyeHeight + 0.015f, FaceDepth + Lift),
+            new(side * 0.128f, EyeHeight + 0.015f, 0.09f),
+            0.007f,
+            frame,
+            3);
         Spot(frame, side * 0.01f, EyeHeight + 0.012f, new(0.016f, 0.006f), Lift, 4);
         if (look.Has(Extras.Glasses))
         {
@@ -113,7 +127,12 @@ internal sealed partial class HeadModel(MeshBuilder mesh, Look look)
 
         Spot(frame, x, EyeHeight, new(0.048f, look.Has(Extras.Goggles) ? 0.044f : 0.034f), Lift);
         using (mesh.With(Finish.Glossy))
-            Spot(look.Has(Extras.Goggles) ? Palette.Mist.Lighter(0.5f) : Palette.Slate, x, EyeHeight, new(0.035f, 0.026f), Lift + 0.002f);
+            Spot(
+                look.Has(Extras.Goggles) ? Palette.Mist.Lighter(0.5f) : Palette.Slate,
+                x,
+                EyeHeight,
+                new(0.035f, 0.026f),
+                Lift + 0.002f);
     }
 
     private void Rim(Color color, Vector3 center)

@@ -11,7 +11,13 @@ internal static class SpeechBubble
     private static readonly Mesh Plate = MeshBuilder.Make(mesh =>
     {
         mesh.Prism(Vector3.Zero, 0.01f, Palette.Chalk, [.. RoundEnd(1), .. RoundEnd(-1)]);
-        mesh.Prism(Vector3.Zero, 0.01f, Palette.Chalk, new(-0.05f, -HalfHeight), new(0.06f, -HalfHeight), new(-0.02f, -HalfHeight - 0.08f));
+        mesh.Prism(
+            Vector3.Zero,
+            0.01f,
+            Palette.Chalk,
+            new(-0.05f, -HalfHeight),
+            new(0.06f, -HalfHeight),
+            new(-0.02f, -HalfHeight - 0.08f));
     });
 
     public static Template<CustomerMessage> Template { get; } = new(() =>
@@ -19,7 +25,12 @@ internal static class SpeechBubble
         var bubble = new SceneObject("Speech bubble") { LocalScale = new Vector3(0.8f) };
         bubble.Add(new MeshRenderer(Plate) { Material = Material.Default with { Unlit = true, CastsShadow = false } });
         var text = bubble.AddChild("Line", new(0, 0, -0.015f), yaw: 180)
-            .Add(new WorldText("", letterHeight: 0.1f) { MaxWidth = 2 * HalfWidth - HalfHeight, Color = Palette.Ink, Finish = Finish.Glowing });
+            .Add(new WorldText("", letterHeight: 0.1f)
+            {
+                MaxWidth = 2 * HalfWidth - HalfHeight,
+                Color = Palette.Ink,
+                Finish = Finish.Glowing,
+            });
         return bubble.Add(new CustomerMessage(text));
     });
 

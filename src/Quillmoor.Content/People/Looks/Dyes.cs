@@ -13,7 +13,8 @@ internal static class Dyes
 
     private static readonly Color[] Skins =
     [
-        Color.Hex(0xF4D2BA), Color.Hex(0xEBBB98), Color.Hex(0xD5A478), Color.Hex(0xBE8659), Color.Hex(0x96623F), Color.Hex(0x704831),
+        Color.Hex(0xF4D2BA), Color.Hex(0xEBBB98), Color.Hex(0xD5A478),
+        Color.Hex(0xBE8659), Color.Hex(0x96623F), Color.Hex(0x704831),
     ];
 
     extension(Dye dye)

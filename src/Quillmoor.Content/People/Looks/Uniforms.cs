@@ -23,12 +23,27 @@ public static class Uniforms
     public static IReadOnlyList<Look> Dealers { get; } =
     [
         Hooded with { Build = Build.Slight },
-        Hooded with { Skin = Complexion.Dark, TopDye = Dye.Wine, HatDye = Dye.Wine, Build = Build.Curvy, Extras = Hooded.Extras | Extras.Lipstick },
-        Hooded with { Skin = Complexion.Pale, TopDye = Dye.Fir, HatDye = Dye.Fir, Build = Build.Broad, Extras = Hooded.Extras | Extras.Beard },
+        Hooded with
+        {
+            Skin = Complexion.Dark,
+            TopDye = Dye.Wine,
+            HatDye = Dye.Wine,
+            Build = Build.Curvy,
+            Extras = Hooded.Extras | Extras.Lipstick,
+        },
+        Hooded with
+        {
+            Skin = Complexion.Pale,
+            TopDye = Dye.Fir,
+            HatDye = Dye.Fir,
+            Build = Build.Broad,
+            Extras = Hooded.Extras | Extras.Beard,
+        },
     ];
 
     public static Look Botanist { get; } = new(
-        Complexion.Tan, Hair.Ponytail, Dye.Walnut, Top.TShirt, Dye.Cream, Dye.Leaf, Legs.Dungarees, Build.Curvy, 1.7f, Hat.Straw, Dye.Sand,
+        Complexion.Tan, Hair.Ponytail, Dye.Walnut, Top.TShirt, Dye.Cream,
+        Dye.Leaf, Legs.Dungarees, Build.Curvy, 1.7f, Hat.Straw, Dye.Sand,
         Extras.Gloves | Extras.Boots, Dye.Mustard);
 
     public static Look Chemist { get; } = new(
@@ -36,6 +51,7 @@ public static class Uniforms
         Extras: Extras.Goggles | Extras.Gloves | Extras.Moustache, Accent: Dye.Teal);
 
     public static Look Mover { get; } = new(
-        Complexion.Brown, Hair.Short, Dye.Ink, Top.TShirt, Dye.Slate, Dye.Denim, Build: Build.Broad, Height: 1.84f, Hat: Hat.HardHat,
+        Complexion.Brown, Hair.Short, Dye.Ink, Top.TShirt, Dye.Slate,
+        Dye.Denim, Build: Build.Broad, Height: 1.84f, Hat: Hat.HardHat,
         HatDye: Dye.Mustard, Extras: Extras.Vest | Extras.Gloves | Extras.Boots | Extras.Beard, Accent: Dye.Orange);
 }

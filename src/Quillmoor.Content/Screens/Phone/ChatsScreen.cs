@@ -19,7 +19,8 @@ internal static class ChatsScreen
 
         var supplier = page.AddBlankButton().AcrossTop(SupplierHeight, Handset.HeaderHeight, Handset.Padding);
         supplier.AddDisc(Glyphs.Leaf, Theme.Accent, 68).At(Anchor.Left, Inset);
-        supplier.Caption = supplier.AddText("phoneUI.Supplier", align: Anchor.Left).InBold().At(Anchor.TopLeft, 100, -12).Sized(380, 42);
+        supplier.Caption = supplier.AddText("phoneUI.Supplier", align: Anchor.Left).InBold()
+            .At(Anchor.TopLeft, 100, -12).Sized(380, 42);
         supplier.AddText("phoneUI.SupplierLine", Theme.Small - 2, Anchor.Left).Tinted(Theme.Muted)
             .At(Anchor.BottomLeft, 100, 14).Sized(380, 32);
         supplier.AddIcon(Glyphs.Right, 30, Theme.Muted).At(Anchor.Right, -Inset);
@@ -50,7 +51,8 @@ internal static class ChatsScreen
         return card.Add(new CustomerOrderSingleUI
         {
             CustomerNameText = card.AddLabel(Theme.Small + 2, Anchor.Left).InBold().At(Anchor.TopLeft, 80, -8).Sized(440, 34),
-            MarketPriceText = card.AddLabel(Theme.Small - 4, Anchor.Left).Tinted(Theme.Muted).At(Anchor.TopLeft, 80, -40).Sized(440, 28),
+            MarketPriceText = card.AddLabel(Theme.Small - 4, Anchor.Left).Tinted(Theme.Muted)
+                .At(Anchor.TopLeft, 80, -40).Sized(440, 28),
             OrderInfoText = bubble.AddLabel(Theme.Small, Anchor.Left).Tinted(Theme.Well).Wrapped().Fill(18, 6, 18, 6),
             Stepper = stepper,
             Times = [.. OnlineDealManager.DealTimeArray.Select(time => AddTime(times, time))],

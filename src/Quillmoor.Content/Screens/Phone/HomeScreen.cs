@@ -14,7 +14,8 @@ internal static class HomeScreen
         Shape.Circle(190, 548, 96, Color.Hex(0xFFD9A0).WithAlpha(0.14f)),
         Shape.Circle(190, 548, 62, Color.Hex(0xFFDFA6)),
         new("M0 500q70-60 130 10q50 50 110 40q90-70 170-50q80-50 162-30V590H0z", Color.Hex(0x5B4668)),
-        new("M290 590l50-34h40v-28l20-16 20 16v14h24l8-112h-6v-8h8v-18l13-12 13 12v18h8v8h-6l8 104h36l46 10v46z", Color.Hex(0x262A48)),
+        new("M290 590l50-34h40v-28l20-16 20 16v14h24l8-112h-6v-8h8v-18l13-12 13 12v18h8v8h-6l8 104h36l46 10v46z", Color.Hex(
+            0x262A48)),
         Shape.Rectangle(459, 406, 16, 14, Color.Hex(0xFFDFA6)),
         new("M475 409l97-26v56zM459 409l-170-30v70z", Color.Hex(0xFFDFA6).WithAlpha(0.16f)),
         new("M0 580H572V780a40 40 0 0 1-40 40H40a40 40 0 0 1-40-40z", Color.Hex(0x1F2D4A)),
@@ -75,7 +76,8 @@ internal static class HomeScreen
         reminder.AddIcon(Glyphs.Parcel, 28, Theme.Water).At(Anchor.Left, 12);
         card.Add(new DeliveryUI
         {
-            DeliveryTimeText = card.AddLabel(Theme.Small + 2, Anchor.Left).InBold().Wrapped().At(Anchor.TopLeft, 80, -10).Sized(440, 60),
+            DeliveryTimeText = card.AddLabel(Theme.Small + 2, Anchor.Left).InBold().Wrapped()
+                .At(Anchor.TopLeft, 80, -10).Sized(440, 60),
             SpeedUpDeliveryEnergyButton = energy,
             EnergyCostText = energy.AddLabel(Theme.Small + 2, Anchor.Left).InBold().Tinted(Theme.OnAccent)
                 .At(Anchor.Right, -10).Sized(58, 40),

@@ -45,7 +45,8 @@ internal sealed class MapPicture
         static float RunOn(float at, float map, float sheet) => MathF.Abs(at) < map / 2 - 1 ? at : MathF.CopySign(sheet / 2, at);
     }
 
-    private static Rect OnSheet(Vector2 min, Vector2 max) => new(OnSheet(new Vector2(min.X, max.Y)), OnSheet(new Vector2(max.X, min.Y)));
+    private static Rect OnSheet(Vector2 min, Vector2 max) =>
+        new(OnSheet(new Vector2(min.X, max.Y)), OnSheet(new Vector2(max.X, min.Y)));
 
     private static Rect OnSheet(Bounds area) => OnSheet(new(area.Min.X, area.Min.Z), new(area.Max.X, area.Max.Z));
 

@@ -1,6 +1,8 @@
 namespace Quillmoor.Content.Screens.Phone;
 
-/// <summary>Finds room for the names on the map, first come first served, so that none covers another or a pin at any zoom.</summary>
+/// <summary>
+/// Finds room for the names on the map, first come first served, so that none covers another or a pin at any zoom.
+/// </summary>
 internal sealed class NameLayout(IReadOnlyList<float> zoomLevels)
 {
     private readonly List<Claim> claims = [];
@@ -11,7 +13,8 @@ internal sealed class NameLayout(IReadOnlyList<float> zoomLevels)
     /// <summary>Picks the offset at which a name shows soonest as the map is zoomed in; the earlier of two equals.</summary>
     public (Vector2 Offset, int FromLevel) Place(Vector2 mapPosition, Vector2 size, params Vector2[] offsets)
     {
-        var best = offsets.Select(offset => Fitted(new Claim(mapPosition, offset, size, zoomLevels.Count))).MinBy(claim => claim.FromLevel);
+        var best = offsets.Select(offset => Fitted(new Claim(mapPosition, offset, size, zoomLevels.Count)))
+            .MinBy(claim => claim.FromLevel);
         claims.Add(best);
         return (best.Offset, best.FromLevel);
     }

@@ -32,7 +32,8 @@ internal static class OrderDropScreen
         });
     }
 
-    private static (Label Amount, Button Action) AddSum(Widget footer, int row, string nameKey, string actionKey, ButtonStyle style, Key key)
+    private static (Label Amount, Button Action) AddSum(
+        Widget footer, int row, string nameKey, string actionKey, ButtonStyle style, Key key)
     {
         var line = new Widget("Sum").AcrossTop(FooterRow, row * FooterRow, 20).In(footer);
         line.AddText(nameKey, Theme.Small - 2, Anchor.Left).Tinted(Theme.Muted).At(Anchor.TopLeft, 0, -12).Sized(220, 30);

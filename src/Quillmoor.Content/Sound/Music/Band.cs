@@ -15,7 +15,8 @@ internal sealed class Band(Song song, Tape rhythm)
     private readonly RandomStream random = new((int)song.BeatsPerMinute);
     private readonly Dictionary<(Instrument, int Pitch, int Steps), float[]> notes = [];
     private readonly float[] kick = Tape.Render(Note(Glide(150, 52, 0.022f), 1, 0.15f).Dying(0.085f), 0.5f);
-    private readonly float[] snare = Tape.Render(Noise(1).Around(2300, 0.7f).Dying(0.055f).Plus(Note(190).Dying(0.035f), 0.4f), 0.4f);
+    private readonly float[] snare =
+        Tape.Render(Noise(1).Around(2300, 0.7f).Dying(0.055f).Plus(Note(190).Dying(0.035f), 0.4f), 0.4f);
     private readonly float[] rim = Tape.Render(Struck(520, 0.016f, 1, 3.2f, 4.4f), 0.12f);
     private readonly float[] shaker = Tape.Render(Noise(2).Around(7200, 1.6f).Rising(0.006f).Dying(0.022f), 0.16f);
     private int sectionStart;

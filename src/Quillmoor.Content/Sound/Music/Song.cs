@@ -1,6 +1,8 @@
 namespace Quillmoor.Content.Sound.Music;
 
-/// <summary>A piece in four-four time. Its patterns are in <see cref="Notation"/> and repeat for as long as a section lasts.</summary>
+/// <summary>
+/// A piece in four-four time. Its patterns are in <see cref="Notation"/> and repeat for as long as a section lasts.
+/// </summary>
 internal sealed record Song(string Name, float BeatsPerMinute)
 {
     /// <summary>How late each off-beat comes, as a share of an eighth note.</summary>
@@ -12,7 +14,9 @@ internal sealed record Song(string Name, float BeatsPerMinute)
 
     public required string Strum { get; init; }
 
-    /// <summary>Which note of the chord the bass plays: 0 the root, 1 the third, 2 the fifth, 3 the seventh, 4 the octave.</summary>
+    /// <summary>
+    /// Which note of the chord the bass plays: 0 the root, 1 the third, 2 the fifth, 3 the seventh, 4 the octave.
+    /// </summary>
     public required string BassLine { get; init; }
 
     public required string Kick { get; init; }

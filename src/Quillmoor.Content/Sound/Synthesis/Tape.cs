@@ -65,7 +65,8 @@ internal sealed class Tape(float seconds, bool loops)
         return this;
     }
 
-    private static AudioClip Clip(string name, float seconds, bool loops, float level, Action<Tape> record) => new(name, seconds, () =>
+    private static AudioClip Clip(
+        string name, float seconds, bool loops, float level, Action<Tape> record) => new(name, seconds, () =>
     {
         var tape = new Tape(seconds, loops);
         record(tape);

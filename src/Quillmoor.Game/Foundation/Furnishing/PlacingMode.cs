@@ -18,7 +18,9 @@ public sealed class PlacingMode : Component
     /// <summary>What may not reach into that room.</summary>
     public required LayerMask ObstacleLayers { get; init; }
 
-    /// <summary>Sideways and forwards from a set-down point, which puts a piece with an even footprint on the grid's lines.</summary>
+    /// <summary>
+    /// Sideways and forwards from a set-down point, which puts a piece with an even footprint on the grid's lines.
+    /// </summary>
     public Vector3 PlacingOffset { get; init; }
 
     public void SetPlacedOnCorrectSurface(bool isCorrect) => placedOnCorrectSurface = isCorrect;

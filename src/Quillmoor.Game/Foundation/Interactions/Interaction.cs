@@ -47,6 +47,8 @@ public abstract class Interaction : Component, ISingleInstance
     /// <summary>Prepares the panel for the object, before its view shows.</summary>
     protected abstract void Bind(IInteractable target);
 
-    /// <summary>Gives back all that the panel holds (goods, a station, a camera). Every way of ending passes through here.</summary>
+    /// <summary>
+    /// Gives back all that the panel holds (goods, a station, a camera). Every way of ending passes through here.
+    /// </summary>
     protected virtual void Release() { }
 }

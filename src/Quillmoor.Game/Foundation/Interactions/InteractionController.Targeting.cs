@@ -101,7 +101,8 @@ public sealed partial class InteractionController : IFrameStep
     }
 
     private static bool CanTap(IInteractable target, Contact contact) =>
-        contact == Contact.ThroughChild || (contact == Contact.Direct && target.InteractType is InteractType.Tap or InteractType.Both);
+        contact == Contact.ThroughChild
+            || (contact == Contact.Direct && target.InteractType is InteractType.Tap or InteractType.Both);
 
     /// <summary>How the ray through a finger meets the target.</summary>
     private Contact ContactOf(Touch touch)

@@ -34,7 +34,8 @@ public sealed class IDManager : Component, ISingleInstance
 
     /// <summary>What a packed item holds; for any other item, what the first container holds.</summary>
     public DrugContainerSO GetDrugContainerFromID(int containerID) =>
-        First(drugContainerSOList, containerID, static (container, id) => container.containerItemID == id) ?? drugContainerSOList[0];
+        First(drugContainerSOList, containerID, static (container, id) => container.containerItemID == id)
+            ?? drugContainerSOList[0];
 
     /// <summary>The look of a product; for an item without one, the first look.</summary>
     public Material GetDrugMaterialFromID(int productID) =>
@@ -59,7 +60,8 @@ public sealed class IDManager : Component, ISingleInstance
     public VehicleSO GetVehicleFromID(int vehicleID) =>
         First(vehicleList, vehicleID, static (vehicle, id) => vehicle.ID == id) ?? throw Unknown("vehicle", vehicleID);
 
-    public NPCSO GetNPCFromID(int npcID) => First(npcList, npcID, static (npc, id) => npc.ID == id) ?? throw Unknown("person", npcID);
+    public NPCSO GetNPCFromID(int npcID) =>
+        First(npcList, npcID, static (npc, id) => npc.ID == id) ?? throw Unknown("person", npcID);
 
     public RangedWeaponSO GetRangedWeaponFromID(int weaponID) =>
         First(rangedWeaponSOList, weaponID, static (gun, id) => gun.weaponID == id) ?? throw Unknown("gun", weaponID);

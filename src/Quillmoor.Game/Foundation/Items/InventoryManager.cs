@@ -138,7 +138,9 @@ public sealed partial class InventoryManager : Component, ISingleInstance, ISlot
             HoldController.Instance.PickUpItem(item, DefaultPositionOffset, DefaultRotationOffset, HoldController.FollowSpeed);
     }
 
-    /// <summary>Only sleep restarts a stopped clock, so a player without a bed is given one. A game loaded at 04:00 gets here too.</summary>
+    /// <summary>
+    /// Only sleep restarts a stopped clock, so a player without a bed is given one. A game loaded at 04:00 gets here too.
+    /// </summary>
     private void CheckIfHasBedWhenTimeStopped()
     {
         var hasBed = FurnitureManager.Instance.HasUsableFurnitureWithID(BED_ITEM_ID)

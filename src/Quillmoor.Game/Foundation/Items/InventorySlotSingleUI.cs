@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Foundation.Items;
 
 /// <summary>One of the six slots of the HUD, which a tap selects unless a transfer panel is open.</summary>
-public sealed class InventorySlotSingleUI(SlotAddress slot, Button slotButton, SlotFace face) : StorageSlotSingleUI(slot, slotButton, face)
+public sealed class InventorySlotSingleUI(SlotAddress slot, Button slotButton, SlotFace face)
+    : StorageSlotSingleUI(slot, slotButton, face)
 {
     protected override void OnCreated()
     {

@@ -20,7 +20,9 @@ public static class SlotRules
             return NoSlot;
         }
 
-        /// <summary>Tops up stacks of the same item before using other slots. Lowers the offer and gives the amount stored.</summary>
+        /// <summary>
+        /// Tops up stacks of the same item before using other slots. Lowers the offer and gives the amount stored.
+        /// </summary>
         public int AddItemToSimilarItemSlot(ItemStorageData itemToStore)
         {
             var offered = itemToStore.quantity;

@@ -1,6 +1,8 @@
 namespace Quillmoor.Game.Foundation.Items;
 
-/// <summary>The widget of one slot of a panel: it shows the slot, and starts and ends drags while a transfer panel is open.</summary>
+/// <summary>
+/// The widget of one slot of a panel: it shows the slot, and starts and ends drags while a transfer panel is open.
+/// </summary>
 public class StorageSlotSingleUI(SlotAddress slot, Widget frame, SlotFace face) : Component
 {
     public SlotAddress Slot => slot;

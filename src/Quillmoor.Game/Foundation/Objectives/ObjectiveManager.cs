@@ -1,6 +1,9 @@
 namespace Quillmoor.Game.Foundation.Objectives;
 
-/// <summary>Leads the player through the objectives. Most are completed by whoever sees them done; it checks goods, houses and level itself.</summary>
+/// <summary>
+/// Leads the player through the objectives.
+/// Most are completed by whoever sees them done; it checks goods, houses and level itself.
+/// </summary>
 public sealed class ObjectiveManager(IReadOnlyList<ObjectiveSO> objectiveArray) : Component, ISingleInstance
 {
     private const int ExperienceReward = 15;
@@ -61,7 +64,8 @@ public sealed class ObjectiveManager(IReadOnlyList<ObjectiveSO> objectiveArray) 
 
     public void CheckForLevelObjective()
     {
-        if ((Step, PlayerLevelController.Instance.PlayerLevel) is (ObjectiveStep.ReachLevel5, >= 5) or (ObjectiveStep.ReachLevel25, >= 25))
+        if ((Step,
+            PlayerLevelController.Instance.PlayerLevel) is (ObjectiveStep.ReachLevel5, >= 5) or (ObjectiveStep.ReachLevel25, >= 25))
             NextObjective();
     }
 
@@ -84,7 +88,8 @@ public sealed class ObjectiveManager(IReadOnlyList<ObjectiveSO> objectiveArray) 
         var isBought = Step switch
         {
             ObjectiveStep.BuyAnotherTent => InventoryManager.Instance.HasItemWithID(ItemIDs.GrowTent),
-            ObjectiveStep.BuyMachine => IsFreshlyBought(ItemIDs.AutomaticSoilMachine) || IsFreshlyBought(ItemIDs.AutomaticWaterMachine),
+            ObjectiveStep.BuyMachine => IsFreshlyBought(ItemIDs.AutomaticSoilMachine)
+                || IsFreshlyBought(ItemIDs.AutomaticWaterMachine),
             _ => false,
         };
         if (isBought)
@@ -119,7 +124,8 @@ public sealed class ObjectiveManager(IReadOnlyList<ObjectiveSO> objectiveArray) 
                 Door.ToggleDoor();
             NextObjective();
         }
-        else if (Step == ObjectiveStep.BuyHarvestSupplies && hasStation && IsStocked(ItemIDs.PlantCutter) && IsStocked(ItemIDs.Baggie))
+        else if (Step == ObjectiveStep.BuyHarvestSupplies && hasStation
+            && IsStocked(ItemIDs.PlantCutter) && IsStocked(ItemIDs.Baggie))
         {
             NextObjective();
         }

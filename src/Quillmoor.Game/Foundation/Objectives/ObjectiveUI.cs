@@ -33,7 +33,8 @@ public sealed class ObjectiveUI : View
         Follow(objectives.OnObjectiveStep, () =>
         {
             PhoneIndicator.Active = objectives.Step == ObjectiveStep.OpenPhone;
-            DisplayInfo(objectives.Objective.objective, objectives.Objective.info, Invariant.Format("+{0}", objectives.Objective.energy));
+            DisplayInfo(
+                objectives.Objective.objective, objectives.Objective.info, Invariant.Format("+{0}", objectives.Objective.energy));
         });
         Follow(OverlayUI.Instance.OnPhonePressed, () => objectives.Complete(ObjectiveStep.OpenPhone));
         PhoneIndicator.Active = false;

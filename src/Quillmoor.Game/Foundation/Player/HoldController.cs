@@ -104,7 +104,8 @@ public sealed class HoldController : Component, ISingleInstance, IFrameStep, ILa
 
         var look = PlayerController.Instance.GetTouchDeltaPos;
         var push = new Vector3(Math.Clamp(-look.X, -SwapClamp, SwapClamp), 0, Math.Clamp(look.Y, -SwapClamp, SwapClamp));
-        var tilt = Maths.AngleAxis(look.X * SwapRotationSpeed, zRotationAxis) * Maths.AngleAxis(look.Y * SwapRotationSpeed, xRotationAxis);
+        var tilt = Maths.AngleAxis(look.X * SwapRotationSpeed, zRotationAxis) * Maths.AngleAxis(
+            look.Y * SwapRotationSpeed, xRotationAxis);
         held.LocalPosition = Maths.Lerp(held.LocalPosition, heldPositionOffset + SwayScale * push, swapSpeed * Clock.Delta);
         held.LocalRotation = Maths.Slerp(held.LocalRotation, Maths.Euler(heldRotationOffset) * tilt, swapSpeed * Clock.Delta);
     }

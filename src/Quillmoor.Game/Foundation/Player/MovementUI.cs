@@ -1,6 +1,8 @@
 namespace Quillmoor.Game.Foundation.Player;
 
-/// <summary>The controls for going on foot: joystick, look area, jump and punch. The captured mouse looks while they show.</summary>
+/// <summary>
+/// The controls for going on foot: joystick, look area, jump and punch. The captured mouse looks while they show.
+/// </summary>
 public sealed class MovementUI : View, ISingleInstance, IFrameStep
 {
     private int? lookFingerId;

@@ -1,6 +1,8 @@
 namespace Quillmoor.Game.Foundation.Player;
 
-/// <summary>Carries a body whose colliders end at the knee, so that it walks over kerbs and stairs without catching on them.</summary>
+/// <summary>
+/// Carries a body whose colliders end at the knee, so that it walks over kerbs and stairs without catching on them.
+/// </summary>
 public sealed class PlayerLegs(RigidBody body, LayerMask groundLayerMask)
 {
     /// <summary>The highest step that is taken in stride; the body's colliders begin above it.</summary>

@@ -6,7 +6,9 @@ using Quillmoor.Game.Workers;
 
 namespace Quillmoor.Game.Foundation.Save;
 
-/// <summary>Tells whether the game can be played from a save. It asks no more than that: an odd but harmless value passes.</summary>
+/// <summary>
+/// Tells whether the game can be played from a save. It asks no more than that: an odd but harmless value passes.
+/// </summary>
 public sealed class SaveCheck(IKnownContent content)
 {
     private const int HighestLevel = 1_000_000;
@@ -75,14 +77,16 @@ public sealed class SaveCheck(IKnownContent content)
         yield return (nameof(state.GrowTentDataList), Each(state.GrowTentDataList, IsTent));
         yield return (nameof(state.PackagingStationDataList), Each(state.PackagingStationDataList, IsPackagingStation));
         yield return (nameof(state.BlendingStationDataList), Each(state.BlendingStationDataList, IsBlendingStation));
-        yield return (nameof(state.AutomaticSoilMachineDataList), Each(soilMachines, piece => IsPiece(piece, PieceKind.SoilMachine)));
+        yield return (nameof(state.AutomaticSoilMachineDataList),
+            Each(soilMachines, piece => IsPiece(piece, PieceKind.SoilMachine)));
     }
 
     private bool AreSlots(List<ItemStorageData> slots, int count) =>
         slots.Count == count
         && Each(slots, slot => slot.IsEmpty ? slot.quantity == 0 : content.HasItem(slot.itemID) && slot.quantity > 0);
 
-    private bool HoldSlots(List<StorageData> storages, int count) => Each(storages, each => AreSlots(each.itemStorageDataList, count));
+    private bool HoldSlots(List<StorageData> storages, int count) =>
+        Each(storages, each => AreSlots(each.itemStorageDataList, count));
 
     private bool IsHouse(int houseID) => content.FindHouse(houseID) is not null;
 

@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Foundation.Storages;
 
 /// <summary>A hiding place where phone orders are delivered. A marker shows it while there is something to fetch.</summary>
-public sealed class DeadDropStorage(Outline outline, int storageSlotCount, SceneObject worldMarker) : FixedStorage(outline, storageSlotCount)
+public sealed class DeadDropStorage(Outline outline, int storageSlotCount, SceneObject worldMarker)
+    : FixedStorage(outline, storageSlotCount)
 {
     public override StorageType StorageType => StorageType.DeadDrop;
 

@@ -9,5 +9,6 @@ public sealed class DeadDropStorageManager(IReadOnlyList<DeadDropStorage> deadDr
 
     public DeadDropStorage FirsTimeDeadDropStorage() => deadDropStorageList[0];
 
-    protected override void OnCreated() => FixedStorage.Adopt(deadDropStorageList, SaveController.Instance.Progression.DeadDropStorageDataList);
+    protected override void OnCreated() =>
+        FixedStorage.Adopt(deadDropStorageList, SaveController.Instance.Progression.DeadDropStorageDataList);
 }

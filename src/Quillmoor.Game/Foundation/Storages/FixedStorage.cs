@@ -19,7 +19,9 @@ public abstract class FixedStorage(Outline outline, int storageSlotCount) : Fixt
         ShowContents();
     }
 
-    /// <summary>Gives each container the saved record at its position, and appends the records of those that have none yet.</summary>
+    /// <summary>
+    /// Gives each container the saved record at its position, and appends the records of those that have none yet.
+    /// </summary>
     internal static void Adopt(IReadOnlyList<FixedStorage> containers, List<StorageData> records)
     {
         for (var i = 0; i < containers.Count; i++)

@@ -1,7 +1,9 @@
 namespace Quillmoor.Game.Foundation.Storages;
 
 /// <summary>Shows a container's goods on its shelves, sharing the cells evenly between the slots in use.</summary>
-/// <param name="itemPlacingPositions">The middle of each cell in the container's space: across, then deep, then level by level.</param>
+/// <param name="itemPlacingPositions">
+/// The middle of each cell in the container's space: across, then deep, then level by level.
+/// </param>
 public sealed class ShelfDisplay(int slotWidth, int slotLength, IReadOnlyList<Vector3> itemPlacingPositions) : Component
 {
     private readonly List<SceneObject> displays = [];

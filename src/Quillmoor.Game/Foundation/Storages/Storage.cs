@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Foundation.Storages;
 
 /// <summary>Shelves that the player places, fills, and can pick up again once they are empty.</summary>
-public sealed class Storage(FurnitureParts parts, int storageSlotCount, ShelfDisplay shelves) : Furniture<StorageData>(parts), IStorage
+public sealed class Storage(FurnitureParts parts, int storageSlotCount, ShelfDisplay shelves)
+    : Furniture<StorageData>(parts), IStorage
 {
     public override InteractType InteractType => InteractType.Both;
 

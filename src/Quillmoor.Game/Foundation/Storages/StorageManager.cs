@@ -6,5 +6,6 @@ public sealed class StorageManager : PlacedRegistry<StorageData>
     protected override List<StorageData> Records => SaveController.Instance.Progression.StorageDataList;
 
     /// <summary>Whether the item lies on any of them.</summary>
-    public bool HasItemWithID(int itemID) => Records.Exists(record => record.itemStorageDataList.Exists(slot => slot.itemID == itemID));
+    public bool HasItemWithID(int itemID) =>
+        Records.Exists(record => record.itemStorageDataList.Exists(slot => slot.itemID == itemID));
 }

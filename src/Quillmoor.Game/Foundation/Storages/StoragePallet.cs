@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Foundation.Storages;
 
 /// <summary>A pallet in a shop, where purchases wait that did not fit the inventory.</summary>
-public sealed class StoragePallet(Outline outline, int storageSlotCount, ShelfDisplay shelves) : FixedStorage(outline, storageSlotCount)
+public sealed class StoragePallet(Outline outline, int storageSlotCount, ShelfDisplay shelves)
+    : FixedStorage(outline, storageSlotCount)
 {
     public override StorageType StorageType => StorageType.Pallet;
 

@@ -16,5 +16,6 @@ public sealed class StoragePalletManager(IReadOnlyList<StoragePallet> storagePal
 
     public bool HasItemWithID(int itemID) => storagePalletList.Any(pallet => pallet.HasItemWithID(itemID));
 
-    protected override void OnCreated() => FixedStorage.Adopt(storagePalletList, SaveController.Instance.Progression.StoragePalletDataList);
+    protected override void OnCreated() =>
+        FixedStorage.Adopt(storagePalletList, SaveController.Instance.Progression.StoragePalletDataList);
 }

@@ -18,7 +18,9 @@ public static class Fading
             return panel.TweenAlpha(1, Seconds).Eased(Ease.OutSine);
         }
 
-        /// <summary>Fades it out and then deactivates it; meanwhile it cannot be pressed again. Its other tweens are cancelled.</summary>
+        /// <summary>
+        /// Fades it out and then deactivates it; meanwhile it cannot be pressed again. Its other tweens are cancelled.
+        /// </summary>
         public Tween FadeOut()
         {
             panel.CancelTweens();

@@ -7,7 +7,9 @@ public sealed class NotificationUI(Image message, Label messageText) : Component
     private const float StaySeconds = 2;
     private const float Travel = 200;
 
-    /// <summary>Pure red or green letters are hard to read on the dark plate: they are paled, and its rim keeps the full colour.</summary>
+    /// <summary>
+    /// Pure red or green letters are hard to read on the dark plate: they are paled, and its rim keeps the full colour.
+    /// </summary>
     private const float Paleness = 0.6f;
 
     protected override void OnCreated()

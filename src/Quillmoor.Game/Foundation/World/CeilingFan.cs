@@ -7,7 +7,8 @@ public sealed class CeilingFan(SceneObject blades, float fanSpeed) : Component, 
     private const float BoundingSphereRadius = 1;
     private const float BandLimit = 25;
 
-    public void Step() => blades.LocalRotation = Quaternion.Normalize(blades.LocalRotation * Maths.Euler(0, fanSpeed * Clock.Delta));
+    public void Step() =>
+        blades.LocalRotation = Quaternion.Normalize(blades.LocalRotation * Maths.Euler(0, fanSpeed * Clock.Delta));
 
     protected override void OnCreated() =>
         Follow(Object.Add(new CullingSphere(BoundingSphereRadius, BandLimit)).Changed, state => Enabled = state.IsNearAndInView);

@@ -18,5 +18,6 @@ public sealed class CeilingLight(SceneObject source) : Component
         }
     }
 
-    protected override void OnCreated() => Follow(Object.Add(culling).Changed, state => source.Active = IsLightOn && state.IsNearAndInView);
+    protected override void OnCreated() =>
+        Follow(Object.Add(culling).Changed, state => source.Active = IsLightOn && state.IsNearAndInView);
 }

@@ -1,6 +1,8 @@
 namespace Quillmoor.Game.Foundation.World;
 
-/// <summary>The game clock, in minutes since midnight: a day runs from 08:00 to 04:00, where it waits for the player to sleep.</summary>
+/// <summary>
+/// The game clock, in minutes since midnight: a day runs from 08:00 to 04:00, where it waits for the player to sleep.
+/// </summary>
 public sealed class DayNightManager(DayNightSky sky, FaderUI faderUI) : Component, ISingleInstance, IFrameStep
 {
     public const int STARTING_TIME = 480;

@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Production.Litter;
 
 /// <summary>A piece of litter. It costs nothing while it is out of view, and goes away when it is left behind.</summary>
-public sealed class Garbage(Outline outline, Vector3 positionOffset, Vector3 rotationOffset) : Fixture(outline, InteractionType.Garbage)
+public sealed class Garbage(Outline outline, Vector3 positionOffset, Vector3 rotationOffset)
+    : Fixture(outline, InteractionType.Garbage)
 {
     private const float FlightTime = 0.5f;
 

@@ -43,7 +43,8 @@ public sealed class GarbagePickerInteraction(float raycastDistance, LayerMask in
     }
 
     public void Step() =>
-        SetCurrentGarbage(Scene.Physics.ObjectAlong(Camera.Instance.ForwardRay, raycastDistance, interactableLayer)?.Get<Garbage>());
+        SetCurrentGarbage(
+            Scene.Physics.ObjectAlong(Camera.Instance.ForwardRay, raycastDistance, interactableLayer)?.Get<Garbage>());
 
     protected override void Bind(IInteractable target)
     {

@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Production.Processing;
 
 /// <summary>Knows what every ingredient makes of every product, and which products the player has discovered.</summary>
-public sealed class BlendManager(IReadOnlyList<ItemSO> itemList, IReadOnlyList<ItemSO> defaultProductList) : Component, ISingleInstance
+public sealed class BlendManager(IReadOnlyList<ItemSO> itemList, IReadOnlyList<ItemSO> defaultProductList)
+    : Component, ISingleInstance
 {
     private readonly List<ItemSO> productItemList =
         [.. itemList.Where(item => item is { type: ItemType.Drug, ID: not ItemIDs.BaseProduct })];

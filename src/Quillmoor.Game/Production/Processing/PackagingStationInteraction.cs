@@ -8,7 +8,8 @@ public sealed class PackagingStationInteraction() : StationInteraction(ItemType.
     public override SlotType SlotType => SlotType.Packaging;
 
     public override bool CanStart =>
-        Station is { } station && station.HasItemsInPackagingSlot() && station.HasItemsInProductSlot() && !station.HasItemsInOutputSlot();
+        Station is { } station && station.HasItemsInPackagingSlot()
+            && station.HasItemsInProductSlot() && !station.HasItemsInOutputSlot();
 
     private PackagingStation? Station => InteractionObject as PackagingStation;
 

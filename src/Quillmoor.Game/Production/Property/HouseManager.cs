@@ -23,9 +23,13 @@ public sealed class HouseManager(IReadOnlyList<House> houseList) : Component, IS
     public Pose GetInitialSpawnPoint() => PlayerController.Instance.InitialSpawnPoint;
 
     public Pose GetPlayerSpawnPoint() =>
-        Progression.HouseOwnedList.Count > 0 && GetHouseFromID(LastHouseSavedIn) is { } home ? home.PlayerSpawnPoint : GetInitialSpawnPoint();
+        Progression.HouseOwnedList.Count > 0 && GetHouseFromID(LastHouseSavedIn) is { } home
+            ? home.PlayerSpawnPoint
+            : GetInitialSpawnPoint();
 
-    /// <summary>Takes the money and hands the house over. The seller has checked the level, and that it is still for sale.</summary>
+    /// <summary>
+    /// Takes the money and hands the house over. The seller has checked the level, and that it is still for sale.
+    /// </summary>
     public bool PurchaseHouse(HouseSO house)
     {
         if (!MoneyController.Instance.HasMoney(house.cost))

@@ -44,7 +44,8 @@ internal static class Clearance
         var end = Vector3.UnitZ * (car.Size.Z / 2 + Person.Z);
         foreach (var offset in (ReadOnlySpan<Vector3>)[door, door with { X = -door.X }, -end, end])
         {
-            if (FindFooting(car.Scene, level.Position, level with { Position = level.ToWorld(offset) }, Person, ignored: null) is { } free)
+            if (FindFooting(
+                car.Scene, level.Position, level with { Position = level.ToWorld(offset) }, Person, ignored: null) is { } free)
                 return free;
         }
 
@@ -55,7 +56,8 @@ internal static class Clearance
     private static Pose? FindFooting(Scene scene, Vector3 from, Pose wanted, Vector3 size, SceneObject? ignored)
     {
         var (physics, lift, way) = (scene.Physics, Vector3.UnitY * LookingHeight, wanted.Position - from);
-        if (way != Vector3.Zero && physics.Raycast(new Ray(from + lift, way.Normalized), out _, way.Length(), Layers.Scenery, triggers: false))
+        if (way != Vector3.Zero
+            && physics.Raycast(new Ray(from + lift, way.Normalized), out _, way.Length(), Layers.Scenery, triggers: false))
             return null;
 
         var plumb = new Ray(wanted.Position + lift, -Vector3.UnitY);
@@ -64,7 +66,8 @@ internal static class Clearance
 
         var found = new Collider[8];
         var middle = wanted with { Position = ground.Point + Vector3.UnitY * (size.Y + Kerb) / 2 };
-        var count = physics.OverlapBox(middle, size with { Y = size.Y - Kerb }, found, Layers.Solids | Layers.Walkers, triggers: false);
+        var count = physics.OverlapBox(
+            middle, size with { Y = size.Y - Kerb }, found, Layers.Solids | Layers.Walkers, triggers: false);
         return found.Take(count).All(other => other.Object == ignored) ? wanted with { Position = ground.Point } : null;
     }
 }

@@ -1,6 +1,8 @@
 namespace Quillmoor.Game.Production.Vehicles;
 
-/// <summary>The view from behind a car: it swings after it, looks round with the mouse, and comes closer rather than enter a wall.</summary>
+/// <summary>
+/// The view from behind a car: it swings after it, looks round with the mouse, and comes closer rather than enter a wall.
+/// </summary>
 public sealed class Tavlo_Camera(LayerMask walls) : Component, ILateStep
 {
     private const float CloserLagShare = 0.3f;
@@ -40,14 +42,16 @@ public sealed class Tavlo_Camera(LayerMask walls) : Component, ILateStep
             return;
 
         var wantedAngle = currentRotationAngle + Maths.DeltaAngle(currentRotationAngle, playerCar.Forward.Yaw);
-        currentRotationAngle = Maths.SmoothDamp(currentRotationAngle, wantedAngle, ref rotationVelocity, RotationSnapTime, Clock.Delta);
+        currentRotationAngle = Maths.SmoothDamp(
+            currentRotationAngle, wantedAngle, ref rotationVelocity, RotationSnapTime, Clock.Delta);
         Glance();
 
         var aim = playerCar.Position + lookAtOffset;
         var above = playerCar.Position + Vector3.UnitY * height;
         var back = Maths.Euler(0, currentRotationAngle + glance).Rotate(-Vector3.UnitZ);
         var targetDistance = (InSight(aim, above + back * distance) - aim).Flat.Length();
-        currentDistance = Maths.SmoothDamp(currentDistance, targetDistance, ref distanceVelocity, CloserSnapLag * CloserLagShare, Clock.Delta);
+        currentDistance = Maths.SmoothDamp(
+            currentDistance, targetDistance, ref distanceVelocity, CloserSnapLag * CloserLagShare, Clock.Delta);
 
         // The distance follows softly, so a wall that comes quickly has the last word.
         var position = InSight(aim, above + back * currentDistance);

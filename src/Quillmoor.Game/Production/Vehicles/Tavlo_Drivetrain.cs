@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Production.Vehicles;
 
 /// <summary>Turns the controls into torque and steering at the wheels. Its speeds are in km/h.</summary>
-public sealed class Tavlo_Drivetrain(RigidBody vehicleRb, Tavlo_InputProcessor inputProcessor, Tavlo_Drivetrain.Tavlo_Wheels[] wheels)
+public sealed class Tavlo_Drivetrain(
+    RigidBody vehicleRb, Tavlo_InputProcessor inputProcessor, Tavlo_Drivetrain.Tavlo_Wheels[] wheels)
     : Component, IPhysicsStep
 {
     public const float KilometresAnHour = 3.6f;

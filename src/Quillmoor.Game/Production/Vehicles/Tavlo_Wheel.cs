@@ -27,7 +27,8 @@ public sealed class Tavlo_Wheel(WheelCollider wheelCollider, SceneObject wheelMo
     {
         wheelModel.Position = wheelCollider.FindGround(out var ground)
             ? ground.Point + Object.Up * wheelCollider.Radius
-            : Maths.Lerp(wheelModel.Position, Object.Position - Object.Up * wheelCollider.SuspensionDistance, DroopRate * Clock.Delta);
+            : Maths.Lerp(
+                wheelModel.Position, Object.Position - Object.Up * wheelCollider.SuspensionDistance, DroopRate * Clock.Delta);
         wheelRotation = Maths.Repeat(wheelRotation + wheelCollider.Rpm * DegreesASecondPerRpm * Clock.Delta, 360);
         wheelModel.Rotation = Object.Rotation * Maths.Euler(wheelRotation, wheelCollider.SteerAngle, Object.Rotation.Z);
     }

@@ -32,7 +32,8 @@ public sealed class DealerNPC(CharacterBody body, int id) : Associate(body, Inte
     /// <summary>The key of its greeting, once it works for the player.</summary>
     public required string InteractionDialog { get; init; }
 
-    public DealerData DealerData { get; set; } = new() { ID = id, itemStorageDataList = ItemStorageData.EmptySlots(DealerData.SlotCount) };
+    public DealerData DealerData { get; set; } =
+        new() { ID = id, itemStorageDataList = ItemStorageData.EmptySlots(DealerData.SlotCount) };
 
     public State CurrentState { get; private set; }
 

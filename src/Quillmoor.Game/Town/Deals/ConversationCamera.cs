@@ -1,6 +1,8 @@
 namespace Quillmoor.Game.Town.Deals;
 
-/// <summary>Turns the player's view to whoever they talk to, and frames them beside the dialog however far off they stand.</summary>
+/// <summary>
+/// Turns the player's view to whoever they talk to, and frames them beside the dialog however far off they stand.
+/// </summary>
 public sealed class ConversationCamera(Interaction conversation, VirtualCamera lens) : Component
 {
     private const float NearestView = 1.5f;

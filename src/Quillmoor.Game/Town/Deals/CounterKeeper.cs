@@ -1,6 +1,8 @@
 namespace Quillmoor.Game.Town.Deals;
 
-/// <summary>Puts the goods that are laid out for a buyer into every save, and gives them back when such a save is continued.</summary>
+/// <summary>
+/// Puts the goods that are laid out for a buyer into every save, and gives them back when such a save is continued.
+/// </summary>
 public sealed class CounterKeeper(params IReadOnlyList<ISlotPanel> counters) : Component
 {
     private static ProgressionContainer Progression => SaveController.Instance.Progression;

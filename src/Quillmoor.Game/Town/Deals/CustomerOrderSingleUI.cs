@@ -1,6 +1,8 @@
 namespace Quillmoor.Game.Town.Deals;
 
-/// <summary>A customer's message with the player's answer to it: a price and a meeting time. Left unanswered, it declines.</summary>
+/// <summary>
+/// A customer's message with the player's answer to it: a price and a meeting time. Left unanswered, it declines.
+/// </summary>
 public sealed class CustomerOrderSingleUI : View
 {
     private const float AutomaticDeclineTime = 120;

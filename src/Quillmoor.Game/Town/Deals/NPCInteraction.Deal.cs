@@ -25,7 +25,8 @@ public sealed partial class NPCInteraction : ISlotPanel
     /// <summary>The order being handed over. It can expire in the middle of the conversation.</summary>
     private OnlineDealData? Order => NPC?.OnlineDealData;
 
-    private IEnumerable<ItemStorageData> Containers => Slots.Where(slot => !slot.IsEmpty && slot.GetItemType() == ItemType.DrugContainer);
+    private IEnumerable<ItemStorageData> Containers =>
+        Slots.Where(slot => !slot.IsEmpty && slot.GetItemType() == ItemType.DrugContainer);
 
     public NPCInteractType? GetNPCInteractType() => NPC?.GetNPCInteractType();
 

@@ -15,7 +15,9 @@ public sealed partial class NPCInteraction : Interaction, ITransferPanel
 
     public Signal OnDealStarted { get; } = new();
 
-    /// <summary>The conversation is ending, in whatever way: the moment to give goods back, before the hand is filled again.</summary>
+    /// <summary>
+    /// The conversation is ending, in whatever way: the moment to give goods back, before the hand is filled again.
+    /// </summary>
     public Signal OnReleased { get; } = new();
 
     /// <summary>Why the option cannot be taken, if it cannot.</summary>

@@ -90,7 +90,8 @@ public sealed class OnlineDealManager : Component, ISingleInstance
         Follow(DayNightManager.Instance.OnTick, _ => CountDown());
         Follow(PriceController.Instance.OnProductSale, SyncProductOnSale);
         onSaleProductList = PriceController.Instance.GetProductsOnSale();
-        npcList.AddRange(NPCManager.Instance.GetNPCList().Where(npc => npc is CustomerNPC { NPCData.isCustomer: true, StayIndoor: false }));
+        npcList.AddRange(
+            NPCManager.Instance.GetNPCList().Where(npc => npc is CustomerNPC { NPCData.isCustomer: true, StayIndoor: false }));
         dealCounter = Random.Range(MinDealTimer, MaxDealTimer);
     }
 

@@ -37,7 +37,8 @@ public sealed class CustomerNPC(CharacterBody body, int requiredLevelToInteract,
 
     public override bool HasDialogOption => true;
 
-    public override string InteractionDialog => Random.Pick(NPCData.isCustomer ? CustomerInteractionDialogArray : NormalInteractionDialogArray);
+    public override string InteractionDialog =>
+        Random.Pick(NPCData.isCustomer ? CustomerInteractionDialogArray : NormalInteractionDialogArray);
 
     public override string OptionDialog =>
         !NPCData.isCustomer ? Random.Pick(NormalOptionDialogArray)

@@ -20,7 +20,8 @@ public sealed class HouseRentNPC(CharacterBody body, Belongings belongings) : Po
 
     public override void Accept()
     {
-        if (PlayerLevelController.Instance.PlayerLevel < RequiredLevelToInteract || IsSold || !HouseManager.Instance.PurchaseHouse(House))
+        if (PlayerLevelController.Instance.PlayerLevel < RequiredLevelToInteract
+            || IsSold || !HouseManager.Instance.PurchaseHouse(House))
             return;
 
         // The end of the conversation then sends them home for good.

@@ -21,7 +21,8 @@ public sealed class PhoneController : Component, ISingleInstance
         }
     }
 
-    public float OrderLimit => BaseOrderLimit + OrderLimitIncrement * (PlayerLevelController.Instance.PlayerLevel / LevelsPerIncrement);
+    public float OrderLimit =>
+        BaseOrderLimit + OrderLimitIncrement * (PlayerLevelController.Instance.PlayerLevel / LevelsPerIncrement);
 
     public void OrderDrop(IReadOnlyList<ItemQuantity> itemQuantityList, float orderTotal)
     {

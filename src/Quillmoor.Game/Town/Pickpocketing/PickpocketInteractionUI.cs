@@ -1,6 +1,8 @@
 namespace Quillmoor.Game.Town.Pickpocketing;
 
-/// <summary>The pickpocket's test of timing: an arrow stopped inside a window unlocks that window's slot, and a miss raises the alarm.</summary>
+/// <summary>
+/// The pickpocket's test of timing: an arrow stopped inside a window unlocks that window's slot, and a miss raises the alarm.
+/// </summary>
 public sealed class PickpocketInteractionUI(PickpocketInteraction panel)
     : InteractionView<PickpocketInteraction>(panel, displaces: PlayControls.Movement), IFrameStep
 {

@@ -14,7 +14,8 @@ public sealed class BodySearchSlotSingleUI(int slotIndex, Button frame, SlotFace
         Unhighlight();
     }
 
-    public void Highlight() => (frame.Color, frame.BorderColor) = (ColorUtility.InventoryHighlightedColor, ColorUtility.OutlineHighlightedColor);
+    public void Highlight() =>
+        (frame.Color, frame.BorderColor) = (ColorUtility.InventoryHighlightedColor, ColorUtility.OutlineHighlightedColor);
 
     public void Unhighlight() => (frame.Color, frame.BorderColor) = itemLegality == Legality.Illegal
         ? (ColorUtility.DullRed, ColorUtility.Red)

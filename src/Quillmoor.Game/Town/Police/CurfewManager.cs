@@ -35,7 +35,8 @@ public sealed class CurfewManager(Widget curfewMessage, Widget nightMessage) : C
     private void SoundSiren()
     {
         if (SirenSpotTransformArray.Count > 0)
-            SoundController.Instance.PlayAudioClip3D(AudioName.PoliceSiren, Host.Decoration.Pick(SirenSpotTransformArray), SpatialBlend);
+            SoundController.Instance.PlayAudioClip3D(
+                AudioName.PoliceSiren, Host.Decoration.Pick(SirenSpotTransformArray), SpatialBlend);
     }
 
     private void EndNight()

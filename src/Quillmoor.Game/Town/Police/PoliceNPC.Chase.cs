@@ -13,7 +13,9 @@ public sealed partial class PoliceNPC
 
     private const float StandingSpeed = 0.5f;
 
-    /// <summary>Seconds for walking out of sight after a bust, or a player caught at home in the curfew would be caught over and over.</summary>
+    /// <summary>
+    /// Seconds for walking out of sight after a bust, or a player caught at home in the curfew would be caught over and over.
+    /// </summary>
     private const float WalkOffTime = 15;
 
     private bool isRunning;

@@ -34,7 +34,8 @@ public sealed partial class PoliceNPC
             return false;
 
         var gaze = new Ray(Object.Position + Vector3.UnitY * EyeHeight, (PlayerPosition - Object.Position).Normalized);
-        return Scene.Physics.Raycast(gaze, out var hit, RaycastDistance, SightLayers, triggers: false) && hit.Collider.CompareTag(Tags.Player);
+        return Scene.Physics.Raycast(gaze, out var hit, RaycastDistance, SightLayers, triggers: false)
+            && hit.Collider.CompareTag(Tags.Player);
     }
 
     private bool CheckForVehiclePlayerIsRiding() => DistanceFromView < RaycastDistance && DistanceToPlayer < RaycastDistance;

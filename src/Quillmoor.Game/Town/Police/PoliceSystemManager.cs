@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Town.Police;
 
 /// <summary>The player's standing with the police: its countdown, the cuffing, and the bust that ends it.</summary>
-public sealed class PoliceSystemManager(IReadOnlyList<PoliceNPC> policeNPCList, FaderUI faderUI) : Component, ISingleInstance, IFrameStep
+public sealed class PoliceSystemManager(IReadOnlyList<PoliceNPC> policeNPCList, FaderUI faderUI)
+    : Component, ISingleInstance, IFrameStep
 {
     public const float SuspicionCDTimer = 30;
     public const float ArrestCDTimer = 60;

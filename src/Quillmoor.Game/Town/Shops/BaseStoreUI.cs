@@ -2,7 +2,9 @@ using Quillmoor.Game.Town.Deals;
 
 namespace Quillmoor.Game.Town.Shops;
 
-/// <summary>A screen that a shopkeeper opens, and that closes with the conversation. Showing it takes the dialog and HUD away.</summary>
+/// <summary>
+/// A screen that a shopkeeper opens, and that closes with the conversation. Showing it takes the dialog and HUD away.
+/// </summary>
 public class BaseStoreUI : View
 {
     public required int StoreID { get; init; }

@@ -30,6 +30,7 @@ public sealed class CartItemSingleUI : View
     protected override void OnCreated()
     {
         OnClick(DecreaseAmountButton, () => StoreController.Instance.RemoveItemFromCart(storeID, itemID));
-        OnClick(IncreaseAmountButton, () => StoreController.Instance.AddItemToCart(storeID, new ItemQuantity(itemID, 1), notify: false));
+        OnClick(IncreaseAmountButton, () =>
+            StoreController.Instance.AddItemToCart(storeID, new ItemQuantity(itemID, 1), notify: false));
     }
 }

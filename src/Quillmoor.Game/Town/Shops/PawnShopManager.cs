@@ -41,9 +41,11 @@ public sealed class PawnShopManager : Component, ISingleInstance, ISlotPanel
         SlotChanged(slotIndex);
     }
 
-    public float GetOfferedPrice() => Slots.Where(slot => !slot.IsEmpty).Sum(slot => slot.Item.price * slot.quantity) * GetDayPriceMultiplier();
+    public float GetOfferedPrice() =>
+        Slots.Where(slot => !slot.IsEmpty).Sum(slot => slot.Item.price * slot.quantity) * GetDayPriceMultiplier();
 
-    public float ChanceToSucceed() => GetOfferedPrice() is > 0 and var offered ? Maths.Clamp01(HopelessMarkup - SellPrice / offered) : 0;
+    public float ChanceToSucceed() =>
+        GetOfferedPrice() is > 0 and var offered ? Maths.Clamp01(HopelessMarkup - SellPrice / offered) : 0;
 
     public void ChangeSellPrice(float amount) => SellPrice = MathF.Max(SellPrice + amount, 0);
 

@@ -86,7 +86,9 @@ public sealed class StoreController : Component, ISingleInstance
             AdsManager.Instance.ShowRewardedAd(() => PurchaseCartItems(storeID, VoucherShare));
     }
 
-    /// <summary>Asks for an empty slot to each line, and tries the purchase out on copies to see that every unit is stored.</summary>
+    /// <summary>
+    /// Asks for an empty slot to each line, and tries the purchase out on copies to see that every unit is stored.
+    /// </summary>
     private static bool HasRoomFor(List<ItemQuantity> cart)
     {
         IItemSlots[] stores = [InventoryManager.Instance, .. StoragePalletManager.Instance.Pallets];

@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Town.Weapons;
 
 /// <summary>The button that winds a swing up and lets it go.</summary>
-public sealed class MeleeWeaponInteractionUI(MeleeWeaponInteraction panel, Button hitButton) : InteractionView<MeleeWeaponInteraction>(panel)
+public sealed class MeleeWeaponInteractionUI(MeleeWeaponInteraction panel, Button hitButton)
+    : InteractionView<MeleeWeaponInteraction>(panel)
 {
     protected override void OnCreated()
     {

@@ -20,7 +20,9 @@ public sealed class RangedWeaponInteraction() : WeaponInteraction<RangedWeapon>(
     private int outOfAmmoCount;
     private bool isFireOnCD;
 
-    /// <summary>What stops a bullet, and a threat, besides the people of <see cref="WeaponInteraction{TWeapon}.HitLayerMask"/>.</summary>
+    /// <summary>
+    /// What stops a bullet, and a threat, besides the people of <see cref="WeaponInteraction{TWeapon}.HitLayerMask"/>.
+    /// </summary>
     public required LayerMask Cover { get; init; }
 
     public override InteractionType InteractionType => InteractionType.RangedWeapon;
@@ -104,5 +106,6 @@ public sealed class RangedWeaponInteraction() : WeaponInteraction<RangedWeapon>(
         InventoryManager.Instance.RefreshSelectedSlot();
     }
 
-    private SceneObject? InSights(float distance) => Scene.Physics.ObjectAlong(Camera.Instance.ForwardRay, distance, HitLayerMask | Cover, triggers: false);
+    private SceneObject? InSights(float distance) =>
+        Scene.Physics.ObjectAlong(Camera.Instance.ForwardRay, distance, HitLayerMask | Cover, triggers: false);
 }

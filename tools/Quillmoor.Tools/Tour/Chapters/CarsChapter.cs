@@ -4,7 +4,9 @@ using Quillmoor.Content.Vehicles;
 
 namespace Quillmoor.Tools.Tour.Chapters;
 
-/// <summary>Each car parked, from the driving camera and in a handbrake turn; the showroom, a trunk, and the bridge by night.</summary>
+/// <summary>
+/// Each car parked, from the driving camera and in a handbrake turn; the showroom, a trunk, and the bridge by night.
+/// </summary>
 public sealed class CarsChapter : IChapter
 {
     private const int Noon = 12 * 60;
@@ -49,7 +51,8 @@ public sealed class CarsChapter : IChapter
     {
         using var stage = TownAt(Noon);
         var showroom = stage.Sites.Shops.Single(shop => shop.Kind == ShopKind.CarDealer);
-        tour.TakeView("showroom", showroom.Entrance.ToWorld(new Vector3(0, 1.65f, -2)), showroom.Keeper.Position + Vector3.UnitY, 80);
+        tour.TakeView(
+            "showroom", showroom.Entrance.ToWorld(new Vector3(0, 1.65f, -2)), showroom.Keeper.Position + Vector3.UnitY, 80);
 
         var car = stage.PutCar(Cars.VanID, stage.Sites.CarSpawn);
         tour.TakeView("yard", car.Object.ToWorld(new Vector3(5, 2.2f, 9)), car.Object.Position + Vector3.UnitY);

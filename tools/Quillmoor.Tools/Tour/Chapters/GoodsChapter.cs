@@ -31,7 +31,12 @@ public sealed class GoodsChapter : IChapter
         Rows("tools", 0.3f, 8, Shown(
             ToolModels.SoilBag, ToolModels.WateringCan, ToolModels.Fertiliser, ToolModels.Cutter, ToolModels.Grabber,
             WeaponModels.Bat, WeaponModels.Gun, WeaponModels.Ammunition));
-        Rows("small-things", 0.36f, 4, Shown([FixtureModels.LightSwitch, FixtureModels.SaveSwitch, .. LitterModels.All]), pitch: 36);
+        Rows(
+            "small-things",
+            0.36f,
+            4,
+            Shown([FixtureModels.LightSwitch, FixtureModels.SaveSwitch, .. LitterModels.All]),
+            pitch: 36);
         Rows("supplies", 0.2f, 8, Items(ItemType.Blend, ItemType.Seed, ItemType.Packaging), pitch: 42);
         Rows("products", 0.17f, 13, Items(ItemType.Drug, ItemType.DrugContainer), pitch: 42);
         ShowIcons(studio, tour);
@@ -40,7 +45,8 @@ public sealed class GoodsChapter : IChapter
     private static void ShowIcons(Studio studio, Photographer tour)
     {
         const float IconSize = 140;
-        var grid = studio.Scene.AddCanvas("Icons", CanvasOrder.Hud).AddBox(Theme.Card, radius: 0).Fill().AddGrid(columns: 12).Fill();
+        var grid = studio.Scene.AddCanvas("Icons", CanvasOrder.Hud).AddBox(Theme.Card, radius: 0)
+            .Fill().AddGrid(columns: 12).Fill();
         foreach (var item in Goods.Items)
             grid.AddIcon(item.itemIcon, IconSize);
         studio.Wait(0.1f);

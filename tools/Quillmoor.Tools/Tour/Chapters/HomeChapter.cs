@@ -13,7 +13,8 @@ public sealed class HomeChapter : IChapter
         var house = game.Sites.Houses[0];
         var shelf = game.Scene.Objects.Select(each => each.Get<Storage>()).OfType<Storage>().First();
         shelf.AddPurchaseItems([new(ItemIDs.Soil, 3), new(ItemIDs.Baggie, 12), new(ItemIDs.PlantCutter, 1)]);
-        game.Inventory.AddPurchaseItems([new(ItemIDs.GrowTent, 1), new(ItemIDs.Soil, 4), new(ItemIDs.WateringCan, 1), new(Wares.FloorLamp, 1)]);
+        game.Inventory.AddPurchaseItems(
+            [new(ItemIDs.GrowTent, 1), new(ItemIDs.Soil, 4), new(ItemIDs.WateringCan, 1), new(Wares.FloorLamp, 1)]);
         game.Wait(5);
 
         game.Approach(shelf.Object);

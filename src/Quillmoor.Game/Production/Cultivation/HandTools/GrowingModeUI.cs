@@ -1,7 +1,8 @@
 namespace Quillmoor.Game.Production.Cultivation.HandTools;
 
 /// <summary>The view of a growing tool: a start button while a tent is in view, then a close-up in place of the HUD.</summary>
-public abstract class GrowingModeUI<TMode>(TMode mode, GrowingControls controls) : InteractionView<TMode>(mode) where TMode : GrowingMode
+public abstract class GrowingModeUI<TMode>(TMode mode, GrowingControls controls)
+    : InteractionView<TMode>(mode) where TMode : GrowingMode
 {
     protected GrowingControls Controls => controls;
 

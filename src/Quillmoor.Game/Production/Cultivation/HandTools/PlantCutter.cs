@@ -15,12 +15,15 @@ public sealed class PlantCutter(SceneObject blades) : HandItem(InteractionType.P
     public Vector2? Aim { get; set; }
 
     public void Snip() =>
-        blades.Animate(SnipSeconds, t => blades.LocalScale = Vector3.One with { X = Maths.Lerp(1, ClosedWidth, Maths.Sin(t * 180)) });
+        blades.Animate(
+            SnipSeconds, t => blades.LocalScale = Vector3.One with { X = Maths.Lerp(1, ClosedWidth, Maths.Sin(t * 180)) });
 
     public void LateStep()
     {
         var camera = Camera.Instance;
-        var goal = Aim is { } pixel ? new Pose(camera.ScreenPointToRay(pixel).At(Reach), camera.Object.Rotation * Slant) : Object.Pose;
+        var goal = Aim is { } pixel
+            ? new Pose(camera.ScreenPointToRay(pixel).At(Reach), camera.Object.Rotation * Slant)
+            : Object.Pose;
         var share = FollowSpeed * Clock.Delta;
         blades.Pose = Pose.Lerp(blades.Pose, goal, share);
     }

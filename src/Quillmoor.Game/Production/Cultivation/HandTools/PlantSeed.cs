@@ -22,7 +22,8 @@ public sealed class PlantSeed(int itemID, SceneObject seedTransform) : HandItem(
     /// <param name="place">Where the packet hangs; a quick player may find it still on its way there.</param>
     public void Animate(Vector3 place) =>
         Object.Animate(2 * Shakes * StrokeSeconds, t => Object.Position = place + Vector3.UnitY * ShakeHeight * Stroke(t))
-            .Then(() => Object.TweenValue(InPacket, Fallen, FallSeconds, at => seedTransform.LocalPosition = at).Eased(Ease.InSine));
+            .Then(() =>
+                Object.TweenValue(InPacket, Fallen, FallSeconds, at => seedTransform.LocalPosition = at).Eased(Ease.InSine));
 
     private static float Stroke(float progress) => (1 - Maths.Cos(progress * Shakes * 360)) / 2;
 }
