@@ -1,5 +1,6 @@
 namespace Quillmoor.Content.Interface;
 
+// Buttons, and the keys that they wear.
 public static partial class Kit
 {
     private const float ButtonWidth = 320;

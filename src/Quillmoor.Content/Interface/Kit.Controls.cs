@@ -1,5 +1,6 @@
 namespace Quillmoor.Content.Interface;
 
+// Bars, sliders, switches, lists and the other controls.
 public static partial class Kit
 {
     private const float ControlWidth = 420;

@@ -2,6 +2,7 @@ using Quillmoor.Game.Town.Deals;
 
 namespace Quillmoor.Content.Interface;
 
+// What haggling needs: a price to step, and the chance that it is accepted.
 public static partial class Kit
 {
     public const float PriceStepperHeight = 128;

@@ -1,5 +1,6 @@
 namespace Quillmoor.Content.Interface;
 
+// Slots for stacks, and the advice that goes above the inventory.
 public static partial class Kit
 {
     public const float SlotSize = 116;

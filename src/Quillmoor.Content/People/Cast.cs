@@ -31,7 +31,8 @@ public sealed partial record Cast(
 
     /// <summary>A customer's habits: pauses in seconds, and the hours for answering the door in minutes of the day.</summary>
     public sealed record Customer(
-        int Id, string Name, Look Look, int Level, float Chance, float MinIdle, float MaxIdle, int HomeFrom, int HomeUntil, float NightChance,
+        int Id, string Name, Look Look, int Level, float Chance, float MinIdle, float MaxIdle,
+        int HomeFrom, int HomeUntil, float NightChance,
         bool IsCustomer = false, bool StayLate = false, bool StayIndoor = false) : Member(Id, Name, Look);
 
     [JsonSourceGenerationOptions(

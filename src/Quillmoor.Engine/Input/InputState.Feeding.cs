@@ -1,5 +1,6 @@
 namespace Quillmoor.Engine.Input;
 
+// What a window, a test or a bot calls between frames.
 public sealed partial class InputState
 {
     private readonly Queue<(Key Key, bool IsDown)> pendingKeys = new();

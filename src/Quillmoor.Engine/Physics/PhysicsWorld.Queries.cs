@@ -4,6 +4,7 @@ using Jitter2.LinearMath;
 
 namespace Quillmoor.Engine.Physics;
 
+// Rays, sweeps and overlaps. None of them allocates.
 public sealed partial class PhysicsWorld
 {
     private readonly List<IDynamicTreeProxy> candidates = [];

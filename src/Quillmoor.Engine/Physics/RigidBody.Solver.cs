@@ -3,6 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Quillmoor.Engine.Physics;
 
+// The body's counterpart in the solver, and the exchange with it at each step.
 public sealed partial class RigidBody
 {
     /// <summary>Thinner bodies spin as if they were this thick, which keeps limbs and litter calm.</summary>

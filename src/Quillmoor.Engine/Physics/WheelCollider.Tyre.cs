@@ -1,5 +1,6 @@
 namespace Quillmoor.Engine.Physics;
 
+// The forces of spring and tyre in one physics step.
 public sealed partial class WheelCollider
 {
     /// <summary>How often the tyres take turns at finding their share of the grip.</summary>

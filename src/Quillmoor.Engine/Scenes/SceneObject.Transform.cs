@@ -1,5 +1,6 @@
 namespace Quillmoor.Engine.Scenes;
 
+// Its place in its parent and in the world; the latter is worked out only when it is read.
 public partial class SceneObject
 {
     private Matrix4x4 worldMatrix;

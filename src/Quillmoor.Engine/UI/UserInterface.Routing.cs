@@ -1,5 +1,6 @@
 namespace Quillmoor.Engine.UI;
 
+// Which widget gets each touch, key, turn of the wheel and typed letter.
 public sealed partial class UserInterface
 {
     /// <summary>Canvas units that a touch may wander and still be a click rather than a drag.</summary>

@@ -1,5 +1,6 @@
 namespace Quillmoor.Engine.UI;
 
+// How it answers touches.
 public partial class Widget
 {
     private Signal<Touch>? pointerDown;

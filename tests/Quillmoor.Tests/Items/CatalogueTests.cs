@@ -104,14 +104,15 @@ public sealed class CatalogueTests
     }
 
     [Fact]
-    public void Every_item_stands_on_its_origin_and_its_display_fits_its_cells_on_the_smallest_shelf() => Assert.All(Goods.Items, item =>
-    {
-        var display = item.storageDisplayItem.Build().Get<MeshRenderer>()!.Mesh.Bounds;
-        var cells = new Vector3(item.width * Shelving.Cell, Shelving.Headroom, item.length * Shelving.Cell);
-        var room = Bounds.Around(Vector3.UnitY * cells.Y / 2, cells + new Vector3(0.001f));
+    public void Every_item_stands_on_its_origin_and_its_display_fits_its_cells_on_the_smallest_shelf() =>
+        Assert.All(Goods.Items, item =>
+        {
+            var display = item.storageDisplayItem.Build().Get<MeshRenderer>()!.Mesh.Bounds;
+            var cells = new Vector3(item.width * Shelving.Cell, Shelving.Headroom, item.length * Shelving.Cell);
+            var room = Bounds.Around(Vector3.UnitY * cells.Y / 2, cells + new Vector3(0.001f));
 
-        Assert.InRange(Goods.MeshOf(item.ID).Bounds.Min.Y, -0.01f, 0.01f);
-        Assert.True(room.Contains(display.Min) && room.Contains(display.Max));
-        Assert.True(item.width <= StorageModels.Small.Width && item.length <= StorageModels.Small.Length);
-    });
+            Assert.InRange(Goods.MeshOf(item.ID).Bounds.Min.Y, -0.01f, 0.01f);
+            Assert.True(room.Contains(display.Min) && room.Contains(display.Max));
+            Assert.True(item.width <= StorageModels.Small.Width && item.length <= StorageModels.Small.Length);
+        });
 }

@@ -50,8 +50,10 @@ public static class IngredientModels
     public static Mesh Pepper { get; } = MeshBuilder.Make(mesh =>
     {
         ReadOnlySpan<Vector3> spine =
-            [new(-0.06f, 0.002f, 0), new(-0.018f, 0.018f, 0), new(0.014f, 0.052f, 0), new(0.027f, 0.095f, 0), new(
-                0.027f, 0.125f, 0)];
+        [
+            new(-0.06f, 0.002f, 0), new(-0.018f, 0.018f, 0), new(0.014f, 0.052f, 0),
+            new(0.027f, 0.095f, 0), new(0.027f, 0.125f, 0),
+        ];
         ReadOnlySpan<float> girth = [0.002f, 0.015f, 0.025f, 0.03f, 0.024f];
         using (mesh.With(Finish.Glossy))
         {

@@ -2,6 +2,7 @@ using Quillmoor.Content.People.Looks;
 
 namespace Quillmoor.Content.People.Bodies;
 
+// What the body wears.
 internal sealed partial class BodyModel
 {
     private const float Layer = 0.005f;

@@ -3,6 +3,7 @@ using static Quillmoor.Content.Modelling.Solids;
 
 namespace Quillmoor.Content.People.Bodies;
 
+// What grows or sits on the head.
 internal sealed partial class HeadModel
 {
     private const float Thatch = Width + 0.026f;

@@ -4,6 +4,7 @@ using static Quillmoor.Content.People.Motion.Postures;
 
 namespace Quillmoor.Content.People.Motion;
 
+// The motions of the workers.
 public static partial class Motions
 {
     private static void Reaching(Stance s, float t)

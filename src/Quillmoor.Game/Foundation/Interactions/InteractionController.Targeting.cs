@@ -1,5 +1,6 @@
 namespace Quillmoor.Game.Foundation.Interactions;
 
+// Finding the target, and telling a tap on it from a hold.
 public sealed partial class InteractionController : IFrameStep
 {
     private const float LongestTap = 0.5f;

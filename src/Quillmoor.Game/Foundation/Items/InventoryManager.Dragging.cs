@@ -1,5 +1,6 @@
 namespace Quillmoor.Game.Foundation.Items;
 
+// Drag-and-drop between any two slots. A stack stays in its slot until the drop is complete.
 public sealed partial class InventoryManager : IFrameStep
 {
     /// <summary>The slot that a stack was lifted from, until the drag has ended one way or another.</summary>

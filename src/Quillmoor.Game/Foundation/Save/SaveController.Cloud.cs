@@ -1,5 +1,6 @@
 namespace Quillmoor.Game.Foundation.Save;
 
+// Signing in, and the cloud slot that stands in for the local file.
 public sealed partial class SaveController
 {
     public const string USE_CLOUD_SAVE = "UseCloudSave";

@@ -2,6 +2,7 @@ using Quillmoor.Game.Town.Npc;
 
 namespace Quillmoor.Game.Town.Deals;
 
+// The deal: the goods on the counter, their price, and the chance that it is accepted.
 public sealed partial class NPCInteraction : ISlotPanel
 {
     public const int StorageSlotCount = 4;

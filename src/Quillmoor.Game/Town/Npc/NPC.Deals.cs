@@ -2,6 +2,7 @@ using Quillmoor.Game.Town.Deals;
 
 namespace Quillmoor.Game.Town.Npc;
 
+// Phone orders and samples, and the pause after a deal.
 public abstract partial class NPC
 {
     private const float MinCompletedDealTimer = 240;

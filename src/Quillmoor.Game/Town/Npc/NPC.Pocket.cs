@@ -2,6 +2,7 @@ using Quillmoor.Game.Production.Processing;
 
 namespace Quillmoor.Game.Town.Npc;
 
+// What they carry, and when it can be stolen.
 public abstract partial class NPC : IItemSlots
 {
     public const int StorageSlotCount = 5;

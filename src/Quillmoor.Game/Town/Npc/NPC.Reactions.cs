@@ -1,5 +1,6 @@
 namespace Quillmoor.Game.Town.Npc;
 
+// How they take blows, threats and a hand in their pocket.
 public abstract partial class NPC
 {
     private const float StareTimer = 1;

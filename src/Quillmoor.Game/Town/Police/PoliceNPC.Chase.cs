@@ -2,6 +2,7 @@ using Quillmoor.Game.Town.Npc;
 
 namespace Quillmoor.Game.Town.Police;
 
+// Running the player down.
 public sealed partial class PoliceNPC
 {
     private const float RunSpeed = 4.8f;

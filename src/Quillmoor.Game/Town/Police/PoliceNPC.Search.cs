@@ -1,5 +1,6 @@
 namespace Quillmoor.Game.Town.Police;
 
+// Stopping the player for a body search.
 public sealed partial class PoliceNPC
 {
     private const float BodyCheckDistance = 1.25f;

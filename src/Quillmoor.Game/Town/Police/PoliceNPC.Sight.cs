@@ -2,6 +2,7 @@ using Quillmoor.Game.Town.Npc;
 
 namespace Quillmoor.Game.Town.Police;
 
+// Whether the officer can see the player, and has cause to give chase.
 public sealed partial class PoliceNPC
 {
     private const float RaycastDistance = 15;
