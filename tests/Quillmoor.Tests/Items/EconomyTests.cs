@@ -43,12 +43,13 @@ public sealed class EconomyTests
     }
 
     [Fact]
-    public void A_later_house_costs_no_more_than_a_week_of_four_tents_of_the_best_seed_of_its_level() => Assert.All(Goods.Houses, house =>
-    {
-        var seeds = Goods.OrderForm.Where(item => item.type == ItemType.Seed && item.requiredLevel <= house.requiredLevel);
+    public void A_later_house_costs_no_more_than_a_week_of_four_tents_of_the_best_seed_of_its_level() =>
+        Assert.All(Goods.Houses, house =>
+        {
+            var seeds = Goods.OrderForm.Where(item => item.type == ItemType.Seed && item.requiredLevel <= house.requiredLevel);
 
-        Assert.InRange(house.cost, 1, 7 * 4 * seeds.Max(HarvestProfit));
-    });
+            Assert.InRange(house.cost, 1, 7 * 4 * seeds.Max(HarvestProfit));
+        });
 
     private static float HarvestProfit(ItemSO seed)
     {

@@ -8,7 +8,9 @@ public sealed class FromSoilToBagTests
     public void Keys_and_mouse_take_an_empty_tent_to_a_packed_blend_across_two_saves()
     {
         using var stage = GrowRoom.Create();
-        foreach (var itemID in new[] { ItemIDs.GrowTent, ItemIDs.Soil, Seed, ItemIDs.WateringCan, Wares.Fertiliser, ItemIDs.PlantCutter })
+        int[] kit =
+            [ItemIDs.GrowTent, ItemIDs.Soil, Seed, ItemIDs.WateringCan, Wares.Fertiliser, ItemIDs.PlantCutter];
+        foreach (var itemID in kit)
             stage.Give(itemID);
 
         var tent = (GrowTent)stage.TryPlace(ItemIDs.GrowTent, GrowRoom.TentSpot)!;

@@ -9,7 +9,9 @@ public sealed class SettingsTests
     {
         using var stage = new Stage();
         var panel = Open(stage);
-        foreach (var arrow in new[] { panel.Quality.Right, panel.Quality.Right, panel.FrameRate.Left, panel.FrameRate.Left, panel.Resolution.Left })
+        Button[] arrows =
+            [panel.Quality.Right, panel.Quality.Right, panel.FrameRate.Left, panel.FrameRate.Left, panel.Resolution.Left];
+        foreach (var arrow in arrows)
             stage.Press(arrow);
         stage.Press(panel.Music.On);
         stage.Drag(panel.SensitivitySlider.ScreenRect.Center, panel.SensitivitySlider.ScreenRect.Max + Vector2.UnitX * 40);

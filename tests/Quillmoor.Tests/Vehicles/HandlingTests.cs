@@ -105,7 +105,8 @@ public sealed class HandlingTests(ITestOutputHelper output)
         stage.SetControls(throttle: true);
         var recovery = SecondsUntil(stage, () => Drift(car) < 3, timeout: 2);
         output.WriteLine(
-            $"car {id}: tail out {drift:0} degrees, straight after {recovery:0.0} s, heading {car.Object.Forward.Yaw:0}, {stage.CarSpeed:0} km/h");
+            $"car {id}: tail out {drift:0} degrees, straight after {recovery:0.0} s, "
+            + $"heading {car.Object.Forward.Yaw:0}, {stage.CarSpeed:0} km/h");
         Assert.InRange(drift, 12, 60);
     }
 
