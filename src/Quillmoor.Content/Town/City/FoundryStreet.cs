@@ -18,7 +18,7 @@ internal static class FoundryStreet
                 return plan.DwellingFront(flats, plan.Survey.CustomerHomes);
             });
             var neighbour = row.Business(new(9, 4, Cream, Roof.Mansard), "Spin & Rinse");
-            row.House(new(17, 2, Brick.Darker(0.08f), Roof.Eaves, Dressing.Bricks) { Accent = Fir },
+            row.House(new(17, 2, Stone.Darker(0.08f), Roof.Eaves, Dressing.Bricks) { Accent = Fir },
                 new HouseDesign(3, "Old Warehouse", Foundry, neighbour) { WorkerSpots = 4, Decorate = HouseDecors.Warehouse });
             row.Customer(new(10, 5, Ochre, Dressing: Dressing.Balconies));
         }
@@ -29,6 +29,7 @@ internal static class FoundryStreet
 
     private static void Courtyard(Plan plan)
     {
+        plan.WornStones(new Plot(312, 364, 21, 34));
         plan.Lawn(new Plot(314, 334, 27, 32));
         plan.Grove(new Plot(315, 333, 28, 31));
         plan.Bench(324, 26.4f, Facing.South);

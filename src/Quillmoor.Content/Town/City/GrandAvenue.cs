@@ -67,6 +67,11 @@ internal static class GrandAvenue
         foreach (var x in Spread.From(400.5f, 413.5f, 4))
             plan.Detail.Tile(new Plot(x - 0.06f, x + 0.06f, -20, -14), 0.03f, Mustard);
         plan.ParkedCar(402.6f, -17, 0, vehicleID: 2);
+        plan.Poster("See the coast", 398, -11, Facing.East, Teal);
+        plan.Poster("Born to hurry", 398, -13, Facing.East, Palette.Signal);
+        plan.Poster("Check your tyres", 416, -12, Facing.West, Ochre);
+        plan.Poster("Slick oil", 416, -14, Facing.West, Denim);
+        plan.Barrel(415.3f, -18.9f, Denim);
         plan.Tyres(415, -20, 4);
         plan.Bunting(new(398, 4.2f, -8.5f), new(416, 3.6f, -8.5f));
         plan.Survey.CarSpawn = plan.Here(408, -11, Facing.North);

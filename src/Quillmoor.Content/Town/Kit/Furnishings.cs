@@ -133,6 +133,18 @@ internal static class Furnishings
             plan.Dice.Pick(Motifs.All)(plan.Detail, color);
         }
 
+        /// <summary>A slogan under a rising sun.</summary>
+        public void Poster(string words, float x, float z, float yaw, Color color)
+        {
+            using var wall = plan.At(x, z, yaw, 1.35f);
+            plan.Detail.Block(new(0, 0, 0.015f), new(1.1f, 1.45f, 0.03f), Palette.Chalk);
+            plan.Detail.Panel(new(0, 0.05f, 0.034f), 1, 1.35f, color.Lighter(0.35f));
+            using (plan.Detail.At(new(0, 0.45f, 0.038f)))
+                Motifs.For(words)(plan.Detail, color);
+            plan.Detail.Panel(new(0, 0.05f, 0.042f), 1, 0.4f, color.Darker(0.35f));
+            plan.Write(words, new(0, 0.25f, 0.055f), 0.18f, 0.9f, Palette.Chalk);
+        }
+
         /// <summary>A board with a few words, high on a wall.</summary>
         public void Notice(string words, float x, float z, float yaw, Color color)
         {

@@ -11,7 +11,15 @@ internal static class Landmarks
         public void DealPlace(string name, float x, float z,
             float yaw) => plan.Survey.DealPlaces.Add(new(name, plan.Here(x, z, yaw)));
 
-        public void DeadDrop(string name, float x, float z, float yaw) => plan.Survey.DeadDrops.Add(new(name, plan.Here(x, z, yaw)));
+        /// <summary>A chest for deliveries, tucked between things that nobody looks at twice.</summary>
+        public void DeadDrop(string name, float x, float z, float yaw)
+        {
+            using var chest = plan.At(x, z, yaw);
+            plan.Survey.DeadDrops.Add(new(name, plan.Origin));
+            plan.Barrel(1.15f, -0.15f);
+            plan.Crate(-1.2f, -0.12f, 6, size: 0.8f);
+            plan.Crate(-1.25f, -0.15f, -14, y: 0.8f, size: 0.5f);
+        }
 
         public void IdleSpot(float x, float z, float yaw) => plan.Survey.IdleSpots.Add(plan.Here(x, z, yaw));
 

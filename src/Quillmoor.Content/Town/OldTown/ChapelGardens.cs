@@ -79,7 +79,19 @@ internal static class ChapelGardens
         plan.Shell.Block(new(0, 3.2f, 0), new(2 * Half + 0.4f, 0.35f, 2 * Half + 0.4f), Chalk);
         plan.HipRoof(3.55f, new(2 * Half + 1.6f), 2.2f, Teal);
         plan.Shell.Lathe(new(0, 5.7f, 0), Brass, 6, new(0.12f, 0), new(0.25f, 0.3f), new(0.06f, 0.5f), new(0, 1.2f));
+        plan.Shell.Rod(new(0, 3.2f, 0), new(0, 2.9f, 0), 0.02f, Iron, 4);
+        using (plan.Shell.With(Finish.GlowsAtNight))
+            plan.Shell.Sphere(new(0, 2.8f, 0), 0.18f, Lamplight);
         plan.NightLight(new(0, 2.8f, 0), 8);
+        foreach (var way in Spread.FourWays)
+        {
+            using var side = plan.At(0, 0, way);
+            plan.Bunting(new(-Half, 3.3f, Half + 0.25f), new(0, 3.3f, Half + 0.25f));
+            plan.Bunting(new(0, 3.3f, Half + 0.25f), new(Half, 3.3f, Half + 0.25f));
+        }
+
+        foreach (var side in Spread.BothSides)
+            plan.FlowerTub(side * Half, -Half - 1, Coral);
         plan.Chart(MapLayer.Building, new Plot(-Half, Half, -Half, Half));
         plan.Survey.ShelterFloors.Add(plan.Between(new(0.5f - Half, Deck, 0.5f - Half), new(Half - 0.5f, Deck, Half - 0.5f)));
     }

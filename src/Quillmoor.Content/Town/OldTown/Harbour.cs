@@ -34,7 +34,7 @@ internal static class Harbour
         {
             row.Dwelling(new(6, 3, Palette.Signal.Darker(0.1f), Roof.Gable, Dressing.Boards));
             var neighbour = row.Dwelling(new(7, 2, Chalk, Roof.Gable, Dressing.Timber));
-            row.House(new(13, 2, Brick, Roof.Eaves, Dressing.Bricks) { Accent = Navy },
+            row.House(new(13, 2, Sage, Roof.Eaves, Dressing.Shutters) { Accent = Denim },
                 new HouseDesign(2, "Netmaker's Cottage", Cottage, neighbour) { WorkerSpots = 2, Decorate = HouseDecors.Cottage });
             row.Customer(new(8, 3, Mustard.Darker(0.05f), Roof.Gable, Dressing.Boards));
             row.Business(new(9, 3, Mist, Roof.Hip, Dressing.Shutters) { Accent = Navy }, "Harbour Master");

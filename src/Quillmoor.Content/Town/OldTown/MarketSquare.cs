@@ -16,6 +16,9 @@ internal static class MarketSquare
         Market(plan);
 
         plan.DeadDrop("Cat's Passage", -33, 22.6f, Facing.North);
+        plan.Poster("Regatta", -32.9f, 22, Facing.North, Denim);
+        plan.Poster("Pier Fair", -35.9f, 22, Facing.North, Coral);
+        plan.WornStones(new Plot(-49.5f, -30, 22, 25.5f));
         plan.DealPlace("By the fountain", -16.5f, 17.6f, Facing.South);
         plan.DealPlace("Under the market lime", -25.2f, 35.5f, Facing.East);
         plan.DealPlace("Behind Cat's Passage", -46, 23.8f, Facing.East);

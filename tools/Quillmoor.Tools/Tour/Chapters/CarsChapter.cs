@@ -55,7 +55,7 @@ public sealed class CarsChapter : IChapter
             "showroom", showroom.Entrance.ToWorld(new Vector3(0, 1.65f, -2)), showroom.Keeper.Position + Vector3.UnitY, 80);
 
         var car = stage.PutCar(Cars.VanID, stage.Sites.CarSpawn);
-        tour.TakeView("yard", car.Object.ToWorld(new Vector3(5, 2.2f, 9)), car.Object.Position + Vector3.UnitY);
+        tour.TakeView("yard", car.Object.ToWorld(new Vector3(4.2f, 1.7f, 5.5f)), car.Object.Position + Vector3.UnitY);
         stage.Teleport(car.ExitTransform.Position);
         stage.Give(ItemIDs.Soil, 3);
         stage.OpenTrunk(car);

@@ -41,7 +41,8 @@ public sealed class PeopleChapter : IChapter
         game.Wait(0.5f);
         tour.Take("falling");
         game.Wait(4);
-        tour.Take("knocked-down");
+        var head = npc.Body.Ragdoll.PickUpPart.Position;
+        tour.TakeView("knocked-down", head + new Vector3(0.9f, 1.5f, 0.9f), head);
         game.Wait(1.5f);
         tour.Take("getting-up");
     }
