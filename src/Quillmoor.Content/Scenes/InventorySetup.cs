@@ -12,6 +12,7 @@ internal static class InventorySetup
             DragInfoUI = InventoryScreen.BuildDragIcon(scene),
             QuantityPicker = InventoryScreen.BuildQuantityPicker(scene),
         });
+        InventoryScreen.BuildNameTip(scene);
         HudScreen.Build(scene);
         DaySummaryScreen.Build(scene);
     }

@@ -35,9 +35,16 @@ public static class HudScreen
             Crosshair = crosshair,
             CounterButtons = counterButtons,
             BankButton = buttons.AddIconButton(Glyphs.Bank, ButtonStyle.Glass),
-            SettingsButton = buttons.AddIconButton(Glyphs.Gear, ButtonStyle.Glass, Key.Escape),
+            SettingsButton = AddSettingsButton(buttons),
             PhoneButton = hud.AddActionButton("overlayUI.Phone", Glyphs.Phone, Key.Tab, 104).At(Anchor.TopRight, -Inset - 24, -350),
         });
+    }
+
+    private static Button AddSettingsButton(Widget row)
+    {
+        var button = row.AddIconButton(Glyphs.Gear, ButtonStyle.Glass, Key.Escape);
+        button.Add(new WalkingHint(button.Children.OfType<KeyCap>().Single()));
+        return button;
     }
 
     private static Button[] AddCounters(Widget panel)
@@ -103,6 +110,7 @@ public static class HudScreen
     private static void AddPointerHint(Widget panel)
     {
         var hint = new Widget("Pointer hint").At(Anchor.BottomLeft, Inset, Inset).Sized(PanelWidth, 36).In(panel);
+        hint.Add(new WalkingHint(hint));
         hint.AddKeyCap(Key.LeftControl).At(Anchor.Left);
         hint.AddText("overlayUI.FreePointer", Theme.Small - 2, Anchor.Left).Shadowed().Fill(78, 0, 0, 0);
     }

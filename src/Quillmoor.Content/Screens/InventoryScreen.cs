@@ -27,6 +27,14 @@ internal static class InventoryScreen
 
     public static DragInfoUI BuildDragIcon(Scene scene) => new(scene.AddCanvas("Drag", CanvasOrder.Drag).AddIcon(null, Kit.SlotSize).Hidden());
 
+    public static void BuildNameTip(Scene scene)
+    {
+        var canvas = scene.AddCanvas("Item name", CanvasOrder.Drag);
+        var tip = canvas.AddBox(Theme.Text, Theme.Round).At(Anchor.Bottom).Sized(320, 44).Hidden();
+        tip.Pivot = new Vector2(0.5f, -0.3f);
+        canvas.Add(new ItemNameTipUI(tip, tip.AddLabel(Theme.Small).InBold().Tinted(Theme.Well).Fill(Theme.Gap, 2, Theme.Gap, 2)));
+    }
+
     public static QuantityPickerUI BuildQuantityPicker(Scene scene)
     {
         var dialog = new Dialog(scene, "quantityPickerUI.Title", 760, 490);

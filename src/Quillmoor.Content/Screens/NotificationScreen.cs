@@ -6,9 +6,9 @@ public static class NotificationScreen
     public static void Build(Scene scene)
     {
         var canvas = scene.AddCanvas("Notices", CanvasOrder.Notice);
-        var message = canvas.AddBox(Theme.Well.WithAlpha(0.94f), Theme.Round).At(Anchor.Top).Sized(880, 76);
+        var message = canvas.AddBox(Theme.Well.WithAlpha(0.94f), Theme.Round).At(Anchor.Top).Sized(880, 96);
         message.BorderWidth = 3;
-        var text = message.AddLabel().InBold().Wrapped().Fill(Theme.Margin, 4, Theme.Margin, 4);
+        var text = message.AddLabel().InBold().Wrapped().Fill(Theme.Margin, 10, Theme.Margin, 10);
         canvas.Add(new NotificationController());
         canvas.Add(new NotificationUI(message, text));
     }

@@ -22,6 +22,9 @@ public sealed partial class UserInterface
     /// <summary>The control under the free pointer when the draw list was last built.</summary>
     public Widget? Hovered { get; private set; }
 
+    /// <summary>Whether a screen was freeing the pointer when the draw list was last built.</summary>
+    public bool ShowsPointer { get; private set; }
+
     internal TextField? Focused
     {
         get => field = field is { ActiveInHierarchy: true } ? field : null;
@@ -34,7 +37,7 @@ public sealed partial class UserInterface
         {
             foreach (ref readonly var each in Place())
             {
-                if (each.Widget.FreesPointer && !each.IsInert && !each.Shown.IsEmpty)
+                if (FreesPointer(each))
                     return true;
             }
 
@@ -46,9 +49,11 @@ public sealed partial class UserInterface
     public ReadOnlySpan<PlacedWidget> BuildDrawList()
     {
         Hovered = host.Input is { Pointer: { } pointer, IsMouseCaptured: false } ? ControlOf(WidgetAt(pointer)) : null;
+        ShowsPointer = false;
         drawList.Clear();
         foreach (ref readonly var each in Place())
         {
+            ShowsPointer |= FreesPointer(each);
             if (each.Alpha > 0 && each.Widget is Image { HasLook: true } or Label { Text.Length: > 0 } && !each.Shown.IsEmpty)
                 drawList.Add(each);
         }
@@ -85,6 +90,8 @@ public sealed partial class UserInterface
     internal void Add(Canvas canvas) => canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+
+    private static bool FreesPointer(in PlacedWidget each) => each.Widget.FreesPointer && !each.IsInert && !each.Shown.IsEmpty;
 
     private static Widget? ControlOf(Widget? hit) => hit?.Nearest(static each => each.TakesPresses);
 
