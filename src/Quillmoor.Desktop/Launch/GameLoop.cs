@@ -15,6 +15,7 @@ public sealed class GameLoop : IDisposable
     private readonly FramePainter painter;
     private readonly SoundOutput sound;
     private readonly InputPump input;
+    private Task? townInTheMaking;
 
     public GameLoop(Options options)
     {
@@ -25,9 +26,6 @@ public sealed class GameLoop : IDisposable
         sound = new SoundOutput(Host.Audio, Sounds.Short);
         input = new InputPump(Window, Host);
         GameStart.AtMenu(Host, platform);
-
-        // The town takes shape while the player reads the menu. A fault in it is thrown again when the scene is built.
-        Task.Run(Townscape.Prepare);
     }
 
     public GameWindow Window { get; }
@@ -61,6 +59,9 @@ public sealed class GameLoop : IDisposable
         sound.Supply(seconds);
         painter.Draw(Host);
         Window.Present();
+
+        // The town takes shape while the player reads the menu. A fault in it is thrown again when the scene is built.
+        townInTheMaking ??= Task.Run(Townscape.Prepare);
     }
 
     public void Dispose()

@@ -11,6 +11,8 @@ public sealed class Face : IDisposable
     private const int UnitsPerEm = 2048;
 
     private readonly Buffer buffer = new();
+    private readonly SKTextBlobBuilder builder = new();
+    private readonly SKPaint paint = new();
     private readonly Font shaper;
     private readonly SKFont painter;
 
@@ -27,6 +29,8 @@ public sealed class Face : IDisposable
     public void Dispose()
     {
         buffer.Dispose();
+        builder.Dispose();
+        paint.Dispose();
         shaper.Dispose();
         painter.Dispose();
     }
@@ -66,11 +70,10 @@ public sealed class Face : IDisposable
     internal void Draw(SKCanvas canvas, ushort glyph, float size, Vector2 origin, float blur = 0, SKColor? color = null)
     {
         painter.Size = size;
-        using var builder = new SKTextBlobBuilder();
         builder.AddRun([glyph], painter);
         using var blob = builder.Build();
         using var softening = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
-        using var paint = new SKPaint { Color = color ?? SKColors.White, MaskFilter = softening, StrokeWidth = 2 * blur };
+        (paint.Color, paint.MaskFilter, paint.StrokeWidth) = (color ?? SKColors.White, softening, 2 * blur);
         paint.Style = blur > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         canvas.DrawText(blob, origin.X, origin.Y, paint);
     }

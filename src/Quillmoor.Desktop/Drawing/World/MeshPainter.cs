@@ -7,6 +7,9 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
 {
     private const int FewLamps = 3;
 
+    /// <summary>A software rasteriser is set to work on this many of the nearest triangles while the rest are still being sifted.</summary>
+    private const int HeadStart = 2000;
+
     private readonly uint instanceBuffer = gl.GenBuffer();
     private readonly uint portionBuffer = gl.GenBuffer();
     private readonly Dictionary<Variant, ShaderProgram> programs = [];
@@ -20,6 +23,20 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
 
     /// <summary>Plain white shapes, for a shadow map or a mask.</summary>
     public void DrawSilhouettes(DrawList list, Matrix4x4 worldToClip, Sieve? sieve = null) => Draw(list, worldToClip, lamps: null, sieve);
+
+    /// <summary>Compiles now what would otherwise stall the first frame to need it.</summary>
+    public void CompileAll()
+    {
+        foreach (var slots in (int[])[0, FewLamps, quality.Lights])
+        {
+            ProgramFor(new Variant(Lit: true, Skinned: false, Water: false, slots));
+            ProgramFor(new Variant(Lit: true, Skinned: false, Water: true, slots));
+            ProgramFor(new Variant(Lit: true, Skinned: true, Water: false, slots));
+        }
+
+        ProgramFor(new Variant(Lit: false, Skinned: false, Water: false, LampSlots: 0));
+        ProgramFor(new Variant(Lit: false, Skinned: true, Water: false, LampSlots: 0));
+    }
 
     public void Dispose()
     {
@@ -41,8 +58,15 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
         // Any view of this left-handed world has a positive determinant, unless it is flipped.
         var flipped = worldToClip.GetDeterminant() < 0;
         (current, view) = (null, worldToClip.ForOpenGl);
+        var flushAt = sieve is null || lamps is null ? int.MaxValue : counts.Triangles + HeadStart;
         foreach (ref readonly var batch in list.Batches)
         {
+            if (counts.Triangles > flushAt)
+            {
+                gl.Flush();
+                flushAt = int.MaxValue;
+            }
+
             gl.FrontFace(batch.Mirrored == flipped ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
             var mesh = meshes.Get(batch.Mesh);
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);

@@ -88,6 +88,9 @@ internal sealed class SunShadows : IDisposable
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Disable(EnableCap.ScissorTest);
         painter.DrawSilhouettes(list, worldToClip, sieve);
+
+        // A software rasteriser starts on the map at once, while this thread sets up the next pass.
+        gl.Flush();
         return (worldToClip, texel);
     }
 }

@@ -42,6 +42,8 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
         return Finish(targets);
     }
 
+    public void CompileAll() => painter.CompileAll();
+
     public void Dispose()
     {
         foreach (var part in new IDisposable?[] { block, painter, shadows, occlusion, smoothing, sky, specks, outlines })

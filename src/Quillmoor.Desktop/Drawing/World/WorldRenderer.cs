@@ -18,10 +18,7 @@ internal sealed class WorldRenderer(GL gl, Typesetter typesetter, DrawCounts cou
     {
         counts.Reset();
         if (scene != lastScene)
-            meshes.Clear();
-        if (scene != lastScene && !onCard)
-            Facets.Prepare(scene);
-        lastScene = scene;
+            ChangeTo(scene);
 
         if (scene.Visuals.Camera is { } camera)
             DrawWorld(scene, camera, width, height);
@@ -43,6 +40,16 @@ internal sealed class WorldRenderer(GL gl, Typesetter typesetter, DrawCounts cou
         targets?.Dispose();
         lettering.Dispose();
         meshes.Dispose();
+    }
+
+    /// <summary>A change of scene is a wait anyway, so it takes on what would else interrupt play. The very first has no passes yet.</summary>
+    private void ChangeTo(Scene scene)
+    {
+        lastScene = scene;
+        meshes.Clear();
+        passes?.CompileAll();
+        if (!onCard)
+            Facets.Prepare(scene);
     }
 
     private void DrawWorld(Scene scene, Camera camera, int width, int height)
