@@ -2,8 +2,6 @@ global using Quillmoor.Desktop.Drawing.World.Sifting;
 global using Quillmoor.Engine;
 global using Quillmoor.Engine.Audio;
 global using Quillmoor.Engine.Input;
-global using Quillmoor.Engine.Localisation;
-global using Quillmoor.Engine.Physics;
 global using Quillmoor.Engine.Rendering;
 global using Quillmoor.Engine.Scenes;
 global using Quillmoor.Engine.Services;

@@ -1,4 +1,3 @@
-global using Quillmoor.Engine;
 global using Quillmoor.Engine.Audio;
 global using Quillmoor.Engine.Input;
 global using Quillmoor.Engine.Localisation;

@@ -1,16 +1,11 @@
 global using Quillmoor.Engine;
-global using Quillmoor.Engine.Audio;
 global using Quillmoor.Engine.Input;
-global using Quillmoor.Engine.Localisation;
-global using Quillmoor.Engine.Navigation;
 global using Quillmoor.Engine.Physics;
 global using Quillmoor.Engine.Rendering;
 global using Quillmoor.Engine.Scenes;
 global using Quillmoor.Engine.Services;
 global using Quillmoor.Engine.Timing;
 global using Quillmoor.Engine.UI;
-global using Quillmoor.Game.Foundation.Ads;
-global using Quillmoor.Game.Foundation.Audio;
 global using Quillmoor.Game.Foundation.Economy;
 global using Quillmoor.Game.Foundation.Furnishing;
 global using Quillmoor.Game.Foundation.Hud;

@@ -37,12 +37,14 @@ internal static class LitterTemplates
     private static Garbage Piece(Mesh mesh)
     {
         var piece = new SceneObject("Litter") { Layer = Layers.Litter };
-        return piece.Add(new Garbage(piece.Add(new Outline()), positionOffset: new(-0.08f, 0.16f, 0), rotationOffset: new(-10, 70, 15))
+        return piece.Add(new Garbage(
+            piece.Add(new Outline()), positionOffset: new(-0.08f, 0.16f, 0), rotationOffset: new(-10, 70, 15))
         {
             GarbageRenderer = piece.Add(new MeshRenderer(mesh)),
             GarbageCollider = piece.Add(new BoxCollider(Vector3.Max(mesh.Bounds.Size, SmallestTarget), mesh.Bounds.Center)),
             GarbageRb = piece.Add(new RigidBody { Mass = 0.3f, Bounciness = 0.15f, AngularDamping = 0.9f }),
-            Culling = piece.Add(new CullingSphere(GarbageGenerator.BoundingSphereRadius, GarbageGenerator.RemoveDistance) { Enabled = false }),
+            Culling = piece.Add(
+                new CullingSphere(GarbageGenerator.BoundingSphereRadius, GarbageGenerator.RemoveDistance) { Enabled = false }),
         });
     }
 }

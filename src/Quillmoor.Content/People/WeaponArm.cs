@@ -17,10 +17,22 @@ internal static class WeaponArm
 
     public static readonly Repertoire Melee = new(new Clip(Shouldered))
     {
-        [MeleeWeaponInteraction.EntryTrigger] = Clip.Once((0, Lowered), (0.3f, Shouldered)) with { Fade = 0, Next = new Clip(Shouldered) },
-        [MeleeWeaponInteraction.ChargeTrigger] = Clip.Once((0, Shouldered), (0.83f, WoundUp)) with { Fade = 0.05f, Next = PlayerArm.Trembling(WoundUp) },
+        [MeleeWeaponInteraction.EntryTrigger] = Clip.Once((0, Lowered), (0.3f, Shouldered)) with
+        {
+            Fade = 0,
+            Next = new Clip(Shouldered),
+        },
+        [MeleeWeaponInteraction.ChargeTrigger] = Clip.Once((0, Shouldered), (0.83f, WoundUp)) with
+        {
+            Fade = 0.05f,
+            Next = PlayerArm.Trembling(WoundUp),
+        },
         [MeleeWeaponInteraction.HitTrigger] =
-            Clip.Once((0, Striking), (0.07f, Striking), (0.22f, FollowedThrough), (0.8f, Shouldered)) with { Fade = 0.07f, Next = new Clip(Shouldered) },
+            Clip.Once((0, Striking), (0.07f, Striking), (0.22f, FollowedThrough), (0.8f, Shouldered)) with
+            {
+                Fade = 0.07f,
+                Next = new Clip(Shouldered),
+            },
     };
 
     public static readonly Repertoire Gun = new(new Clip(Aimed))

@@ -66,7 +66,8 @@ public static class HudScreen
     {
         var plate = panel.AddPlate(PanelWidth, RowHeight).At(Anchor.TopLeft, Inset, -Inset - row * (RowHeight + RowGap));
         plate.AddIcon(glyph, 36, color).At(Anchor.Left, 16);
-        var popup = plate.AddLabel(Theme.Body, Anchor.Left).InBold().Shadowed().At(Anchor.Left, PanelWidth + 36).Sized(220, 44).Hidden();
+        var popup = plate.AddLabel(Theme.Body, Anchor.Left).InBold().Shadowed()
+            .At(Anchor.Left, PanelWidth + 36).Sized(220, 44).Hidden();
         return (plate.AddLabel(Theme.Body, Anchor.Left).InBold().At(Anchor.Left, 66).Sized(228, 42),
             new IncrementPopup(popup),
             plate.AddIconButton(Glyphs.Plus, size: 42).At(Anchor.Right, -9));

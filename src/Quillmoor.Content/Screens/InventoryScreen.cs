@@ -19,13 +19,15 @@ internal static class InventoryScreen
             slot.Add(new InventorySlotSingleUI(new SlotAddress(InventoryManager.Instance, index), slot, slot.AddSlotFace()));
         }
 
-        var bin = bar.AddBox(Theme.Glass, Theme.PanelRadius).At(Anchor.Right, BarHeight + 24).Sized(BarHeight, BarHeight).Bordered(3, Theme.Danger);
+        var bin = bar.AddBox(Theme.Glass, Theme.PanelRadius)
+            .At(Anchor.Right, BarHeight + 24).Sized(BarHeight, BarHeight).Bordered(3, Theme.Danger);
         bin.AddIcon(Glyphs.Bin, 60, Theme.Danger.Lighter(0.2f)).At(Anchor.Top, 0, -20);
         bin.AddText("inventoryUI.Discard", Theme.Small - 4).Wrapped().AcrossBottom(50, 8, 8);
         bar.Add(new DiscardSlotUI(bin));
     }
 
-    public static DragInfoUI BuildDragIcon(Scene scene) => new(scene.AddCanvas("Drag", CanvasOrder.Drag).AddIcon(null, Kit.SlotSize).Hidden());
+    public static DragInfoUI BuildDragIcon(Scene scene) =>
+        new(scene.AddCanvas("Drag", CanvasOrder.Drag).AddIcon(null, Kit.SlotSize).Hidden());
 
     public static void BuildNameTip(Scene scene)
     {

@@ -66,7 +66,9 @@ public sealed class Face : IDisposable
         return bounds[0].IsEmpty ? default : SKRectI.Inflate(SKRectI.Ceiling(bounds[0], outwards: true), 1, 1);
     }
 
-    /// <summary>Draws a glyph, in white unless told; given a blur in pixels, thickened and softened to serve as its shadow.</summary>
+    /// <summary>
+    /// Draws a glyph, in white unless told; given a blur in pixels, thickened and softened to serve as its shadow.
+    /// </summary>
     internal void Draw(SKCanvas canvas, ushort glyph, float size, Vector2 origin, float blur = 0, SKColor? color = null)
     {
         painter.Size = size;

@@ -3,7 +3,9 @@ namespace Quillmoor.Engine.Animation;
 /// <summary>Says how the bones stand, some seconds into a clip.</summary>
 public delegate void Posing(Stance stance, float seconds);
 
-/// <summary>How far each bone is turned and shifted from its rest. Everything adds up, so poses can be laid over each other.</summary>
+/// <summary>
+/// How far each bone is turned and shifted from its rest. Everything adds up, so poses can be laid over each other.
+/// </summary>
 public sealed class Stance(int boneCount)
 {
     private readonly Vector3[] turns = new Vector3[boneCount];

@@ -4,7 +4,8 @@ namespace Quillmoor.Content.Items.Models;
 public static class LitterModels
 {
     public static IReadOnlyList<Mesh> All { get; } =
-        [.. new Action<MeshBuilder>[] { Can, Bottle, Cup, Newspaper, MilkCarton, FishBone }.Select(MeshBuilder.Make).Select(Centred)];
+        [.. new Action<MeshBuilder>[] { Can, Bottle, Cup, Newspaper, MilkCarton, FishBone }.Select(MeshBuilder.Make)
+            .Select(Centred)];
 
     private static Mesh Centred(Mesh piece) => MeshBuilder.Make(mesh =>
     {

@@ -15,21 +15,31 @@ public static partial class Motions
         [Triggers.Idle] = Idle,
         [Triggers.Walk] = new(Walking),
         [Triggers.Run] = new(Running),
-        [Triggers.Smoke] = Clip.Loop((0, SmokeHeld), (0.7f, Inhaling), (1.8f, Inhaling), (2.6f, Exhaling), (3.3f, Exhaling), (4, SmokeHeld)),
+        [Triggers.Smoke] = Clip.Loop(
+            (0, SmokeHeld), (0.7f, Inhaling), (1.8f, Inhaling), (2.6f, Exhaling), (3.3f, Exhaling), (4, SmokeHeld)),
         [Triggers.Call] = new(Calling) { Fade = 0.45f },
         [Triggers.Terrified] = new(Cowering),
         [Triggers.LookAround] = Clip.Loop(
             (0, Peering(0)), (0.9f, Peering(-1)), (2.4f, Peering(-1)), (3.8f, Peering(1)), (5.5f, Peering(1)), (6.5f, Peering(0))),
-        [Triggers.Hit] = Then(Clip.Once((0, Recoiling), (0.2f, Recoiling), (0.5f, Smarting), (0.8f, Smarting), (1.1f, Standing)), 0.06f),
+        [Triggers.Hit] = Then(
+            Clip.Once((0, Recoiling), (0.2f, Recoiling), (0.5f, Smarting), (0.8f, Smarting), (1.1f, Standing)), 0.06f),
         [Triggers.FaceUp] = Then(
             Clip.Once((0, OnBack), (0.35f, OnBack), (1, Sitting), (1.6f, Squatting), (2.25f, Smarting), (2.7f, Standing)), 0.35f),
         [Triggers.FaceDown] = Then(
-            Clip.Once((0, OnFront), (0.35f, OnFront), (1, OnAllFours), (1.6f, Squatting), (2.25f, Smarting), (2.7f, Standing)), 0.35f),
+            Clip.Once((0, OnFront), (0.35f, OnFront), (1, OnAllFours), (1.6f, Squatting), (2.25f, Smarting), (2.7f, Standing)),
+            0.35f),
         [Triggers.Take] = Then(Clip.Once((0, Standing), (0.7f, Reaching), (1.05f, Reaching), (1.7f, Carrying), (2.233f, Standing))),
         [Triggers.Put] = new(Pouring) { Fade = 0.4f },
-        [Triggers.Plant] = Then(Clip.Once((0, Standing), (1, Sowing), (4.2f, Sowing), (4.8f, Patting), (6.5f, Patting), (7.5f, Standing))),
+        [Triggers.Plant] = Then(
+            Clip.Once((0, Standing), (1, Sowing), (4.2f, Sowing), (4.8f, Patting), (6.5f, Patting), (7.5f, Standing))),
         [Triggers.Cut] = Then(
-            Clip.Once((0, Standing), (0.7f, Snipping(1)), (2.6f, Snipping(1)), (3.4f, Snipping(-1)), (5.5f, Snipping(-1)), (6.2f, Standing))),
+            Clip.Once(
+                (0, Standing),
+                (0.7f, Snipping(1)),
+                (2.6f, Snipping(1)),
+                (3.4f, Snipping(-1)),
+                (5.5f, Snipping(-1)),
+                (6.2f, Standing))),
         [Triggers.Interact] = Then(Clip.Once((0, Standing), (0.5f, Tinkering), (3.7f, Tinkering), (4.233f, Standing))),
     };
 

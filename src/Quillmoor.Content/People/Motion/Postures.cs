@@ -22,12 +22,15 @@ internal static class Postures
 
         public void Hang(int side) => stance.Arm(side, -2, 8, 14);
 
-        /// <summary>Brings a wrist to a point (outward, up and forward of the joint of the chest), with the elbow lifted by an angle.</summary>
+        /// <summary>
+        /// Brings a wrist to a point (outward, up and forward of the joint of the chest), with the elbow lifted by an angle.
+        /// </summary>
         public void Reach(int side, Vector3 point, float elbow = 10)
         {
             const float Upper = Skeleton.ArmLength, Lower = Skeleton.ForearmLength;
             var target = point - Shoulder;
-            var bend = MathF.Acos(Math.Clamp((target.LengthSquared() - Upper * Upper - Lower * Lower) / (2 * Upper * Lower), -1, 1));
+            var bend = MathF.Acos(
+                Math.Clamp((target.LengthSquared() - Upper * Upper - Lower * Lower) / (2 * Upper * Lower), -1, 1));
             var wrist = Maths.Euler(0, 0, elbow).Rotate(new Vector3(0, -Upper - Lower * MathF.Cos(bend), Lower * MathF.Sin(bend)));
 
             var rise = MathF.Asin(Math.Clamp(target.Y / new Vector2(wrist.Y, wrist.Z).Length(), -1, 1));

@@ -2,7 +2,9 @@ using Quillmoor.Engine.Animation;
 
 namespace Quillmoor.Game.Town.Npc;
 
-/// <summary>What townsfolk, dealers, officers and workers have in common: a body that walks, turns, speaks, falls and gets up.</summary>
+/// <summary>
+/// What townsfolk, dealers, officers and workers have in common: a body that walks, turns, speaks, falls and gets up.
+/// </summary>
 /// <remarks>It decides nothing; the <see cref="Character"/> on the same object does.</remarks>
 public sealed class CharacterBody : Component, IFrameStep, IPhysicsStep
 {
@@ -116,7 +118,9 @@ public sealed class CharacterBody : Component, IFrameStep, IPhysicsStep
         Culling.Center = Ragdoll.Root.Position;
     }
 
-    /// <summary>Turns upright on the spot. A later turn, walk, fall or warp takes its place, and then the callback does not run.</summary>
+    /// <summary>
+    /// Turns upright on the spot. A later turn, walk, fall or warp takes its place, and then the callback does not run.
+    /// </summary>
     public void LookTowardsDir(Vector3 direction, Action? onComplete = null, float delay = 0)
     {
         turn?.Cancel();
@@ -125,7 +129,8 @@ public sealed class CharacterBody : Component, IFrameStep, IPhysicsStep
             turn.Then(onComplete);
     }
 
-    public void LookAtPlayer(float delay = 0) => LookTowardsDir(PlayerController.Instance.Object.Position - Object.Position, delay: delay);
+    public void LookAtPlayer(float delay = 0) =>
+        LookTowardsDir(PlayerController.Instance.Object.Position - Object.Position, delay: delay);
 
     /// <summary>Shows a speech bubble in place of the last.</summary>
     public void DisplayMessage(string key)

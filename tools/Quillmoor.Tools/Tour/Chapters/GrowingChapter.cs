@@ -1,5 +1,3 @@
-using Quillmoor.Tools.Playing;
-
 namespace Quillmoor.Tools.Tour.Chapters;
 
 /// <summary>A crop from an empty tent to a packed blend: every stage, every tool at work, the machines and both stations.</summary>
@@ -20,7 +18,8 @@ public sealed class GrowingChapter : IChapter
     }
 
     /// <summary>The middle of the rented room, looking at its back wall.</summary>
-    private static Pose RoomOf(Stage stage) => new(stage.Sites.Houses[0].Floors[0].Center, stage.Sites.Houses[0].Entrance.Forward.Yaw + 180);
+    private static Pose RoomOf(Stage stage) =>
+        new(stage.Sites.Houses[0].Floors[0].Center, stage.Sites.Houses[0].Entrance.Forward.Yaw + 180);
 
     private static T Furnish<T>(Stage stage, int itemID, float x, float z, float yaw) where T : Furniture =>
         stage.Furnish<T>(itemID, RoomOf(stage).ToWorld(new Vector3(x, 0, z)), RoomOf(stage).Forward.Yaw + yaw);
@@ -40,7 +39,8 @@ public sealed class GrowingChapter : IChapter
         tour.Take("sowing");
         stage.EndCloseUp(sowing);
 
-        var sink = stage.Scene.Objects.Where(each => each.Get<Sink>() is not null).MinBy(each => each.Position.DistanceTo(stage.Position))!;
+        var sink = stage.Scene.Objects.Where(each => each.Get<Sink>() is not null)
+            .MinBy(each => each.Position.DistanceTo(stage.Position))!;
         stage.PressAt(ItemIDs.WateringCan, sink, Key.E);
         stage.Wait(3);
         tour.Take("filling");
@@ -79,7 +79,8 @@ public sealed class GrowingChapter : IChapter
         tour.TakeView("blending-alone", blender.Object.ToWorld(new(-0.8f, 1.65f, 2.2f)), blender.Object.ToWorld(Vector3.UnitY));
         blender.Data.blendTimer = 0.1f;
         stage.EmptyStation(blender);
-        stage.LoadStation(packer, ItemIDs.Baggie, BlendManager.Instance.GetOutputIDFromBlendingStationRecipe(Wares.LanternCap, cropID));
+        stage.LoadStation(
+            packer, ItemIDs.Baggie, BlendManager.Instance.GetOutputIDFromBlendingStationRecipe(Wares.LanternCap, cropID));
         tour.Take("packaging-panel");
         stage.Press(Key.E);
         tour.Take("packed");

@@ -3,7 +3,6 @@ using Quillmoor.Content.People.Bodies;
 using Quillmoor.Content.People.Looks;
 using Quillmoor.Content.People.Motion;
 using Quillmoor.Game.Town.Npc;
-using Quillmoor.Tools.Playing;
 
 namespace Quillmoor.Tools.Tour.Chapters;
 
@@ -18,7 +17,10 @@ public sealed class PeopleChapter : IChapter
         foreach (var (index, row) in cast.Customers.Chunk(Row).Index())
             LineUp(tour, $"customers-{index + 1}", row.Select(customer => customer.Look));
         LineUp(tour, "shopkeepers", cast.Shopkeepers.Select(keeper => keeper.Look));
-        LineUp(tour, "sellers-and-workers", [.. cast.Sellers.Select(seller => seller.Look), Uniforms.Botanist, Uniforms.Chemist, Uniforms.Mover]);
+        LineUp(
+            tour,
+            "sellers-and-workers",
+            [.. cast.Sellers.Select(seller => seller.Look), Uniforms.Botanist, Uniforms.Chemist, Uniforms.Mover]);
         LineUp(tour, "officers-and-dealers", [.. Uniforms.Officers, .. Uniforms.Dealers]);
         foreach (var trigger in Motions.All.Names)
             ShowMotion(tour, trigger, cast.Customers[5].Look);
@@ -50,7 +52,8 @@ public sealed class PeopleChapter : IChapter
     private static void LineUp(Photographer tour, string name, IEnumerable<Look> looks)
     {
         using var studio = new Studio();
-        var row = studio.PutInRows(looks.Select(look => new Figure(new SceneObject("Figure"), look).Animator.Object), spacing: 0.72f);
+        var row = studio.PutInRows(
+            looks.Select(look => new Figure(new SceneObject("Figure"), look).Animator.Object), spacing: 0.72f);
         tour.TakeModel(name, row, yaw: 186, pitch: 4);
     }
 
@@ -59,7 +62,8 @@ public sealed class PeopleChapter : IChapter
         using var studio = new Studio();
         foreach (var (index, seconds) in new[] { 0.3f, 1.1f, 1.75f, 3 }.Index())
         {
-            var figure = new Figure(studio.Scene.Add("Figure", new Vector3(1.65f - index * 1.1f, 0, 0), yaw: index % 2 * 95 - 60), look);
+            var figure = new Figure(
+                studio.Scene.Add("Figure", new Vector3(1.65f - index * 1.1f, 0, 0), yaw: index % 2 * 95 - 60), look);
             Props.AddPhone(figure).Active = trigger == Triggers.Call;
             Props.AddSmoke(figure).Active = trigger == Triggers.Smoke;
             figure.Animator.SetTrigger(trigger);

@@ -1,7 +1,6 @@
 using Quillmoor.Content.Items;
 using Quillmoor.Game.Town.Deals;
 using Quillmoor.Game.Town.Phone;
-using Quillmoor.Tools.Playing;
 
 namespace Quillmoor.Tools.Tour.Chapters;
 
@@ -58,7 +57,8 @@ public sealed class PhoneChapter : IChapter
 
         stage.PutPhoneAway();
         if (OnlineDealManager.Instance.FindCustomer(1)?.DealPlace is { } spot)
-            tour.TakeView("meeting-place", spot.Position + spot.Forward * 5 + Vector3.UnitY * 1.7f, spot.Position + Vector3.UnitY, 60);
+            tour.TakeView(
+                "meeting-place", spot.Position + spot.Forward * 5 + Vector3.UnitY * 1.7f, spot.Position + Vector3.UnitY, 60);
     }
 
     private static OnlineDealData Order(int customerID, int? meeting = null) => new()

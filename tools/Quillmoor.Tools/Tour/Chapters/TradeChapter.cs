@@ -3,7 +3,6 @@ using Quillmoor.Content.Town;
 using Quillmoor.Game.Town.Deals;
 using Quillmoor.Game.Town.Npc;
 using Quillmoor.Game.Town.Shops;
-using Quillmoor.Tools.Playing;
 
 namespace Quillmoor.Tools.Tour.Chapters;
 
@@ -49,12 +48,19 @@ public sealed class TradeChapter : IChapter
 
     private static void ShowDeals(Photographer tour, Stage stage)
     {
-        var customers = stage.Townsfolk.OfType<CustomerNPC>().Where(each => each is { StayIndoor: false, RequiredLevelToInteract: 1 }).ToList();
+        var customers = stage.Townsfolk.OfType<CustomerNPC>()
+            .Where(each => each is { StayIndoor: false, RequiredLevelToInteract: 1 }).ToList();
         ShowDeal(tour, stage, customers.First(each => !each.NPCData.isCustomer), "sample");
         ShowDeal(tour, stage, customers[1], "offer");
 
         var now = DayNightManager.Instance.CurrentTime;
-        customers[0].SetDealInfo(new OnlineDealData { itemID = ItemIDs.BaseProduct, quantity = 5, dealAmount = 190, dealTime = now });
+        customers[0].SetDealInfo(new OnlineDealData
+        {
+            itemID = ItemIDs.BaseProduct,
+            quantity = 5,
+            dealAmount = 190,
+            dealTime = now,
+        });
         customers[0].PrepareForDeal();
         stage.WaitUntil(() => customers[0].CurrentState == NPC.State.WaitingForDeal, timeout: 120);
         ShowDeal(tour, stage, customers[0], "order");
@@ -73,7 +79,8 @@ public sealed class TradeChapter : IChapter
 
     private static void ShowShops(Photographer tour)
     {
-        using var stage = Stage.InTown(saved => (saved.Progression.CurrentTime, saved.Progression.PlayerLevel) = (Morning, SeasonedLevel));
+        using var stage = Stage.InTown(
+            saved => (saved.Progression.CurrentTime, saved.Progression.PlayerLevel) = (Morning, SeasonedLevel));
         stage.Wait(TimeToOpenShop);
         foreach (var shop in Shops)
         {
@@ -87,7 +94,13 @@ public sealed class TradeChapter : IChapter
             tour.Take($"{shop}".ToLowerInvariant());
         }
 
-        foreach (var (itemID, quantity) in new[] { (ItemIDs.GrowTent, 1), (ItemIDs.Soil, 3), (ItemIDs.WateringCan, 1), (ItemIDs.Baggie, 20) })
+        foreach (var (itemID, quantity) in new[]
+        {
+            (ItemIDs.GrowTent, 1),
+            (ItemIDs.Soil, 3),
+            (ItemIDs.WateringCan, 1),
+            (ItemIDs.Baggie, 20),
+        })
             stage.AddToCart(ShopKind.Hardware, itemID, quantity);
         stage.Press(Key.Enter);
         stage.Wait(5);

@@ -24,7 +24,8 @@ public sealed class WeaponsChapter : IChapter
         game.Wait(0.5f);
         Take("reload", after: 0.4f);
 
-        var piece = GarbageGenerator.Instance.SpawnGarbage(new Pose(game.Position + Camera.Instance.Object.Forward * 2 + Vector3.UnitY * 0.1f));
+        var piece = GarbageGenerator.Instance.SpawnGarbage(
+            new Pose(game.Position + Camera.Instance.Object.Forward * 2 + Vector3.UnitY * 0.1f));
         game.Select(Wares.Grabber);
         game.LookAt(piece.Object);
         game.Wait(1);
