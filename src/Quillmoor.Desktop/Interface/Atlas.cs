@@ -23,7 +23,7 @@ internal sealed class Atlas : IDisposable
 
     private readonly Texture texture;
     private readonly Action beforeClearing;
-    private readonly Dictionary<(Face, ushort, float Size, int Phase, bool IsShadow), (Sprite, Rect)> glyphs = [];
+    private readonly Dictionary<(Face, ushort, float Size, int Phase, bool IsShadow), (Sprite, Rect)> glyphs = new(capacity: 2048);
     private readonly Dictionary<(VectorPicture, Vector2 Pixels), Sprite> pictures = [];
     private int rowTop;
     private int rowHeight = SolidSide;

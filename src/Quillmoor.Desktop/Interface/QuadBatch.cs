@@ -55,7 +55,7 @@ internal sealed unsafe class QuadBatch : IDisposable
     private readonly ShaderProgram plainShader;
     private readonly uint layout;
     private readonly uint buffer;
-    private readonly List<QuadVertex> vertices = [];
+    private readonly List<QuadVertex> vertices = new(capacity: 16384);
     private readonly List<(Texture? Texture, Rect Clip, int First)> stretches = [];
 
     public QuadBatch(GL gl)

@@ -85,10 +85,18 @@ internal sealed class ShapedText
         return width;
     }
 
-    /// <summary>The glyphs of a line from left to right.</summary>
-    public List<ShapedGlyph> Glyphs(Range line)
+    public float Widest(List<Range> lines)
     {
-        var ordered = new List<ShapedGlyph>(line.End.Value - line.Start.Value);
+        var widest = 0f;
+        foreach (var line in lines)
+            widest = MathF.Max(widest, Width(line));
+        return widest;
+    }
+
+    /// <summary>Fills a list with the glyphs of a line from left to right.</summary>
+    public void PutInOrder(Range line, List<ShapedGlyph> ordered)
+    {
+        ordered.Clear();
         var insertAt = 0;
         foreach (var (rightToLeft, glyphs) in runs)
         {
@@ -101,8 +109,6 @@ internal sealed class ShapedText
 
             insertAt = rightToLeft ? 0 : insertAt;
         }
-
-        return ordered;
     }
 
     /// <summary>Arabic, the Indian scripts, Thai and Vietnamese stack marks above and below their letters.</summary>

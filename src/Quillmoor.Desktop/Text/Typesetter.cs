@@ -13,6 +13,8 @@ public sealed class Typesetter : IDisposable
     private const float Slack = 0.5f;
 
     private readonly FontSet fonts = new();
+    private readonly List<ShapedGlyph> ordered = [];
+    private readonly List<PlacedGlyph> placed = [];
     private byte[] coverage = new byte[1 << 18];
 
     public TextLayout Lay(TextBox box)
@@ -23,12 +25,12 @@ public sealed class Typesetter : IDisposable
         {
             var isSmallest = size <= box.MinSize;
             var lines = text.BreakLines(box.Wraps ? box.Room.X / size : float.PositiveInfinity, mayCutWords: isSmallest);
-            var extent = new Vector2(lines.Max(text.Width), 1 + (lines.Count - 1) * text.LineHeight) * size;
+            var extent = new Vector2(text.Widest(lines), 1 + (lines.Count - 1) * text.LineHeight) * size;
             var fits = extent.X <= box.Room.X + Slack && extent.Y <= box.Room.Y + Slack;
             if (!fits && !isSmallest)
                 continue;
 
-            var glyphs = new List<PlacedGlyph>(plain.Length);
+            placed.Clear();
             var baseline = (box.Room.Y - extent.Y) * box.Alignment.Y + Ascent * size;
 
             // A paragraph of Arabic hangs from the right. A single label stays beside whatever it was put next to.
@@ -36,11 +38,12 @@ public sealed class Typesetter : IDisposable
             foreach (var line in lines)
             {
                 var start = new Vector2((box.Room.X - text.Width(line) * size) * across, baseline);
-                Place(text.Glyphs(line), start, size, colors, glyphs);
+                text.PutInOrder(line, ordered);
+                Place(ordered, start, size, colors, placed);
                 baseline += text.LineHeight * size;
             }
 
-            return new TextLayout([.. glyphs], size, extent, lines.Count, fits);
+            return new TextLayout([.. placed], size, extent, lines.Count, fits);
         }
     }
 

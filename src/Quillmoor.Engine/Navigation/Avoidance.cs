@@ -11,12 +11,12 @@ internal static class Avoidance
     /// Bends a heading around those who stand in the way, and keeps it from leading into any who are within touch.
     /// </summary>
     /// <returns>A direction that is shorter than 1 where the walker has to slow down.</returns>
-    public static Vector3 Steer(NavPresence walker, Vector3 position, Vector3 heading, float distanceLeft, List<NavPresence> crowd)
+    public static Vector3 Steer(NavPresence walker, Vector3 position, Vector3 heading, float distanceLeft, CrowdIndex crowd)
     {
         var right = new Vector3(heading.Z, 0, -heading.X);
         var swerve = 0f;
         var touching = Vector3.Zero;
-        foreach (var other in crowd)
+        foreach (var other in crowd.Near(position, LookAhead))
         {
             var offset = other.Place - position;
             if (other == walker || MathF.Abs(offset.Y) > SameFloor || offset.Flat.LengthSquared() > LookAhead * LookAhead)

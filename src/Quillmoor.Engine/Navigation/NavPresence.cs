@@ -7,7 +7,7 @@ public class NavPresence : Component
 {
     public float Radius { get; init; } = Walker.Radius;
 
-    /// <summary>Where it was last seen. Everybody looks at everybody else, which is too often to ask the object.</summary>
+    /// <summary>Where it was last seen. Its neighbours look at it too often to ask the object.</summary>
     internal Vector3 Place { get; set; }
 
     protected override void OnEnabled()

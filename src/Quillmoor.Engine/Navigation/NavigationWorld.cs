@@ -31,6 +31,8 @@ public sealed class NavigationWorld
 
     internal List<NavPresence> Crowd { get; } = [];
 
+    internal CrowdIndex CrowdIndex { get; } = new();
+
     internal List<NavObstacle> Obstacles { get; } = [];
 
     internal WalkableGrid Grid => grid ??= new WalkableGrid(new TileBaker(physics, Plan, Obstacles), Extent());
@@ -72,6 +74,7 @@ public sealed class NavigationWorld
     {
         foreach (var presence in Crowd)
             presence.Place = presence.Object.Position;
+        CrowdIndex.Rebuild(Crowd);
         budget = PatchesPerFrame;
         ServeWaitingAgents();
     }

@@ -20,7 +20,7 @@ internal sealed class LetteringPass : IDisposable
     private readonly DrawCounts counts;
     private readonly QuadBatch quads;
     private readonly Texture sheet;
-    private readonly Dictionary<string, (Vector4 Area, Vector2 Letters)> painted = [];
+    private readonly Dictionary<string, (Vector4 Area, Vector2 Letters)> painted = new(capacity: 512);
     private (int X, int Y, int RowHeight) pen;
     private bool isFull = true;
 

@@ -10,7 +10,7 @@ internal sealed unsafe class QuadBatch : IDisposable
     private readonly ShaderProgram program;
     private readonly uint vertexArray;
     private readonly uint buffer;
-    private readonly List<Corner> corners = [];
+    private readonly List<Corner> corners = new(capacity: 8192);
 
     public QuadBatch(GL gl, string fragmentFile)
     {

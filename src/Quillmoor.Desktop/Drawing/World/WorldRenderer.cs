@@ -10,6 +10,7 @@ internal sealed class WorldRenderer(GL gl, Typesetter typesetter, DrawCounts cou
     private readonly LetteringPass lettering = new(gl, typesetter, counts);
     private readonly bool onCard = !gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
     private Scene? lastScene;
+    private bool mayCompileAhead;
     private WorldPasses? passes;
     private ViewTargets? targets;
 
@@ -42,12 +43,11 @@ internal sealed class WorldRenderer(GL gl, Typesetter typesetter, DrawCounts cou
         meshes.Dispose();
     }
 
-    /// <summary>A change of scene is a wait anyway, so it takes on what would else interrupt play. The very first has no passes yet.</summary>
+    /// <summary>A change of scene is a wait anyway, so it takes on what would else interrupt play. Only the first must show at once.</summary>
     private void ChangeTo(Scene scene)
     {
-        lastScene = scene;
+        (lastScene, mayCompileAhead) = (scene, lastScene is not null);
         meshes.Clear();
-        passes?.CompileAll();
         if (!onCard)
             Facets.Prepare(scene);
     }
@@ -69,6 +69,10 @@ internal sealed class WorldRenderer(GL gl, Typesetter typesetter, DrawCounts cou
             passes = new WorldPasses(gl, quality, meshes, lettering, counts);
         }
 
+        if (mayCompileAhead)
+            passes.CompileAll();
+
+        mayCompileAhead = false;
         passes.Draw(scene, camera, targets).StretchToWindow(width, height);
     }
 }
