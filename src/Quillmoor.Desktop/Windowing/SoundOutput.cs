@@ -9,16 +9,20 @@ internal sealed unsafe class SoundOutput : IDisposable
 {
     private const int Channels = 2;
     private const int BlockFrames = 512;
-    private const float LeastLead = 0.05f;
+    private const float LeastLead = 0.07f;
     private const float MostLead = 0.3f;
 
     /// <summary>How many frames of the game the queued sound should outlast.</summary>
     private const float FramesOfLead = 2.5f;
 
+    /// <summary>Seconds of lead given up in a second. One slow frame is seldom the last, so the lead shrinks slowly.</summary>
+    private const float LeadDecay = 0.02f;
+
     private readonly AudioMixer mixer;
     private readonly SDL_AudioStream* stream;
     private readonly float[] block = new float[Channels * BlockFrames];
     private readonly Dictionary<AudioClip, Task> inTheMaking = [];
+    private float lead;
 
     /// <param name="atOnce">Clips to make straight away, so that they are not late the first time.</param>
     public SoundOutput(AudioMixer mixer, IEnumerable<AudioClip> atOnce)
@@ -56,7 +60,7 @@ internal sealed unsafe class SoundOutput : IDisposable
                 task.GetAwaiter().GetResult();
         }
 
-        var lead = Math.Clamp(FramesOfLead * frameSeconds, LeastLead, MostLead);
+        lead = Math.Clamp(MathF.Max(FramesOfLead * frameSeconds, lead - LeadDecay * frameSeconds), LeastLead, MostLead);
         var queued = SDL_GetAudioStreamQueued(stream) / (Channels * sizeof(float));
         for (; queued < lead * AudioClip.SampleRate; queued += BlockFrames)
         {
