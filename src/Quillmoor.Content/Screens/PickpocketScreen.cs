@@ -22,6 +22,7 @@ internal static class PickpocketScreen
         {
             Arrow = arrow,
             Picks = picks,
+            EmptyNote = bar.AddText("pickpocketUI.Empty", Theme.Small).InBold().Tinted(Theme.Accent).Fill(),
             StartButton = dialog.Buttons.AddButton("pickpocketUI.Start", shortcut: Key.Space),
             StopButton = dialog.Buttons.AddButton("pickpocketUI.Stop", ButtonStyle.Primary, Key.Space),
             LeaveButton = dialog.Panel.AddCloseButton(),

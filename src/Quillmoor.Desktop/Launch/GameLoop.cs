@@ -38,6 +38,7 @@ public sealed class GameLoop : IDisposable
         using var signals = new QuitSignals();
         using var game = new GameLoop(options);
         var pacer = new FramePacer();
+        game.Window.GrowWithDisplayScale();
         game.Window.SetVerticalSync(true);
         while (!game.input.CloseRequested && !signals.Received)
         {

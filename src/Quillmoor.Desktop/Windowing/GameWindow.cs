@@ -61,6 +61,24 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels to a point; pointer events come in points.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
+    /// <summary>Windows and X11 size a window in pixels, so on a dense screen it is enlarged here, as far as there is room.</summary>
+    public void GrowWithDisplayScale()
+    {
+        var display = SDL_GetDisplayForWindow(Handle);
+        var (width, height) = PixelSize;
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(display, &room))
+            return;
+
+        var scale = Math.Min(SDL_GetDisplayContentScale(display), Math.Min((float)room.w / width, (float)room.h / height));
+        if (scale <= 1)
+            return;
+
+        (width, height) = ((int)(width * scale), (int)(height * scale));
+        SDL_SetWindowSize(Handle, width, height);
+        SDL_SetWindowPosition(Handle, room.x + (room.w - width) / 2, room.y + (room.h - height) / 2);
+    }
+
     /// <summary>Makes <see cref="Present"/> wait for the screen, where the driver can.</summary>
     public void SetVerticalSync(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
 

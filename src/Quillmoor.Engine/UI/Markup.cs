@@ -36,7 +36,8 @@ public static partial class Markup
 
     private static Color ColorOf(string value) => value switch
     {
-        "red" => Color.Red,
+        // Paled, since pure red letters are hard to read on a dark panel.
+        "red" => Color.Red.Lighter(0.45f),
         "green" => Color.Green,
         "yellow" => new Color(1, 0.92f, 0.02f),
         "white" => Color.White,

@@ -47,6 +47,24 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_mouse_outside_the_window_is_captured_and_a_replayed_click_counts_once()
+    {
+        var clicks = 0;
+        var screen = canvas.AddBackdrop();
+        screen.AddBlankButton().At(Anchor.TopLeft).Sized(200, 200).Clicked.Subscribe(() => clicks++);
+        var own = Do($"search --sync --name {Title}");
+
+        Expect($"windowfocus {own} mousemove --window {own} 30 30 click 1", () => clicks > 0);
+        Expect("sleep 0.1 click --repeat 2 --delay 1 1", () => clicks > 1);
+        Expect("mousemove 9999 9999 keydown w", () => host.Input is { MoveAxis.Y: > 0, Touches.IsEmpty: true });
+        screen.Active = false;
+        Expect("keyup w", () => host.Input.MoveAxis.Y == 0);
+        Expect("mousemove_relative -- -40 0", () => host.Input.LookDelta.X < 0);
+
+        Assert.Equal(2, clicks);
+    }
+
+    [LinuxFact]
     public void Typing_reaches_a_text_field()
     {
         var field = canvas.AddBackdrop().AddTextField("", maxLength: 4);

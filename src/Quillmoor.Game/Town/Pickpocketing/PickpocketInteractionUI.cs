@@ -24,6 +24,9 @@ public sealed class PickpocketInteractionUI(PickpocketInteraction panel)
     /// <summary>For each slot, the cover that keeps fingers from it, and the mark of its window while that can be hit.</summary>
     public required IReadOnlyList<(Widget LockOverlay, Widget PickMarker)> Picks { get; init; }
 
+    /// <summary>Says why there is no mark to hit.</summary>
+    public required Widget EmptyNote { get; init; }
+
     public required Button StartButton { get; init; }
 
     public required Button StopButton { get; init; }
@@ -35,6 +38,7 @@ public sealed class PickpocketInteractionUI(PickpocketInteraction panel)
         foreach (var (index, (lockOverlay, pickMarker)) in Picks.Index())
             (lockOverlay.Active, pickMarker.Active) = (true, !Panel.Slots[index].IsEmpty);
 
+        EmptyNote.Active = Panel.Slots.All(slot => slot.IsEmpty);
         (arrowPoint, moveArrowForward, Arrow.AnchoredPosition) = (0, true, StartPoint);
         SetMoving(true);
         base.Show();
