@@ -61,7 +61,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels to a point; pointer events come in points.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
 
-    /// <summary>Windows and X11 size a window in pixels, so on a dense screen it is enlarged here, as far as there is room.</summary>
+    /// <summary>
+    /// Windows and X11 size a window in pixels, so on a dense screen it is enlarged here, as far as there is room.
+    /// </summary>
     public void GrowWithDisplayScale()
     {
         var display = SDL_GetDisplayForWindow(Handle);

@@ -167,7 +167,9 @@ public sealed class NavAgent : NavPresence, IFrameStep
         }
 
         var heading = toCorner / distance;
-        var direction = squeezing > 0 ? heading : Avoidance.Steer(this, position, heading, RemainingFrom(position), World.CrowdIndex);
+        var direction = squeezing > 0
+            ? heading
+            : Avoidance.Steer(this, position, heading, RemainingFrom(position), World.CrowdIndex);
 
         // Somebody may be standing on the corner itself, and it need not be touched if the next one is in sight.
         var isDeflected = direction.DistanceTo(heading) > AtCorner;
