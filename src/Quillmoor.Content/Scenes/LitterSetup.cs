@@ -17,18 +17,21 @@ internal static class LitterSetup
             Enabled = sites.Bins.Count > 0,
             Indoors = [.. sites.Houses.Select(house => house.Interior), .. sites.Shops.Select(shop => shop.Interior)],
         });
+
+        var bins = scene.Add("Bins");
         foreach (var pose in sites.Bins)
-            AddBin(scene, pose);
+            AddBin(bins, pose);
+        bins.Add(new StaticMeshCombiner());
 
         var grabbing = new GarbagePickerInteraction(raycastDistance: 4.5f, LayerMask.Of(Layers.Default, Layers.Litter));
         LitterScreen.Build(scene, InteractionSetup.AddPanel(new GarbageInteraction()));
         LitterScreen.Build(scene, InteractionSetup.AddPanel(grabbing));
     }
 
-    private static void AddBin(Scene scene, Pose pose)
+    private static void AddBin(SceneObject bins, Pose pose)
     {
         var size = FixtureModels.BinSize;
-        var bin = scene.Add(new SceneObject("Bin") { Pose = pose, Layer = Layers.Interactable });
+        var bin = bins.AddChild(new SceneObject("Bin") { Pose = pose, Layer = Layers.Interactable });
         bin.Add(new MeshRenderer(FixtureModels.Bin) { DrawDistance = 70 });
         bin.Add(BoxCollider.Standing(size with { Y = size.Y - 0.15f }));
 

@@ -14,7 +14,5 @@ public sealed class WorldText(string text, float letterHeight) : Visual<WorldTex
 
     public Finish Finish { get; init; } = Finish.GlowsAtNight;
 
-    public bool FacesCamera { get; init; }
-
     private protected override List<WorldText> Register => Scene.Visuals.Texts;
 }

@@ -63,7 +63,7 @@ internal sealed class LetteringPass : IDisposable
         var toEye = view.Frame.Eye - text.Object.Position;
         return text.Text.Length > 0
             && toEye.Length() < MathF.Min(text.LetterHeight / SmallestSeen, view.Frame.ViewDistance)
-            && (text.FacesCamera || Vector3.Dot(toEye, text.Object.Forward) > 0)
+            && Vector3.Dot(toEye, text.Object.Forward) > 0
             && view.Frustum.Touches(text.Object.Position, text.LetterHeight * text.Text.Length / 2);
     }
 
@@ -71,8 +71,6 @@ internal sealed class LetteringPass : IDisposable
     {
         var toWorld = text.Object.WorldMatrix;
         var (right, up) = (-toWorld.X.AsVector3(), toWorld.Y.AsVector3());
-        if (text.FacesCamera)
-            (right, up) = (view.Right * right.Length(), view.Up * up.Length());
         var half = letters * MathF.Min(text.LetterHeight, text.MaxWidth / letters.X) / 2;
 
         var position = text.Object.Position;
