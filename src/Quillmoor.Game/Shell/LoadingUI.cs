@@ -62,6 +62,6 @@ public sealed class LoadingUI : View, IFrameStep
         LoadingFillImage.FillAmount = fill;
         var percent = (int)MathF.Round(fill * 100, MidpointRounding.ToEven);
         if (percent != shownPercent)
-            LoadingText.Format("LOADING...{0}%", shownPercent = percent);
+            LoadingText.Localise("loadingUI.Progress", shownPercent = percent);
     }
 }

@@ -57,6 +57,7 @@ public sealed class MainMenuUI : View
 
     protected override void OnFirstRun()
     {
+        LocalizationManager.Instance.SetLocale(Saves.LocalLanguageIndex);
         ShowButtons();
         Host.Audio.Volume = 0;
         VersionText.Text = "Prod. Ver. " + Version;

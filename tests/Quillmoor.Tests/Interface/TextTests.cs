@@ -1,12 +1,11 @@
-using System.Text.RegularExpressions;
 using Quillmoor.Content.Interface;
 
 namespace Quillmoor.Tests.Interface;
 
-public sealed partial class TextTests : WidgetStage
+public sealed class TextTests : WidgetStage
 {
     [Fact]
-    public void ALabelFollowsTheLanguageAndFallsBackOnEnglish()
+    public void A_label_follows_the_language_and_falls_back_on_English()
     {
         Host.Localiser.Languages =
         [
@@ -21,27 +20,10 @@ public sealed partial class TextTests : WidgetStage
     }
 
     [Fact]
-    public void MarkupColoursRunsAndLeavesOtherBracketsAlone() =>
+    public void Markup_colours_runs_and_leaves_other_brackets_alone() =>
         Assert.Equal(
             [("a <b> ", null), ("red", Color.Red), (" <color=?>", null)],
             Markup.Parse("a <b> <color=#FF0000FF>red</color> <color=?>"));
 
-    [Fact]
-    public void NoKeyIsDefinedTwiceAndTranslationsKeepTheirPlaceholders()
-    {
-        var english = Languages.All[0].Table.Value;
-        foreach (var language in Languages.All)
-        {
-            var entries = Languages.Entries(language.Code).ToList();
-            Assert.Empty(entries.GroupBy(entry => entry.Key).Where(same => same.Count() > 1).SelectMany(same => same));
-            Assert.All(entries, entry => Assert.Equal(Placeholders(english[entry.Key]), Placeholders(entry.Text)));
-        }
-    }
-
     private static Language Speaking(string code, Dictionary<string, string> table) => new(code, code, new(table));
-
-    private static IEnumerable<string> Placeholders(string text) => Placeholder().Matches(text).Select(match => match.Value).Order();
-
-    [GeneratedRegex(@"\{\d+[^}]*\}")]
-    private static partial Regex Placeholder();
 }

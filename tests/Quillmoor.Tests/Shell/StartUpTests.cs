@@ -20,7 +20,7 @@ public sealed class StartUpTests : IDisposable
     [Theory]
     [InlineData(Key.Enter, true)]
     [InlineData(Key.Escape, false)]
-    public void AFirstGameLoadsAsksForConsentAndStartsWhateverTheAnswer(Key answer, bool consents)
+    public void A_first_game_loads_asks_for_consent_and_starts_whatever_the_answer(Key answer, bool consents)
     {
         Assert.False(player.Sees("mainMenuUI.Continue"));
         Assert.True(player.Sees("Prod. Ver. 1.0.0"));
@@ -38,7 +38,7 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void EnterNeverDeletesASaveAndContinueRemembersTheConsent()
+    public void Enter_never_deletes_a_save_and_continue_remembers_the_consent()
     {
         PlayAndRelaunch();
         player.Press("mainMenuUI.NewGame");
@@ -52,7 +52,7 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void AgreeingToTheWarningStartsAfresh()
+    public void Agreeing_to_the_warning_starts_afresh()
     {
         PlayAndRelaunch();
         player.Press("mainMenuUI.NewGame");
@@ -67,7 +67,7 @@ public sealed class StartUpTests : IDisposable
     [Theory]
     [InlineData("cloudSaveConflictUI.Load", false)]
     [InlineData("cloudSaveConflictUI.Overwrite", true)]
-    public void SigningInWithTwoSavesLetsThePlayerChoose(string choice, bool overwrites)
+    public void Signing_in_with_two_saves_lets_the_player_choose(string choice, bool overwrites)
     {
         PlayAndRelaunch();
         var inTheCloud = platform.GameServices.SavedGames[SaveController.CLOUD_FILE_NAME] = [1];
@@ -81,7 +81,7 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void ADamagedSaveIsReportedBeforeTheMenuCanBeUsed()
+    public void A_damaged_save_is_reported_before_the_menu_can_be_used()
     {
         platform.Files.Contents["save.json"] = "{ cut short"u8.ToArray();
         Launch();
@@ -93,6 +93,17 @@ public sealed class StartUpTests : IDisposable
         Assert.False(player.Sees("saveWarningUI.SaveDamaged"));
         Assert.True(player.Sees("mainMenuUI.NewGame"));
         Assert.Empty(player.Host.Localiser.MissingKeys);
+    }
+
+    [Fact]
+    public void The_menu_speaks_the_language_of_the_saved_game()
+    {
+        player.Press(Key.Enter);
+        Saves.Settings.LanguageIndex = 3;
+        player.Host.Quit();
+        Launch();
+
+        Assert.True(player.Sees("Neues Spiel"));
     }
 
     private void Launch()

@@ -1,5 +1,6 @@
 using Quillmoor.Desktop.Drawing;
 using Quillmoor.Desktop.Windowing;
+using Quillmoor.Game.Shell;
 
 namespace Quillmoor.Tools.Tour;
 
@@ -76,10 +77,17 @@ public sealed class Photographer(GameWindow window, FramePainter painter, Action
         Host.Display.ScreenSize = new Vector2(width, height);
         Host.Display.Quality = Quality ?? Host.Display.Quality;
         if (Language != 0)
-            Host.Localiser.Select(Language);
+            SelectLanguage();
 
         // A frame of no length lets whatever follows the screen's size or the language catch up.
         Host.RunFrame(0);
         return true;
+    }
+
+    /// <summary>Goes through the chooser where the scene has one, so that its mark and the settings agree with the picture.</summary>
+    private void SelectLanguage()
+    {
+        Host.Scene.Objects.SelectMany(each => each.Components).OfType<LanguageUI>().FirstOrDefault()?.SetLocale(Language);
+        Host.Localiser.Select(Language);
     }
 }

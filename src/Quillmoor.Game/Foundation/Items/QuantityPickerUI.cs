@@ -43,7 +43,7 @@ public sealed class QuantityPickerUI : View
         Hide();
     }
 
-    private void ShowQuantity() => QuantityText.Format("Qty: {0}", SelectedQty);
+    private void ShowQuantity() => QuantityText.Localise("quantityPickerUI.Quantity", SelectedQty);
 
     private void Confirm(int quantity)
     {

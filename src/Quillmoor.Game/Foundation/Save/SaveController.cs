@@ -35,6 +35,9 @@ public sealed partial class SaveController(Platform platform, SaveCheck check) :
         }
     }
 
+    /// <summary>The language of the local save found at the start, which the menu speaks before any game is loaded.</summary>
+    public int LocalLanguageIndex { get; private set; }
+
     /// <summary>The state has been loaded or freshly made; only from then on do focus changes and quitting save it.</summary>
     public bool InitialLoad { get; private set; }
 
@@ -89,7 +92,9 @@ public sealed partial class SaveController(Platform platform, SaveCheck check) :
     protected override void OnFirstRun()
     {
         UseCloudSave = platform.Preferences.Get(USE_CLOUD_SAVE) == 1;
-        DoesSaveFileExist = ReadLocalSave() is not null;
+        var local = ReadLocalSave();
+        LocalLanguageIndex = local?.Settings.LanguageIndex ?? 0;
+        DoesSaveFileExist = local is not null;
         if (UseCloudSave)
             SignInSilently();
     }

@@ -28,7 +28,7 @@ public sealed class LetteringChapter : IChapter
         images.AddRing(160).FillAmount = 0.7f;
         images.AddProgressBar(300).Bar.FillAmount = 0.35f;
         images.AddButton("common.OK", ButtonStyle.Primary, Key.E, Glyphs.Tick).Angle = 12;
-        images.AddButton("common.Cancel").LocalScale = new Vector3(0.8f);
+        images.AddButton("common.Close").LocalScale = new Vector3(0.8f);
         images.AddIcon(Glyphs.Leaf, 200, Theme.Good).TextureRect = new Rect(0.25f, 0, 3, 3);
         var window = images.AddWell().At(Anchor.Center).Sized(140, 140);
         window.Clips = true;

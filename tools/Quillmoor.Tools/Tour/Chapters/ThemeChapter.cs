@@ -22,7 +22,7 @@ public sealed class ThemeChapter : IChapter
     private static void AddButtons(Widget row)
     {
         row.AddButton("common.Leave", glyph: Glyphs.Leave).Pressable = false;
-        row.AddButton("common.Cancel", ButtonStyle.Danger, Key.R);
+        row.AddButton("common.Close", ButtonStyle.Danger, Key.R);
         row.AddButton("common.Back", shortcut: Key.Space, glyph: Glyphs.Back);
         row.AddButton("common.Confirm", ButtonStyle.Primary, Key.Enter, Glyphs.Tick);
     }
