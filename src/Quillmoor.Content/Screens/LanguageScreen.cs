@@ -11,7 +11,8 @@ internal static class LanguageScreen
         var grid = dialog.Body.AddGrid(3);
         return dialog.Root.Add(new LanguageUI(
             [.. Languages.All.Select(language => AddLanguage(grid, language))],
-            dialog.Buttons.AddButton("common.OK", ButtonStyle.Primary, Key.Enter)));
+            dialog.Buttons.AddButton("common.OK", ButtonStyle.Primary, Key.Enter),
+            dialog.Panel.AddCloseButton()));
     }
 
     private static (Button, Widget) AddLanguage(Widget grid, Language language)

@@ -2,7 +2,8 @@ namespace Quillmoor.Game.Shell;
 
 /// <summary>The language chooser, which opens by itself until the player has confirmed a language once.</summary>
 /// <param name="languages">Each language's button and its mark, in the order of the saved index.</param>
-public sealed class LanguageUI(IReadOnlyList<(Button Button, Widget Highlight)> languages, Button okButton) : View
+public sealed class LanguageUI(IReadOnlyList<(Button Button, Widget Highlight)> languages, Button okButton, Button closeButton)
+    : View
 {
     public void SetLocale(int index)
     {
@@ -24,6 +25,7 @@ public sealed class LanguageUI(IReadOnlyList<(Button Button, Widget Highlight)> 
         foreach (var (index, language) in languages.Index())
             OnClick(language.Button, () => SetLocale(index));
         OnClick(okButton, Close);
+        OnClick(closeButton, Close);
     }
 
     protected override void OnFirstRun()
