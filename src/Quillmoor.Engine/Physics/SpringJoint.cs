@@ -12,6 +12,9 @@ public sealed class SpringJoint(RigidBody connectedBody) : Component, IPhysicsSt
     /// <summary>The seconds for which it bears an overload, so that a jerk or a bump does not count as a snag.</summary>
     private const float Endurance = 0.5f;
 
+    /// <summary>This many times the break force it does not bear for a moment, or it would sling the body across the town.</summary>
+    private const float InstantOverload = 6;
+
     private float length;
     private float formerDistance;
     private float overloadTime;
@@ -37,7 +40,7 @@ public sealed class SpringJoint(RigidBody connectedBody) : Component, IPhysicsSt
         var tension = MathF.Max(0, distance - length) * Spring;
         var isShortening = distance < formerDistance - ReelSpeed * Clock.PhysicsDelta;
         overloadTime = tension > BreakForce && !isShortening ? overloadTime + Clock.PhysicsDelta : 0;
-        if (overloadTime > Endurance || !connectedBody.IsSimulated)
+        if (overloadTime > Endurance || tension > BreakForce * InstantOverload || !connectedBody.IsSimulated)
         {
             IsBroken = true;
             Object.Remove(this);

@@ -69,6 +69,17 @@ public sealed class DraggingTests : IDisposable
         Assert.True(dummy.PickUpRigidbody.Position.Z > -0.4f);
     }
 
+    [Fact]
+    public void A_body_is_not_slung_after_a_player_who_is_suddenly_far_away()
+    {
+        stage.Tap(dummy.Object);
+        stage.Teleport(new(80, 0, 0));
+        stage.Wait(1);
+
+        Assert.False(InteractionController.Instance.InInteraction);
+        Assert.InRange(dummy.PickUpRigidbody.Position.X, -2, 2);
+    }
+
     private sealed class Dummy(CharacterBody body) : Character(body, InteractionType.NPCPickUp)
     {
         public override bool Interact(InteractType type) => true;
