@@ -68,7 +68,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [LinuxFact]
-    public void Without_a_display_or_open_g_l_it_says_so_in_one_line()
+    public void Without_a_display_or_OpenGL_it_says_so_in_one_line()
     {
         using var plainScreen = new VirtualScreen("-extension", "GLX");
 

@@ -42,8 +42,12 @@ public sealed class WindowTests : IDisposable
         Expect("keydown Control_L", () => !host.Input.IsMouseCaptured);
         Expect($"mousemove --window {own} 30 30 click 1", () => clicks > 0);
         Expect("keyup Control_L keydown w keydown a", () => host.Input is { IsMouseCaptured: true, MoveAxis: { X: -1, Y: 1 } });
-        Expect($"windowfocus {Do("search --maxdepth 0 --name .*")}", () => !host.HasFocus && host.Input.MoveAxis == Vector2.Zero);
-        Expect($"keyup w keyup a windowfocus {own}", () => host.Input.IsMouseCaptured);
+
+        // Only a change of focus is reported, so another try has to start from the other side again.
+        var desktop = Do("search --maxdepth 0 --name .*");
+        Expect($"windowfocus {desktop}", () => !host.HasFocus && host.Input.MoveAxis == Vector2.Zero,
+            undo: $"keyup w keyup a windowfocus {own} sleep 0.5 keydown w");
+        Expect($"keyup w keyup a windowfocus {own}", () => host.Input.IsMouseCaptured, undo: $"windowfocus {desktop} sleep 0.5");
     }
 
     [LinuxFact]
@@ -107,7 +111,7 @@ public sealed class WindowTests : IDisposable
     private static string Do(string commands) => VirtualScreen.Do(commands, Environment.GetEnvironmentVariable("DISPLAY"));
 
     /// <summary>Repeats the input until it has its effect, for the window may not have been ready for the first.</summary>
-    private void Expect(string commands, Func<bool> effect)
+    private void Expect(string commands, Func<bool> effect, string? undo = null)
     {
         for (var watch = Stopwatch.StartNew(); watch.Elapsed < Child.Patience;)
         {
@@ -120,6 +124,9 @@ public sealed class WindowTests : IDisposable
                 if (effect())
                     return;
             }
+
+            if (undo is not null)
+                Do(undo);
         }
 
         Assert.Fail($"\"{commands}\" had no effect.");
