@@ -1,3 +1,4 @@
+using CsCheck;
 using static Quillmoor.Tests.Production.Nursery;
 
 namespace Quillmoor.Tests.Production;
@@ -132,6 +133,61 @@ public sealed class StationTests
 
         Assert.False(station.IsBlending());
         Assert.Equal((Blend, waiting), (station.Slots[StationSlot.Output].itemID, station.Slots[StationSlot.Output].quantity));
+    }
+
+    [Theory]
+    [InlineData(Wares.BlendingStation, ItemIDs.WateringCan, 0.6f)]
+    [InlineData(Packer, Wares.Grabber, 0.3f)]
+    [InlineData(Packer, Wares.Revolver, 5f)]
+    public void A_tool_parked_in_the_output_slot_comes_back_as_full_as_it_went(int stationID, int toolID, float fill)
+    {
+        using var stage = new Stage();
+        var station = Put(stage, stationID);
+        station.AddItemToSlot(StationSlot.Output, new(toolID, 1, fillPercentage: 1));
+        station.RemoveItemFromSlot(StationSlot.Output, 1);
+        stage.Give(toolID, fill: fill);
+        var panel = stage.OpenStation(station);
+
+        stage.MoveStack(stage.Inventory, 0, panel, StationSlot.Output);
+        stage.LeaveStation();
+        stage.QuitAndContinue();
+        panel = stage.OpenStation(stage.Find<IStation>());
+        stage.MoveStack(panel, StationSlot.Output, stage.Inventory, 3);
+
+        Assert.Equal((toolID, fill), (stage.Inventory.Slots[3].itemID, stage.Inventory.Slots[3].fillPercentage));
+    }
+
+    [Theory]
+    [InlineData(Wares.BlendingStation)]
+    [InlineData(Packer)]
+    public void No_sequence_of_drags_at_a_station_makes_or_loses_goods_or_their_fill(int stationID)
+    {
+        (int ID, int Quantity, float Fill)[] goods =
+            [(ItemIDs.WateringCan, 1, 0.6f), (Wares.Grabber, 1, 0.3f), (Wares.Revolver, 1, 5), (SeedsProduct, 12, 0)];
+        var slot = Gen.Int[0, 6];
+        Gen.Select(slot, slot, Gen.Int[0, 2]).Array[1, 12].Sample(drags =>
+        {
+            using var stage = new Stage();
+            foreach (var (id, quantity, fill) in goods)
+                stage.Give(id, quantity, fill);
+            var panel = stage.OpenStation(Put(stage, stationID));
+            var before = Totals();
+
+            foreach (var (from, to, ending) in drags)
+            {
+                stage.Drag(Middle(from), ending == 0 ? Vector2.One : Middle(to));
+                stage.Press(ending == 1 ? Key.Enter : Key.E);
+                Assert.Equal(before, Totals());
+            }
+
+            IEnumerable<ItemStorageData> Everything() => stage.Inventory.Slots.Concat(panel.Slots);
+            (int, float)[] Totals() => [.. goods.Select(each => (
+                Everything().Where(held => held.itemID == each.ID).Sum(held => held.quantity),
+                Everything().Where(held => held.itemID == each.ID).Sum(held => held.fillPercentage)))];
+            Vector2 Middle(int index) =>
+                (index < goods.Length ? stage.SlotWidget(stage.Inventory, index) : stage.SlotWidget(panel, index - goods.Length))
+                    .ScreenRect.Center;
+        }, iter: 20, threads: 1);
     }
 
     private static IStation Put(Stage stage, int stationID, params ItemStorageData[] goods)

@@ -32,8 +32,8 @@ public sealed class ItemStorageData
 
     public ItemType GetItemType() => Item.type;
 
-    /// <summary>Takes as much of the offer as fits and tells how much that was. The offer is not changed.</summary>
-    public int Add(ItemStorageData offer, bool keepOwnFill = false)
+    /// <summary>Takes as much of the offer as fits, its fill too, and tells how much that was. The offer is not changed.</summary>
+    public int Add(ItemStorageData offer)
     {
         if (!IsEmpty && itemID != offer.itemID)
             return 0;
@@ -44,20 +44,19 @@ public sealed class ItemStorageData
 
         itemID = offer.itemID;
         quantity += taken;
-        if (!keepOwnFill)
-            fillPercentage = offer.fillPercentage;
+        fillPercentage = offer.fillPercentage;
         return taken;
     }
 
     /// <summary>Takes some out; false when the slot was empty already. An amount of 0 changes nothing but counts.</summary>
-    public bool Remove(int amount, bool keepOwnFill = false)
+    public bool Remove(int amount)
     {
         if (IsEmpty)
             return false;
 
         quantity -= amount;
         if (quantity <= 0)
-            (itemID, quantity, fillPercentage) = (ItemIDs.None, 0, keepOwnFill ? fillPercentage : 0);
+            Clear();
         return true;
     }
 

@@ -22,7 +22,7 @@ public abstract class Station<TData>(FurnitureParts parts, InteractionType panel
 
     public int AddItemToSlot(int slotIndex, ItemStorageData itemToStore)
     {
-        var taken = Slots[slotIndex].Add(itemToStore, keepOwnFill: true);
+        var taken = Slots[slotIndex].Add(itemToStore);
         if (taken > 0)
             SyncVisual();
         return taken;
@@ -30,7 +30,7 @@ public abstract class Station<TData>(FurnitureParts parts, InteractionType panel
 
     public void RemoveItemFromSlot(int slotIndex, int quantity)
     {
-        if (Slots[slotIndex].Remove(quantity, keepOwnFill: true))
+        if (Slots[slotIndex].Remove(quantity))
             SyncVisual();
     }
 
