@@ -105,6 +105,27 @@ public sealed class StationTests
     }
 
     [Fact]
+    public void While_a_blend_runs_the_player_feeds_the_inputs_and_takes_the_output_from_the_bar()
+    {
+        using var stage = new Stage();
+        var station = Put(stage, Wares.BlendingStation, new(Ingredient, 10), new(SeedsProduct, 10));
+        stage.Give(Ingredient, 4);
+        stage.Give(SeedsProduct, 4);
+        var panel = stage.OpenStation(station);
+        stage.Press(Key.E);
+        stage.Wait(1);
+
+        stage.MoveStack(stage.Inventory, 0, panel, StationSlot.Supply);
+        stage.MoveStack(stage.Inventory, 1, panel, StationSlot.Product);
+        stage.Wait(60);
+        stage.MoveStack(panel, StationSlot.Output, stage.Inventory, 0);
+
+        Assert.Equal([4, 4, 0], panel.Slots.Select(slot => slot.quantity));
+        Assert.Equal(10, stage.Carried(Blend));
+        Assert.NotNull(stage.FindButton("blendingUI.Blend"));
+    }
+
+    [Fact]
     public void A_running_blend_is_not_replaced_by_another()
     {
         using var stage = new Stage();
@@ -123,7 +144,7 @@ public sealed class StationTests
         station.Blend();
         station.AddItemToSlot(StationSlot.Output, new(blockerID, blockers));
         stage.OpenStation(station);
-        Assert.True(stage.Sees("00:59") && stage.FindButton("Inventory slot") is null);
+        Assert.True(stage.Sees("00:59") && stage.FindButton("Inventory slot") is not null);
         stage.Wait(61);
         Assert.NotNull(stage.FindButton("Inventory slot"));
         stage.QuitAndContinue();

@@ -1,10 +1,13 @@
 namespace Quillmoor.Game.Production.Processing;
 
-/// <summary>The view of the blending panel, which trades the HUD for a countdown while a blend runs.</summary>
+/// <summary>
+/// The view of the blending panel, which trades the counters for a countdown while a blend runs. The inventory bar stays,
+/// since the input slots may be fed and the output taken during the blend.
+/// </summary>
 public sealed class BlendingStationInteractionUI(BlendingStationInteraction panel, Label timerInfoText)
     : StationInteractionUI<BlendingStationInteraction>(panel), IFrameStep
 {
-    private bool overlayOut;
+    private bool countersOut;
 
     protected override string Advice => Panel.Station!.IsBlending() ? "blendingUI.Running" : "blendingUI.Hint";
 
@@ -16,7 +19,7 @@ public sealed class BlendingStationInteractionUI(BlendingStationInteraction pane
 
     public void Step()
     {
-        if (overlayOut)
+        if (countersOut)
             timerInfoText.Text = Panel.Station!.TimerText;
     }
 
@@ -30,15 +33,15 @@ public sealed class BlendingStationInteractionUI(BlendingStationInteraction pane
 
     private void StartCountdown()
     {
-        timerInfoText.Active = overlayOut = true;
-        OverlayUI.Instance.MoveOutOverlay();
+        timerInfoText.Active = countersOut = true;
+        OverlayUI.Instance.MoveOutTopOverlay();
         Step();
     }
 
     private void EndCountdown()
     {
-        if (overlayOut)
-            OverlayUI.Instance.MoveInOverlay();
-        timerInfoText.Active = overlayOut = false;
+        if (countersOut)
+            OverlayUI.Instance.MoveInTopOverlay();
+        timerInfoText.Active = countersOut = false;
     }
 }
