@@ -159,6 +159,36 @@ public sealed class SupplierTests
         Assert.False(stage.Sees(Dropped));
     }
 
+    [Fact]
+    public void The_first_delivery_has_arrived_only_once_goods_lie_in_a_dead_drop()
+    {
+        using var stage = WithDelivery(1, saved => saved.Objective.Step = ObjectiveStep.AwaitDelivery);
+        foreach (var slot in DeadDrops.SelectMany(deadDrop => deadDrop.Slots))
+            slot.Add(new ItemStorageData(ItemIDs.Soil, 1, 0));
+        stage.Wait(3);
+        Assert.Equal(ObjectiveStep.AwaitDelivery, stage.Saved.Objective.Step);
+
+        DeadDrops[2].RemoveItemFromSlot(0, 1);
+        stage.Wait(2);
+
+        Assert.Equal((ObjectiveStep.EmptyDeadDrop, 3), (stage.Saved.Objective.Step, Seeds()));
+    }
+
+    [Fact]
+    public void The_seeds_are_fetched_only_once_they_have_left_the_dead_drop()
+    {
+        using var stage = NewStage(saved => saved.Objective.Step = ObjectiveStep.EmptyDeadDrop);
+        DeadDrops[0].AddItems([new ItemQuantity(Seed25, 2)]);
+        stage.Give(ItemIDs.Soil);
+        stage.Tap(DeadDrops[0].Object);
+
+        stage.MoveStack(StorageInteraction.Instance, 0, stage.Inventory, 0);
+        Assert.Equal((ObjectiveStep.EmptyDeadDrop, 2), (stage.Saved.Objective.Step, Seeds()));
+
+        stage.MoveStack(StorageInteraction.Instance, 0, stage.Inventory, 1);
+        Assert.Equal((ObjectiveStep.SowSeed, 2), (stage.Saved.Objective.Step, stage.Carried(Seed25)));
+    }
+
     private static int Seeds() =>
         DeadDrops.SelectMany(deadDrop => deadDrop.Slots).Where(slot => slot.itemID == Seed25).Sum(slot => slot.quantity);
 

@@ -22,8 +22,10 @@ public sealed class StorageInteraction : SlotPanel
     public override void RemoveItemFromSlot(int slotIndex, int quantity)
     {
         interacted = true;
+        // A refused drop also reports a removal, of nothing, and that fetches no seeds.
+        var fetches = Storage is { StorageType: StorageType.DeadDrop } && quantity > 0 && !Slots[slotIndex].IsEmpty;
         base.RemoveItemFromSlot(slotIndex, quantity);
-        if (Storage is { StorageType: StorageType.DeadDrop })
+        if (fetches)
             ObjectiveManager.Instance.Complete(ObjectiveStep.EmptyDeadDrop);
     }
 

@@ -79,7 +79,6 @@ public sealed class DeliveryController : Component, ISingleInstance, IFrameStep
         var manager = DeadDropStorageManager.Instance;
         var isFirstDelivery = ObjectiveManager.Instance.Step == ObjectiveStep.AwaitDelivery;
         var chosen = isFirstDelivery ? manager.FirsTimeDeadDropStorage() : manager.GetRandomDeadDropStorage();
-        ObjectiveManager.Instance.Complete(ObjectiveStep.AwaitDelivery);
         foreach (var deadDrop in manager.DeadDrops.Where(other => other != chosen).Prepend(chosen))
             deadDrop.AddItems(DeliveryOrders);
     }
@@ -106,6 +105,8 @@ public sealed class DeliveryController : Component, ISingleInstance, IFrameStep
         if (UnitsOnOrder == unitsBefore)
             return;
 
+        // Only goods that have reached a dead drop end the wait for the first delivery.
+        ObjectiveManager.Instance.Complete(ObjectiveStep.AwaitDelivery);
         if (!Saved.DeliveryAnnounced)
             Announce();
         Saved.DeliveryAnnounced = IsDeliveryOngoing();
