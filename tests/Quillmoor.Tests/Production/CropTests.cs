@@ -14,8 +14,21 @@ public sealed class CropTests
         stage.Wait(15);
 
         Assert.Equal(0.05f, tent.Data.growthPercentage, 0.001f);
+        Assert.Equal(0, tent.Data.waterPercentage);
         Assert.True(tent.Look.WaterEmptySign.Active);
         Assert.Equal("interactionUI.GrowTentSeededNoWater", tent.GetInteractionText());
+    }
+
+    [Fact]
+    public void A_pot_saved_below_empty_is_loaded_empty()
+    {
+        using var stage = GrowRoom.Create();
+        stage.PutTent(GrowthStage.Seeded, crop => crop.waterPercentage = -0.3f);
+
+        stage.QuitAndContinue();
+
+        Assert.Equal(0, stage.Find<GrowTent>().Data.waterPercentage);
+        Assert.Equal(0, stage.Saved.Progression.GrowTentDataList.Single().waterPercentage);
     }
 
     [Theory]

@@ -62,7 +62,7 @@ public sealed partial class GrowTent(FurnitureParts parts, CropLook look) : Work
         if (!HasWater || Data.stage == GrowthStage.Empty)
             return;
 
-        Data.waterPercentage -= WaterReductionSpeed * Clock.Delta;
+        Data.waterPercentage = MathF.Max(Data.waterPercentage - WaterReductionSpeed * Clock.Delta, 0);
         look.ShowWater(Data.waterPercentage);
         if (Data.stage != GrowthStage.Seeded)
             return;
@@ -85,6 +85,8 @@ public sealed partial class GrowTent(FurnitureParts parts, CropLook look) : Work
 
     protected override void OnFirstRun()
     {
+        // Older games saved a pot that had drained a little below empty.
+        Data.waterPercentage = MathF.Max(Data.waterPercentage, 0);
         if (Data is { stage: GrowthStage.Grown, budCount: 0 })
             Clear();
         else

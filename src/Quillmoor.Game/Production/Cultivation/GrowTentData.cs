@@ -6,7 +6,7 @@ public sealed class GrowTentData : PlacedData
     public GrowthStage stage;
     public float soilPercentage;
 
-    /// <summary>1 is full; draining may leave it slightly below 0.</summary>
+    /// <summary>1 is full, 0 is dry.</summary>
     public float waterPercentage;
 
     /// <summary>1 is grown; fertiliser may push it beyond for a while.</summary>
