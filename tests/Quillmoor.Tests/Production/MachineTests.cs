@@ -33,25 +33,32 @@ public sealed class MachineTests
         Assert.Equal(("interactionUI.GrowTentSoiled", false), (tent.GetInteractionText(), tent.Look.WaterEmptySign.Active));
     }
 
+    /// <summary>A newcomer puts a machine beside the tent, facing the same way, and its spout reaches over bare floor.</summary>
     [Theory]
-    [InlineData(SoilMachine, 0, 180, GrowthStage.Empty, true, "NoGrowTent")]
-    [InlineData(SoilMachine, 180, 0, GrowthStage.Empty, true, "NotProperlyPlaced")]
-    [InlineData(SoilMachine, 180, 90, GrowthStage.Soiled, false, "FillWithSoilFirst")]
-    [InlineData(SoilMachine, 180, 180, GrowthStage.Soiled, true, "SoilAlreadyPresent")]
-    [InlineData(WaterMachine, 180, 180, GrowthStage.Empty, false, "NoSoilToWater")]
-    public void A_machine_that_cannot_pour_says_why(
-        int machineID, float yaw, float tentYaw, GrowthStage growth, bool loaded, string refusal)
+    [InlineData(SoilMachine, 0, 180, GrowthStage.Empty, true, "NoGrowTent", "MachineNoTent")]
+    [InlineData(WaterMachine, 180, 180, GrowthStage.Soiled, false, "NoGrowTent", "MachineNoTent", true)]
+    [InlineData(SoilMachine, 180, 0, GrowthStage.Empty, true, "NotProperlyPlaced", "MachineWrongWay")]
+    [InlineData(SoilMachine, 180, 90, GrowthStage.Soiled, false, "FillWithSoilFirst", "SoilMachineEmpty")]
+    [InlineData(SoilMachine, 180, 180, GrowthStage.Soiled, true, "SoilAlreadyPresent", "SoilMachineTentSoiled")]
+    [InlineData(WaterMachine, 180, 180, GrowthStage.Empty, false, "NoSoilToWater", "WaterMachineNoSoil")]
+    [InlineData(SoilMachine, 180, 180, GrowthStage.Empty, true, null, "TapForSoil")]
+    [InlineData(WaterMachine, 180, 180, GrowthStage.Soiled, false, null, "TapForWater")]
+    public void A_machine_says_what_it_needs_before_a_click_and_a_click_that_cannot_pour_says_why(
+        int machineID, float yaw, float tentYaw, GrowthStage growth, bool loaded, string? refusal, string prompt,
+        bool besideTent = false)
     {
         using var stage = GrowRoom.Create();
         stage.PutTent(growth).Object.Rotation = Maths.Euler(0, tentYaw);
-        var machine = stage.Furnish<Furniture>(machineID, BeforeTent, yaw);
+        var machine = stage.Furnish<Furniture>(machineID, besideTent ? GrowRoom.TentSpot - Vector3.UnitX : BeforeTent, yaw);
         if (loaded)
             ((AutomaticSoilMachine)machine).AddSoil();
         var notices = stage.RecordNotices();
 
+        stage.Approach(machine.Object);
+        Assert.True(stage.Sees($"interactionUI.{prompt}"));
         stage.Tap(machine.Object);
 
-        Assert.Equal([$"notificationUI.{refusal}"], notices);
+        Assert.Equal(refusal is null ? [] : [$"notificationUI.{refusal}"], notices);
     }
 
     [Fact]

@@ -12,8 +12,6 @@ public sealed class AutomaticSoilMachine(FurnitureParts parts, SceneObject load)
 
     protected override PlacedRegistry<AutomaticSoilMachineData> Registry => AutomaticSoilMachineManager.Instance;
 
-    public override string GetInteractionText() => "interactionUI.TapForSoil";
-
     /// <returns>Whether it took the bag.</returns>
     public bool AddSoil()
     {
@@ -25,9 +23,11 @@ public sealed class AutomaticSoilMachine(FurnitureParts parts, SceneObject load)
         return true;
     }
 
-    protected override string? RefusalAt(GrowTent tent) =>
-        !HasSoil ? "notificationUI.FillWithSoilFirst"
-        : tent.Data.stage != GrowthStage.Empty ? "notificationUI.SoilAlreadyPresent"
+    protected override string ReadyPrompt => "interactionUI.TapForSoil";
+
+    protected override (string Refusal, string Prompt)? NeedAt(GrowTent tent) =>
+        !HasSoil ? ("notificationUI.FillWithSoilFirst", "interactionUI.SoilMachineEmpty")
+        : tent.Data.stage != GrowthStage.Empty ? ("notificationUI.SoilAlreadyPresent", "interactionUI.SoilMachineTentSoiled")
         : null;
 
     protected override bool PourInto(GrowTent tent, float seconds)

@@ -6,10 +6,10 @@ public sealed class AutomaticWaterMachine(FurnitureParts parts)
 {
     protected override PlacedRegistry<FurnitureData> Registry => FurnitureManager.Instance;
 
-    public override string GetInteractionText() => "interactionUI.TapForWater";
+    protected override string ReadyPrompt => "interactionUI.TapForWater";
 
-    protected override string? RefusalAt(GrowTent tent) =>
-        tent.Data.stage == GrowthStage.Empty ? "notificationUI.NoSoilToWater" : null;
+    protected override (string Refusal, string Prompt)? NeedAt(GrowTent tent) =>
+        tent.Data.stage == GrowthStage.Empty ? ("notificationUI.NoSoilToWater", "interactionUI.WaterMachineNoSoil") : null;
 
     protected override bool PourInto(GrowTent tent, float seconds)
     {

@@ -1,6 +1,9 @@
 namespace Quillmoor.Game.Production.Cultivation;
 
-/// <summary>A machine that, when tapped, pours into the tent under its boom until the pot is full.</summary>
+/// <summary>
+/// A machine that, when tapped, pours into the tent under its boom until the pot is full. The boom reaches back from it,
+/// so it stands with its back to the tent, and only a tent that its spout is over counts.
+/// </summary>
 public abstract class PouringMachine<TData>(FurnitureParts parts, InteractionType tapType) : Furniture<TData>(parts)
     where TData : PlacedData, new()
 {
@@ -18,6 +21,12 @@ public abstract class PouringMachine<TData>(FurnitureParts parts, InteractionTyp
 
     public override InteractType InteractType => InteractType.Both;
 
+    /// <summary>The prompt of a machine that can pour now.</summary>
+    protected abstract string ReadyPrompt { get; }
+
+    /// <summary>Says, before any click, whether it reaches a tent and what else it needs.</summary>
+    public sealed override string GetInteractionText() => Assess().Prompt;
+
     public override bool Interact(InteractType type)
     {
         if (type != InteractType.Tap)
@@ -27,24 +36,31 @@ public abstract class PouringMachine<TData>(FurnitureParts parts, InteractionTyp
         }
 
         InteractionType = tapType;
-        if ((currentGrowTent ?? CheckForGrowTent()) is not { } tent)
-            return Feedback.Refuse("notificationUI.NoGrowTent");
-        if ((Object.Forward + tent.Object.Forward).LengthSquared() < OppositeTolerance)
-            return Feedback.Refuse("notificationUI.NotProperlyPlaced");
-        if (RefusalAt(tent) is { } refusal)
+        var (tent, refusal, _) = Assess();
+        if (refusal is not null)
             return Feedback.Refuse(refusal);
 
-        Run(Pour(tent));
+        Run(Pour(tent!));
         return false;
     }
 
-    /// <returns>The key of the reason why it cannot pour into the tent, if there is one.</returns>
-    protected abstract string? RefusalAt(GrowTent tent);
+    /// <returns>The keys of the notice and of the prompt that say why it cannot pour into the tent, if it cannot.</returns>
+    protected abstract (string Refusal, string Prompt)? NeedAt(GrowTent tent);
 
     /// <returns>Whether it is done.</returns>
     protected abstract bool PourInto(GrowTent tent, float seconds);
 
     protected override void OnCreated() => ForgetTent();
+
+    /// <summary>Whether it can pour, and if not, why: the prompt tells beforehand what a click would be refused for.</summary>
+    private (GrowTent? Tent, string? Refusal, string Prompt) Assess()
+    {
+        if ((currentGrowTent ?? CheckForGrowTent()) is not { } tent)
+            return (null, "notificationUI.NoGrowTent", "interactionUI.MachineNoTent");
+        if ((Object.Forward + tent.Object.Forward).LengthSquared() < OppositeTolerance)
+            return (tent, "notificationUI.NotProperlyPlaced", "interactionUI.MachineWrongWay");
+        return NeedAt(tent) is var (refusal, prompt) ? (tent, refusal, prompt) : (tent, null, ReadyPrompt);
+    }
 
     private GrowTent? CheckForGrowTent()
     {
