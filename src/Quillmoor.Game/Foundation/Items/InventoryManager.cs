@@ -125,6 +125,9 @@ public sealed partial class InventoryManager : Component, ISingleInstance, ISlot
         }
 
         Follow(DayNightManager.Instance.OnTimeStopped, CheckIfHasBedWhenTimeStopped);
+
+        // Six full slots at 04:00 leave no room for the bed, and the day could never end: it comes as soon as one frees.
+        Follow(OnInventoryUpdated, _ => CheckIfHasBedWhenTimeStopped());
         Follow(QuantityPicker.Confirmed, CompleteDrag);
     }
 
@@ -143,6 +146,9 @@ public sealed partial class InventoryManager : Component, ISingleInstance, ISlot
     /// </summary>
     private void CheckIfHasBedWhenTimeStopped()
     {
+        if (!DayNightManager.Instance.TimeStopped)
+            return;
+
         var hasBed = FurnitureManager.Instance.HasUsableFurnitureWithID(BED_ITEM_ID)
             || this.HasItemWithID(BED_ITEM_ID)
             || StorageManager.Instance.HasItemWithID(BED_ITEM_ID);
