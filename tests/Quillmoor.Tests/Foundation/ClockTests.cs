@@ -113,6 +113,45 @@ public sealed class ClockTests
         Assert.Equal(given, town.Carried(ItemIDs.Bed));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_full_inventory_at_four_gets_the_bed_once_a_slot_frees_and_without_a_house_is_shown_the_shelter(
+        bool ownsHouse)
+    {
+        var shelter = new Vector3(0, 0, 3);
+        using var stage = new Stage(_ => new Sites { ShelterFloors = [Bounds.Around(shelter, new(4, 0, 4))] }, saved =>
+        {
+            (saved.Progression.CurrentTime, saved.Progression.CurrentDay) = (DayNightManager.STOP_TIME, 1);
+            saved.Progression.HouseOwnedList = ownsHouse ? [1] : [];
+            saved.Progression.InventoryList = [.. Enumerable.Range(0, InventoryManager.SlotCount)
+                .Select(_ => new ItemStorageData(ItemIDs.PlantCutter, 1))];
+        });
+        var shelf = stage.Furnish<Storage>(Wares.SmallShelf, new Vector3(0, 0, -2), yaw: 180);
+        Assert.Equal((true, 0), (Days.TimeStopped, stage.Carried(ItemIDs.Bed)));
+
+        stage.Teleport(Vector3.Zero, yaw: 180);
+        stage.Tap(shelf.Object);
+        stage.MoveStack(stage.Inventory, 0, StorageInteraction.Instance, 0);
+        stage.Press(Key.Escape);
+
+        stage.Wait(0.5f);
+        Assert.Equal(1, stage.Carried(ItemIDs.Bed));
+        Assert.Equal((!ownsHouse, !ownsHouse), (stage.Sees("notificationUI.BedWithoutHouse"), stage.Sees("3m")));
+        if (ownsHouse)
+            return;
+
+        stage.Teleport(Vector3.Zero);
+        var bed = stage.TryPlace(ItemIDs.Bed, shelter);
+        Assert.NotNull(bed);
+        stage.Wait(1);
+        Assert.False(stage.Sees("3m"));
+
+        stage.Tap(bed.Object);
+        stage.Wait(0.5f);
+        Assert.True(stage.Sees("Day 00"));
+    }
+
     [Fact]
     public void Street_and_shop_lights_burn_from_evening_to_morning_and_a_ceiling_light_only_in_view()
     {
