@@ -1,4 +1,5 @@
 using Quillmoor.Content.Town;
+using Quillmoor.Tests.Police;
 
 namespace Quillmoor.Tests.Foundation;
 
@@ -150,6 +151,22 @@ public sealed class ClockTests
         stage.Tap(bed.Object);
         stage.Wait(0.5f);
         Assert.True(stage.Sees("Day 00"));
+    }
+
+    [Fact]
+    public void Out_of_sight_the_game_stands_still_police_included_and_goes_on_from_the_same_moment()
+    {
+        using var stage = Beat.WithOfficerAt(6, saved => saved.Progression.CurrentTime = DayNightManager.CURFEW_START_TIME + 30);
+        stage.Wait(1);
+        var (time, officer) = (Days.CurrentTime, Beat.Officer.Object.Pose);
+
+        stage.Host.SetInBackground(true);
+        stage.Wait(60);
+        Assert.Equal((time, officer, false), (Days.CurrentTime, Beat.Officer.Object.Pose, Beat.Law.IsCuffing));
+
+        stage.Host.SetInBackground(false);
+        stage.WaitUntil(() => Beat.Law.IsCuffing, timeout: 30);
+        Assert.True(Days.CurrentTime > time);
     }
 
     [Fact]
