@@ -141,7 +141,8 @@ public sealed partial class SaveController
         }
 
         cloudHoldsSave = true;
-        IsSlotGivenUp = false;
+        if (IsSlotGivenUp)
+            IsSlotGivenUp = false;
         AnnounceSaved();
     }
 
