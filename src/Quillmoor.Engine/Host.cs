@@ -52,6 +52,13 @@ public sealed class Host : IDisposable
 
     public bool HasFocus { get; private set; } = true;
 
+    /// <summary>
+    /// Nobody can see the game, as when its window is minimised. Like a phone's game in the background it stands wholly
+    /// still, its sound included, and goes on from the same moment when it is shown again.
+    /// </summary>
+    /// <remarks>Apart from <see cref="Paused"/>, which the advertisements and other overlays set and clear themselves.</remarks>
+    public bool IsInBackground { get; private set; }
+
     public Signal<bool> FocusChanged { get; } = new();
 
     /// <summary>The last chance to wind up what is open; raised before <see cref="Quitting"/>.</summary>
@@ -85,6 +92,16 @@ public sealed class Host : IDisposable
         FocusChanged.Raise(hasFocus);
     }
 
+    public void SetInBackground(bool inBackground)
+    {
+        if (IsInBackground == inBackground)
+            return;
+
+        IsInBackground = inBackground;
+        if (inBackground)
+            Input.ReleaseAll();
+    }
+
     /// <summary>Ends the run in the ordinary way, and lets the services finish what that started.</summary>
     public void Quit()
     {
@@ -101,17 +118,21 @@ public sealed class Host : IDisposable
         for (var due = posted.Count; due > 0; due--)
             posted.Dequeue()();
 
+        // In the background not even the persistent scene runs: its tweens and delays belong to the game's moments too.
+        var runs = !IsInBackground;
         while (Clock.TakePhysicsStep())
         {
-            if (!Paused)
+            if (runs && !Paused)
                 Scene.RunPhysicsStep();
         }
 
-        Persistent.RunFrame();
-        if (!Paused)
+        if (runs)
+            Persistent.RunFrame();
+        if (runs && !Paused)
             Scene.RunFrame();
 
-        Audio.Advance(Clock.UnscaledDelta);
+        if (runs)
+            Audio.Advance(Clock.UnscaledDelta);
         if (nextScene is { } build)
             SwitchScene(build);
     }

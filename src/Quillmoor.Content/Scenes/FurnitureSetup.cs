@@ -25,6 +25,15 @@ internal static class FurnitureSetup
         var registries = scene.Add("Furniture");
         registries.Add(new FurnitureManager { DefaultPieces = PiecesOf(ItemIDs.Bed, sites.Houses.Select(house => house.Bed)) });
         registries.Add(new StorageManager { DefaultPieces = PiecesOf(SmallShelfID, sites.Houses.Select(house => house.Shelf)) });
+        registries.Add(new ShelterGuide([.. sites.ShelterFloors.Select(floor => AddShelterMarker(scene, floor))]));
+    }
+
+    private static SceneObject AddShelterMarker(Scene scene, Bounds floor)
+    {
+        var marker = scene.Add("Shelter marker", floor.Center);
+        marker.Active = false;
+        marker.Add(new CompassBarIndicator(Glyphs.Moon, Theme.Text));
+        return marker;
     }
 
     private static (int, Pose)[] PiecesOf(int itemID, IEnumerable<Pose?> poses) =>

@@ -21,6 +21,11 @@ public sealed class AudioMixer(Host host)
     public void Mix(Span<float> stereo)
     {
         stereo.Clear();
+
+        // Every voice waits where it was, to go on with the game.
+        if (host.IsInBackground)
+            return;
+
         foreach (var voice in voices)
         {
             if (voice.Clip.IsReady)

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Quillmoor.Content.Interface;
 using Quillmoor.Desktop.Drawing;
 using Quillmoor.Desktop.Windowing;
+using Quillmoor.Tests.Core;
 
 namespace Quillmoor.Tests.Desktop;
 
@@ -48,6 +49,22 @@ public sealed class WindowTests : IDisposable
         Expect($"windowfocus {desktop}", () => !host.HasFocus && host.Input.MoveAxis == Vector2.Zero,
             undo: $"keyup w keyup a windowfocus {own} sleep 0.5 keydown w");
         Expect($"keyup w keyup a windowfocus {own}", () => host.Input.IsMouseCaptured, undo: $"windowfocus {desktop} sleep 0.5");
+    }
+
+    [LinuxFact]
+    public void A_window_out_of_sight_holds_the_game_still_until_it_is_shown_again()
+    {
+        List<string> log = [];
+        host.Scene.Add("Probe").Add(new Probe("game", log));
+        var own = Do($"search --sync --name {Title}");
+
+        Expect($"windowunmap --sync {own}", () => host.IsInBackground, undo: $"windowmap --sync {own}");
+        var still = log.Count;
+        for (var frame = 0; frame < 20; frame++)
+            host.RunFrame(0.01f);
+        Assert.Equal(still, log.Count);
+
+        Expect($"windowmap --sync {own}", () => !host.IsInBackground && log.Count > still);
     }
 
     [LinuxFact]

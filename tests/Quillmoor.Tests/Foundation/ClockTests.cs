@@ -1,4 +1,5 @@
 using Quillmoor.Content.Town;
+using Quillmoor.Tests.Police;
 
 namespace Quillmoor.Tests.Foundation;
 
@@ -111,6 +112,61 @@ public sealed class ClockTests
         });
 
         Assert.Equal(given, town.Carried(ItemIDs.Bed));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_full_inventory_at_four_gets_the_bed_once_a_slot_frees_and_without_a_house_is_shown_the_shelter(
+        bool ownsHouse)
+    {
+        var shelter = new Vector3(0, 0, 3);
+        using var stage = new Stage(_ => new Sites { ShelterFloors = [Bounds.Around(shelter, new(4, 0, 4))] }, saved =>
+        {
+            (saved.Progression.CurrentTime, saved.Progression.CurrentDay) = (DayNightManager.STOP_TIME, 1);
+            saved.Progression.HouseOwnedList = ownsHouse ? [1] : [];
+            saved.Progression.InventoryList = [.. Enumerable.Range(0, InventoryManager.SlotCount)
+                .Select(_ => new ItemStorageData(ItemIDs.PlantCutter, 1))];
+        });
+        var shelf = stage.Furnish<Storage>(Wares.SmallShelf, new Vector3(0, 0, -2), yaw: 180);
+        Assert.Equal((true, 0), (Days.TimeStopped, stage.Carried(ItemIDs.Bed)));
+
+        stage.Teleport(Vector3.Zero, yaw: 180);
+        stage.Tap(shelf.Object);
+        stage.MoveStack(stage.Inventory, 0, StorageInteraction.Instance, 0);
+        stage.Press(Key.Escape);
+
+        stage.Wait(0.5f);
+        Assert.Equal(1, stage.Carried(ItemIDs.Bed));
+        Assert.Equal((!ownsHouse, !ownsHouse), (stage.Sees("notificationUI.BedWithoutHouse"), stage.Sees("3m")));
+        if (ownsHouse)
+            return;
+
+        stage.Teleport(Vector3.Zero);
+        var bed = stage.TryPlace(ItemIDs.Bed, shelter);
+        Assert.NotNull(bed);
+        stage.Wait(1);
+        Assert.False(stage.Sees("3m"));
+
+        stage.Tap(bed.Object);
+        stage.Wait(0.5f);
+        Assert.True(stage.Sees("Day 00"));
+    }
+
+    [Fact]
+    public void Out_of_sight_the_game_stands_still_police_included_and_goes_on_from_the_same_moment()
+    {
+        using var stage = Beat.WithOfficerAt(6, saved => saved.Progression.CurrentTime = DayNightManager.CURFEW_START_TIME + 30);
+        stage.Wait(1);
+        var (time, officer) = (Days.CurrentTime, Beat.Officer.Object.Pose);
+
+        stage.Host.SetInBackground(true);
+        stage.Wait(60);
+        Assert.Equal((time, officer, false), (Days.CurrentTime, Beat.Officer.Object.Pose, Beat.Law.IsCuffing));
+
+        stage.Host.SetInBackground(false);
+        stage.WaitUntil(() => Beat.Law.IsCuffing, timeout: 30);
+        Assert.True(Days.CurrentTime > time);
     }
 
     [Fact]

@@ -32,18 +32,40 @@ public sealed class LitterTests
     }
 
     [Theory]
-    [InlineData(Key.E)]
-    [InlineData(Key.R)]
-    public void What_the_hand_put_away_for_a_piece_comes_back(Key letGo)
+    [InlineData("drop")]
+    [InlineData("throw")]
+    [InlineData("water")]
+    [InlineData("bust")]
+    public void What_the_hand_put_away_for_a_piece_comes_back_however_the_piece_is_let_go(string letGo)
     {
-        using var stage = new Stage();
-        stage.Give(ItemIDs.BaseProduct);
-        stage.Select(ItemIDs.BaseProduct);
-        stage.Tap(Lay(stage, 1.2f).Object);
+        var edge = new Pose(95, 0, 0, yaw: 90);
+        using var stage = new Stage(_ => new Sites { InitialSpawn = edge, Water = [new(new(100, -9, -50), new(150, -1, 50))] });
+        stage.Give(ItemIDs.Baggie);
+        stage.Select(ItemIDs.Baggie);
+        stage.Tap(Lay(stage, edge.Position + edge.Forward * 1.2f).Object);
         Assert.Null(stage.Inventory.HeldObject);
 
-        stage.Press(letGo);
+        switch (letGo)
+        {
+            case "drop":
+                stage.Press(Key.E);
+                break;
+            case "throw":
+                stage.Press(Key.R);
+                break;
+            case "water":
+                stage.Press(Key.W, seconds: 1.5f);
+                stage.WaitUntil(() => stage.Position.Y < -2);
+                stage.Wait(1.1f);
+                Assert.InRange(stage.Position.DistanceTo(edge.Position), 0, 0.02f);
+                break;
+            default:
+                PoliceSystemManager.Instance.Busted();
+                stage.Wait(2.1f);
+                break;
+        }
 
+        Assert.False(InteractionController.Instance.OpenPanel is GarbageInteraction);
         Assert.NotNull(stage.Inventory.HeldObject);
         Assert.Same(stage.Inventory.HeldObject, HoldController.Instance.HeldTransform);
     }
@@ -90,9 +112,11 @@ public sealed class LitterTests
         Assert.True(stage.Sees("90%"));
     }
 
-    private static Garbage Lay(Stage stage, float distance)
+    private static Garbage Lay(Stage stage, float distance) => Lay(stage, new Vector3(0, 0, distance));
+
+    private static Garbage Lay(Stage stage, Vector3 ground)
     {
-        var piece = Litter.SpawnGarbage(new Pose(0, 0.15f, distance));
+        var piece = Litter.SpawnGarbage(new Pose(ground + Vector3.UnitY * 0.15f));
         stage.LookAt(piece.Object.Position);
         stage.Wait(0.5f);
         return piece;

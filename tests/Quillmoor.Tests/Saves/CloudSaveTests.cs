@@ -1,4 +1,5 @@
 using System.Text;
+using Quillmoor.Engine.Storage;
 
 namespace Quillmoor.Tests.Saves;
 
@@ -120,6 +121,37 @@ public sealed class CloudSaveTests : IDisposable
         run.Do(saves => saves.TryDeleteSaveFile());
 
         Assert.Equal((null, Fresh), (run.CloudSlot, run.Saves.Progression.Money));
+    }
+
+    [Theory]
+    [InlineData(CloudOperation.None, CloudOperation.None)]
+    [InlineData(CloudOperation.None, CloudOperation.SignIn)]
+    [InlineData(CloudOperation.SignIn, CloudOperation.None)]
+    [InlineData(CloudOperation.SignIn, CloudOperation.SignIn)]
+    [InlineData(CloudOperation.List, CloudOperation.None)]
+    [InlineData(CloudOperation.Open, CloudOperation.None)]
+    public void After_a_new_game_no_later_start_offers_the_game_given_up(CloudOperation atNewGame, CloudOperation later)
+    {
+        Arrange(hasLocal: true, hasCloud: true);
+        run.PutLocal(Local, SaveStore.BackupName);
+        run.PreferCloud();
+        run.Account.Failing = atNewGame;
+        run.Launch();
+
+        run.Do(saves => saves.TryDeleteSaveFile());
+        run.Saves.Progression.Money = Played;
+        run.Host.Quit();
+
+        foreach (var failing in new[] { later, CloudOperation.None })
+        {
+            run.Account.Failing = failing;
+            run.Launch();
+            if (run.Saves.DoesSaveFileExist)
+                run.Do(saves => saves.Load());
+            Assert.Equal(run.Saves.InitialLoad ? Played : Fresh, run.Saves.Progression.Money);
+        }
+
+        Assert.DoesNotContain(run.CloudMoney, new float?[] { Local, Cloud });
     }
 
     [Theory]

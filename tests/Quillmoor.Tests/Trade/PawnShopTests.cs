@@ -53,6 +53,29 @@ public sealed class PawnShopTests
         Assert.Equal(10, stage.Carried(ItemIDs.Soil));
     }
 
+    [Fact]
+    public void Money_is_kept_in_whole_cents_from_an_old_save_to_a_sale_and_the_next_save()
+    {
+        const int dayOfFiveEighths = 5;
+        using var stage = WithShops(saved =>
+        {
+            saved.Progression.CurrentDay = dayOfFiveEighths;
+            saved.Progression.Money = 18936.125f;
+        });
+        Assert.Equal(18936.13f, stage.Saved.Progression.Money);
+        stage.Give(ItemIDs.WateringCan);
+        stage.OpenShop(ShopKind.Pawn);
+
+        stage.LayOut(Pawn, ItemIDs.WateringCan, 1);
+        Assert.True(stage.Sees("$9.38"));
+        stage.Press(Key.Enter);
+        stage.Wait(1);
+        Assert.True(stage.Sees("$18945.51"));
+
+        stage.QuitAndContinue();
+        Assert.Equal(18945.51f, stage.Saved.Progression.Money);
+    }
+
     /// <summary>Goods worth 100 in the catalogue.</summary>
     private static Stage WithSoilOnTheCounter(int day)
     {

@@ -3,6 +3,8 @@ namespace Quillmoor.Game.Foundation.Economy;
 /// <summary>The player's money and energy; nothing else changes them.</summary>
 public sealed class MoneyController : Component, ISingleInstance
 {
+    private const float CentsInOne = 100;
+
     /// <summary>Carries the change that was asked for, even where the floor of 0 cut it short.</summary>
     public Signal<float> OnMoneyUpdated { get; } = new();
 
@@ -21,16 +23,21 @@ public sealed class MoneyController : Component, ISingleInstance
         private set => SaveController.Instance.Progression.Energy = value;
     }
 
-    public bool HasMoney(float amount) => amount <= Money;
+    /// <summary>Money is counted in whole cents: the amount a change of it would really come to.</summary>
+    public static float ToCents(float amount) => MathF.Round(amount * CentsInOne, MidpointRounding.AwayFromZero) / CentsInOne;
+
+    public bool HasMoney(float amount) => ToCents(amount) <= Money;
 
     public bool HasEnergy(int amount) => Energy >= amount;
 
     public void UpdateMoney(float amount)
     {
+        amount = ToCents(amount);
         if (amount == 0)
             return;
 
-        Money = MathF.Max(Money + amount, 0);
+        // The sum is rounded as well, for a float adds two amounts in cents only to the nearest value it can hold.
+        Money = ToCents(MathF.Max(Money + amount, 0));
         OnMoneyUpdated.Raise(amount);
     }
 
@@ -42,4 +49,7 @@ public sealed class MoneyController : Component, ISingleInstance
         Energy = Math.Max(Energy + amount, 0);
         OnEnergyUpdated.Raise(amount);
     }
+
+    // A save from before money was kept in whole cents may hold a fraction of one.
+    protected override void OnCreated() => Money = ToCents(Money);
 }

@@ -25,6 +25,9 @@ public sealed partial class InventoryManager : Component, ISingleInstance, ISlot
     /// <summary>The object in the hand, if any.</summary>
     public SceneObject? HeldObject => currentSelectedItem;
 
+    /// <summary>The hand is being emptied on purpose, so whatever lets go of something now must not fill it again.</summary>
+    public bool IsEmptyingHand { get; private set; }
+
     public static bool IsTransferPanelOpen => InteractionController.Instance.OpenPanel is ITransferPanel;
 
     /// <summary>The live record of the selected slot; only while one is selected.</summary>
@@ -98,7 +101,9 @@ public sealed partial class InventoryManager : Component, ISingleInstance, ISlot
         if (interactions.OpenPanel is not { InteractionType: InteractionType.Garbage } carryingLitter)
             return tool is not null;
 
+        IsEmptyingHand = true;
         carryingLitter.EndInteraction();
+        IsEmptyingHand = false;
         return true;
     }
 
@@ -125,6 +130,9 @@ public sealed partial class InventoryManager : Component, ISingleInstance, ISlot
         }
 
         Follow(DayNightManager.Instance.OnTimeStopped, CheckIfHasBedWhenTimeStopped);
+
+        // Six full slots at 04:00 leave no room for the bed, and the day could never end: it comes as soon as one frees.
+        Follow(OnInventoryUpdated, _ => CheckIfHasBedWhenTimeStopped());
         Follow(QuantityPicker.Confirmed, CompleteDrag);
     }
 
@@ -143,6 +151,9 @@ public sealed partial class InventoryManager : Component, ISingleInstance, ISlot
     /// </summary>
     private void CheckIfHasBedWhenTimeStopped()
     {
+        if (!DayNightManager.Instance.TimeStopped)
+            return;
+
         var hasBed = FurnitureManager.Instance.HasUsableFurnitureWithID(BED_ITEM_ID)
             || this.HasItemWithID(BED_ITEM_ID)
             || StorageManager.Instance.HasItemWithID(BED_ITEM_ID);

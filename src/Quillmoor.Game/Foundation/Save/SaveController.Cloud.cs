@@ -6,6 +6,9 @@ public sealed partial class SaveController
     public const string USE_CLOUD_SAVE = "UseCloudSave";
     public const string CLOUD_FILE_NAME = "SaveFile.sav";
 
+    /// <summary>Set while the slot may still hold a game the player gave up for a new one, until it is deleted or replaced.</summary>
+    public const string CLOUD_SLOT_GIVEN_UP = "CloudSlotGivenUp";
+
     // Nothing is written to a slot whose contents we failed to learn: it may hold the player's only copy of a game.
     private bool cloudIsKnown;
     private bool cloudHoldsSave;
@@ -81,8 +84,16 @@ public sealed partial class SaveController
 
         cloudIsKnown = true;
         cloudHoldsSave = names.Contains(CLOUD_FILE_NAME);
+        if (IsSlotGivenUp)
+            GiveUpCloudSlot();
         then();
     });
+
+    private bool IsSlotGivenUp
+    {
+        get => platform.Preferences.Get(CLOUD_SLOT_GIVEN_UP) == 1;
+        set => platform.Preferences.Set(CLOUD_SLOT_GIVEN_UP, value ? 1 : 0);
+    }
 
     private void OfferCloudSave() => DoesSaveFileExist |= cloudHoldsSave;
 
@@ -130,13 +141,34 @@ public sealed partial class SaveController
         }
 
         cloudHoldsSave = true;
+        if (IsSlotGivenUp)
+            IsSlotGivenUp = false;
         AnnounceSaved();
     }
 
-    private void CloudDelete()
+    // A slot that cannot be reached now, because the sign-in or the listing failed, is deleted at the first start that
+    // reaches it; until then nothing reads it and every save of the new game goes to the local file.
+    private void GiveUpCloudSlot()
     {
+        IsSlotGivenUp = true;
+        if (!IsCloudInUse)
+            return;
+
+        var held = cloudHoldsSave;
         cloudHoldsSave = false;
-        Account.Open(CLOUD_FILE_NAME, slot => slot?.Delete());
+        if (!held)
+        {
+            IsSlotGivenUp = false;
+            return;
+        }
+
+        Account.Open(CLOUD_FILE_NAME, slot =>
+        {
+            if (slot is null)
+                return;
+            slot.Delete();
+            IsSlotGivenUp = false;
+        });
     }
 
     private void OpenSlot(Action<ISavedGame> use, Action otherwise) => Account.Open(CLOUD_FILE_NAME, slot =>

@@ -71,12 +71,15 @@ public sealed partial class SaveController(Platform platform, SaveCheck check) :
     }
 
     /// <summary>New game: deletes the save that Continue would have loaded, and starts from fresh containers.</summary>
+    /// <remarks>
+    /// Every copy goes, the local one with its backup included even when the game came from the cloud: whichever place a
+    /// later start reads from, it must not offer the game that was given up.
+    /// </remarks>
     public void TryDeleteSaveFile()
     {
-        if (IsCloudInUse && cloudHoldsSave)
-            CloudDelete();
-        else if (DoesSaveFileExist)
-            platform.Saves.TryDelete();
+        platform.Saves.TryDelete();
+        if (UseCloudSave)
+            GiveUpCloudSlot();
         Adopt(new SavedGame());
     }
 

@@ -41,8 +41,9 @@ public sealed class PawnShopManager : Component, ISingleInstance, ISlotPanel
         SlotChanged(slotIndex);
     }
 
-    public float GetOfferedPrice() =>
-        Slots.Where(slot => !slot.IsEmpty).Sum(slot => slot.Item.price * slot.quantity) * GetDayPriceMultiplier();
+    /// <summary>What the wallet would take in for the goods, so the offer shown is the money paid.</summary>
+    public float GetOfferedPrice() => MoneyController.ToCents(
+        Slots.Where(slot => !slot.IsEmpty).Sum(slot => slot.Item.price * slot.quantity) * GetDayPriceMultiplier());
 
     public float ChanceToSucceed() =>
         GetOfferedPrice() is > 0 and var offered ? Maths.Clamp01(HopelessMarkup - SellPrice / offered) : 0;

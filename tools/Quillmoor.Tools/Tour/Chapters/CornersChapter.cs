@@ -18,6 +18,11 @@ public sealed class CornersChapter : IChapter
         foreach (var lift in game.Sites.Houses.Select(house => house.ElevatorOut).OfType<ElevatorSite>())
             Face(tour, "lift", lift.Doors.Pose, from: new(2, 1.7f, 4.5f), height: 1.4f);
         Face(tour, "shelter", new Pose(game.Sites.ShelterFloors[0].Center), from: new(-3, 1.5f, -9), height: 1.6f);
+
+        // Handed a bed with no house of one's own, the player is told of the shelter and the compass points there.
+        game.Give(ItemIDs.Bed);
+        game.Wait(0.5f);
+        tour.Take("shelter-for-the-bed");
     }
 
     private static void Face(Photographer tour, string name, Pose place, Vector3 from, float height) =>
