@@ -1,4 +1,5 @@
 using Quillmoor.Content.Town;
+using static Quillmoor.Tests.Production.Nursery;
 
 namespace Quillmoor.Tests.Foundation;
 
@@ -115,6 +116,61 @@ public sealed class FurnitureTests
         Assert.Empty(stage.Saved.Progression.FurnitureDataList);
     }
 
+    public enum MoveEnd
+    {
+        WindowLeft,
+        Quit,
+        SlotDeselected,
+    }
+
+    [Theory]
+    [InlineData(ItemIDs.GrowTent, MoveEnd.WindowLeft)]
+    [InlineData(ItemIDs.GrowTent, MoveEnd.Quit)]
+    [InlineData(ItemIDs.GrowTent, MoveEnd.SlotDeselected)]
+    [InlineData(ItemIDs.AutomaticSoilMachine, MoveEnd.WindowLeft)]
+    [InlineData(ItemIDs.AutomaticSoilMachine, MoveEnd.Quit)]
+    public void A_piece_that_holds_a_crop_or_soil_goes_back_where_it_stood_unless_it_is_set_down(int itemID, MoveEnd end)
+    {
+        using var stage = GrowRoom.Create();
+        var spot = new Pose(GrowRoom.TentSpot, yaw: 180);
+        var piece = itemID == ItemIDs.GrowTent ? (Furniture)stage.PutTent(GrowthStage.Grown) : FilledSoilMachine(stage, spot);
+        stage.Press(Key.Digit1);
+        stage.Hold(piece.Object);
+        Assert.True(FurnitureInteraction.Instance.Piece == piece && piece.IsBeingMoved);
+        stage.LookAt(GrowRoom.TentSpot + new Vector3(-2, 0, -1));
+        stage.Wait(0.5f);
+
+        if (end == MoveEnd.WindowLeft)
+        {
+            stage.Host.SetFocus(false);
+            stage.CrashAndContinue();
+        }
+        else
+        {
+            if (end == MoveEnd.SlotDeselected)
+                stage.Deselect();
+            stage.QuitAndContinue();
+        }
+
+        var progression = stage.Saved.Progression;
+        Assert.Equal(0, stage.Carried(itemID));
+        if (itemID == ItemIDs.GrowTent)
+        {
+            var tent = Assert.Single(stage.Scene.Objects.Select(each => each.Get<GrowTent>()).OfType<GrowTent>());
+            Assert.Equal((GrowthStage.Grown, 8), (tent.Data.stage, tent.Look.GrowTentBudList.Count(bud => bud.Object.ActiveInHierarchy)));
+            Assert.Same(tent.Data, Assert.Single(progression.GrowTentDataList));
+            piece = tent;
+        }
+        else
+        {
+            piece = Assert.Single(stage.Scene.Objects.Select(each => each.Get<AutomaticSoilMachine>()).OfType<AutomaticSoilMachine>());
+            Assert.True(((AutomaticSoilMachine)piece).HasSoil && progression.AutomaticSoilMachineDataList.Count == 1);
+        }
+
+        Assert.True(piece.Object.Position.DistanceTo(spot.Position) < 0.01f, $"It stands at {piece.Object.Position}.");
+        Assert.Equal(180, piece.Object.Forward.Yaw, 1);
+    }
+
     [Theory]
     [InlineData(0, true, 0)]
     [InlineData(0.6f, false, 0)]
@@ -153,6 +209,16 @@ public sealed class FurnitureTests
 
         Assert.Equal(2, stage.Carried(ItemIDs.Soil));
         Assert.False(stage.Find<DeadDropStorage>().IsMarked || InteractionController.Instance.InInteraction);
+    }
+
+    private static AutomaticSoilMachine FilledSoilMachine(Stage stage, Pose spot)
+    {
+        var machine = stage.Furnish<AutomaticSoilMachine>(ItemIDs.AutomaticSoilMachine, spot.Position, spot.Forward.Yaw);
+        stage.Give(ItemIDs.Soil);
+        stage.PressAt(ItemIDs.Soil, machine.Object, Key.R);
+        stage.Deselect();
+        Assert.True(machine.HasSoil);
+        return machine;
     }
 
     private static Stage Sheltered() => new(_ => new Sites { ShelterFloors = [Bounds.Around(default, new(6, 0, 6))] });

@@ -64,6 +64,8 @@ public sealed class FurnitureInteraction : Interaction, IFrameStep
         ghost.MoveTo(onSetDownPoint ? hit.Object.Position : hits ? hit.Point : view.At(RaycastDistance));
     }
 
+    protected override void OnCreated() => Follow(SaveController.Instance.OnSaving, PutBackMovedPiece);
+
     protected override void Bind(IInteractable target)
     {
         var piece = (Furniture)target;
@@ -85,5 +87,16 @@ public sealed class FurnitureInteraction : Interaction, IFrameStep
 
         // One that was not set down stays hidden until the inventory discards it.
         piece.Object.Active = piece.IsPlaced;
+    }
+
+    /// <summary>
+    /// A save must not find a piece both in a slot and standing. One that would lose what it holds in a slot goes back
+    /// where it stood; the others wait in the inventory.
+    /// </summary>
+    private static void PutBackMovedPiece()
+    {
+        var inventory = InventoryManager.Instance;
+        if (inventory.HeldObject?.Get<Furniture>() is { IsBeingMoved: true })
+            inventory.RenewHand();
     }
 }
