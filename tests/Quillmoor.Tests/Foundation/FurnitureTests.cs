@@ -172,6 +172,29 @@ public sealed class FurnitureTests
     }
 
     [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Quick_presses_of_rotate_set_a_piece_down_at_a_whole_quarter_turn(int presses)
+    {
+        using var stage = Sheltered();
+        stage.Give(Wares.SmallShelf);
+        stage.LookAt(Ahead);
+        stage.Select(Wares.SmallShelf);
+        stage.Wait(1);
+        var piece = FurnitureInteraction.Instance.Piece!;
+
+        for (var press = 0; press < presses; press++)
+            stage.Press(Key.R);
+        stage.Press(Key.E);
+
+        var expected = 180 + 90 * presses;
+        Assert.True(piece.IsPlaced);
+        Assert.Equal(0, Maths.DeltaAngle(expected, piece.Object.Forward.Yaw), 1);
+        stage.QuitAndContinue();
+        Assert.Equal(0, Maths.DeltaAngle(expected, stage.Find<Storage>().Object.Forward.Yaw), 1);
+    }
+
+    [Theory]
     [InlineData(0, true, 0)]
     [InlineData(0.6f, false, 0)]
     [InlineData(1, false, 1)]

@@ -7,6 +7,9 @@ public sealed class FurnitureInteraction : Interaction, IFrameStep
     private const float ROTATION_ANGLE = 90;
     private const float RotationTime = 0.1f;
 
+    /// <summary>The quarter turn that the ghost is turning to, or stands at.</summary>
+    private Quaternion turnedTo = Quaternion.Identity;
+
     public required float RaycastDistance { get; init; }
 
     public required LayerMask FurniturePlaceableLayer { get; init; }
@@ -34,13 +37,22 @@ public sealed class FurnitureInteraction : Interaction, IFrameStep
         if (Piece?.GetPlacingMode().Object is not { } ghost)
             return;
 
+        // A press during a turn adds a quarter to where that turn is going, not to where the ghost is in it.
+        turnedTo = Quaternion.Normalize(turnedTo * Maths.Euler(0, ROTATION_ANGLE));
         ghost.CancelTweens();
-        ghost.TweenRotation(ghost.Rotation * Maths.Euler(0, ROTATION_ANGLE), RotationTime);
+        ghost.TweenRotation(turnedTo, RotationTime);
     }
 
     public void PlaceFurniture()
     {
-        if (Piece is not { } piece || !piece.GetPlacingMode().CanBePlaced())
+        if (Piece is not { } piece)
+            return;
+
+        // A piece set down in the middle of a turn stands where the turn was going, and must fit there.
+        var ghost = piece.GetPlacingMode().Object;
+        ghost.CancelTweens();
+        ghost.Rotation = turnedTo;
+        if (!piece.GetPlacingMode().CanBePlaced())
             return;
 
         // It must stand there, solid, before its house works out the ways around it.
@@ -71,7 +83,7 @@ public sealed class FurnitureInteraction : Interaction, IFrameStep
         var piece = (Furniture)target;
         var ghost = piece.GetPlacingMode().Object;
         ghost.SetParent(null);
-        ghost.Rotation = Maths.Euler(0, GetClosestAngle(ghost.Forward.Yaw));
+        ghost.Rotation = turnedTo = Maths.Euler(0, GetClosestAngle(ghost.Forward.Yaw));
         ghost.Active = true;
         piece.Object.Active = false;
         Feedback.Play(AudioName.Interact);
