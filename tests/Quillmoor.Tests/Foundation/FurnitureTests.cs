@@ -129,14 +129,23 @@ public sealed class FurnitureTests
     [InlineData(ItemIDs.GrowTent, MoveEnd.SlotDeselected)]
     [InlineData(ItemIDs.AutomaticSoilMachine, MoveEnd.WindowLeft)]
     [InlineData(ItemIDs.AutomaticSoilMachine, MoveEnd.Quit)]
-    public void A_piece_that_holds_a_crop_or_soil_goes_back_where_it_stood_unless_it_is_set_down(int itemID, MoveEnd end)
+    [InlineData(ItemIDs.GrowTent, MoveEnd.Quit, true)]
+    [InlineData(ItemIDs.AutomaticSoilMachine, MoveEnd.SlotDeselected, true)]
+    public void A_piece_that_holds_a_crop_or_soil_goes_back_where_it_stood_unless_it_is_set_down(
+        int itemID, MoveEnd end, bool oneInStock = false)
     {
         using var stage = GrowRoom.Create();
         var spot = new Pose(GrowRoom.TentSpot, yaw: 180);
         var piece = itemID == ItemIDs.GrowTent ? (Furniture)stage.PutTent(GrowthStage.Grown) : FilledSoilMachine(stage, spot);
-        stage.Press(Key.Digit1);
+
+        // With nothing in the hand, its item joins the one in stock; it is still taken up to be moved, not put away.
+        if (oneInStock)
+            stage.Give(itemID);
+        else
+            stage.Press(Key.Digit1);
         stage.Hold(piece.Object);
         Assert.True(FurnitureInteraction.Instance.Piece == piece && piece.IsBeingMoved);
+        Assert.Equal(0, stage.Inventory.SelectedSlotIndex);
         stage.LookAt(GrowRoom.TentSpot + new Vector3(-2, 0, -1));
         stage.Wait(0.5f);
 
@@ -153,7 +162,7 @@ public sealed class FurnitureTests
         }
 
         var progression = stage.Saved.Progression;
-        Assert.Equal(0, stage.Carried(itemID));
+        Assert.Equal(oneInStock ? 1 : 0, stage.Carried(itemID));
         if (itemID == ItemIDs.GrowTent)
         {
             var tent = Assert.Single(stage.Scene.Objects.Select(each => each.Get<GrowTent>()).OfType<GrowTent>());

@@ -55,7 +55,16 @@ public abstract class Furniture(FurnitureParts parts) : Fixture(parts.Outline, I
         Unregister();
         CheckForHouse();
         OnPickedUp.Raise();
-        if (slotIndex != inventory.SelectedSlotIndex)
+        if (slotIndex == inventory.SelectedSlotIndex)
+        {
+            inventory.SetCurrentSelectedItem(Object);
+        }
+        else if (HoldsState)
+        {
+            // Put away, it would lose what it holds; so it is taken up to be moved, from the slot that took its item.
+            inventory.SelectSlot(slotIndex, Object);
+        }
+        else
         {
             Discard();
             return false;
@@ -63,7 +72,6 @@ public abstract class Furniture(FurnitureParts parts) : Fixture(parts.Outline, I
 
         if (HoldsState)
             movedFrom = (Object.Pose, slotIndex);
-        inventory.SetCurrentSelectedItem(Object);
         return true;
     }
 
