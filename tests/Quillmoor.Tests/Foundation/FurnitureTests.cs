@@ -203,6 +203,24 @@ public sealed class FurnitureTests
         Assert.Equal(0, Maths.DeltaAngle(expected, stage.Find<Storage>().Object.Forward.Yaw), 1);
     }
 
+    [Fact]
+    public void A_piece_set_down_at_once_stands_on_the_point_it_is_aimed_at_not_where_its_ghost_was_on_the_way()
+    {
+        using var stage = Sheltered();
+        stage.Give(Wares.SmallShelf);
+        stage.LookAt(new Vector3(0.1f, 2.5f, 3));
+        stage.Select(Wares.SmallShelf);
+        stage.Wait(1);
+
+        var piece = FurnitureInteraction.Instance.Piece!;
+        stage.LookAt(Ahead);
+        stage.Frames();
+        stage.Press(Key.E);
+
+        Assert.True(piece.IsPlaced);
+        Assert.True(piece.Object.Position.DistanceTo(new Vector3(0, 0, 2.25f)) < 0.01f, $"It stands at {piece.Object.Position}.");
+    }
+
     [Theory]
     [InlineData(0, true, 0)]
     [InlineData(0.6f, false, 0)]

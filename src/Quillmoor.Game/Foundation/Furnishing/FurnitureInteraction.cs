@@ -48,15 +48,16 @@ public sealed class FurnitureInteraction : Interaction, IFrameStep
         if (Piece is not { } piece)
             return;
 
-        // A piece set down in the middle of a turn stands where the turn was going, and must fit there.
-        var ghost = piece.GetPlacingMode().Object;
-        ghost.CancelTweens();
-        ghost.Rotation = turnedTo;
-        if (!piece.GetPlacingMode().CanBePlaced())
+        // It stands where the ghost was going, on the point aimed at and at a whole quarter turn, and must fit there;
+        // never in the air or off the grid where the ghost happens to be on its way.
+        var ghost = piece.GetPlacingMode();
+        ghost.Object.CancelTweens();
+        ghost.Settle(turnedTo);
+        if (!ghost.CanBePlaced())
             return;
 
         // It must stand there, solid, before its house works out the ways around it.
-        piece.Object.Pose = piece.GetPlacingMode().Object.Pose;
+        piece.Object.Pose = ghost.Object.Pose;
         piece.Object.Active = true;
         if (piece.IsTracked)
             HouseAround(piece.Object.Position)?.AddFurniture(piece, rebuildNavMesh: true);
