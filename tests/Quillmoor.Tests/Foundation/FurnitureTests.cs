@@ -1,4 +1,5 @@
 using Quillmoor.Content.Town;
+using static Quillmoor.Tests.Production.Nursery;
 
 namespace Quillmoor.Tests.Foundation;
 
@@ -115,6 +116,111 @@ public sealed class FurnitureTests
         Assert.Empty(stage.Saved.Progression.FurnitureDataList);
     }
 
+    public enum MoveEnd
+    {
+        WindowLeft,
+        Quit,
+        SlotDeselected,
+    }
+
+    [Theory]
+    [InlineData(ItemIDs.GrowTent, MoveEnd.WindowLeft)]
+    [InlineData(ItemIDs.GrowTent, MoveEnd.Quit)]
+    [InlineData(ItemIDs.GrowTent, MoveEnd.SlotDeselected)]
+    [InlineData(ItemIDs.AutomaticSoilMachine, MoveEnd.WindowLeft)]
+    [InlineData(ItemIDs.AutomaticSoilMachine, MoveEnd.Quit)]
+    [InlineData(ItemIDs.GrowTent, MoveEnd.Quit, true)]
+    [InlineData(ItemIDs.AutomaticSoilMachine, MoveEnd.SlotDeselected, true)]
+    public void A_piece_that_holds_a_crop_or_soil_goes_back_where_it_stood_unless_it_is_set_down(
+        int itemID, MoveEnd end, bool oneInStock = false)
+    {
+        using var stage = GrowRoom.Create();
+        var spot = new Pose(GrowRoom.TentSpot, yaw: 180);
+        var piece = itemID == ItemIDs.GrowTent ? (Furniture)stage.PutTent(GrowthStage.Grown) : FilledSoilMachine(stage, spot);
+
+        // With nothing in the hand, its item joins the one in stock; it is still taken up to be moved, not put away.
+        if (oneInStock)
+            stage.Give(itemID);
+        else
+            stage.Press(Key.Digit1);
+        stage.Hold(piece.Object);
+        Assert.True(FurnitureInteraction.Instance.Piece == piece && piece.IsBeingMoved);
+        Assert.Equal(0, stage.Inventory.SelectedSlotIndex);
+        stage.LookAt(GrowRoom.TentSpot + new Vector3(-2, 0, -1));
+        stage.Wait(0.5f);
+
+        if (end == MoveEnd.WindowLeft)
+        {
+            stage.Host.SetFocus(false);
+            stage.CrashAndContinue();
+        }
+        else
+        {
+            if (end == MoveEnd.SlotDeselected)
+                stage.Deselect();
+            stage.QuitAndContinue();
+        }
+
+        var progression = stage.Saved.Progression;
+        Assert.Equal(oneInStock ? 1 : 0, stage.Carried(itemID));
+        if (itemID == ItemIDs.GrowTent)
+        {
+            var tent = Assert.Single(stage.Scene.Objects.Select(each => each.Get<GrowTent>()).OfType<GrowTent>());
+            Assert.Equal((GrowthStage.Grown, 8), (tent.Data.stage, tent.Look.GrowTentBudList.Count(bud => bud.Object.ActiveInHierarchy)));
+            Assert.Same(tent.Data, Assert.Single(progression.GrowTentDataList));
+            piece = tent;
+        }
+        else
+        {
+            piece = Assert.Single(stage.Scene.Objects.Select(each => each.Get<AutomaticSoilMachine>()).OfType<AutomaticSoilMachine>());
+            Assert.True(((AutomaticSoilMachine)piece).HasSoil && progression.AutomaticSoilMachineDataList.Count == 1);
+        }
+
+        Assert.True(piece.Object.Position.DistanceTo(spot.Position) < 0.01f, $"It stands at {piece.Object.Position}.");
+        Assert.Equal(180, piece.Object.Forward.Yaw, 1);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Quick_presses_of_rotate_set_a_piece_down_at_a_whole_quarter_turn(int presses)
+    {
+        using var stage = Sheltered();
+        stage.Give(Wares.SmallShelf);
+        stage.LookAt(Ahead);
+        stage.Select(Wares.SmallShelf);
+        stage.Wait(1);
+        var piece = FurnitureInteraction.Instance.Piece!;
+
+        for (var press = 0; press < presses; press++)
+            stage.Press(Key.R);
+        stage.Press(Key.E);
+
+        var expected = 180 + 90 * presses;
+        Assert.True(piece.IsPlaced);
+        Assert.Equal(0, Maths.DeltaAngle(expected, piece.Object.Forward.Yaw), 1);
+        stage.QuitAndContinue();
+        Assert.Equal(0, Maths.DeltaAngle(expected, stage.Find<Storage>().Object.Forward.Yaw), 1);
+    }
+
+    [Fact]
+    public void A_piece_set_down_at_once_stands_on_the_point_it_is_aimed_at_not_where_its_ghost_was_on_the_way()
+    {
+        using var stage = Sheltered();
+        stage.Give(Wares.SmallShelf);
+        stage.LookAt(new Vector3(0.1f, 2.5f, 3));
+        stage.Select(Wares.SmallShelf);
+        stage.Wait(1);
+
+        var piece = FurnitureInteraction.Instance.Piece!;
+        stage.LookAt(Ahead);
+        stage.Frames();
+        stage.Press(Key.E);
+
+        Assert.True(piece.IsPlaced);
+        Assert.True(piece.Object.Position.DistanceTo(new Vector3(0, 0, 2.25f)) < 0.01f, $"It stands at {piece.Object.Position}.");
+    }
+
     [Theory]
     [InlineData(0, true, 0)]
     [InlineData(0.6f, false, 0)]
@@ -153,6 +259,16 @@ public sealed class FurnitureTests
 
         Assert.Equal(2, stage.Carried(ItemIDs.Soil));
         Assert.False(stage.Find<DeadDropStorage>().IsMarked || InteractionController.Instance.InInteraction);
+    }
+
+    private static AutomaticSoilMachine FilledSoilMachine(Stage stage, Pose spot)
+    {
+        var machine = stage.Furnish<AutomaticSoilMachine>(ItemIDs.AutomaticSoilMachine, spot.Position, spot.Forward.Yaw);
+        stage.Give(ItemIDs.Soil);
+        stage.PressAt(ItemIDs.Soil, machine.Object, Key.R);
+        stage.Deselect();
+        Assert.True(machine.HasSoil);
+        return machine;
     }
 
     private static Stage Sheltered() => new(_ => new Sites { ShelterFloors = [Bounds.Around(default, new(6, 0, 6))] });

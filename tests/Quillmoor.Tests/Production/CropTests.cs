@@ -80,14 +80,15 @@ public sealed class CropTests
     }
 
     [Fact]
-    public void A_tent_that_was_put_away_comes_back_empty()
+    public void A_ripe_tent_taken_up_with_an_empty_hand_is_moved_with_its_crop_rather_than_put_away_empty()
     {
         using var stage = GrowRoom.Create();
         stage.Hold(stage.PutTent(GrowthStage.Grown).Object);
 
-        var tent = (GrowTent)stage.TryPlace(ItemIDs.GrowTent, GrowRoom.TentSpot)!;
+        var tent = (GrowTent)stage.TryPlace(ItemIDs.GrowTent, GrowRoom.TentSpot + Vector3.UnitX)!;
 
-        Assert.Equal(GrowthStage.Empty, Assert.Single(stage.Saved.Progression.GrowTentDataList).stage);
-        Assert.False(tent.Look.GrownPlant.Active || tent.Look.WaterEmptySign.Active);
+        var record = Assert.Single(stage.Saved.Progression.GrowTentDataList);
+        Assert.Equal((GrowthStage.Grown, GrowTent.MaxBudCountPossible, 0), (record.stage, record.budCount, stage.Carried(ItemIDs.GrowTent)));
+        Assert.True(tent.Look.GrownPlant.Active);
     }
 }

@@ -32,7 +32,7 @@ internal sealed class Blueprint(Plan plan)
                 DrawDistance = piece.DrawDistance
             });
         foreach (var solid in solids)
-            root.AddChild(new SceneObject("Solid") { LocalPose = solid.Center }).Add(new BoxCollider(solid.Size));
+            root.AddChild(new SceneObject("Solid") { LocalPose = solid.Center, Layer = solid.Layer }).Add(new BoxCollider(solid.Size));
         foreach (var inscription in inscriptions)
             inscription.AddTo(root);
         foreach (var room in survey.Rooms)

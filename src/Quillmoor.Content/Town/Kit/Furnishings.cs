@@ -98,6 +98,7 @@ internal static class Furnishings
 
         public void StandardLamp(float x, float z)
         {
+            plan.Solid(new(x, 0, z), new(0.4f, 1.6f, 0.4f));
             plan.Detail.Lathe(new(x, 0, z), Palette.Brass, 6, new(0.2f, 0), new(0.025f, 0.06f), new(0.02f, 1.5f));
             using (plan.Detail.With(Finish.Glowing))
                 plan.Detail.Cone(new(x, 1.42f, z), 0.28f, 0.16f, 0.36f, Palette.Lamplight);

@@ -1,3 +1,5 @@
+using Quillmoor.Game;
+
 namespace Quillmoor.Content.Town.Kit;
 
 /// <summary>The drawing board of the town: meshes, solids, lettering and sites, all drawn from one movable origin.</summary>
@@ -70,6 +72,10 @@ internal sealed class Plan
     /// <summary>An unseen box, standing on a point, that nothing passes through.</summary>
     public void Solid(Vector3 foot, Vector3 size) =>
         Solids.Add(new Solid(Here(foot.X, foot.Z, y: foot.Y + size.Y / 2), size));
+
+    /// <summary>An unseen box that stops walkers but not the eye: looking, using and aiming go through it.</summary>
+    public void Rail(Vector3 foot, Vector3 size) =>
+        Solids.Add(new Solid(Here(foot.X, foot.Z, y: foot.Y + size.Y / 2), size, Layers.IgnoreRaycast));
 
     /// <summary>A box that is both seen and solid.</summary>
     public void Mass(Vector3 foot, Vector3 size, Color color)

@@ -8,6 +8,9 @@ internal static class ShopRooms
 
     private const float CounterWidth = 3.6f, CounterHeight = 1;
 
+    /// <summary>How far above the counter a jump is stopped, so that nobody hops over it to the shopkeeper's side.</summary>
+    private const float CounterRail = 0.4f;
+
     extension(Plan plan)
     {
         public Pose Shop(Building building, ShopDesign shop)
@@ -89,6 +92,7 @@ internal static class ShopRooms
         {
             using var counter = plan.At(0, z);
             plan.Solid(Vector3.Zero, new(CounterWidth, CounterHeight, 0.7f));
+            plan.Rail(new(0, CounterHeight, 0), new(CounterWidth, CounterRail, 0.7f));
             plan.Detail.Block(Vector3.Zero, new(CounterWidth, CounterHeight - 0.06f, 0.7f), color);
             plan.Detail.Block(new(0, CounterHeight - 0.06f, 0), new(CounterWidth + 0.14f, 0.06f, 0.84f), Palette.Pine);
             foreach (var x in Spread.Across(CounterWidth - 0.1f, 4))

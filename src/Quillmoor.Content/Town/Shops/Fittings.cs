@@ -103,7 +103,8 @@ internal static class Fittings
         public void Wheelbarrow(float x, float z, float yaw)
         {
             using var foot = plan.At(x, z, yaw);
-            plan.Solid(Vector3.Zero, new(0.7f, 0.7f, 1.4f));
+            // From the ends of the handles to the front of the wheel.
+            plan.Solid(new(0, 0, -0.08f), new(0.7f, 0.7f, 1.66f));
             plan.Detail.Taper(new(0, 0.36f, 0), new(0.42f, 0.55f), new(0.7f, 0.95f), 0.3f, Palette.Signal);
             plan.Detail.Ellipsoid(new(0, 0.66f, 0), new(0.32f, 0.14f, 0.44f), Palette.Earth, 6);
             plan.Detail.Rod(new(-0.04f, 0.19f, 0.55f), new(0.04f, 0.19f, 0.55f), 0.19f, Palette.Ink, 10);

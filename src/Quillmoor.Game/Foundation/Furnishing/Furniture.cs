@@ -3,6 +3,9 @@ namespace Quillmoor.Game.Foundation.Furnishing;
 /// <summary>A piece that a hold picks up into the inventory and the placing mode sets down again.</summary>
 public abstract class Furniture(FurnitureParts parts) : Fixture(parts.Outline, InteractionType.Furniture)
 {
+    /// <summary>Where it stood when the player took it up to move it, and the slot that took its item.</summary>
+    private (Pose Place, int SlotIndex)? movedFrom;
+
     public int FurnitureID => parts.FurnitureID;
 
     public override InteractType InteractType => InteractType.Hold;
@@ -16,12 +19,21 @@ public abstract class Furniture(FurnitureParts parts) : Fixture(parts.Outline, I
     /// <summary>It has stopped standing where it stood, whether it is being moved or put away.</summary>
     public Signal OnPickedUp { get; } = new();
 
+    /// <summary>
+    /// It is in the hand to be moved, and goes back where it stood unless it is set down elsewhere, because its item in
+    /// a slot could not keep what it holds.
+    /// </summary>
+    public bool IsBeingMoved => movedFrom is not null;
+
+    /// <summary>Whether it holds something that its item in a slot could not keep, such as soil or a crop.</summary>
+    protected virtual bool HoldsState => false;
+
     public PlacingMode GetPlacingMode() => parts.PlacingMode;
 
     public override string GetInteractionText() => "interactionUI.HoldToPickUp";
 
     /// <summary>Records it where it has just been set down.</summary>
-    public virtual void Setup() => IsPlaced = true;
+    public virtual void Setup() => (IsPlaced, movedFrom) = (true, null);
 
     /// <summary>A piece that answers taps deals with them itself and leaves the other touches to this.</summary>
     public override bool Interact(InteractType type)
@@ -43,23 +55,57 @@ public abstract class Furniture(FurnitureParts parts) : Fixture(parts.Outline, I
         Unregister();
         CheckForHouse();
         OnPickedUp.Raise();
-        if (slotIndex != inventory.SelectedSlotIndex)
+        if (slotIndex == inventory.SelectedSlotIndex)
+        {
+            inventory.SetCurrentSelectedItem(Object);
+        }
+        else if (HoldsState)
+        {
+            // Put away, it would lose what it holds; so it is taken up to be moved, from the slot that took its item.
+            inventory.SelectSlot(slotIndex, Object);
+        }
+        else
         {
             Discard();
             return false;
         }
 
-        inventory.SetCurrentSelectedItem(Object);
+        if (HoldsState)
+            movedFrom = (Object.Pose, slotIndex);
         return true;
     }
 
+    /// <summary>Put away from the hand: into the inventory, or back where it stood if it is being moved.</summary>
     public override void Discard()
     {
+        if (movedFrom is { } origin)
+        {
+            PutBack(origin.Place, origin.SlotIndex);
+            return;
+        }
+
         Unregister();
         Object.Destroy();
     }
 
+    protected override void OnDestroyed() => movedFrom = null;
+
     private protected virtual void Unregister() => IsPlaced = false;
+
+    private void PutBack(Pose place, int slotIndex)
+    {
+        Object.Pose = place;
+        Object.Active = true;
+        if (IsTracked)
+            FurnitureInteraction.Instance.HouseAround(place.Position)?.AddFurniture(this, rebuildNavMesh: true);
+        Setup();
+
+        var inventory = InventoryManager.Instance;
+        if (inventory.HeldObject == Object)
+            inventory.SetCurrentSelectedItem(null);
+        if (inventory.Slots[slotIndex].itemID == FurnitureID || inventory.HasItemWithID(FurnitureID, out slotIndex))
+            inventory.RemoveItemFromSlot(slotIndex, 1);
+    }
 
     private void CheckForHouse()
     {
@@ -89,7 +135,11 @@ public abstract class Furniture<TData>(FurnitureParts parts) : Furniture(parts) 
 
     protected virtual TData CreateData() => new() { itemID = FurnitureID, Pose = Object.Pose };
 
-    protected override void OnDestroyed() => (data, IsPlaced) = (null, false);
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        (data, IsPlaced) = (null, false);
+    }
 
     private protected override void Unregister()
     {

@@ -10,6 +10,9 @@ public sealed class PlacingMode : Component
 
     private bool placedOnCorrectSurface;
 
+    /// <summary>The point that the ghost is gliding to.</summary>
+    private Vector3 target;
+
     public required IReadOnlyList<MeshRenderer> RendererArray { get; init; }
 
     /// <summary>The room that the piece needs, around the ghost's origin.</summary>
@@ -23,6 +26,8 @@ public sealed class PlacingMode : Component
     /// </summary>
     public Vector3 PlacingOffset { get; init; }
 
+    private Vector3 Goal => target + Object.Right * PlacingOffset.X + Object.Forward * PlacingOffset.Z;
+
     public void SetPlacedOnCorrectSurface(bool isCorrect) => placedOnCorrectSurface = isCorrect;
 
     public bool CanBePlaced() =>
@@ -31,13 +36,20 @@ public sealed class PlacingMode : Component
 
     public void MoveTo(Vector3 target)
     {
-        var goal = target + Object.Right * PlacingOffset.X + Object.Forward * PlacingOffset.Z;
-        Object.Position = Maths.Lerp(Object.Position, goal, MoveSpeed * Clock.Delta);
+        this.target = target;
+        Object.Position = Maths.Lerp(Object.Position, Goal, MoveSpeed * Clock.Delta);
 
         var color = CanBePlaced() ? GREEN_COLOR : RED_COLOR;
         for (var i = 0; i < RendererArray.Count; i++)
             RendererArray[i].Tint = color;
     }
 
-    protected override void OnEnabled() => placedOnCorrectSurface = false;
+    /// <summary>Ends the glide and the turn at once, where they were going.</summary>
+    public void Settle(Quaternion rotation)
+    {
+        Object.Rotation = rotation;
+        Object.Position = Goal;
+    }
+
+    protected override void OnEnabled() => (placedOnCorrectSurface, target) = (false, Object.Position);
 }

@@ -74,11 +74,18 @@ public sealed partial class InventoryManager : Component, ISingleInstance, ISlot
     /// <param name="toggle">Choosing the selected slot again selects none.</param>
     public void SelectSlot(int slotIndex, bool toggle)
     {
-        SelectedSlotIndex = toggle && slotIndex == SelectedSlotIndex ? SlotRules.NoSlot : slotIndex;
-        OnSelectedSlotChanged.Raise(SelectedSlotIndex);
-        RemoveCurrentSelectedItem();
+        SelectSlot(toggle && slotIndex == SelectedSlotIndex ? SlotRules.NoSlot : slotIndex, held: null);
         if (SelectedSlotIndex != SlotRules.NoSlot && !GetCurrentItemStorageData().IsEmpty)
             TakeInHand(GetCurrentItemStorageData().itemID);
+    }
+
+    /// <summary>Selects a slot whose object in the hand is one that is already in the world, or none.</summary>
+    public void SelectSlot(int slotIndex, SceneObject? held)
+    {
+        SelectedSlotIndex = slotIndex;
+        OnSelectedSlotChanged.Raise(SelectedSlotIndex);
+        RemoveCurrentSelectedItem();
+        currentSelectedItem = held;
     }
 
     /// <summary>Makes the hand match the selected slot again.</summary>

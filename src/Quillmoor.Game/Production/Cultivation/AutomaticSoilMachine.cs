@@ -12,6 +12,8 @@ public sealed class AutomaticSoilMachine(FurnitureParts parts, SceneObject load)
 
     protected override PlacedRegistry<AutomaticSoilMachineData> Registry => AutomaticSoilMachineManager.Instance;
 
+    protected override bool HoldsState => HasSoil;
+
     /// <returns>Whether it took the bag.</returns>
     public bool AddSoil()
     {

@@ -22,6 +22,8 @@ public sealed partial class GrowTent(FurnitureParts parts, CropLook look) : Work
 
     protected override PlacedRegistry<GrowTentData> Registry => GrowTentManager.Instance;
 
+    protected override bool HoldsState => Data is not { stage: GrowthStage.Empty, soilPercentage: <= 0, waterPercentage: <= 0 };
+
     private bool HasWater => Data.waterPercentage > 0;
 
     public override string GetInteractionText() => Data.stage switch
