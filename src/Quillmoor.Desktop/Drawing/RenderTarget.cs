@@ -54,6 +54,13 @@ internal sealed class RenderTarget : IDisposable
         return target;
     }
 
+    /// <summary>Directs drawing to the whole window.</summary>
+    public static void BindWindow(GL gl, int width, int height)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+    }
+
     public void Bind()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);

@@ -44,6 +44,7 @@ public sealed class PictureTests : IDisposable
             Assert.True(PixelAt(place + Vector3.UnitY) is { Red: > 200, Green: < 30 }, $"No sunlit top at quality {quality}.");
             Assert.True(
                 PixelAt(behindWall + Vector3.UnitY) is { Green: > 150, Red: < 30 }, $"The wall covers it at quality {quality}.");
+            Assert.True(FillsTheWindow(), $"The picture leaves part of the window empty at quality {quality}.");
 
             Assert.Equal(0, Allocated.By(() => painter.DrawWorld(studio.Host)));
             Assert.Equal(GLEnum.NoError, window.Gl.GetError());
@@ -83,6 +84,21 @@ public sealed class PictureTests : IDisposable
     }
 
     private static Mesh Cube(Color color) => MeshBuilder.Make(mesh => mesh.Block(default, Vector3.One, color));
+
+    /// <summary>Whether the world, drawn at less than the window's size, is stretched into every corner of a window cleared to black.</summary>
+    private bool FillsTheWindow()
+    {
+        var gl = window.Gl;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        painter.DrawWorld(studio.Host);
+        using var picture = window.ReadPixels();
+        var (right, top) = (picture.Width - 1, picture.Height - 1);
+        return new[] { (0, 0), (right, 0), (0, top), (right, top) }
+            .All(corner => picture.GetPixel(corner.Item1, corner.Item2) is not { Red: 0, Green: 0, Blue: 0 });
+    }
 
     private SKColor PixelAt(Vector3 worldPoint)
     {

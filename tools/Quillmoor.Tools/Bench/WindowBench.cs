@@ -42,7 +42,9 @@ internal static class WindowBench
 
         Figure.Print("menu_ms", menu);
         Figure.Print("scene_ms", scene);
-        Figure.Print("default_frame_ms", WatchedWalk.Take(loop, player, framesShown: 12).FrameMilliseconds);
+        var walk = WatchedWalk.Take(loop, player, framesShown: 12);
+        Figure.Print("default_frame_ms", walk.FrameMilliseconds);
+        Figure.Print("default_frame_over_bare", walk.FrameMilliseconds / walk.BareMilliseconds);
         Figure.Print("save_ms", Figure.MeanMilliseconds(Saves, SaveController.Instance.Save));
         Figure.Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
     }

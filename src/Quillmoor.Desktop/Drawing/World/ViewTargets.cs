@@ -9,7 +9,7 @@ internal sealed class ViewTargets(GL gl, QualityProfile quality, int width, int 
 
     public RenderTarget Picture { get; } = RenderTarget.Readable(gl, width, height, depth: true);
 
-    /// <summary>For the outline's mask, and later for the smoothed picture.</summary>
+    /// <summary>For the outline's mask.</summary>
     public RenderTarget Scratch { get; } = RenderTarget.Readable(gl, width, height);
 
     public RenderTarget HalfSize { get; } = RenderTarget.Readable(gl, (width + 1) / 2, (height + 1) / 2);

@@ -19,8 +19,8 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
 
     public QualityProfile Quality => quality;
 
-    /// <summary>Draws the scene and tells which of the targets holds the finished picture.</summary>
-    public RenderTarget Draw(Scene scene, Camera camera, ViewTargets targets)
+    /// <summary>Draws the scene and stretches the finished picture over the window.</summary>
+    public void Draw(Scene scene, Camera camera, ViewTargets targets, int windowWidth, int windowHeight)
     {
         gl.ResetForSolids();
         var view = Prepare(scene, camera);
@@ -39,7 +39,7 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
         outlines.Draw(scene.Visuals.Outlines, painter, targets, view.WorldToClip);
 
         DrawInFront(view);
-        return Finish(targets);
+        Finish(targets, windowWidth, windowHeight);
     }
 
     public void CompileAll() => painter.CompileAll();
@@ -85,18 +85,21 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
         painter.DrawLit(meshes.SeeThroughInFront, view.WorldToClip, lamps);
     }
 
-    private RenderTarget Finish(ViewTargets targets)
+    private void Finish(ViewTargets targets, int windowWidth, int windowHeight)
     {
         gl.SetBlending(false);
         gl.Disable(EnableCap.DepthTest);
         targets.Resolve(ClearBufferMask.ColorBufferBit);
         if (smoothing is null)
-            return targets.Picture;
+        {
+            targets.Picture.StretchToWindow(windowWidth, windowHeight);
+            return;
+        }
 
-        targets.Scratch.Bind();
+        // Smoothed on its way into the window: a software rasteriser would spend almost as long again on a separate stretch.
+        RenderTarget.BindWindow(gl, windowWidth, windowHeight);
         targets.Picture.Color!.Bind();
         smoothing.Begin().Set("texel", Vector2.One / targets.Size);
         smoothing.Draw();
-        return targets.Scratch;
     }
 }

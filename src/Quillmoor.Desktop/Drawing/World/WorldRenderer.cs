@@ -23,8 +23,7 @@ internal sealed class WorldRenderer(GL gl, Typesetter typesetter, DrawCounts cou
 
         if (scene.Visuals.Camera is { } camera)
             DrawWorld(scene, camera, width, height);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
+        RenderTarget.BindWindow(gl, width, height);
         if (scene.Visuals.Camera is null)
         {
             gl.Disable(EnableCap.ScissorTest);
@@ -73,6 +72,6 @@ internal sealed class WorldRenderer(GL gl, Typesetter typesetter, DrawCounts cou
             passes.CompileAll();
 
         mayCompileAhead = false;
-        passes.Draw(scene, camera, targets).StretchToWindow(width, height);
+        passes.Draw(scene, camera, targets, width, height);
     }
 }
