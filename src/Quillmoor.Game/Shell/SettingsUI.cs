@@ -97,8 +97,8 @@ public sealed class SettingsUI(LanguageUI languageUI) : View
     private void ShowSettings()
     {
         SliderAmountText.Format("{0:0.0}", SensitivitySlider.Value);
-        Quality.Text.Text = Settings.Quality;
-        Resolution.Text.Text = Settings.Resolution;
+        Quality.Text.Localise($"settingsUI.{Settings.Quality}");
+        Resolution.Text.Localise($"settingsUI.{Settings.Resolution}");
         FrameRate.Text.Format("{0} FPS", Host.Display.TargetFrameRate);
         (Music.On.Active, Music.Off.Active) = (Settings.Music, !Settings.Music);
         (Sound.On.Active, Sound.Off.Active) = (Settings.Sound, !Settings.Sound);
