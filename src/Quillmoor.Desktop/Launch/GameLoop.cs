@@ -40,7 +40,7 @@ public sealed class GameLoop : IDisposable
         var pacer = new FramePacer();
         game.Window.GrowWithDisplayScale();
         game.Window.SetVerticalSync(true);
-        while (!game.input.CloseRequested && !signals.Received)
+        while (!game.input.CloseRequested && !game.Host.QuitRequested && !signals.Received)
         {
             var seconds = pacer.Wait(game.Host.Display.TargetFrameRate);
             game.Listen();

@@ -106,6 +106,20 @@ public sealed class SettingsTests
         Assert.Equal(east, scale.Letterings[2].Text);
     }
 
+    [Fact]
+    public void Quit_asks_the_window_to_close_which_saves_the_game()
+    {
+        using var stage = new Stage();
+        MoneyController.Instance.UpdateMoney(-25);
+        Open(stage);
+        stage.Press("settingsUI.Quit");
+        Assert.True(stage.Host.QuitRequested);
+
+        stage.QuitAndContinue();
+
+        Assert.Equal((375, false), (MoneyController.Instance.Money, stage.Host.QuitRequested));
+    }
+
     private static SettingsUI Open(Stage stage)
     {
         stage.Wait(0.4f);
