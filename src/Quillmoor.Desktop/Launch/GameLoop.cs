@@ -39,6 +39,7 @@ public sealed class GameLoop : IDisposable
         using var game = new GameLoop(options);
         var pacer = new FramePacer();
         game.Window.GrowWithDisplayScale();
+        game.Window.KeepReadable();
         game.Window.SetVerticalSync(true);
         while (!game.input.CloseRequested && !game.Host.QuitRequested && !signals.Received)
         {

@@ -69,6 +69,12 @@ public sealed unsafe class InputPump
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 host.SetFocus(false);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                window.KeepLeastSize();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsFullscreenToggle(received.key):
+                window.ToggleFullscreen();
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
                 OnKey(received.key);
                 break;
@@ -100,6 +106,11 @@ public sealed unsafe class InputPump
         if (!(stroke.down && isForSystem))
             input.SetKey(KeyAt(stroke.scancode), stroke.down);
     }
+
+    /// <summary>F11, or Alt+Enter as on many a desktop; a key held down switches once.</summary>
+    private static bool IsFullscreenToggle(in SDL_KeyboardEvent stroke) =>
+        !stroke.repeat && (stroke.scancode == SDL_Scancode.SDL_SCANCODE_F11
+            || (stroke.scancode == SDL_Scancode.SDL_SCANCODE_RETURN && (stroke.mod & SDL_Keymod.SDL_KMOD_ALT) != 0));
 
     private void OnButton(in SDL_MouseButtonEvent click)
     {
