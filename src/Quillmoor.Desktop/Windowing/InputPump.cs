@@ -46,6 +46,8 @@ public sealed unsafe class InputPump
         SDL_Scancode.SDL_SCANCODE_D => Key.D,
         SDL_Scancode.SDL_SCANCODE_E => Key.E,
         SDL_Scancode.SDL_SCANCODE_R => Key.R,
+        SDL_Scancode.SDL_SCANCODE_B => Key.B,
+        SDL_Scancode.SDL_SCANCODE_F => Key.F,
         >= SDL_Scancode.SDL_SCANCODE_1 and <= SDL_Scancode.SDL_SCANCODE_6 => Key.Digit1 + (position - SDL_Scancode.SDL_SCANCODE_1),
         SDL_Scancode.SDL_SCANCODE_SPACE => Key.Space,
         SDL_Scancode.SDL_SCANCODE_TAB => Key.Tab,
