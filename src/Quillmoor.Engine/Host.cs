@@ -61,6 +61,9 @@ public sealed class Host : IDisposable
 
     public Signal<bool> FocusChanged { get; } = new();
 
+    /// <summary>The player has asked to quit from one of the game's own screens; the window then closes as its close button does.</summary>
+    public bool QuitRequested { get; private set; }
+
     /// <summary>The last chance to wind up what is open; raised before <see cref="Quitting"/>.</summary>
     public Signal AboutToQuit { get; } = new();
 
@@ -101,6 +104,9 @@ public sealed class Host : IDisposable
         if (inBackground)
             Input.ReleaseAll();
     }
+
+    /// <summary>Asks whoever runs the frames to end the run after this frame, through <see cref="Quit"/>.</summary>
+    public void RequestQuit() => QuitRequested = true;
 
     /// <summary>Ends the run in the ordinary way, and lets the services finish what that started.</summary>
     public void Quit()

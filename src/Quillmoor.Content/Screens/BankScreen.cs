@@ -25,7 +25,7 @@ internal static class BankScreen
         dialog.Root.Add(new BankControllerUI
         {
             FreeCashAdButton = AddReward(
-                rewards, "bankUI.FreeCash", Invariant.Format("+${0}", BankController.FreeCashAmount), Glyphs.Cash, Theme.Good),
+                rewards, "bankUI.FreeCash", Dollars.Change(BankController.FreeCashAmount), Glyphs.Cash, Theme.Good),
             FreeEnergyAdButton = AddReward(
                 rewards,
                 "bankUI.FreeEnergy",

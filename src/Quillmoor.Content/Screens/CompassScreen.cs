@@ -7,24 +7,25 @@ internal static class CompassScreen
     private const float Height = 48;
     private const int DegreesToATick = 15;
 
-    private static readonly VectorPicture Scale = DrawScale();
     private static readonly Template<CompassBarIndicatorSingleUI> Marker = new(BuildMarker);
 
     public static void Add(Widget hud)
     {
         var bar = hud.AddPlate(Width, Height).At(Anchor.Top, 0, -HudScreen.Inset);
-        var scale = bar.AddIcon(Scale, Height).Fill();
+        var scale = bar.AddIcon(null, Height).Fill();
+        bar.Add(new CompassLetters(scale, DrawScale));
         bar.AddBox(Theme.Accent, 2).At(Anchor.Bottom).Sized(4, 10);
         bar.Add(new CompassBarUI(scale));
         bar.Add(new CompassBarManager(bar, Marker));
     }
 
-    private static VectorPicture DrawScale()
+    /// <param name="letter">The letters of a point of the compass, such as "NE", in the language of the picture.</param>
+    private static VectorPicture DrawScale(Func<string, string> letter)
     {
         static float X(int degrees) => degrees * Width / 360;
 
         // North is on the seam, so it is drawn at both ends.
-        string[] points = ["N", "NE", "E", "SE", "S", "SW", "W", "NW", "N"];
+        string[] points = [.. new[] { "N", "NE", "E", "SE", "S", "SW", "W", "NW", "N" }.Select(letter)];
         var ticks = Enumerable.Range(0, 360 / DegreesToATick)
             .Select(tick => tick * DegreesToATick).Where(degrees => degrees % 45 != 0);
         return new VectorPicture(

@@ -12,6 +12,12 @@ public static class HudScreen
     private const float RowGap = 10;
     private const float ClockWidth = 272;
 
+    /// <summary>The bank button and the "+" beside each counter all open the bank, so they share a key.</summary>
+    private const Key BankKey = Key.B;
+
+    /// <summary>Starts double speed, and stops it again.</summary>
+    private const Key SpeedUpKey = Key.F;
+
     public static void Build(Scene scene)
     {
         var root = scene.Add(new Widget("HUD"));
@@ -34,7 +40,7 @@ public static class HudScreen
             BottomPanel = bottom,
             Crosshair = crosshair,
             CounterButtons = counterButtons,
-            BankButton = buttons.AddIconButton(Glyphs.Bank, ButtonStyle.Glass),
+            BankButton = buttons.AddIconButton(Glyphs.Bank, ButtonStyle.Glass, BankKey),
             SettingsButton = AddSettingsButton(buttons),
             PhoneButton = hud.AddActionButton("overlayUI.Phone", Glyphs.Phone, Key.Tab, 104).At(Anchor.TopRight, -Inset - 24, -350),
         });
@@ -70,7 +76,7 @@ public static class HudScreen
             .At(Anchor.Left, PanelWidth + 36).Sized(220, 44).Hidden();
         return (plate.AddLabel(Theme.Body, Anchor.Left).InBold().At(Anchor.Left, 66).Sized(228, 42),
             new IncrementPopup(popup),
-            plate.AddIconButton(Glyphs.Plus, size: 42).At(Anchor.Right, -9));
+            plate.AddIconButton(Glyphs.Plus, shortcut: BankKey, size: 42).At(Anchor.Right, -9));
     }
 
     private static void AddClock(Widget hud)
@@ -85,9 +91,9 @@ public static class HudScreen
 
     private static void AddSpeedUp(Widget hud, Widget buttons)
     {
-        var start = buttons.AddIconButton(Glyphs.FastForward, ButtonStyle.Glass);
+        var start = buttons.AddIconButton(Glyphs.FastForward, ButtonStyle.Glass, SpeedUpKey);
         start.AddIcon(Glyphs.Video, 26, Theme.Accent).At(Anchor.BottomRight, -5, 3);
-        var stop = hud.AddBlankButton(ButtonStyle.Primary).At(Anchor.TopRight, -Inset, -254).Sized(ClockWidth, 60);
+        var stop = hud.AddBlankButton(ButtonStyle.Primary, SpeedUpKey).At(Anchor.TopRight, -Inset, -254).Sized(ClockWidth, 60);
         hud.AddGroup("Double speed").Add(new SpeedUpTimeController
         {
             SpeedUpTimeButton = start,

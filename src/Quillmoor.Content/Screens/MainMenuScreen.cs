@@ -20,7 +20,7 @@ public static class MainMenuScreen
         root.AddIcon(TitleLettering.Picture, 0).At(Anchor.Left, Indent - 10, 260).Sized(800, 300);
         root.AddText("mainMenuUI.Tagline", align: Anchor.Left).Shadowed().At(Anchor.Left, Indent, 70).Sized(700, 44);
 
-        var buttons = root.AddColumn(26).At(Anchor.Left, Indent, -190).Sized(ButtonWidth, 350);
+        var buttons = root.AddColumn(26).At(Anchor.Left, Indent, -230).Sized(ButtonWidth, 470);
         var resume = AddEntry(buttons, "mainMenuUI.Continue", Glyphs.Play, ButtonStyle.Primary, Key.Enter);
         var newGame = AddEntry(buttons, "mainMenuUI.NewGame", Glyphs.Leaf, ButtonStyle.Secondary, Key.Enter);
         var menu = new MainMenuUI
@@ -31,6 +31,7 @@ public static class MainMenuScreen
             ContinueButton = resume,
             NewGameButton = newGame,
             CloudLoginButton = AddEntry(buttons, "mainMenuUI.CloudLogin", Glyphs.Cloud, ButtonStyle.Secondary, Key.None),
+            QuitButton = AddEntry(buttons, "mainMenuUI.Quit", Glyphs.Leave, ButtonStyle.Secondary, Key.None),
             VersionText = root.AddLabel(Theme.Small, Anchor.Left).Tinted(Theme.Muted).At(Anchor.BottomLeft, Indent, Theme.Margin),
             Version = version,
         };

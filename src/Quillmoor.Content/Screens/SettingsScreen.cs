@@ -5,8 +5,9 @@ namespace Quillmoor.Content.Screens;
 /// <summary>The settings, and a second page of help and small print.</summary>
 internal static class SettingsScreen
 {
-    private const float RowHeight = 80;
-    private const float RowGap = 10;
+    // Eight rows fill the game page.
+    private const float RowHeight = 70;
+    private const float RowGap = 8;
     private const float ControlInset = -12;
     private const float ControlWidth = 400;
 
@@ -34,6 +35,7 @@ internal static class SettingsScreen
             Resolution = AddChoice(game, "settingsUI.Resolution"),
             FrameRate = AddChoice(game, "settingsUI.FrameRate"),
             LanguageButton = AddAction(game, "settingsUI.Language", "settingsUI.ChooseLanguage", Glyphs.Globe),
+            QuitButton = AddAction(game, "settingsUI.Leave", "settingsUI.Quit", Glyphs.Leave),
             StuckButton = AddAction(help, "settingsUI.Stuck", "settingsUI.Unstuck", Glyphs.Pin),
             EmailButton = AddAction(help, "settingsUI.Feedback", "settingsUI.Write", Glyphs.Mail),
             RateUsButton = AddAction(help, "rateUsUI.Rate", "settingsUI.Open", Glyphs.Star),

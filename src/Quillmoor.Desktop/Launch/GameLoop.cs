@@ -39,8 +39,9 @@ public sealed class GameLoop : IDisposable
         using var game = new GameLoop(options);
         var pacer = new FramePacer();
         game.Window.GrowWithDisplayScale();
+        game.Window.KeepReadable();
         game.Window.SetVerticalSync(true);
-        while (!game.input.CloseRequested && !signals.Received)
+        while (!game.input.CloseRequested && !game.Host.QuitRequested && !signals.Received)
         {
             var seconds = pacer.Wait(game.Host.Display.TargetFrameRate);
             game.Listen();

@@ -8,10 +8,16 @@ namespace Quillmoor.Desktop.Windowing;
 /// <summary>A resizable native window with an OpenGL 3.3 context, which is current on the thread that opened it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    private const int LeastWidth = 640;
-    private const int LeastHeight = 360;
+    /// <summary>
+    /// The smallest window, in points, whose smallest text (the legends of the key caps) is still readable. Below it
+    /// the interface would scale its letters down to a blur.
+    /// </summary>
+    private const int ReadableWidth = 1024;
+    private const int ReadableHeight = 576;
 
     private readonly SDL_GLContextState* context;
+    private bool keepsReadable;
+    private SDL_Rect windowed;
 
     /// <exception cref="DisplayException">There is no display, or it has no OpenGL 3.3.</exception>
     public GameWindow(string title, int width, int height)
@@ -39,7 +45,6 @@ public sealed unsafe class GameWindow : IDisposable
             throw new DisplayException($"The game needs OpenGL 3.3, which this display does not offer ({reason}).");
         }
 
-        SDL_SetWindowMinimumSize(Handle, LeastWidth, LeastHeight);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
@@ -60,6 +65,78 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Pixels to a point; pointer events come in points.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(Handle);
+
+    /// <summary>Whether the window covers its display, without a frame.</summary>
+    public bool IsFullscreen { get; private set; }
+
+    /// <summary>
+    /// From now on the window is never smaller than the readable size, or than its display where that is smaller still.
+    /// </summary>
+    public void KeepReadable()
+    {
+        keepsReadable = true;
+        KeepLeastSize();
+    }
+
+    /// <summary>
+    /// A window manager keeps to the least size by itself. Without one, or when a program resizes the window, the window
+    /// is set back to it here.
+    /// </summary>
+    public void KeepLeastSize()
+    {
+        if (!keepsReadable || IsFullscreen)
+            return;
+
+        SDL_Rect room;
+        var (leastWidth, leastHeight) = SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(Handle), &room)
+            ? (Math.Min(ReadableWidth, room.w), Math.Min(ReadableHeight, room.h))
+            : (ReadableWidth, ReadableHeight);
+        SDL_SetWindowMinimumSize(Handle, leastWidth, leastHeight);
+
+        int width, height;
+        SDL_GetWindowSize(Handle, &width, &height);
+        if (width < leastWidth || height < leastHeight)
+            SDL_SetWindowSize(Handle, Math.Max(width, leastWidth), Math.Max(height, leastHeight));
+    }
+
+    /// <summary>Switches between the window and the whole of the display that the window is on.</summary>
+    public void ToggleFullscreen()
+    {
+        IsFullscreen = !IsFullscreen;
+        if (IsFullscreen)
+            EnterFullscreen();
+        else
+            LeaveFullscreen();
+    }
+
+    private void EnterFullscreen()
+    {
+        SDL_Rect place, display;
+        SDL_GetWindowPosition(Handle, &place.x, &place.y);
+        SDL_GetWindowSize(Handle, &place.w, &place.h);
+        windowed = place;
+        SDL_SetWindowFullscreen(Handle, true);
+        SDL_SyncWindow(Handle);
+
+        // Only a window manager makes a window fullscreen. Where there is none, the window covers the display itself.
+        int width, height;
+        SDL_GetWindowSize(Handle, &width, &height);
+        if (!SDL_GetDisplayBounds(SDL_GetDisplayForWindow(Handle), &display) || (width, height) == (display.w, display.h))
+            return;
+
+        SDL_SetWindowBordered(Handle, false);
+        SDL_SetWindowPosition(Handle, display.x, display.y);
+        SDL_SetWindowSize(Handle, display.w, display.h);
+    }
+
+    private void LeaveFullscreen()
+    {
+        SDL_SetWindowFullscreen(Handle, false);
+        SDL_SetWindowBordered(Handle, true);
+        SDL_SyncWindow(Handle);
+        SDL_SetWindowSize(Handle, windowed.w, windowed.h);
+        SDL_SetWindowPosition(Handle, windowed.x, windowed.y);
+    }
 
     /// <summary>
     /// Windows and X11 size a window in pixels, so on a dense screen it is enlarged here, as far as there is room.

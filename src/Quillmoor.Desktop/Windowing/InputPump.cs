@@ -46,6 +46,8 @@ public sealed unsafe class InputPump
         SDL_Scancode.SDL_SCANCODE_D => Key.D,
         SDL_Scancode.SDL_SCANCODE_E => Key.E,
         SDL_Scancode.SDL_SCANCODE_R => Key.R,
+        SDL_Scancode.SDL_SCANCODE_B => Key.B,
+        SDL_Scancode.SDL_SCANCODE_F => Key.F,
         >= SDL_Scancode.SDL_SCANCODE_1 and <= SDL_Scancode.SDL_SCANCODE_6 => Key.Digit1 + (position - SDL_Scancode.SDL_SCANCODE_1),
         SDL_Scancode.SDL_SCANCODE_SPACE => Key.Space,
         SDL_Scancode.SDL_SCANCODE_TAB => Key.Tab,
@@ -78,6 +80,12 @@ public sealed unsafe class InputPump
                 or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
                 host.SetInBackground(false);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                window.KeepLeastSize();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsFullscreenToggle(received.key):
+                window.ToggleFullscreen();
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
                 OnKey(received.key);
                 break;
@@ -109,6 +117,11 @@ public sealed unsafe class InputPump
         if (!(stroke.down && isForSystem))
             input.SetKey(KeyAt(stroke.scancode), stroke.down);
     }
+
+    /// <summary>F11, or Alt+Enter as on many a desktop; a key held down switches once.</summary>
+    private static bool IsFullscreenToggle(in SDL_KeyboardEvent stroke) =>
+        !stroke.repeat && (stroke.scancode == SDL_Scancode.SDL_SCANCODE_F11
+            || (stroke.scancode == SDL_Scancode.SDL_SCANCODE_RETURN && (stroke.mod & SDL_Keymod.SDL_KMOD_ALT) != 0));
 
     private void OnButton(in SDL_MouseButtonEvent click)
     {

@@ -10,6 +10,8 @@ public enum Key
     D,
     E,
     R,
+    B,
+    F,
     Digit1,
     Digit2,
     Digit3,

@@ -1,6 +1,6 @@
 namespace Quillmoor.Game.Shell;
 
-/// <summary>The first screen: Continue, New game and the sign-in for cloud saving.</summary>
+/// <summary>The first screen: Continue, New game, the sign-in for cloud saving and Quit.</summary>
 public sealed class MainMenuUI : View
 {
     public required LoadingUI LoadingUI { get; init; }
@@ -14,6 +14,8 @@ public sealed class MainMenuUI : View
     public required Button ContinueButton { get; init; }
 
     public required Button CloudLoginButton { get; init; }
+
+    public required Button QuitButton { get; init; }
 
     public required Label VersionText { get; init; }
 
@@ -49,6 +51,7 @@ public sealed class MainMenuUI : View
         Follow(NewGameButton.Clicked, TryStartNewGame);
         Follow(ContinueButton.Clicked, ContinueGame);
         OnClick(CloudLoginButton, Saves.CloudLogin);
+        OnClick(QuitButton, Host.RequestQuit);
         Follow(NewGameWarningUI.OnAgreed, StartNewGame);
         Follow(Saves.OnCloudLogin, ShowButtons);
         Follow(Saves.OnSaveFileExistsUpdated, ShowButtons);
@@ -60,7 +63,7 @@ public sealed class MainMenuUI : View
         LocalizationManager.Instance.SetLocale(Saves.LocalLanguageIndex);
         ShowButtons();
         Host.Audio.Volume = 0;
-        VersionText.Text = "Prod. Ver. " + Version;
+        VersionText.Localise("mainMenuUI.Version", Version);
     }
 
     private void ShowButtons()

@@ -33,6 +33,9 @@ public sealed class SettingsUI(LanguageUI languageUI) : View
 
     public required Button LanguageButton { get; init; }
 
+    /// <summary>Saves and closes the game, as closing its window does.</summary>
+    public required Button QuitButton { get; init; }
+
     private static SettingsController Settings => SettingsController.Instance;
 
     public override void Show()
@@ -68,6 +71,7 @@ public sealed class SettingsUI(LanguageUI languageUI) : View
         OnClick(RateUsButton, Settings.RateUs);
         OnClick(EmailButton, Settings.Email);
         OnClick(BackButton, () => Hide(shouldShowAd: true));
+        OnClick(QuitButton, Host.RequestQuit);
         OnClick(StuckButton, () =>
         {
             Settings.UnstuckPlayer();
@@ -97,8 +101,8 @@ public sealed class SettingsUI(LanguageUI languageUI) : View
     private void ShowSettings()
     {
         SliderAmountText.Format("{0:0.0}", SensitivitySlider.Value);
-        Quality.Text.Text = Settings.Quality;
-        Resolution.Text.Text = Settings.Resolution;
+        Quality.Text.Localise($"settingsUI.{Settings.Quality}");
+        Resolution.Text.Localise($"settingsUI.{Settings.Resolution}");
         FrameRate.Text.Format("{0} FPS", Host.Display.TargetFrameRate);
         (Music.On.Active, Music.Off.Active) = (Settings.Music, !Settings.Music);
         (Sound.On.Active, Sound.Off.Active) = (Settings.Sound, !Settings.Sound);

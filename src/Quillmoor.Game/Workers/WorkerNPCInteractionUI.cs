@@ -24,7 +24,7 @@ public sealed class WorkerNPCInteractionUI(WorkerNPCInteraction panel)
     {
         var npc = Panel.WorkerNPC!;
         NameText.Localise($"worker.{npc.Worker}");
-        WageText.Localise("workerPurchaseUI.DailyWage", WorkerManager.GetDailyWage(npc.Worker));
+        WageText.Localise("workerPurchaseUI.DailyWage", Dollars.Text(WorkerManager.GetDailyWage(npc.Worker)));
         GreetingText.Localise(npc.IsFired ? "workerUnpaid" : $"workerGreeting{npc.Worker}");
         InstructButton.Active = FireButton.Active = !npc.IsFired;
         ShowInstructions(null);

@@ -26,7 +26,7 @@ public sealed class WorkerPurchaseUI : BaseStoreUI
     private void ShowHouses()
     {
         var worker = WorkerManager.Instance.SelectedWorker;
-        SelectedWorkerText.Localise($"workerPurchaseUI.WhichHouse.{worker}", WorkerManager.GetHiringFee(worker));
+        SelectedWorkerText.Localise($"workerPurchaseUI.WhichHouse.{worker}", Dollars.Text(WorkerManager.GetHiringFee(worker)));
         (WorkerSelectionUI.Active, HouseSelectionUI.Active) = (false, true);
     }
 }

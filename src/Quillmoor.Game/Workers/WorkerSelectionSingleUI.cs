@@ -15,7 +15,7 @@ public sealed class WorkerSelectionSingleUI(Worker worker) : View
 
     protected override void OnFirstRun()
     {
-        DailyWageText.Localise("workerPurchaseUI.DailyWage", WorkerManager.GetDailyWage(worker));
-        HiringFeeText.Localise("workerPurchaseUI.HiringFee", WorkerManager.GetHiringFee(worker));
+        DailyWageText.Localise("workerPurchaseUI.DailyWage", Dollars.Text(WorkerManager.GetDailyWage(worker)));
+        HiringFeeText.Localise("workerPurchaseUI.HiringFee", Dollars.Text(WorkerManager.GetHiringFee(worker)));
     }
 }

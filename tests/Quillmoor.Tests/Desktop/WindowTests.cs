@@ -86,6 +86,30 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void F11_and_alt_enter_switch_to_the_whole_display_and_back_with_the_mouse_still_looking()
+    {
+        var own = Do($"search --sync --name {Title}");
+        var display = Do("getdisplaygeometry").Split(' ').Select(int.Parse).ToArray();
+        var windowed = window.PixelSize;
+
+        Expect($"windowfocus {own} key F11", () => window.PixelSize == (display[0], display[1]));
+        Expect("mousemove_relative 40 20", () => host.Input.LookDelta is { X: > 0, Y: < 0 });
+        Expect("key alt+Return", () => window.PixelSize == windowed && !window.IsFullscreen);
+        Expect("mousemove_relative -- -40 0", () => host.Input.LookDelta.X < 0);
+        Assert.Equal(new Vector2(windowed.Width, windowed.Height), host.Display.ScreenSize);
+    }
+
+    [LinuxFact]
+    public void A_window_that_keeps_readable_will_not_shrink_below_the_size_at_which_its_text_can_be_read()
+    {
+        window.KeepReadable();
+        var own = Do($"search --sync --name {Title}");
+
+        Expect($"windowsize {own} 320 200", () => host.Display.ScreenSize == new Vector2(1024, 576));
+        Expect($"windowsize {own} 1400 700", () => host.Display.ScreenSize == new Vector2(1400, 700));
+    }
+
+    [LinuxFact]
     public void Typing_reaches_a_text_field()
     {
         var field = canvas.AddBackdrop().AddTextField("", maxLength: 4);

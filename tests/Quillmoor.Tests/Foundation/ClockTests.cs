@@ -22,7 +22,7 @@ public sealed class ClockTests
         stage.Wait(3);
 
         Assert.Equal(["10:00 morning", "19:00 evening", "21:00 curfew", "00:00 day ended", "04:00 stopped"], events);
-        Assert.True(stage.Sees("04:00") && stage.Sees("Day 01"));
+        Assert.True(stage.Sees("04:00") && stage.Sees("Day 00") && !stage.Sees("Day 01"));
         Assert.Equal(1, stage.Carried(ItemIDs.Bed));
 
         void Note(Signal signal, string name) => signal.Subscribe(() => events.Add($"{Days.GetDisplayTime()} {name}"));
@@ -66,6 +66,29 @@ public sealed class ClockTests
         stage.Press(Key.Enter);
         stage.CrashAndContinue();
         Assert.Equal(635, MoneyController.Instance.Money);
+    }
+
+    [Theory]
+    [InlineData(1100, "Day 03")]
+    [InlineData(120, "Day 02")] // The counter moved on at midnight, but the player has not slept yet.
+    public void The_summary_names_the_day_as_the_clock_did_and_a_day_without_spending_shows_no_minus(int time, string day)
+    {
+        using var stage = new Stage(saved: game => (game.Progression.CurrentTime, game.Progression.CurrentDay) = (time, 3));
+        stage.Wait(0.5f);
+        Assert.Contains(day, stage.Texts);
+
+        stage.Tap(stage.Furnish<Bed>(ItemIDs.Bed, new Vector3(0, 0, 1.7f)).Object);
+        stage.Wait(0.5f);
+        var summary = stage.Find<DaySummaryUI>();
+        Assert.Equal(
+            ($"{day} is over", "$0.00", "$0.00", "$400.00"),
+            (summary.CurrentDayText.Text, summary.TotalSpendingAmountText.Text, summary.PlayerRevenuesAmountText.Text,
+                summary.BalanceAmountText.Text));
+
+        stage.Press(Key.Enter);
+        stage.Wait(1.6f);
+        Assert.Contains($"Day {Days.CurrentDay:00}", stage.Texts);
+        Assert.NotEqual(day, $"Day {Days.CurrentDay:00}");
     }
 
     [Fact]

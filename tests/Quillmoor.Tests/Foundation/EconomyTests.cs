@@ -22,10 +22,10 @@ public sealed class EconomyTests
         using var stage = new Stage();
         MoneyController.Instance.UpdateMoney(-500);
         stage.Wait(0.6f);
-        Assert.True(stage.Sees("- $500.00") && stage.Sees("$0.00"));
+        Assert.True(stage.Sees("-$500.00") && stage.Sees("$0.00"));
 
         stage.Wait(1.2f);
-        Assert.False(stage.Sees("- $500.00"));
+        Assert.False(stage.Sees("-$500.00"));
     }
 
     [Theory]

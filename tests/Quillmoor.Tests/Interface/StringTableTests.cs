@@ -8,8 +8,12 @@ namespace Quillmoor.Tests.Interface;
 
 public sealed partial class StringTableTests
 {
-    /// <summary>Texts that some language really does write as English does.</summary>
-    private static readonly string[] SharedWords = ["OK", "Bank", "Chats", "Total", "Tutorial", "Level {0}", "{0} s"];
+    /// <summary>
+    /// Texts that some language really does write as English does: a few loanwords, a unit, and the letters of the
+    /// compass in the languages that take them from Latin.
+    /// </summary>
+    private static readonly string[] SharedWords =
+        ["OK", "Bank", "Chats", "Total", "Tutorial", "Level {0}", "{0} s", "N", "NE", "E", "SE", "S", "SW", "W", "NW"];
 
     public static TheoryData<string> Codes => [.. Languages.All.Select(language => language.Code)];
 
@@ -26,7 +30,7 @@ public sealed partial class StringTableTests
 
         AssertNoFaults(
             ("defined twice", Languages.Entries(code).CountBy(entry => entry.Key).Where(key => key.Value > 1).Select(key => key.Key)),
-            ("missing", English.Keys.Except(table.Keys)),
+            ("missing", Languages.Entries("en").Where(entry => !table.ContainsKey(entry.Key)).Select(entry => $"{code}/{Path.GetFileName(entry.File)}: {entry.Key}")),
             ("not in English", table.Keys.Except(English.Keys)),
             ("untranslated", shared.Where(key => code != "en" && IsUntranslated(English[key], table[key]))),
             ("other placeholders or markup", shared.Where(key => !Inserts(English[key]).SequenceEqual(Inserts(table[key])))),

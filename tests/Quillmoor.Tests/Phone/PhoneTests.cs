@@ -78,7 +78,7 @@ public sealed class PhoneTests
         stage.PutOnSale(blend.ID, price: -50);
         stage.QuitAndContinue();
 
-        Assert.Equal(("$1", true), (Row().Stepper.PriceText.Text, Row().OnSaleTick.Active));
+        Assert.Equal(("$1.00", true), (Row().Stepper.PriceText.Text, Row().OnSaleTick.Active));
 
         ProductSaleSingleUI Row() => Phone.Object.GetAll<ProductSaleSingleUI>().Single(row => row.ProductID == blend.ID);
     }

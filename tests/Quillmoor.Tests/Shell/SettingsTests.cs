@@ -87,6 +87,39 @@ public sealed class SettingsTests
         Assert.Equal((false, 3), (stage.Find<LanguageUI>().IsShown, SettingsController.Instance.LanguageIndex));
     }
 
+    [Theory]
+    [InlineData("Deutsch", "Hoch", "O")]
+    [InlineData("العربية", "عالية", "ق")]
+    [InlineData("ไทย", "สูง", "ตอ.")]
+    public void Quality_names_and_the_compass_are_in_the_chosen_language(string language, string high, string east)
+    {
+        using var stage = new Stage();
+        var panel = Open(stage);
+        stage.Press("settingsUI.ChooseLanguage");
+        stage.Press(language);
+        stage.Press(Key.Enter);
+        stage.Wait(0.2f);
+
+        Assert.Equal((high, high), (panel.Quality.Text.Text, panel.Resolution.Text.Text));
+        var scale = stage.Scene.Objects.OfType<Image>().Select(image => image.Picture).OfType<VectorPicture>()
+            .Single(picture => picture.Letterings.Count == 9);
+        Assert.Equal(east, scale.Letterings[2].Text);
+    }
+
+    [Fact]
+    public void Quit_asks_the_window_to_close_which_saves_the_game()
+    {
+        using var stage = new Stage();
+        MoneyController.Instance.UpdateMoney(-25);
+        Open(stage);
+        stage.Press("settingsUI.Quit");
+        Assert.True(stage.Host.QuitRequested);
+
+        stage.QuitAndContinue();
+
+        Assert.Equal((375, false), (MoneyController.Instance.Money, stage.Host.QuitRequested));
+    }
+
     private static SettingsUI Open(Stage stage)
     {
         stage.Wait(0.4f);

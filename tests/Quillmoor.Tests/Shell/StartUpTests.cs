@@ -38,6 +38,15 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void The_menu_quits_without_starting_a_game()
+    {
+        player.Press("mainMenuUI.Quit");
+        player.Wait(1);
+
+        Assert.Equal((true, 0, false), (player.Host.QuitRequested, arrivals, player.Sees("LOADING")));
+    }
+
+    [Fact]
     public void Enter_never_deletes_a_save_and_continue_remembers_the_consent()
     {
         PlayAndRelaunch();

@@ -32,7 +32,7 @@ public sealed class DealTests
         })
         {
             stage.StepPrice(view.OfferStepper, change);
-            Assert.Equal($"${price}", view.OfferStepper.PriceText.Text);
+            Assert.Equal(Dollars.Text(price), view.OfferStepper.PriceText.Text);
             Assert.True(stage.Sees($"success: {percent}%"), $"{percent}% at ${price}");
         }
 
@@ -164,7 +164,7 @@ public sealed class DealTests
 
         stage.TalkTo(stage.SellerOf(1));
         stage.TakeOption();
-        Assert.True(stage.Sees("notificationUI.NotEnoughCash") && stage.Sees("($100)"));
+        Assert.True(stage.Sees("notificationUI.NotEnoughCash") && stage.Sees("($100.00)"));
 
         MoneyController.Instance.UpdateMoney(1);
         stage.Press(Key.Enter);

@@ -9,10 +9,10 @@ public sealed class PawnShopTests
     private static PawnShopManager Pawn => PawnShopManager.Instance;
 
     [Theory]
-    [InlineData(1, "$115")]
-    [InlineData(3, "$150")]
-    [InlineData(4, "$45")]
-    [InlineData(7, "$97.5")]
+    [InlineData(1, "$115.00")]
+    [InlineData(3, "$150.00")]
+    [InlineData(4, "$45.00")]
+    [InlineData(7, "$97.50")]
     public void The_shop_takes_only_legal_goods_at_the_rate_of_the_day(int day, string offer)
     {
         using var stage = WithSoilOnTheCounter(day);

@@ -8,13 +8,13 @@ public sealed class DayInfoUI(Label dayText, Label timeText, Image dayFillImage)
     protected override void OnCreated()
     {
         Follow(Days.OnTick, _ => ShowTime());
-        Follow(Days.OnCurrentDayEnded, ShowDay);
+        Follow(Days.OnStartNewDay, ShowDay);
         ShowDay();
     }
 
     private void ShowDay()
     {
-        dayText.Localise("dayInfoUI.Day", Invariant.Format("{0:00}", Days.CurrentDay));
+        dayText.Localise("dayInfoUI.Day", Invariant.Format("{0:00}", Days.PlayingDay));
         ShowTime();
     }
 

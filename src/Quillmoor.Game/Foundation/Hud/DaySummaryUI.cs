@@ -26,12 +26,12 @@ public sealed class DaySummaryUI : FadingDialog
 
         var day = DailyStatisticsManager.Instance;
         day.ComputeStatistics();
-        CurrentDayText.Localise("daySummaryUI.Day", Invariant.Format("{0:00}", DayNightManager.Instance.CurrentDay - 1));
+        CurrentDayText.Localise("daySummaryUI.Day", Invariant.Format("{0:00}", DayNightManager.Instance.PlayingDay));
         TotalDealsMadeText.Format("{0}", day.TotalDealsMade);
         YesterdayBalanceAmountText.ShowDollars(day.YesterdayBalance);
-        TotalSpendingAmountText.ShowDollars(day.TotalSpending, sign: "-");
-        PlayerRevenuesAmountText.ShowDollars(day.PlayerRevenues, sign: "+");
-        DealerRevenuesAmountText.ShowDollars(day.DealerRevenues, sign: "+");
+        TotalSpendingAmountText.Text = Dollars.Change(-day.TotalSpending);
+        PlayerRevenuesAmountText.Text = Dollars.Change(day.PlayerRevenues);
+        DealerRevenuesAmountText.Text = Dollars.Change(day.DealerRevenues);
         BalanceAmountText.ShowDollars(day.Balance);
 
         Show();

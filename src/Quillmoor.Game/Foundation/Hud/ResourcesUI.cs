@@ -19,7 +19,7 @@ public sealed class ResourcesUI : Component
     {
         Follow(Wallet.OnMoneyUpdated, change =>
         {
-            MoneyPopup.Show(Invariant.Format("{0} ${1:0.00}", SignOf(change), MathF.Abs(change)), ColorOf(change));
+            MoneyPopup.Show(Dollars.Change(change), ColorOf(change));
             Count(MoneyText, Wallet.Money, change, ShowMoney);
         });
         Follow(Wallet.OnEnergyUpdated, change =>

@@ -52,7 +52,7 @@ public sealed class SpeedUpTimeController : View, ISingleInstance, IFrameStep
     private void ShowCounter()
     {
         shownSeconds = (int)MathF.Ceiling(speedUpCounter);
-        SpedUpCounterText.Format("Stop! ({0}s)", shownSeconds);
+        SpedUpCounterText.Localise("speedUpUI.Stop", shownSeconds);
     }
 
     private void SetSpedUp(bool spedUp)

@@ -14,7 +14,7 @@ public sealed class PriceStepper(Label priceText, IReadOnlyList<Button> buttons)
     public Signal<float> Stepped { get; } = new();
 
     /// <summary>Shows as many decimals as the price has, short of a float's rounding noise.</summary>
-    public void ShowPrice(float price) => priceText.Format("${0:0.###}", price);
+    public void ShowPrice(float price) => priceText.ShowDollars(price);
 
     protected override void OnCreated()
     {

@@ -59,6 +59,12 @@ public sealed class DayNightManager(DayNightSky sky, FaderUI faderUI) : Componen
         set => SaveController.Instance.Progression.CurrentDay = value;
     }
 
+    /// <summary>
+    /// The day that the player is living through, as the clock names it. The counter moves on at midnight, but the
+    /// night still belongs to the day before it until the player has slept.
+    /// </summary>
+    public int PlayingDay => dayIncreased ? Math.Max(CurrentDay - 1, 0) : CurrentDay;
+
     public bool TimeStopped { get; private set; }
 
     public bool InCurfew { get; private set; }

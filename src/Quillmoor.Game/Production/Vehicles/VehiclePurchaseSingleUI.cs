@@ -16,7 +16,7 @@ public sealed class VehiclePurchaseSingleUI(VehicleSO vehicle) : View
     protected override void OnCreated()
     {
         Follow(PurchaseButton.Clicked, Purchase);
-        UnitPriceCostText.Localise("vehicleUI.Price", Dollars.Figure(vehicle.price));
+        UnitPriceCostText.Localise("vehicleUI.Price", Dollars.Text(vehicle.price));
         VehicleNameText.Text = vehicle.vehicleName;
     }
 

@@ -68,15 +68,15 @@ public sealed class DealerNPCInteractionUI(DealerNPCInteraction panel)
         if (isUnlocked)
         {
             NpcDialogText.Localise(dealer.InteractionDialog);
-            CollectButton.Caption!.Localise("iAmHereToCollectPayment", dealer.DealerData.revenue);
+            CollectButton.Caption!.Localise("iAmHereToCollectPayment", Dollars.Text(dealer.DealerData.revenue));
             return;
         }
 
         var mayBuyIn = AcceptBuyInButton.Pressable = AcceptBuyInText.Italic = Panel.HasLevelToBuyIn;
-        NpcDialogText.Localise("doYouNeedADealer", dealer.BuyInPrice, dealer.RevenueSharePercentage * 100);
+        NpcDialogText.Localise("doYouNeedADealer", Dollars.Text(dealer.BuyInPrice), dealer.RevenueSharePercentage * 100);
         AcceptBuyInText.Color = mayBuyIn ? Color.White : RefusalColor;
         if (mayBuyIn)
-            AcceptBuyInText.Localise("yesINeedADealer", dealer.BuyInPrice);
+            AcceptBuyInText.Localise("yesINeedADealer", Dollars.Text(dealer.BuyInPrice));
         else
             AcceptBuyInText.Localise("notHighEnoughLevelToInteract", dealer.RequiredLevelToInteract);
     }

@@ -42,8 +42,8 @@ public sealed class CustomerOrderSingleUI : View
         (CustomerID, OfferPrice) = (order.customerID, order.dealAmount);
         Stepper.ShowPrice(OfferPrice);
         CustomerNameText.Text = IDManager.Instance.GetNPCFromID(CustomerID).npcName;
-        OrderInfoText.Localise("customerOrderUI.Order", order.quantity, product.itemName, OfferPrice);
-        MarketPriceText.Localise("phoneUI.MarketPrice", product.price * order.quantity);
+        OrderInfoText.Localise("customerOrderUI.Order", order.quantity, product.itemName, Dollars.Text(OfferPrice));
+        MarketPriceText.Localise("phoneUI.MarketPrice", Dollars.Text(product.price * order.quantity));
         PickTime(NoTime);
         RuleOutMissedTime(DayNightManager.Instance.CurrentTime);
         Object.After(AutomaticDeclineTime, Decline);

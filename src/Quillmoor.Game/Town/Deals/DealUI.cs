@@ -67,9 +67,9 @@ public sealed class DealUI(NPCInteraction deal) : View
         OfferPanel.Active = mode == NPCInteractType.OfferDeal;
         FreeSamplePanel.Active = mode == NPCInteractType.FreeSample;
 
-        CompleteDealMoneyText.Localise("npcInteractionUI.AgreedPrice", deal.AgreedDealPrice());
+        CompleteDealMoneyText.Localise("npcInteractionUI.AgreedPrice", Dollars.Text(deal.AgreedDealPrice()));
         DealAmountText.Localise("npcInteractionUI.Order", deal.CompleteDealTotalProductCount(), deal.CompleteDealProductName());
-        MarketPriceText.Localise("npcInteractionUI.MarketValue", deal.GetMarketPrice());
+        MarketPriceText.Localise("npcInteractionUI.MarketValue", Dollars.Text(deal.GetMarketPrice()));
         OfferStepper.ShowPrice(deal.OfferPrice);
         Chance.Show(deal.ChanceToSucceed());
 

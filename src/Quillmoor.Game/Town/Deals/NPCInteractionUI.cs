@@ -58,7 +58,7 @@ public sealed class NPCInteractionUI(NPCInteraction panel)
         AcceptButton.Active = AcceptButtonText.Active = npc.HasDialogOption;
         AcceptButton.Pressable = AcceptButtonText.Italic = refusal is null;
         AcceptButtonText.Color = refusal is null ? Color.White : RefusalColor;
-        AcceptButtonText.Localise(refusal ?? new LocalisedString(npc.OptionDialog, (npc as HouseRentNPC)?.HouseCost));
+        AcceptButtonText.Localise(refusal ?? new LocalisedString(npc.OptionDialog, npc is HouseRentNPC seller ? Dollars.Text(seller.HouseCost) : null));
     }
 
     private void Accept()

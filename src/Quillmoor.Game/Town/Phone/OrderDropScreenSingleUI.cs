@@ -40,7 +40,7 @@ public sealed class OrderDropScreenSingleUI(ItemSO item) : View
     protected override void OnFirstRun()
     {
         (Icon.Picture, NameText.Text) = (item.itemIcon, item.itemName);
-        PriceText.Format("${0}", Price);
+        PriceText.ShowDollars(Price);
         RequiredLevelText.Localise("common.Level", item.requiredLevel);
         SetQuantity(MinOrderQty);
         CheckLock();

@@ -21,13 +21,13 @@ public sealed class PhoneOrderDropScreenUI : View
 
     public override void Show()
     {
-        LimitText.Localise("orderDropUI.Limit", Supplier.OrderLimit);
+        LimitText.Localise("orderDropUI.Limit", Dollars.Text(Supplier.OrderLimit));
         base.Show();
     }
 
     public void SyncTotalUI()
     {
-        TotalText.Format("${0}", OrderTotal);
+        TotalText.ShowDollars(OrderTotal);
         OrderButton.Pressable = OrderTotal > 0;
     }
 
@@ -46,7 +46,7 @@ public sealed class PhoneOrderDropScreenUI : View
         SyncTotalUI();
     }
 
-    private void SyncDebtUI() => DebtText.Format("${0}", Supplier.Debt);
+    private void SyncDebtUI() => DebtText.ShowDollars(Supplier.Debt);
 
     private void Order() => Supplier.OrderDrop(
         [.. OrderDropList.Where(row => row.CurrentOrderQty > 0).Select(row => new ItemQuantity(row.ItemID, row.CurrentOrderQty))],

@@ -53,7 +53,7 @@ public sealed class ProductSaleSingleUI(ItemSO product) : View
         if (Record is null)
             PriceController.Instance.SetProductPrice(product.ID, product.price);
 
-        MarketPriceText.Localise("phoneUI.MarketPrice", product.price);
+        MarketPriceText.Localise("phoneUI.MarketPrice", Dollars.Text(product.price));
         SyncOfferPriceUI();
         SyncOnSaleUI();
         CheckIfDiscovered();

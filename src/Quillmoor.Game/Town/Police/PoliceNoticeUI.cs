@@ -29,7 +29,7 @@ public sealed class PoliceNoticeUI : FadingDialog
 
     protected override void OnCreated()
     {
-        FineText.Localise("policeNoticeUI.Fine", Invariant.Format("{0:.00}", PoliceSystemManager.PenaltyFineAmount));
+        FineText.Localise("policeNoticeUI.Fine", Dollars.Text(PoliceSystemManager.PenaltyFineAmount));
         OnClick(CloseButton, Hide);
     }
 }

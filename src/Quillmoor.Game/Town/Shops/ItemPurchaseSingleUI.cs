@@ -50,7 +50,7 @@ public sealed class ItemPurchaseSingleUI(int storeID, ItemSO item) : View
         CheckIfItemUnlocked();
     }
 
-    private string CostOf(int amount) => Dollars.Figure(item.price * amount);
+    private string CostOf(int amount) => Dollars.Text(item.price * amount);
 
     private void SetAmount(int amount)
     {

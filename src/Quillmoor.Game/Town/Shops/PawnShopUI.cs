@@ -43,7 +43,7 @@ public sealed class PawnShopUI(int storeID, PawnShopManager shop) : View
     private void Sync()
     {
         SellPriceStepper.ShowPrice(shop.SellPrice);
-        OfferedPriceText.Localise("pawnShopUI.OfferedPrice", shop.GetOfferedPrice());
+        OfferedPriceText.Localise("pawnShopUI.OfferedPrice", Dollars.Text(shop.GetOfferedPrice()));
         Chance.Show(shop.ChanceToSucceed());
         SellButton.Active = shop.GetOfferedPrice() > 0;
     }
