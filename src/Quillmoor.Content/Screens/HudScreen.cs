@@ -99,9 +99,11 @@ public static class HudScreen
 
     private static Image AddCrosshair(Widget hud)
     {
-        var dot = hud.AddBox(Theme.Text, Theme.Round).At(Anchor.Center).Sized(12, 12).Bordered(1.5f, Theme.Glass);
+        // The ring of a target closes around the dot, so the two are one piece.
+        var aim = hud.AddGroup("Aim");
+        var dot = aim.AddBox(Theme.Text, Theme.Round).At(Anchor.Center).Sized(12, 12).Bordered(1.5f, Theme.Glass);
 
-        var indicator = hud.AddGroup("Target");
+        var indicator = aim.AddGroup("Target");
         indicator.AddIcon(Glyphs.Ring, 44, Theme.Text.WithAlpha(0.55f));
         var prompt = hud.AddLabel().InBold().Wrapped().Shadowed().At(Anchor.Center, 0, -96).Sized(760, 90);
         hud.Add(new InteractionUI { Prompt = prompt, InteractIndicator = indicator, HoldFillImage = indicator.AddRing(64) });
