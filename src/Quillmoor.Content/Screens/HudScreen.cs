@@ -17,7 +17,7 @@ public static class HudScreen
         var root = scene.Add(new Widget("HUD"));
         var hud = root.AddChild(new Canvas("Counters", CanvasOrder.Hud));
         var topLeft = hud.AddGroup("Top left");
-        var counterButtons = AddCounters(topLeft);
+        var (counterButtons, counterPopups) = AddCounters(topLeft);
         var bottom = root.AddChild(new Canvas("Inventory", CanvasOrder.Inventory)).AddGroup("Bottom");
         InventoryScreen.AddBar(bottom);
 
@@ -34,6 +34,7 @@ public static class HudScreen
             BottomPanel = bottom,
             Crosshair = crosshair,
             CounterButtons = counterButtons,
+            CounterPopups = counterPopups,
             BankButton = buttons.AddIconButton(Glyphs.Bank, ButtonStyle.Glass),
             SettingsButton = AddSettingsButton(buttons),
             PhoneButton = hud.AddActionButton("overlayUI.Phone", Glyphs.Phone, Key.Tab, 104).At(Anchor.TopRight, -Inset - 24, -350),
@@ -47,7 +48,7 @@ public static class HudScreen
         return button;
     }
 
-    private static Button[] AddCounters(Widget panel)
+    private static (Button[] Buttons, IncrementPopup[] Popups) AddCounters(Widget panel)
     {
         var (money, moneyPopup, cashButton) = AddCounter(panel, 0, Glyphs.Cash, Theme.Good);
         var (energy, energyPopup, energyButton) = AddCounter(panel, 1, Glyphs.Energy, Theme.Water);
@@ -59,7 +60,7 @@ public static class HudScreen
 
         panel.Add(new ResourcesUI { MoneyText = money, EnergyText = energy, MoneyPopup = moneyPopup, EnergyPopup = energyPopup });
         panel.Add(new StoreLevelUI(level, bar, levelPopup));
-        return [cashButton, energyButton, levelButton];
+        return ([cashButton, energyButton, levelButton], [moneyPopup, energyPopup, levelPopup]);
     }
 
     private static (Label Value, IncrementPopup Popup, Button More) AddCounter(Widget panel, int row, Picture glyph, Color color)
