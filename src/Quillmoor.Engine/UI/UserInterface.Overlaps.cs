@@ -66,6 +66,11 @@ public sealed partial class UserInterface
         if (lower.Widget is Image && upper.Widget is Image)
             return true;
 
+        // A text on a picture that is itself laid over the other, as the number on a key cap over the corner of an icon.
+        if (lower.Widget is Image && upper.Widget is Label && upper.Widget.Parent is Image surface
+            && Covers(surface.ScreenRect, upperInk, tolerance))
+            return true;
+
         // A text laid on a surface of its panel, or under a veil or a rim that covers it all, as on a locked card.
         return (lower.Widget is Image && Covers(lowerInk, upperInk, tolerance))
             || (upper.Widget is Image && Covers(upperInk, lowerInk, tolerance));
