@@ -5,7 +5,8 @@ public sealed class NotificationUI(Image message, Label messageText) : Component
 {
     private const float MoveSeconds = 0.3f;
     private const float StaySeconds = 2;
-    private const float Travel = 200;
+    /// <summary>From where a notice starts above its place to where it rests below it.</summary>
+    public const float Travel = 200;
 
     /// <summary>
     /// Pure red or green letters are hard to read on the dark plate: they are paled, and its rim keeps the full colour.
