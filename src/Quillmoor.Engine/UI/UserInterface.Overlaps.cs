@@ -55,7 +55,7 @@ public sealed partial class UserInterface
 
     private static bool IsMeant(in PlacedWidget lower, Rect lowerInk, in PlacedWidget upper, Rect upperInk, float tolerance)
     {
-        if (lower.Widget.IsWithin(upper.Widget) || upper.Widget.IsWithin(lower.Widget))
+        if (lower.Widget.IsWithin(upper.Widget) || upper.Widget.IsWithin(lower.Widget) || IsLaidOn(upper.Widget, lower.Widget))
             return true;
 
         // Whatever comes from another screen or panel must keep clear; within one panel only its texts must.
@@ -74,6 +74,18 @@ public sealed partial class UserInterface
         // A text laid on a surface of its panel, or under a veil or a rim that covers it all, as on a locked card.
         return (lower.Widget is Image && Covers(lowerInk, upperInk, tolerance))
             || (upper.Widget is Image && Covers(upperInk, lowerInk, tolerance));
+    }
+
+    /// <summary>Whether it, or a widget that holds it, was laid on purpose on what lies beneath, or on a child of that.</summary>
+    private static bool IsLaidOn(Widget upper, Widget lower)
+    {
+        for (var each = upper; each is not null; each = each.Parent as Widget)
+        {
+            if (each.LiesOn is { } surface && surface.IsWithin(lower))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Whether they have a parent in common below their canvas, rather than only the canvas or nothing.</summary>

@@ -56,6 +56,9 @@ public sealed class ScreenFitTests : IDisposable
 
         stage.OpenShop(ShopKind.Hardware);
         AssertClean(stage.Host, language, width, height, "shop");
+        stage.AddToCart(ShopKind.Hardware, ItemIDs.Soil);
+        stage.Wait(0.4f);
+        AssertClean(stage.Host, language, width, height, "shop with a notice");
         stage.LeaveConversation();
 
         stage.Teleport(new Vector3(0, 0, -4), yaw: 180);
