@@ -46,6 +46,12 @@ public sealed class ScreenFitTests : IDisposable
         using var stage = WithShops();
         AssertClean(stage.Host, language, width, height, "HUD");
 
+        // The longest of the notices.
+        NotificationController.Instance.DisplayMessage("notificationUI.OrderOnPallet", Color.Green);
+        stage.Wait(0.4f);
+        AssertClean(stage.Host, language, width, height, "HUD with a notice");
+        stage.Wait(3);
+
         stage.OpenPhone();
         AssertClean(stage.Host, language, width, height, "phone");
         stage.PutPhoneAway();
