@@ -10,6 +10,6 @@ build_when_needed "$root" tools/Quillmoor.Tools
 
 screen=()
 if [[ $(uname) == Linux && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then
-  screen=(xvfb-run --auto-servernum --server-args="-screen 0 2560x1440x24")
+  screen=(xvfb-run --auto-servernum --server-args="-screen 0 3840x2160x24")
 fi
 exec ${screen[@]+"${screen[@]}"} dotnet "$root/tools/Quillmoor.Tools/bin/Release/net10.0/Quillmoor.Tools.dll" "$@"

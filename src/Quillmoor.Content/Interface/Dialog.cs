@@ -7,6 +7,9 @@ public sealed class Dialog
     private const float FooterHeight = Theme.ControlHeight + 2 * Theme.Margin - 8;
     private const float GlyphSize = 52;
 
+    /// <summary>The compass and its distances at the top of the screen, which a notice leaves clear.</summary>
+    private const float CompassClearance = 110;
+
     public Dialog(Scene scene, string titleKey, float width, float height, Picture? glyph = null, int order = CanvasOrder.Dialog)
     {
         Root = scene.AddCanvas(titleKey, order).AddBackdrop(titleKey).Hidden();
@@ -20,7 +23,11 @@ public sealed class Dialog
 
         Body = Panel.AddGroup("Body").Fill(Theme.Margin, HeaderHeight + 28, Theme.Margin, FooterHeight);
         Buttons = Panel.AddRow(24, Anchor.Right).AcrossBottom(Theme.ControlHeight, Theme.Margin, Theme.Margin);
+        NoticePlace = AddNoticePlace(height);
     }
+
+    /// <summary>Where notices rest while it is shown, above or below its panel; none if the panel leaves no room.</summary>
+    public Widget? NoticePlace { get; }
 
     /// <summary>What to show, hide and fade, and where the view's component goes.</summary>
     public Widget Root { get; }
@@ -34,6 +41,23 @@ public sealed class Dialog
 
     /// <summary>Lines its buttons up at the right; the default one goes last.</summary>
     public Widget Buttons { get; }
+
+    /// <summary>A notice over the panel would hide what it is about, so it rests beside it where there is room.</summary>
+    private Widget? AddNoticePlace(float height)
+    {
+        var beside = (Canvas.ReferenceSize.Y - height) / 2;
+        Widget place;
+        if (beside >= NotificationScreen.Height + Theme.Gap + CompassClearance)
+            place = new Widget("Notices").At(Anchor.Top, 0, Theme.Gap + NotificationScreen.Height);
+        else if (beside >= NotificationScreen.Height + 2 * Theme.Gap)
+            place = new Widget("Notices").At(Anchor.Bottom, 0, -Theme.Gap);
+        else
+            return null;
+
+        place.Pivot = Anchor.Top;
+        place.Sized(NotificationScreen.Width, NotificationScreen.Height).In(Panel).Add(new NoticePlace(place));
+        return place;
+    }
 
     /// <summary>Gives the body the room of the buttons too.</summary>
     public Dialog WithoutButtons()

@@ -13,9 +13,16 @@ public static partial class Kit
     }
 
     /// <summary>The icon and caption of a stack, for any frame of <see cref="SlotSize"/>.</summary>
-    public static SlotFace AddSlotFace(this Widget frame) =>
-        new(frame.AddIcon(null, SlotSize - 18),
+    public static SlotFace AddSlotFace(this Widget frame)
+    {
+        var face = new SlotFace(frame.AddIcon(null, SlotSize - 18),
             frame.AddLabel(Theme.Small + 2, Anchor.Right).InBold().Shadowed().AcrossBottom(34, 4, 10));
+
+        // The slot's key goes over the picture of its stack, which may reach into the corner.
+        foreach (var cap in frame.Children.OfType<KeyCap>().ToList())
+            frame.AddChild(cap);
+        return face;
+    }
 
     /// <summary>A line of advice over the world, just above the inventory.</summary>
     public static Label AddModeHint(this Widget parent, string key) =>

@@ -25,7 +25,10 @@ internal static class StorageSetup
 
         // As tall as a load, so that a click on the goods opens it too.
         var outline = pallet.MakeUsable(shelving.Mesh, shelving.Mesh.Bounds.Size + Vector3.UnitY * Shelving.Headroom);
-        return pallet.Add(new StoragePallet(outline, shelving.SlotCount, FurnitureTemplates.AddShelves(pallet, shelving)));
+        var marker = scene.Add("Pallet marker", pose.Position);
+        marker.Active = false;
+        marker.Add(new CompassBarIndicator(Glyphs.Cart, Theme.Text));
+        return pallet.Add(new StoragePallet(outline, shelving.SlotCount, FurnitureTemplates.AddShelves(pallet, shelving), marker));
     }
 
     private static DeadDropStorage AddDeadDrop(Scene scene, Pose pose)

@@ -12,6 +12,7 @@ internal static class CarDealerScreen
     private const float CardWidth = 440;
     private const float CardHeight = 600;
     private const float Inset = 24;
+    private const float NameTop = 294;
 
     public static void Build(Scene scene)
     {
@@ -29,12 +30,15 @@ internal static class CarDealerScreen
     private static void AddCard(Widget row, VehicleSO car)
     {
         var card = row.AddCard().At(Anchor.Center).Sized(CardWidth, CardHeight);
-        card.AddIcon(new ModelIcon(Cars.Showpiece(car.ID), yaw: 220, pitch: 16), 380).At(Anchor.Top, 0, 40);
+        // The picture is square and the car lies in its middle: its empty lower edge is cut off above the name.
+        var showcase = card.AddGroup("Showcase").AcrossTop(NameTop - Theme.Gap);
+        showcase.Clips = true;
+        showcase.AddIcon(new ModelIcon(Cars.Showpiece(car.ID), yaw: 220, pitch: 16), 380).At(Anchor.Top, 0, 40);
         AddFigure(card, Glyphs.FastForward, 350).Localise("vehicleUI.TopSpeed", Cars.TopSpeedOf(car.ID));
         AddFigure(card, Glyphs.Parcel, 392).Localise("vehicleUI.TrunkSlots", car.storageSlots);
         card.Add(new VehiclePurchaseSingleUI(car)
         {
-            VehicleNameText = card.AddLabel(Theme.Heading, Anchor.Left).InBold().AcrossTop(48, 294, Inset),
+            VehicleNameText = card.AddLabel(Theme.Heading, Anchor.Left).InBold().AcrossTop(48, NameTop, Inset),
             UnitPriceCostText = card.AddLabel(Theme.Heading, Anchor.Left).InBold().Tinted(Theme.Good).AcrossTop(48, 438, Inset),
             PurchaseButton = card.AddButton("common.Buy", ButtonStyle.Primary).AcrossBottom(Theme.ControlHeight, Inset, Inset),
         });

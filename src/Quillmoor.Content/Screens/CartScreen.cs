@@ -14,6 +14,11 @@ internal static class CartScreen
     {
         var root = shopRoot.AddBackdrop("Cart").Hidden();
         var sheet = root.AddPanel(860, 1030).At(Anchor.Center, 470);
+
+        // The sheet fills the height, so notices rest beside it, over the dimmed goods of the shop.
+        var notices = new Widget("Notices").At(Anchor.Top, -490, -NotificationUI.Travel).In(root)
+            .Sized(NotificationScreen.Width, NotificationScreen.Height);
+        notices.Add(new NoticePlace(notices));
         sheet.AddIcon(Glyphs.Cart, 52, Theme.Accent).At(Anchor.TopLeft, Margin, -34);
         sheet.AddText("cartTabUI.Title", Theme.Title, Anchor.Left).At(Anchor.TopLeft, Margin + 72, -26).Sized(340, 68);
         ShopFrame.AddWallet(sheet);

@@ -23,7 +23,7 @@ public static class HudScreen
         var root = scene.Add(new Widget("HUD"));
         var hud = root.AddChild(new Canvas("Counters", CanvasOrder.Hud));
         var topLeft = hud.AddGroup("Top left");
-        var counterButtons = AddCounters(topLeft);
+        var (counterButtons, counterPopups) = AddCounters(topLeft);
         var bottom = root.AddChild(new Canvas("Inventory", CanvasOrder.Inventory)).AddGroup("Bottom");
         InventoryScreen.AddBar(bottom);
 
@@ -40,6 +40,7 @@ public static class HudScreen
             BottomPanel = bottom,
             Crosshair = crosshair,
             CounterButtons = counterButtons,
+            CounterPopups = counterPopups,
             BankButton = buttons.AddIconButton(Glyphs.Bank, ButtonStyle.Glass, BankKey),
             SettingsButton = AddSettingsButton(buttons),
             PhoneButton = hud.AddActionButton("overlayUI.Phone", Glyphs.Phone, Key.Tab, 104).At(Anchor.TopRight, -Inset - 24, -350),
@@ -53,7 +54,7 @@ public static class HudScreen
         return button;
     }
 
-    private static Button[] AddCounters(Widget panel)
+    private static (Button[] Buttons, IncrementPopup[] Popups) AddCounters(Widget panel)
     {
         var (money, moneyPopup, cashButton) = AddCounter(panel, 0, Glyphs.Cash, Theme.Good);
         var (energy, energyPopup, energyButton) = AddCounter(panel, 1, Glyphs.Energy, Theme.Water);
@@ -65,7 +66,7 @@ public static class HudScreen
 
         panel.Add(new ResourcesUI { MoneyText = money, EnergyText = energy, MoneyPopup = moneyPopup, EnergyPopup = energyPopup });
         panel.Add(new StoreLevelUI(level, bar, levelPopup));
-        return [cashButton, energyButton, levelButton];
+        return ([cashButton, energyButton, levelButton], [moneyPopup, energyPopup, levelPopup]);
     }
 
     private static (Label Value, IncrementPopup Popup, Button More) AddCounter(Widget panel, int row, Picture glyph, Color color)
@@ -105,9 +106,11 @@ public static class HudScreen
 
     private static Image AddCrosshair(Widget hud)
     {
-        var dot = hud.AddBox(Theme.Text, Theme.Round).At(Anchor.Center).Sized(12, 12).Bordered(1.5f, Theme.Glass);
+        // The ring of a target closes around the dot, so the two are one piece.
+        var aim = hud.AddGroup("Aim");
+        var dot = aim.AddBox(Theme.Text, Theme.Round).At(Anchor.Center).Sized(12, 12).Bordered(1.5f, Theme.Glass);
 
-        var indicator = hud.AddGroup("Target");
+        var indicator = aim.AddGroup("Target");
         indicator.AddIcon(Glyphs.Ring, 44, Theme.Text.WithAlpha(0.55f));
         var prompt = hud.AddLabel().InBold().Wrapped().Shadowed().At(Anchor.Center, 0, -96).Sized(760, 90);
         hud.Add(new InteractionUI { Prompt = prompt, InteractIndicator = indicator, HoldFillImage = indicator.AddRing(64) });

@@ -9,12 +9,16 @@ internal static class PoliceScreen
 {
     private const float WarningWidth = 520;
     private const float NoticeRowHeight = 44;
+    private const float CuffingWidth = 520;
 
     private static readonly Color Alarm = Color.Hex(0xFF5A4F);
 
-    /// <summary>The column in which the banner and the messages of the night stack up.</summary>
-    public static Widget BuildWarnings(Scene scene) =>
-        scene.AddCanvas("Warnings", CanvasOrder.Hud).AddColumn(10, Anchor.Top).At(Anchor.Top, 0, -112).Sized(WarningWidth, 260);
+    /// <summary>
+    /// The column in which the banner and the messages of the night stack up. It begins below the place where a notice
+    /// comes to rest, so that a notice never covers a warning however many of them are shown.
+    /// </summary>
+    public static Widget BuildWarnings(Scene scene) => scene.AddCanvas("Warnings", CanvasOrder.Hud).AddColumn(10, Anchor.Top)
+        .At(Anchor.Top, 0, -NotificationScreen.Bottom - Theme.Gap).Sized(WarningWidth, 260);
 
     public static PoliceBanner AddBanner(Widget warnings)
     {
@@ -33,11 +37,12 @@ internal static class PoliceScreen
 
     public static (Widget View, Image Bar) BuildCuffing(Scene scene)
     {
-        var plate = scene.AddCanvas("Cuffing", CanvasOrder.Cuffing).AddPlate(640, 116)
-            .At(Anchor.Bottom, 0, 196).Hidden().Bordered(3, Alarm);
+        // Low on the left: clear of the phone in the middle, of a hint above the inventory, and of the inventory itself.
+        var plate = scene.AddCanvas("Cuffing", CanvasOrder.Cuffing).AddPlate(CuffingWidth, 116)
+            .At(Anchor.BottomLeft, HudScreen.Inset, 196).Hidden().Bordered(3, Alarm);
         plate.AddIcon(Glyphs.Cuffs, 76).At(Anchor.Left, 22);
-        plate.AddText("policeUI.Cuffing", Theme.Body, Anchor.Left).InBold().At(Anchor.TopLeft, 118, -14).Sized(496, 46);
-        var (track, bar) = plate.AddProgressBar(496, 24, Alarm);
+        plate.AddText("policeUI.Cuffing", Theme.Body, Anchor.Left).InBold().At(Anchor.TopLeft, 118, -14).Sized(CuffingWidth - 140, 46);
+        var (track, bar) = plate.AddProgressBar(CuffingWidth - 140, 24, Alarm);
         track.At(Anchor.BottomLeft, 118, 22).Color = Theme.Control;
         return (plate, bar);
     }

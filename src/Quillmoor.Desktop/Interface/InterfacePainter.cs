@@ -22,7 +22,9 @@ public sealed class InterfacePainter : IDisposable
         atlas = new Atlas(gl, batch.Flush);
         largePictures = new LargePictures(gl, typesetter);
         images = new ImagePainter(batch, atlas, largePictures, typesetter, icons);
-        labels = new LabelPainter(batch, atlas, typesetter);
+        var layouts = new LabelLayouts(typesetter);
+        labels = new LabelPainter(batch, atlas, layouts);
+        Check = new InterfaceCheck(layouts);
     }
 
     public void Draw(Host host)
@@ -40,18 +42,8 @@ public sealed class InterfacePainter : IDisposable
         largePictures.EndFrame();
     }
 
-    /// <summary>The labels on the screen whose text spills out of its box even at its smallest.</summary>
-    public List<Label> FindOverflows(Host host)
-    {
-        var overflows = new List<Label>();
-        foreach (ref readonly var placed in host.Interface.BuildDrawList())
-        {
-            if (placed.Widget is Label label && !labels.Lay(label, placed.Size).Fits)
-                overflows.Add(label);
-        }
-
-        return overflows;
-    }
+    /// <summary>Finds texts that do not fit and widgets over each other, with the layouts used in drawing.</summary>
+    public InterfaceCheck Check { get; }
 
     public void Dispose()
     {

@@ -3,30 +3,17 @@ using Quillmoor.Desktop.Text;
 namespace Quillmoor.Desktop.Interface;
 
 /// <summary>Turns a <see cref="Label"/> into a quad for each glyph.</summary>
-internal sealed class LabelPainter(QuadBatch batch, Atlas atlas, Typesetter typesetter)
+internal sealed class LabelPainter(QuadBatch batch, Atlas atlas, LabelLayouts layouts)
 {
-    private const int LayoutsKept = 1024;
-    private const float SmallestShare = 0.55f;
     private const float LargestGlyph = 512;
     private const float ShadowDrop = 0.04f;
     private const float ItalicSlant = 0.2f;
 
     private static readonly Color Shadow = Color.Black.WithAlpha(0.85f);
 
-    private readonly RecentCache<TextBox, TextLayout> layouts = new(LayoutsKept, typesetter.Lay);
-
-    public TextLayout Lay(Label label, Vector2 room) => layouts[new TextBox(label.Text, label.FontSize, room)
-    {
-        MinSize = label.FontSize * SmallestShare,
-        Bold = label.Bold,
-        Wraps = label.Wraps,
-        HasMarkup = label.UsesMarkup,
-        Alignment = new Vector2(label.Align.X, 1 - label.Align.Y),
-    }];
-
     public void Paint(Label label, in PlacedWidget placed)
     {
-        var layout = Lay(label, placed.Size);
+        var layout = layouts.Lay(label, placed.Size);
         var slant = label.Italic ? ItalicSlant : 0;
         if (label.HasShadow)
             Paint(layout, placed, Shadow with { A = Shadow.A * label.Color.A }, slant, isShadow: true);

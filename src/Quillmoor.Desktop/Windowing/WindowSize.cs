@@ -8,9 +8,14 @@ public static class WindowSize
 {
     private const int LongestSide = 16384;
 
-    public static (int Width, int Height) Parse(ArgumentResult result)
+    public static (int Width, int Height) Parse(ArgumentResult result) => Read(result, result.Tokens[0].Value);
+
+    /// <summary>Several sizes, parted by commas.</summary>
+    public static (int Width, int Height)[] ParseList(ArgumentResult result) =>
+        [.. result.Tokens[0].Value.Split(',').Select(text => Read(result, text))];
+
+    private static (int Width, int Height) Read(ArgumentResult result, string text)
     {
-        var text = result.Tokens[0].Value;
         if (text.Split('x') is [var across, var up] && IsSide(across, out var width) && IsSide(up, out var height))
             return (width, height);
 

@@ -32,6 +32,12 @@ public partial class Widget(string name = "Widget") : SceneObject(name)
     /// <summary>Places its active children, which then need only a size.</summary>
     public Layout? Layout { get; set; }
 
+    /// <summary>
+    /// A widget of another tree that it is laid on by design, as a notice in the room that a screen keeps for it. It may
+    /// cover that one and whatever holds it, but nothing else of that tree.
+    /// </summary>
+    public Widget? LiesOn { get; set; }
+
     /// <summary>Keeps its own place in a parent that has a <see cref="Layout"/>.</summary>
     public bool IgnoresLayout { get; set; }
 

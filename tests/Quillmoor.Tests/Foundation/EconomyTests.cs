@@ -1,7 +1,28 @@
+using Quillmoor.Content.Town;
+
 namespace Quillmoor.Tests.Foundation;
 
 public sealed class EconomyTests
 {
+    [Fact]
+    public void Changes_of_the_counters_do_not_float_alone_while_the_counters_are_slid_away()
+    {
+        using var stage = Trade.Market.WithShops();
+        stage.OpenShop(ShopKind.Hardware);
+        MoneyController.Instance.UpdateMoney(-25);
+        PlayerLevelController.Instance.UpdatePlayerExperience(15);
+        stage.Wait(0.3f);
+        Assert.False(stage.Sees("- $25.00") || stage.Sees("+15"));
+
+        stage.LeaveConversation();
+        stage.Wait(0.6f);
+        Assert.False(stage.Sees("- $25.00") || stage.Sees("+15"));
+
+        MoneyController.Instance.UpdateMoney(-25);
+        stage.Wait(0.3f);
+        Assert.True(stage.Sees("- $25.00"));
+    }
+
     [Theory]
     [InlineData(950, 1100, 2, 1050, "$500.00")]
     [InlineData(0, 3000, 3, 0, "$600.00")]

@@ -251,7 +251,10 @@ public sealed class FurnitureTests
         stage.QuitAndContinue();
 
         Assert.True(stage.Sees("20m") && StoragePalletManager.Instance.HasItemWithID(ItemIDs.Baggie));
-        Assert.Equal(180, stage.Find<CompassBarIndicatorSingleUI>().Object is Widget marker ? marker.AnchoredPosition.X : 0, 0);
+
+        // The pallet, to the player's side, has its own marker; the dead drop's is straight behind.
+        Assert.Contains(180, stage.Scene.Objects.SelectMany(each => each.Components).OfType<CompassBarIndicatorSingleUI>()
+            .Where(marker => marker.Object.ActiveInHierarchy).Select(marker => MathF.Round(((Widget)marker.Object).AnchoredPosition.X)));
 
         stage.Tap(stage.Find<DeadDropStorage>().Object);
         stage.MoveStack(StorageInteraction.Instance, 0, stage.Inventory, 0);

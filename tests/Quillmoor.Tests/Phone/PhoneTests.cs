@@ -90,7 +90,7 @@ public sealed class PhoneTests
         stage.Teleport(new Vector3(20, 0, -10), yaw: 90);
         stage.OpenPhone(PhoneUI.Screen.Maps);
         var map = stage.Find<PhoneMapsScreenUI>();
-        var (middle, drag) = (map.Root.ScreenRect.Center, new Vector2(120, 50));
+        var (middle, drag) = (((Widget)stage.Find<MapWindow>().Object).ScreenRect.Center, new Vector2(120, 50));
         Assert.True(Vector2.Distance(middle, map.PlayerIndicatorRT.ScreenPosition) < 1);
         Assert.Equal(-90, map.PlayerIndicatorRT.Angle, 0.1f);
 

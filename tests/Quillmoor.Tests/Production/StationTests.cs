@@ -18,6 +18,29 @@ public sealed class StationTests
         Assert.Equal(outputID, BlendManager.Instance.GetOutputIDFromBlendingStationRecipe(ingredientID, productID));
     }
 
+    [Fact]
+    public void The_name_of_a_hovered_stack_stands_clear_of_the_panel_and_goes_with_it()
+    {
+        using var stage = new Stage();
+        var station = Put(stage, Packer, new(ItemIDs.Baggie, 5), new(SeedsProduct, 5));
+        var panel = stage.OpenStation(station);
+        stage.Input.MoveMouse(stage.SlotWidget(panel, 0).ScreenRect.Center);
+
+        // What lies under the pointer is found as the screen is drawn.
+        stage.Host.Interface.BuildDrawList();
+        stage.Frames();
+
+        var tip = stage.Host.Interface.BuildDrawList().ToArray().Single(each => each.Widget is Label { Text: "Baggie" });
+        var surface = stage.SlotWidget(panel, 0).Parent as Widget;
+        for (; surface is not Image; surface = surface!.Parent as Widget) { }
+        Assert.True(tip.Shown.Min.Y >= surface.ScreenRect.Max.Y - 1, "The name covers the top of the panel.");
+
+        stage.Press(Key.Escape);
+        stage.Host.Interface.BuildDrawList();
+        stage.Frames();
+        Assert.False(stage.Sees("Baggie"));
+    }
+
     [Theory]
     [InlineData(Wares.BlendingStation, Ingredient, 20, 4, 4)]
     [InlineData(Wares.BlendingStation, Ingredient, 20, 20, 10)]

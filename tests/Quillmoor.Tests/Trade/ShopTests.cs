@@ -23,6 +23,37 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void Goods_that_do_not_fit_wait_on_a_pallet_that_the_notice_tells_of_and_the_compass_shows_until_emptied()
+    {
+        using var stage = WithShops();
+        Clutter(stage.Inventory, spare: 1);
+        Assert.Equal(0, CompassMarkers(stage));
+
+        Assert.True(stage.Buy(Hardware, (ItemIDs.GrowTent, 1), (ItemIDs.WateringCan, 1)));
+        Assert.True(stage.Sees("notificationUI.OrderOnPallet"));
+        Assert.Equal((1, 1), (OnPallets(ItemIDs.WateringCan), CompassMarkers(stage)));
+
+        stage.QuitAndContinue();
+        Assert.Equal(1, CompassMarkers(stage));
+
+        stage.Inventory.RemoveItemFromSlot(stage.Inventory.Slots.ToList().FindIndex(slot => slot.itemID == ItemIDs.PlantCutter), 1);
+        stage.Teleport(new Vector3(0, 0, -4), yaw: 180);
+        stage.Tap(StoragePalletManager.Instance.Pallets[0].Object);
+        stage.MoveStack(StorageInteraction.Instance, 0, stage.Inventory, stage.Inventory.Slots.ToList().FindIndex(slot => slot.IsEmpty));
+        stage.Press(Key.Escape);
+        Assert.Equal((1, 0), (stage.Carried(ItemIDs.WateringCan), CompassMarkers(stage)));
+    }
+
+    [Fact]
+    public void A_purchase_that_fits_the_inventory_says_only_that_it_is_complete()
+    {
+        using var stage = WithShops();
+        Assert.True(stage.Buy(Hardware, (ItemIDs.GrowTent, 1)));
+        Assert.True(stage.Sees("notificationUI.OrderComplete") && !stage.Sees("notificationUI.OrderOnPallet"));
+        Assert.Equal(0, CompassMarkers(stage));
+    }
+
+    [Fact]
     public void A_cart_sums_its_lines_and_outlasts_a_visit_to_another_shop()
     {
         using var stage = WithShops();
@@ -107,4 +138,8 @@ public sealed class ShopTests
         stage.AddToCart(Hardware, card.Item.ID);
         Assert.Equal("1", stage.StoreScreen(Hardware).TotalCountText.Text);
     }
+
+    private static int CompassMarkers(Stage stage) =>
+        stage.Scene.Objects.SelectMany(each => each.Components).OfType<CompassBarIndicatorSingleUI>()
+            .Count(marker => marker.Object.ActiveInHierarchy);
 }

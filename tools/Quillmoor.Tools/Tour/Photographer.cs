@@ -16,6 +16,9 @@ public sealed class Photographer(GameWindow window, FramePainter painter, Action
     /// <summary>Pictures whose name does not contain this are skipped.</summary>
     public string Only { get; init; } = "";
 
+    /// <summary>Where the faults of the interface in its pictures are told and counted.</summary>
+    public TourFindings? Findings { get; init; }
+
     private static Host Host => Host.Current;
 
     /// <summary>What the player sees now.</summary>
@@ -26,8 +29,7 @@ public sealed class Photographer(GameWindow window, FramePainter painter, Action
 
         painter.Draw(Host);
         keep(name);
-        foreach (var label in painter.Interface.FindOverflows(Host))
-            Console.WriteLine($"  does not fit: {label.Key ?? label.Name} \"{label.Text.ReplaceLineEndings(" ")}\"");
+        Findings?.Add(painter.Interface.Check, Host);
     }
 
     /// <summary>The world, without the interface, from anywhere.</summary>

@@ -20,12 +20,12 @@ public static class TourCommand
         DefaultValueFactory = _ => "",
     };
 
-    private static readonly Option<(int Width, int Height)> Window = new("--window")
+    private static readonly Option<(int Width, int Height)[]> Window = new("--window")
     {
-        Description = "The size of the pictures.",
-        HelpName = "WxH",
-        DefaultValueFactory = _ => (1280, 720),
-        CustomParser = WindowSize.Parse,
+        Description = "The size of the pictures; several, such as 1280x720,3840x2160, take every picture at each.",
+        HelpName = "WxH[,WxH...]",
+        DefaultValueFactory = _ => [(1280, 720)],
+        CustomParser = WindowSize.ParseList,
     };
 
     public static Command Create()
@@ -54,16 +54,26 @@ public static class TourCommand
         }
 
         var folder = Directory.CreateDirectory(given.GetRequiredValue(Folder).FullName).FullName;
-        var (width, height) = given.GetValue(Window);
-        using var window = new GameWindow("The Quillmoor Project: tour", width, height);
-        using var painter = new FramePainter(window);
-        var failures = chosen.Count(type => !TryShow(type, new Photographer(
-            window, painter, picture => Save(window, painter.Counts, Path.Combine(folder, $"{NameOf(type)}-{picture}.png")))
+        var sizes = given.GetRequiredValue(Window);
+        var findings = new TourFindings();
+        var failures = 0;
+        foreach (var (width, height) in sizes)
         {
-            Language = given.GetValue(Language),
-            Quality = given.GetValue(Quality),
-            Only = filter.ElementAtOrDefault(1) ?? "",
-        }));
+            // One size keeps the pictures' plain names; several are told apart by their size.
+            var suffix = sizes.Length > 1 ? $"-{width}x{height}" : "";
+            using var window = new GameWindow("The Quillmoor Project: tour", width, height);
+            using var painter = new FramePainter(window);
+            failures += chosen.Count(type => !TryShow(type, new Photographer(
+                window, painter, picture => Save(window, painter.Counts, Path.Combine(folder, $"{NameOf(type)}-{picture}{suffix}.png")))
+            {
+                Language = given.GetValue(Language),
+                Quality = given.GetValue(Quality),
+                Only = filter.ElementAtOrDefault(1) ?? "",
+                Findings = findings,
+            }));
+        }
+
+        findings.Tell();
         return failures == 0 ? 0 : 1;
     }
 

@@ -16,6 +16,10 @@ internal sealed class MapScreen
     private const float Inset = 6;
     private const float FrameWidth = 20;
 
+    /// <summary>The strip below the map that holds its legend, so that the legend never covers a place or its name.</summary>
+    private const float LegendBand = 104;
+    private const float LegendHeight = 56;
+
     private static readonly float[] ZoomLevels = [0.63f, 1.2f, 2, 3];
     private static readonly Color HouseColor = Color.Hex(0xF5B544);
     private static readonly Color ShopColor = Color.Hex(0xF08E7A);
@@ -53,7 +57,7 @@ internal sealed class MapScreen
     {
         var page = glass.AddWidePage("Map");
         page.Color = FrameColor;
-        var window = page.AddBox(MapPicture.Water, 0).Fill(Inset);
+        var window = page.AddBox(MapPicture.Water, 0).Fill(Inset, Inset, Inset, LegendBand);
         window.Clips = true;
         window.AddChild(content);
         var player = AddPin(default);
@@ -62,7 +66,8 @@ internal sealed class MapScreen
         markers.Add(new Widget("Room for the pointer").Sized(30, 30).In(player));
 
         // Clipping is square, so a rounded frame covers the picture's corners.
-        var frame = page.AddBox(Color.Clear, page.CornerRadius).Fill(Inset - FrameWidth).Bordered(FrameWidth, FrameColor);
+        var frame = page.AddBox(Color.Clear, page.CornerRadius).Fill(Inset - FrameWidth, Inset - FrameWidth, Inset - FrameWidth, LegendBand - FrameWidth)
+            .Bordered(FrameWidth, FrameColor);
 
         AddLegend(page);
         var view = window.Add(new MapWindow
@@ -73,8 +78,8 @@ internal sealed class MapScreen
             Pins = pins,
             Names = names,
             Markers = markers,
-            ZoomInButton = page.AddIconButton(Glyphs.Plus, ButtonStyle.Glass, size: 68).At(Anchor.BottomRight, -30, 108),
-            ZoomOutButton = page.AddIconButton(Glyphs.Minus, ButtonStyle.Glass, size: 68).At(Anchor.BottomRight, -30, 30),
+            ZoomInButton = page.AddIconButton(Glyphs.Plus, ButtonStyle.Glass, size: 68).At(Anchor.BottomRight, -30, LegendBand + 102),
+            ZoomOutButton = page.AddIconButton(Glyphs.Minus, ButtonStyle.Glass, size: 68).At(Anchor.BottomRight, -30, LegendBand + 24),
         });
         return page.Add(new PhoneMapsScreenUI { Window = view, PlayerIndicatorRT = player, DeadDropMarkers = deadDrops });
     }
@@ -92,7 +97,7 @@ internal sealed class MapScreen
 
     private static void AddLegend(Widget page)
     {
-        var legend = page.AddPlate(800, 56).At(Anchor.BottomLeft, 36, 30).AddRow(0);
+        var legend = page.AddPlate(800, LegendHeight).At(Anchor.BottomLeft, 36, (LegendBand - LegendHeight) / 2).AddRow(0);
         AddEntry("mapUI.House", Glyphs.House, HouseColor);
         AddEntry("mapUI.Shop", Glyphs.Cart, ShopColor);
         AddEntry("mapUI.Delivery", Glyphs.Parcel, Theme.Water);
@@ -100,7 +105,7 @@ internal sealed class MapScreen
 
         void AddEntry(string key, Picture glyph, Color color)
         {
-            var entry = new Widget("Legend entry").Sized(190, 56).In(legend);
+            var entry = new Widget("Legend entry").Sized(190, LegendHeight).In(legend);
             entry.AddDisc(glyph, color, 34).At(Anchor.Left, 4);
             entry.AddText(key, Theme.Small - 2, Anchor.Left).Fill(48, 4, 4, 4);
         }

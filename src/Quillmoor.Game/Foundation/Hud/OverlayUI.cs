@@ -23,6 +23,9 @@ public sealed class OverlayUI : View, ISingleInstance
     /// <summary>The buttons beside the cash, experience and energy counters, which open the bank too.</summary>
     public required IReadOnlyList<Button> CounterButtons { get; init; }
 
+    /// <summary>The changes that pop up beside the counters, which go with them.</summary>
+    public IReadOnlyList<IncrementPopup> CounterPopups { get; init; } = [];
+
     public Signal OnSettingsPressed { get; } = new();
 
     public Signal OnPhonePressed { get; } = new();
@@ -47,6 +50,12 @@ public sealed class OverlayUI : View, ISingleInstance
     public void MoveOutTopOverlay()
     {
         Crosshair.Active = false;
+        foreach (var popup in CounterPopups)
+        {
+            popup.IsBesideCounter = false;
+            popup.Hide();
+        }
+
         SlideOut(TopLeftPanel, new Vector2(TopLeftOutX, 0));
     }
 
@@ -55,6 +64,8 @@ public sealed class OverlayUI : View, ISingleInstance
     public void MoveInTopOverlay()
     {
         Crosshair.Active = true;
+        foreach (var popup in CounterPopups)
+            popup.IsBesideCounter = true;
         SlideIn(TopLeftPanel);
     }
 

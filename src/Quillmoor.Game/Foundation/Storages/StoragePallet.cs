@@ -1,7 +1,9 @@
 namespace Quillmoor.Game.Foundation.Storages;
 
-/// <summary>A pallet in a shop, where purchases wait that did not fit the inventory.</summary>
-public sealed class StoragePallet(Outline outline, int storageSlotCount, ShelfDisplay shelves)
+/// <summary>
+/// A pallet in a shop, where purchases wait that did not fit the inventory. The compass shows it while something waits.
+/// </summary>
+public sealed class StoragePallet(Outline outline, int storageSlotCount, ShelfDisplay shelves, SceneObject compassMarker)
     : FixedStorage(outline, storageSlotCount)
 {
     public override StorageType StorageType => StorageType.Pallet;
@@ -18,5 +20,9 @@ public sealed class StoragePallet(Outline outline, int storageSlotCount, ShelfDi
         return taken;
     }
 
-    protected override void ShowContents() => shelves.SyncVisual(Slots);
+    protected override void ShowContents()
+    {
+        shelves.SyncVisual(Slots);
+        compassMarker.Active = !this.IsEmpty();
+    }
 }

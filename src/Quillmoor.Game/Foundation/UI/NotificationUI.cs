@@ -1,21 +1,41 @@
 namespace Quillmoor.Game.Foundation.UI;
 
 /// <summary>Drops the latest notice in from the top of the screen, and fades it away.</summary>
-public sealed class NotificationUI(Image message, Label messageText) : Component
+public sealed class NotificationUI(Image message, Label messageText) : Component, ILateStep
 {
     private const float MoveSeconds = 0.3f;
     private const float StaySeconds = 2;
-    private const float Travel = 200;
+    /// <summary>From where a notice starts above its place to where it rests below it.</summary>
+    public const float Travel = 200;
 
     /// <summary>
     /// Pure red or green letters are hard to read on the dark plate: they are paled, and its rim keeps the full colour.
     /// </summary>
     private const float Paleness = 0.6f;
 
+    private Vector2 size;
+
+    /// <summary>A notice waits for the end of the frame, by when a screen that the same action opens has its place.</summary>
+    private bool isWaiting;
+
     protected override void OnCreated()
     {
+        size = message.Size;
         message.Alpha = 0;
         Follow(NotificationController.Instance.OnDisplayMessage, Display);
+    }
+
+    public void LateStep()
+    {
+        if (!isWaiting)
+            return;
+
+        isWaiting = false;
+        var rest = RestingPlace();
+        message.AnchoredPosition = rest + new Vector2(0, 2 * Travel);
+        message.TweenAlpha(1, MoveSeconds);
+        message.TweenAnchoredPosition(rest, MoveSeconds)
+            .Then(() => message.TweenValue(1, 0, MoveSeconds, alpha => message.Alpha = alpha).Delayed(StaySeconds));
     }
 
     private void Display(NotificationController.OnDisplayMessageEventArgs notice)
@@ -24,9 +44,24 @@ public sealed class NotificationUI(Image message, Label messageText) : Component
         message.BorderColor = notice.Color;
         message.CancelTweens();
         message.Alpha = 0;
-        message.AnchoredPosition = new Vector2(0, Travel);
-        message.TweenAlpha(1, MoveSeconds);
-        message.TweenAnchoredPosition(new Vector2(0, -Travel), MoveSeconds)
-            .Then(() => message.TweenValue(1, 0, MoveSeconds, alpha => message.Alpha = alpha).Delayed(StaySeconds));
+        isWaiting = true;
+    }
+
+    /// <summary>Where the notice's top edge comes to rest, from the top middle of the screen; it takes no more than the room.</summary>
+    private Vector2 RestingPlace()
+    {
+        var places = NotificationController.Instance.Places;
+        message.LiesOn = places.Count == 0 ? null : places[^1].Place;
+        if (message.LiesOn is not { } place)
+        {
+            message.Size = size;
+            return new Vector2(0, -Travel);
+        }
+
+        // Every canvas has the same units, so the place's rectangle converts from pixels alike.
+        var room = place.ScreenRect;
+        var screen = Host.Display.ScreenSize;
+        message.Size = Vector2.Min(size, room.Size / Canvas.Scale);
+        return new Vector2(room.Center.X - screen.X / 2, room.Max.Y - screen.Y) / Canvas.Scale;
     }
 }

@@ -119,9 +119,12 @@ public sealed class StoreController : Component, ISingleInstance
 
         MoneyController.Instance.UpdateMoney(-share * GetCartTotalCost(storeID));
         InventoryManager.Instance.AddPurchaseItems(carts[storeID]);
+
+        // Goods on a pallet are easily forgotten, so the notice says so and the compass shows the way there.
+        var isOnPallet = carts[storeID].Count > 0;
         StoragePalletManager.Instance.AddPurchaseItems(carts[storeID]);
         ClearCart(storeID, notify: false);
-        Feedback.Succeed("notificationUI.OrderComplete");
+        Feedback.Succeed(isOnPallet ? "notificationUI.OrderOnPallet" : "notificationUI.OrderComplete");
         NPCInteraction.Instance.LeaveInteraction(showAd: true);
         Feedback.Play(AudioName.Purchase);
         OnPurchased.Raise(storeID);

@@ -79,9 +79,12 @@ public sealed class GrowingChapter : IChapter
         tour.TakeView("blending-alone", blender.Object.ToWorld(new(-0.8f, 1.65f, 2.2f)), blender.Object.ToWorld(Vector3.UnitY));
         blender.Data.blendTimer = 0.1f;
         stage.EmptyStation(blender);
-        stage.LoadStation(
+        var packing = stage.LoadStation(
             packer, ItemIDs.Baggie, BlendManager.Instance.GetOutputIDFromBlendingStationRecipe(Wares.LanternCap, cropID));
         tour.Take("packaging-panel");
+        stage.Input.MoveMouse(stage.SlotWidget(packing, 0).ScreenRect.Center);
+        stage.Frames();
+        tour.Take("packaging-name");
         stage.Press(Key.E);
         tour.Take("packed");
         stage.LeaveStation();

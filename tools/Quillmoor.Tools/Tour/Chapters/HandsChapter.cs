@@ -3,6 +3,8 @@ namespace Quillmoor.Tools.Tour.Chapters;
 /// <summary>What the player sees of themselves: the punch, a thing in the hand, and the controls for fingers.</summary>
 public sealed class HandsChapter : IChapter
 {
+    private const float RestingThumb = 264;
+
     public void Show(Photographer tour)
     {
         using var stage = Stage.InTown();
@@ -23,7 +25,8 @@ public sealed class HandsChapter : IChapter
         stage.TryWalkTo(stage.Position - stage.Player.Head.Object.Forward * 30);
         tour.Take("holding-at-a-wall");
 
-        var thumb = stage.Host.Display.ScreenSize * 0.25f;
+        // Where a thumb rests, in the corner that the stick waits in.
+        var thumb = new Vector2(RestingThumb * Canvas.Scale);
         stage.Input.BeginTouch(0, thumb);
         stage.Frames();
         stage.Input.MoveTouch(0, thumb + new Vector2(30, 40));

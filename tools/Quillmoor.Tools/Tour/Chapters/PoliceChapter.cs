@@ -15,7 +15,8 @@ public sealed class PoliceChapter : IChapter
 
     private static void ShowArrest(Photographer tour)
     {
-        using var stage = Stage.InTown(game => game.Progression.CurrentTime = 1020);
+        // A new player, whose first hint is still on the screen when the cuffs close.
+        using var stage = Stage.InTown(game => (game.Progression.CurrentTime, game.Tutorial.Step) = (1020, TutorialStep.LookAround));
         var law = PoliceSystemManager.Instance;
         stage.Give(ItemIDs.WateringCan, fill: 0.6f);
         stage.Give(ItemIDs.BaseProduct, 6);
@@ -35,6 +36,9 @@ public sealed class PoliceChapter : IChapter
         stage.WaitUntil(() => law.IsCuffing);
         stage.Wait(2);
         tour.Take("cuffing");
+        stage.Press(Key.Tab);
+        stage.Wait(0.6f);
+        tour.Take("cuffing-over-the-phone");
         stage.WaitUntil(() => law.IsBusted);
         stage.Wait(0.3f);
         tour.Take("busted");
@@ -49,5 +53,8 @@ public sealed class PoliceChapter : IChapter
         stage.WaitUntil(() => officer.CurrentState == PoliceNPC.State.Chase);
         stage.Wait(2);
         tour.Take("chase-in-the-curfew");
+        NotificationController.Instance.DisplayMessage("notificationUI.TooEarlyToSleep", Color.Red);
+        stage.Wait(0.5f);
+        tour.Take("notice-in-the-curfew");
     }
 }

@@ -102,9 +102,16 @@ public sealed class TradeChapter : IChapter
             (ItemIDs.Baggie, 20),
         })
             stage.AddToCart(ShopKind.Hardware, itemID, quantity);
+        stage.Wait(0.4f);
+        tour.Take("added-to-cart");
         stage.Press(Key.Enter);
         stage.Wait(5);
         tour.Take("cart");
+        MoneyController.Instance.UpdateMoney(-MoneyController.Instance.Money);
+        stage.Press(Key.Enter);
+        stage.Wait(0.4f);
+        tour.Take("cart-refused");
+        stage.Press(Key.Escape);
         stage.LeaveConversation();
     }
 

@@ -1,0 +1,14 @@
+namespace Quillmoor.Game.Foundation.UI;
+
+/// <summary>
+/// Where notices come to rest while its screen is shown. A screen that fills the top of the screen, as a shop does,
+/// keeps a free stretch for them, so that a notice never lies over its goods.
+/// </summary>
+public sealed class NoticePlace(Widget place) : Component
+{
+    public Widget Place => place;
+
+    protected override void OnEnabled() => NotificationController.InstanceOrNull?.Places.Add(this);
+
+    protected override void OnDisabled() => NotificationController.InstanceOrNull?.Places.Remove(this);
+}
