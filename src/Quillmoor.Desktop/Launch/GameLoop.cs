@@ -4,6 +4,7 @@ using Quillmoor.Content.Town;
 using Quillmoor.Desktop.Drawing;
 using Quillmoor.Desktop.Services;
 using Quillmoor.Desktop.Windowing;
+using Quillmoor.Engine.Storage;
 
 namespace Quillmoor.Desktop.Launch;
 
@@ -15,11 +16,12 @@ public sealed class GameLoop : IDisposable
     private readonly FramePainter painter;
     private readonly SoundOutput sound;
     private readonly InputPump input;
+    private readonly BackgroundSaveWriting saving = new();
     private Task? townInTheMaking;
 
     public GameLoop(Options options)
     {
-        var platform = CreatePlatform(options.DataFolder);
+        var platform = CreatePlatform(options.DataFolder, saving);
         Window = new GameWindow(Title, options.Window.Width, options.Window.Height);
         painter = new FramePainter(Window);
         Host = new Host(options.Seed);
@@ -67,16 +69,17 @@ public sealed class GameLoop : IDisposable
 
     public void Dispose()
     {
+        saving.Dispose();
         sound.Dispose();
         painter.Dispose();
         Window.Dispose();
     }
 
-    private static Platform CreatePlatform(string dataFolder)
+    private static Platform CreatePlatform(string dataFolder, ISaveWriting saving)
     {
         try
         {
-            return LocalPlatform.Create(dataFolder, new ShopAdvertising(), new LocalReview());
+            return LocalPlatform.Create(dataFolder, new ShopAdvertising(), new LocalReview(), saving);
         }
         catch (InvalidDataException error)
         {
