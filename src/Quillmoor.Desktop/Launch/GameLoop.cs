@@ -21,6 +21,8 @@ public sealed class GameLoop : IDisposable
 
     public GameLoop(Options options)
     {
+        // The save is read for the menu: what that needs is made ready beside the opening of the window.
+        Task.Run(GameStart.ReadAhead);
         var platform = CreatePlatform(options.DataFolder, saving);
         Window = new GameWindow(Title, options.Window.Width, options.Window.Height);
         painter = new FramePainter(Window);
