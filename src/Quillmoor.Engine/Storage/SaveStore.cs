@@ -5,10 +5,10 @@ namespace Quillmoor.Engine.Storage;
 /// <param name="writing">Where <see cref="Write"/> does its work; everything else waits for that to be over first.</param>
 public sealed class SaveStore(IFileSystem files, ISaveWriting? writing = null)
 {
-    private readonly ISaveWriting writing = writing ?? ImmediateSaveWriting.Instance;
-
     public const string FileName = "save.json";
     public const string BackupName = "save.backup.json";
+
+    private readonly ISaveWriting writing = writing ?? ImmediateSaveWriting.Instance;
 
     /// <summary>Reads the save; when that is damaged or lost, the backup takes its place.</summary>
     public SaveReading<T> Read<T>(Func<byte[], T?> parse) where T : class
