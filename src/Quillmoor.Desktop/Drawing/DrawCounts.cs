@@ -14,7 +14,12 @@ public sealed class DrawCounts
 
     public int ShadowTriangles { get; private set; }
 
-    internal void Reset() => Draws = Triangles = SiftedOut = ShadowDraws = ShadowTriangles = 0;
+    /// <summary>Each takes a software rasteriser's driver some tens of milliseconds.</summary>
+    public int ShadersCompiled { get; private set; }
+
+    internal void Reset() => Draws = Triangles = SiftedOut = ShadowDraws = ShadowTriangles = ShadersCompiled = 0;
+
+    internal void Compiled() => ShadersCompiled++;
 
     internal void Add(int triangles) => (Draws, Triangles) = (Draws + 1, Triangles + triangles);
 

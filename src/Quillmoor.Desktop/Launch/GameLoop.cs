@@ -4,6 +4,7 @@ using Quillmoor.Content.Town;
 using Quillmoor.Desktop.Drawing;
 using Quillmoor.Desktop.Services;
 using Quillmoor.Desktop.Windowing;
+using Quillmoor.Engine.Storage;
 
 namespace Quillmoor.Desktop.Launch;
 
@@ -15,11 +16,14 @@ public sealed class GameLoop : IDisposable
     private readonly FramePainter painter;
     private readonly SoundOutput sound;
     private readonly InputPump input;
+    private readonly BackgroundSaveWriting saving = new();
     private Task? townInTheMaking;
 
     public GameLoop(Options options)
     {
-        var platform = CreatePlatform(options.DataFolder);
+        // The save is read for the menu: what that needs is made ready beside the opening of the window.
+        Task.Run(GameStart.ReadAhead);
+        var platform = CreatePlatform(options.DataFolder, saving);
         Window = new GameWindow(Title, options.Window.Width, options.Window.Height);
         painter = new FramePainter(Window);
         Host = new Host(options.Seed);
@@ -68,16 +72,17 @@ public sealed class GameLoop : IDisposable
 
     public void Dispose()
     {
+        saving.Dispose();
         sound.Dispose();
         painter.Dispose();
         Window.Dispose();
     }
 
-    private static Platform CreatePlatform(string dataFolder)
+    private static Platform CreatePlatform(string dataFolder, ISaveWriting saving)
     {
         try
         {
-            return LocalPlatform.Create(dataFolder, new ShopAdvertising(), new LocalReview());
+            return LocalPlatform.Create(dataFolder, new ShopAdvertising(), new LocalReview(), saving);
         }
         catch (InvalidDataException error)
         {

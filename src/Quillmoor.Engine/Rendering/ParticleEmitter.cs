@@ -8,7 +8,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual<ParticleEmitte
     private const int MostParticles = 256;
     private const float ShortestLife = 0.75f;
 
-    private readonly List<Particle> particles = [];
+    private readonly List<Particle> particles = new(InTheAir(style));
     private float due;
 
     public ParticleStyle Style { get; } = style;
@@ -71,6 +71,13 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual<ParticleEmitte
         var velocity = (Object.Rotation * stray).Rotate(Vector3.UnitZ) * Style.Speed * chance.Range(0.8f, 1.2f);
         particles.Add(Advanced(new Particle(Object.Position + offset * Style.Radius, velocity, 0, chance.Value()), secondsAgo));
     }
+
+    /// <summary>
+    /// As many as the style keeps in the air at once, so that the list is made with the emitter and does not grow in play,
+    /// as when someone in the street lights the first smoke.
+    /// </summary>
+    private static int InTheAir(ParticleStyle style) =>
+        Math.Min(MostParticles, style.Burst + (int)MathF.Ceiling(style.Rate * (style.Lifetime + Clock.LongestFrame)));
 
     private Particle Advanced(Particle particle, float seconds)
     {

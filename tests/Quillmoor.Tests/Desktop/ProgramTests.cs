@@ -71,9 +71,11 @@ public sealed class ProgramTests : IDisposable
     public void Without_a_display_or_OpenGL_it_says_so_in_one_line()
     {
         using var plainScreen = new VirtualScreen("-extension", "GLX");
+        using var screen = new VirtualScreen();
 
         AssertRefuses(Start(null), "no display");
         AssertRefuses(Start(plainScreen), "OpenGL 3.3");
+        AssertRefuses(Start(screen, ("MESA_GL_VERSION_OVERRIDE", "3.0")), "OpenGL 3.3");
     }
 
     [Theory]

@@ -149,6 +149,28 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    [LinuxFact]
+    public void Shaders_are_compiled_one_a_frame_behind_the_first_picture_and_the_next_scene_waits_for_none()
+    {
+        using var painter = new FramePainter(window);
+        using var stage = new Stage();
+        List<int> compiled = [];
+        for (var frame = 0; frame < 20; frame++)
+        {
+            stage.Frames();
+            painter.Draw(stage.Host);
+            compiled.Add(painter.Counts.ShadersCompiled);
+        }
+
+        Assert.All(compiled[1..], count => Assert.InRange(count, 0, 1));
+        Assert.Contains(1, compiled);
+        Assert.Equal(0, compiled[^1]);
+
+        stage.QuitAndContinue();
+        painter.Draw(stage.Host);
+        Assert.Equal(0, painter.Counts.ShadersCompiled);
+    }
+
     private static string Do(string commands) => VirtualScreen.Do(commands, Environment.GetEnvironmentVariable("DISPLAY"));
 
     /// <summary>Repeats the input until it has its effect, for the window may not have been ready for the first.</summary>

@@ -46,6 +46,10 @@ public sealed class PictureTests : IDisposable
                 PixelAt(behindWall + Vector3.UnitY) is { Green: > 150, Red: < 30 }, $"The wall covers it at quality {quality}.");
             Assert.True(FillsTheWindow(), $"The picture leaves part of the window empty at quality {quality}.");
 
+            // Behind a new quality's first picture the other shaders are compiled one a frame; only then is a frame warm.
+            do
+                painter.DrawWorld(studio.Host);
+            while (painter.Counts.ShadersCompiled > 0);
             Assert.Equal(0, Allocated.By(() => painter.DrawWorld(studio.Host)));
             Assert.Equal(GLEnum.NoError, window.Gl.GetError());
         }

@@ -42,9 +42,13 @@ public sealed class SceneryTests
         using var studio = new Studio();
         var water = new ParticleStyle(Palette.Sea, Lifetime: 1, Size: 0.02f) { Rate = 40, Speed = 1, Gravity = 9.8f };
         var spout = studio.Scene.Add("Spout").Add(new ParticleEmitter(water));
+        studio.Wait(0.1f);
 
+        // The first stream of all costs no memory in play either: what it needs was made with the emitter.
+        var before = GC.GetAllocatedBytesForCurrentThread();
         spout.Play();
         studio.Wait(0.5f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.InRange(spout.Particles.Length, 19, 21);
         Assert.InRange(spout.Particles[0].Position.Y, -1.3f, -1);
 

@@ -1,4 +1,5 @@
 using System.Text;
+using Quillmoor.Desktop.Services;
 using Quillmoor.Engine.Storage;
 
 namespace Quillmoor.Tests.Saves;
@@ -8,6 +9,9 @@ public sealed class LocalSaveTests : IDisposable
     private const string Empty = """{"itemID":-1}""";
     private const string FiveEmpty = $"{Empty},{Empty},{Empty},{Empty},{Empty}";
     private const string Upright = """ "rot":{"w":1} """;
+
+    /// <summary>Milliseconds that each file operation of a slow disk takes.</summary>
+    private const int SlowOperation = 30;
 
     private readonly SaveRun run = new();
 
@@ -166,5 +170,38 @@ public sealed class LocalSaveTests : IDisposable
         Assert.False(store.TryWrite(SaveFormat.WriteLocal(SaveRun.GameWith(2)), SaveFormat.ReadLocal));
         Assert.Equal(1, store.Read(SaveFormat.ReadLocal).Value?.Progression.Money);
         Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void A_slow_disk_holds_up_no_frame_the_save_is_told_once_stored_and_quitting_waits_for_it()
+    {
+        using var saving = new BackgroundSaveWriting();
+        using var slowRun = new SaveRun(saving);
+        slowRun.PutLocal(1);
+        slowRun.LaunchAndContinue();
+        var player = new Driver(slowRun.Host);
+        using var flushed = new ManualResetEventSlim();
+        slowRun.Platform.Files.Fails = _ => !flushed.Wait(TimeSpan.FromSeconds(10));
+
+        slowRun.Saves.Progression.Money = 2;
+        slowRun.Saves.Save();
+        player.Wait(0.5f);
+        Assert.Equal(1, slowRun.LocalMoney);
+        Assert.DoesNotContain(slowRun.Notices, notice => notice.Key == "notificationUI.GameSaved");
+
+        flushed.Set();
+        saving.Finish();
+        player.Frames();
+        Assert.Equal(("notificationUI.GameSaved", Color.Green), slowRun.Notices[^1]);
+        Assert.Equal((2, 1), (slowRun.LocalMoney, slowRun.MoneyIn(SaveStore.BackupName)));
+
+        slowRun.Platform.Files.Fails = _ =>
+        {
+            Thread.Sleep(SlowOperation);
+            return false;
+        };
+        slowRun.Saves.Progression.Money = 3;
+        slowRun.Host.Quit();
+        Assert.Equal((3, 2), (slowRun.LocalMoney, slowRun.MoneyIn(SaveStore.BackupName)));
     }
 }

@@ -5,13 +5,14 @@ using Quillmoor.Engine.Storage;
 namespace Quillmoor.Tests.Saves;
 
 /// <summary>What lives for a whole run of the game, started again and again on the same files and account.</summary>
-internal sealed class SaveRun : IDisposable
+/// <param name="saving">How the save's files are written; by default in the frame that saves.</param>
+internal sealed class SaveRun(ISaveWriting? saving = null) : IDisposable
 {
     private const int FramesForAnyAnswer = 6;
 
     public Host Host { get; private set; } = new(seed: 1);
 
-    public ScriptedPlatform Platform { get; } = new();
+    public ScriptedPlatform Platform { get; } = new() { Saving = saving };
 
     public SaveController Saves => SaveController.Instance;
 

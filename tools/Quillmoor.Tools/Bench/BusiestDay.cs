@@ -24,18 +24,25 @@ internal static class BusiestDay
     public static void Settle(Driver game) => game.Wait(SettlingTime);
 
     /// <summary>Walks for about a minute and a half, by keys and mouse. That takes seven of the game's hours.</summary>
-    public static void Walk(Driver game)
+    /// <param name="afterJump">Is called when the walker has been put at the start of a round.</param>
+    /// <param name="enough">Ends the walk early, at the next corner, once it says so.</param>
+    public static void Walk(Driver game, Action? afterJump = null, Func<bool>? enough = null)
     {
         List<Vector3> corners = [];
         foreach (var round in Rounds)
         {
             game.Scene.Navigation.SamplePosition(round[0], out var start, maxDistance: 10);
             game.Player.SetPositionAndRotation(start, 0, 0);
+            afterJump?.Invoke();
             foreach (var stop in round.Skip(1))
             {
                 game.Scene.Navigation.FindPath(game.Position, stop, corners);
                 foreach (var corner in corners)
+                {
+                    if (enough?.Invoke() == true)
+                        return;
                     Reach(game, corner);
+                }
             }
         }
     }

@@ -32,6 +32,7 @@ internal static class WindowBench
         PlayFrame(loop, player);
         var menu = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
         var scene = Continue(loop, player);
+        var steady = loop.Host.Display.Quality == 0 ? null : SteadyPlay.Take(loop, player);
         BusiestDay.Settle(player);
         AwaitBackgroundWork();
         if (loop.Host.Display.Quality == 0)
@@ -42,6 +43,9 @@ internal static class WindowBench
 
         Figure.Print("menu_ms", menu);
         Figure.Print("scene_ms", scene);
+        Figure.Print("worst_frame_over_median", steady!.Rank(1) / steady.Rank(0.5));
+        Figure.Print("frame_p99_over_median", steady.Rank(0.99) / steady.Rank(0.5));
+        Figure.Print("steady_frame_ms", steady.Rank(0.5));
         var walk = WatchedWalk.Take(loop, player, framesShown: 12);
         Figure.Print("default_frame_ms", walk.FrameMilliseconds);
         Figure.Print("default_frame_over_bare", walk.FrameMilliseconds / walk.BareMilliseconds);

@@ -18,6 +18,9 @@ public sealed class ScriptedPlatform
     /// <summary>The data folder.</summary>
     public MemoryFileSystem Files { get; } = new();
 
+    /// <summary>How the save is written; by default in the frame that saves.</summary>
+    public ISaveWriting? Saving { get; init; }
+
     public ScriptedGameServices GameServices { get; } = new();
 
     public ScriptedAdvertising Advertising { get; } = new();
@@ -35,7 +38,7 @@ public sealed class ScriptedPlatform
         return new Platform
         {
             Settings = Settings,
-            Saves = new SaveStore(Files),
+            Saves = new SaveStore(Files, Saving),
             Preferences = new Preferences(Files),
             GameServices = GameServices,
             Advertising = Advertising,

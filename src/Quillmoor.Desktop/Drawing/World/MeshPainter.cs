@@ -15,8 +15,21 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
     private readonly Dictionary<Variant, ShaderProgram> programs = [];
     private readonly Matrix4x4[] bones = new Matrix4x4[Skin.MostBones];
     private readonly Lamp[] lampSlots = new Lamp[quality.Lights];
+    private readonly Variant[] ahead =
+    [
+        .. ((int[])[0, FewLamps, quality.Lights]).SelectMany(slots => (Variant[])
+        [
+            new(Lit: true, Skinned: false, Water: false, slots),
+            new(Lit: true, Skinned: false, Water: true, slots),
+            new(Lit: true, Skinned: true, Water: false, slots),
+        ]),
+        new(Lit: false, Skinned: false, Water: false, LampSlots: 0),
+        new(Lit: false, Skinned: true, Water: false, LampSlots: 0),
+    ];
+
     private ShaderProgram? current;
     private Matrix4x4 view;
+    private int compiledAhead;
 
     /// <param name="sieve">Begun on the same view; with one, scenery is drawn only as far as it shows.</param>
     public void DrawLit(DrawList list, Matrix4x4 worldToClip, Lamps lamps, Sieve? sieve = null) => Draw(list, worldToClip, lamps, sieve);
@@ -27,15 +40,25 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
     /// <summary>Compiles now what would otherwise stall the first frame to need it.</summary>
     public void CompileAll()
     {
-        foreach (var slots in (int[])[0, FewLamps, quality.Lights])
+        while (CompileOneAhead())
         {
-            ProgramFor(new Variant(Lit: true, Skinned: false, Water: false, slots));
-            ProgramFor(new Variant(Lit: true, Skinned: false, Water: true, slots));
-            ProgramFor(new Variant(Lit: true, Skinned: true, Water: false, slots));
+        }
+    }
+
+    /// <summary>Compiles one of the shaders that a scene may come to need, so that the work can be spread over frames.</summary>
+    /// <returns>Whether there was one left to compile.</returns>
+    public bool CompileOneAhead()
+    {
+        for (; compiledAhead < ahead.Length; compiledAhead++)
+        {
+            if (!programs.ContainsKey(ahead[compiledAhead]))
+            {
+                ProgramFor(ahead[compiledAhead]);
+                return true;
+            }
         }
 
-        ProgramFor(new Variant(Lit: false, Skinned: false, Water: false, LampSlots: 0));
-        ProgramFor(new Variant(Lit: false, Skinned: true, Water: false, LampSlots: 0));
+        return false;
     }
 
     public void Dispose()
@@ -136,6 +159,7 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
         if (programs.TryGetValue(variant, out var program))
             return program;
 
+        counts.Compiled();
         return programs[variant] = Shaders.Load(gl, "Mesh.vert", variant.Lit ? "Surface.frag" : "Silhouette.frag",
             ("BONES", variant.Skinned ? Skin.MostBones : 0), ("WATER", variant.Water ? 1 : 0), ("LAMPS", variant.LampSlots),
             ("SHADOW_MAPS", quality.ShadowRadii.Length), ("SHADOW_SIZE", quality.ShadowSize), ("SHADOW_TAPS", quality.ShadowTaps));

@@ -44,6 +44,9 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
 
     public void CompileAll() => painter.CompileAll();
 
+    /// <inheritdoc cref="MeshPainter.CompileOneAhead"/>
+    public bool CompileOneAhead() => painter.CompileOneAhead();
+
     public void Dispose()
     {
         foreach (var part in new IDisposable?[] { block, painter, shadows, occlusion, smoothing, sky, specks, outlines })

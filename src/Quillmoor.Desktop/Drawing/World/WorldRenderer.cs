@@ -11,6 +11,7 @@ internal sealed class WorldRenderer(GL gl, Typesetter typesetter, DrawCounts cou
     private readonly bool onCard = !gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
     private Scene? lastScene;
     private bool mayCompileAhead;
+    private bool hasShownScene;
     private WorldPasses? passes;
     private ViewTargets? targets;
 
@@ -45,7 +46,7 @@ internal sealed class WorldRenderer(GL gl, Typesetter typesetter, DrawCounts cou
     /// <summary>A change of scene is a wait anyway, so it takes on what would else interrupt play. Only the first must show at once.</summary>
     private void ChangeTo(Scene scene)
     {
-        (lastScene, mayCompileAhead) = (scene, lastScene is not null);
+        (lastScene, mayCompileAhead, hasShownScene) = (scene, lastScene is not null, false);
         meshes.Clear();
         if (!onCard)
             Facets.Prepare(scene);
@@ -73,5 +74,11 @@ internal sealed class WorldRenderer(GL gl, Typesetter typesetter, DrawCounts cou
 
         mayCompileAhead = false;
         passes.Draw(scene, camera, targets, width, height);
+
+        // Behind a scene's first picture the rest is compiled a shader a frame. So the menu and its loading screen take it on:
+        // however slow the driver, the bar moves, and the town finds nothing left to wait for.
+        if (hasShownScene)
+            passes.CompileOneAhead();
+        hasShownScene = true;
     }
 }

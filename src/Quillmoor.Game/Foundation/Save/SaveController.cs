@@ -130,13 +130,14 @@ public sealed partial class SaveController(Platform platform, SaveCheck check) :
 
     private SavedGame? IfPlayable(SavedGame? game) => game is not null && check.Passes(game) ? game : null;
 
-    private void LocalSave()
+    /// <summary>The state is taken now; a slow disk may leave the word that it is stored for a later frame.</summary>
+    private void LocalSave() => platform.Saves.Write(SaveFormat.WriteLocal(State), ParseLocal, stored =>
     {
-        if (platform.Saves.TryWrite(SaveFormat.WriteLocal(State), ParseLocal))
+        if (stored)
             AnnounceSaved();
         else
             Notify("notificationUI.SaveFailed", Color.Red, AudioName.Error);
-    }
+    });
 
     private void AnnounceSaved()
     {
