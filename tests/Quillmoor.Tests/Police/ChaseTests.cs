@@ -1,5 +1,7 @@
 using Quillmoor.Content.Town;
+using Quillmoor.Game.Shell;
 using Quillmoor.Game.Town.Npc;
+using Quillmoor.Game.Town.Phone;
 using static Quillmoor.Game.Town.Police.PoliceNPC;
 using static Quillmoor.Tests.Police.Beat;
 
@@ -48,6 +50,36 @@ public sealed class ChaseTests
         stage.Wait(30);
 
         Assert.Equal((275, PoliceLevel.None), (MoneyController.Instance.Money, Law.CurrentPoliceLevel));
+    }
+
+    [Theory]
+    [InlineData("police notice")]
+    [InlineData("rating prompt")]
+    [InlineData("phone")]
+    public void Behind_a_screen_that_holds_the_player_no_chase_or_cuffing_starts_and_the_view_holds_still(string screen)
+    {
+        using var stage = WithOfficerAt(3, game => game.Progression.CurrentTime = 1300);
+        var look = stage.Host.Display.ScreenSize * new Vector2(0.65f, 0.5f);
+        stage.Input.BeginTouch(1, look);
+        stage.Frames();
+        View open = screen switch
+        {
+            "police notice" => Law.Notice,
+            "rating prompt" => stage.Find<RateUsUI>(),
+            _ => stage.Find<PhoneUI>(),
+        };
+        open.Show();
+        stage.Wait(0.5f);
+
+        stage.Input.MoveTouch(1, look + new Vector2(100, 50));
+        stage.Input.Look(new Vector2(100, 50));
+        stage.Wait(12);
+
+        Assert.Equal((0, 0), (stage.Player.Head.Yaw, stage.Player.Head.Pitch));
+        Assert.False(Law.IsCuffing || Law.IsPlayerUnderArrest(), Officer.CurrentState.ToString());
+        stage.Input.EndTouch(1);
+        open.Hide();
+        stage.WaitUntil(() => Law.IsCuffing, timeout: 10);
     }
 
     [Fact]

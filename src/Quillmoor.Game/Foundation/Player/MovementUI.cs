@@ -49,6 +49,13 @@ public sealed class MovementUI : View, ISingleInstance, IFrameStep
 
     private Vector2? ReadLook()
     {
+        // A screen over the view has the pointer, and the view holds still beneath it.
+        if (Host.Interface.TakesPlayerInput)
+        {
+            lookFingerId = null;
+            return null;
+        }
+
         if (lookFingerId is { } fingerId && Host.Input.TryGetTouch(fingerId, out var touch) && touch.Phase != TouchPhase.Ended)
             return touch.Delta;
 

@@ -21,6 +21,9 @@ public sealed partial class PoliceNPC
     private float DistanceFromView =>
         Body.Ragdoll.Root.Position.DistanceTo(Scene.Visuals.Camera!.Object.Position) - CharacterBody.BoundingSphereRadius;
 
+    /// <summary>A chase does not start behind a screen that holds the player, who could not run.</summary>
+    private bool CanStartChase() => CheckIfPlayerGuiltyAndCanChase() && !Host.Interface.TakesPlayerInput;
+
     private bool CheckIfPlayerGuiltyAndCanChase() =>
         IsPlayerGuilty() && (IsPlayerDriving ? CheckForVehiclePlayerIsRiding() : CheckForPlayer());
 

@@ -82,10 +82,13 @@ public sealed class PoliceSystemManager(IReadOnlyList<PoliceNPC> policeNPCList, 
         policeNPCList.FirstOrDefault(officer => officer.IsAvailable())?.Investigate(location);
     }
 
-    /// <summary>The cuffing runs from the first officer coming into reach until the last has dropped out of it.</summary>
+    /// <summary>
+    /// The cuffing runs from the first officer coming into reach until the last has dropped out of it. It does not begin
+    /// behind a screen that holds the player, who could neither see it coming nor run.
+    /// </summary>
     public void StartCuffing(PoliceNPC officer)
     {
-        if (IsBusted)
+        if (IsBusted || (!IsCuffing && Host.Interface.TakesPlayerInput))
             return;
 
         if (!IsCuffing)
