@@ -53,6 +53,23 @@ public sealed class ChaseTests
     }
 
     [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void In_the_curfew_an_officer_in_the_street_does_not_see_a_player_at_home(bool isOwned, bool isChased)
+    {
+        using var stage = new Stage(
+            scene => Posting(new Vector3(20, 0, 10)) with { Houses = [HouseWith(Leaf(scene, -1.5f), Leaf(scene, 1))] },
+            game =>
+            {
+                game.Progression.CurrentTime = 1300;
+                game.Progression.HouseOwnedList = isOwned ? [1] : [];
+            });
+        stage.Teleport(new Vector3(20, 0, 2));
+
+        Assert.Equal(isChased, stage.TryWaitUntil(Law.IsPlayerUnderArrest, timeout: 15));
+    }
+
+    [Theory]
     [InlineData("police notice")]
     [InlineData("rating prompt")]
     [InlineData("phone")]

@@ -46,7 +46,7 @@ public sealed partial class PoliceNPC
             return;
 
         var (distance, reach) = IsPlayerDriving ? (DistanceToPlayer, VehicleChaseDistance) : (DistanceFromView, BodyCheckDistance);
-        if (distance >= RaycastDistance)
+        if (distance >= RaycastDistance || (!IsPlayerDriving && IsShelteredFrom(PlayerPosition)))
         {
             MoveToLookAround();
             return;

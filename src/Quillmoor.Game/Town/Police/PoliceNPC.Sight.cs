@@ -10,6 +10,9 @@ public sealed partial class PoliceNPC
 
     private static readonly LayerMask SightLayers = Layers.Solids | Layers.Walkers;
 
+    /// <summary>Where on a body a glance falls that would make it out, over a kerb or a bench.</summary>
+    private static readonly Vector3 Waist = Vector3.UnitY;
+
     /// <summary>The player rides at the origin of the car, so this is the car's position too.</summary>
     private static Vector3 PlayerPosition => PlayerController.Instance.Object.Position;
 
@@ -24,6 +27,10 @@ public sealed partial class PoliceNPC
     /// <summary>A chase does not start behind a screen that holds the player, who could not run.</summary>
     private bool CanStartChase() => CheckIfPlayerGuiltyAndCanChase() && !Host.Interface.TakesPlayerInput;
 
+    /// <summary>Whoever is at home in a house of their own is out of sight of an officer who is not inside too.</summary>
+    private bool IsShelteredFrom(Vector3 feet) =>
+        HouseManager.Instance.OwnedHouseAt(feet + Waist) is { } home && !home.Contains(Object.Position + Waist);
+
     private bool CheckIfPlayerGuiltyAndCanChase() =>
         IsPlayerGuilty() && (IsPlayerDriving ? CheckForVehiclePlayerIsRiding() : CheckForPlayer());
 
@@ -34,7 +41,7 @@ public sealed partial class PoliceNPC
 
     private bool CheckForPlayer()
     {
-        if (DistanceFromView >= RaycastDistance)
+        if (DistanceFromView >= RaycastDistance || IsShelteredFrom(PlayerPosition))
             return false;
 
         var gaze = new Ray(Object.Position + Vector3.UnitY * EyeHeight, (PlayerPosition - Object.Position).Normalized);
