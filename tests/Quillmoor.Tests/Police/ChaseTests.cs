@@ -29,11 +29,13 @@ public sealed class ChaseTests
 
         stage.Wait(2);
         Assert.Equal(["2x Moorleaf Seed", "7x Moorleaf"], stage.Texts.Where(text => text.Contains("x Moorleaf")));
-        Assert.True(stage.Sees("125.00"));
+        Assert.True(stage.Sees(Invariant.Format("{0:.00}", money - left)));
         Assert.Equal(
             (left, 3, 3),
             (MoneyController.Instance.Money, stage.Carried(ItemIDs.Soil), stage.Inventory.Slots.Sum(slot => slot.quantity)));
-        Assert.True(stage.Position.Length() < 0.1f);
+        Assert.True(
+            stage.Position.DistanceTo(Officer.Object.Position) > 15,
+            $"The player comes to at {stage.Position}, the officer at {Officer.Object.Position}.");
     }
 
     [Fact]
@@ -50,6 +52,30 @@ public sealed class ChaseTests
         stage.Wait(30);
 
         Assert.Equal((275, PoliceLevel.None), (MoneyController.Instance.Money, Law.CurrentPoliceLevel));
+    }
+
+    [Fact]
+    public void A_busted_player_comes_to_out_of_sight_and_has_time_to_walk_off_before_the_next_fine_which_is_what_is_left()
+    {
+        using var stage = new Stage(
+            _ => Posting(new Vector3(0, 0, 4)),
+            game => (game.Progression.CurrentTime, game.Progression.Money) = (1300, 160));
+        stage.WaitUntil(() => Law.IsBusted, timeout: 15);
+        stage.WaitUntil(() => Law.Notice.IsShown);
+        Assert.True(stage.Sees("125.00"));
+        Assert.True(stage.Position.DistanceTo(Officer.Object.Position) > 15, $"The player comes to at {stage.Position}.");
+
+        stage.Wait(5);
+        stage.Press(Key.Enter);
+        var free = stage.Host.Clock.Time;
+        stage.WalkTo(Officer.Object.Position - Vector3.UnitZ * 4);
+        stage.WaitUntil(() => Law.IsCuffing, timeout: 30);
+
+        Assert.InRange(stage.Host.Clock.Time - free, PoliceSystemManager.BustGraceTime, 30);
+        stage.WaitUntil(() => Law.IsBusted);
+        stage.WaitUntil(() => Law.Notice.IsShown);
+        Assert.True(stage.Sees("35.00") && !stage.Sees("125.00"), string.Join("|", stage.Texts));
+        Assert.Equal(0, MoneyController.Instance.Money);
     }
 
     [Theory]

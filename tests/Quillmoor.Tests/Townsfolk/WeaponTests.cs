@@ -43,7 +43,7 @@ public sealed class WeaponTests
     [InlineData(Fist, true, 0)]
     [InlineData(Wares.Bat, false, 1)]
     [InlineData(Wares.Bat, true, 0)]
-    public void A_thin_wall_takes_a_punch_or_a_swing_meant_for_whoever_stands_behind_it(int weapon, bool behindWall, int hitPoints)
+    public void A_thin_wall_takes_a_punch_or_a_swing_meant_for_whoever_is_behind_it(int weapon, bool behindWall, int hitPoints)
     {
         using var stage = new Stage(Street.WithCustomers());
         var victim = Face(stage, distance: 1, weapon);

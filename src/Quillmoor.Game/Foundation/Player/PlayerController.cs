@@ -57,7 +57,10 @@ public sealed class PlayerController(RigidBody rigidBody, LayerMask groundLayerM
 
     public float GetRigidbodySqrMagnitude() => rigidBody.Velocity.LengthSquared();
 
-    public void MoveToLastSpawn() => MoveTo(LastSpawnPoint?.Invoke() ?? InitialSpawnPoint);
+    /// <summary>The spawn point of the house last saved in, or the initial one while there is none.</summary>
+    public Pose LastSpawn => LastSpawnPoint?.Invoke() ?? InitialSpawnPoint;
+
+    public void MoveToLastSpawn() => MoveTo(LastSpawn);
 
     public void MoveToSpawn() => MoveTo(InitialSpawnPoint);
 

@@ -24,8 +24,28 @@ public sealed partial class PoliceNPC
     private float DistanceFromView =>
         Body.Ragdoll.Root.Position.DistanceTo(Scene.Visuals.Camera!.Object.Position) - CharacterBody.BoundingSphereRadius;
 
-    /// <summary>A chase does not start behind a screen that holds the player, who could not run.</summary>
-    private bool CanStartChase() => CheckIfPlayerGuiltyAndCanChase() && !Host.Interface.TakesPlayerInput;
+    /// <summary>
+    /// Whether someone standing at a point would be in the officer's view, or would be after a few more steps of the
+    /// officer's: near enough, and nothing solid between.
+    /// </summary>
+    public bool CouldSee(Vector3 feet, float steps)
+    {
+        // The sight range is measured to the sphere round the officer's body, and so reaches that much further.
+        var range = RaycastDistance + CharacterBody.BoundingSphereRadius + steps;
+        if (!IsAvailable() || Object.Position.DistanceTo(feet) >= range || IsShelteredFrom(feet))
+            return false;
+
+        var (eye, body) = (Object.Position + Vector3.UnitY * EyeHeight, feet + Waist);
+        var glance = new Ray(eye, (body - eye).Normalized);
+        return !Scene.Physics.Raycast(glance, out _, eye.DistanceTo(body), Layers.Solids, triggers: false);
+    }
+
+    /// <summary>
+    /// A chase does not start behind a screen that holds the player, who could not run, nor in the time that a busted
+    /// player is given to get away.
+    /// </summary>
+    private bool CanStartChase() =>
+        !Police.IsLettingPlayerGo && CheckIfPlayerGuiltyAndCanChase() && !Host.Interface.TakesPlayerInput;
 
     /// <summary>Whoever is at home in a house of their own is out of sight of an officer who is not inside too.</summary>
     private bool IsShelteredFrom(Vector3 feet) =>

@@ -194,7 +194,7 @@ public sealed partial class PoliceNPC(CharacterBody body) : Character(body, Inte
     {
         if (CanStartChase())
             MoveToChase();
-        else if (IsVisible && CheckForPlayer() && !Host.Interface.TakesPlayerInput)
+        else if (!Police.IsLettingPlayerGo && IsVisible && CheckForPlayer() && !Host.Interface.TakesPlayerInput)
             MoveToTryBodyCheck();
         else
             PickCheckPoint();
