@@ -33,7 +33,7 @@ public sealed partial class InputState
     public Vector2 MoveAxis => host.Interface.IsTyping ? Vector2.Zero : new(Axis(Key.A, Key.D), Axis(Key.S, Key.W));
 
     /// <summary>Whether the mouse turns the camera, rather than moving a pointer.</summary>
-    public bool IsMouseCaptured => host.HasFocus && !held.Contains(Key.LeftControl) && !host.Interface.NeedsPointer;
+    public bool IsMouseCaptured => host.HasFocus && !held.Contains(Key.LeftControl) && !host.Interface.TakesPlayerInput;
 
     public bool TryGetTouch(int fingerId, out Touch touch)
     {

@@ -31,7 +31,11 @@ public sealed partial class UserInterface
         set;
     }
 
-    internal bool NeedsPointer
+    /// <summary>
+    /// Whether a screen is open that takes the player's input: it frees the pointer for itself, and whatever the player's
+    /// body does behind it, turning the view or being caught, waits until it is closed.
+    /// </summary>
+    public bool TakesPlayerInput
     {
         get
         {

@@ -1,3 +1,4 @@
+using Quillmoor.Content.Town;
 using Quillmoor.Game.Town.Npc;
 
 namespace Quillmoor.Tests.Places;
@@ -36,6 +37,99 @@ public sealed class DoorwayTests
             game.Wait(3);
             Assert.InRange(PlayerController.Instance.Object.Position.DistanceTo(house.Entrance.Position), 0, 2);
         }
+    }
+
+    /// <param name="x">Across the doorway, from the hinge at 0 to the leaf's free end at -1.4.</param>
+    /// <param name="z">From the closed leaf; indoors, into which it swings, is below 0.</param>
+    [Theory]
+    [InlineData("opening", -0.4f, -0.65f, false)]
+    [InlineData("opening", -0.1f, -0.35f, false)]
+    [InlineData("closing", -0.7f, -0.05f, false)]
+    [InlineData("closing", -1, 0.25f, false)]
+    [InlineData("closing", -0.4f, -0.65f, false)]
+    [InlineData("closing", -1.3f, 0.25f, false)]
+    [InlineData("opening", -0.8f, -0.6f, true)]
+    public void A_door_that_swings_into_the_player_pushes_them_aside_or_waits_and_never_holds_them(
+        string swing, float x, float z, bool hasCrateBehind)
+    {
+        // The house doors of the town, in their frames; a door on the bare floor for a crate to stand behind the player.
+        using var stage = hasCrateBehind
+            ? new Stage(scene => new Sites { InitialSpawn = new Pose(0, 0, -3), Houses = [DoorAt(scene)] }, Own)
+            : Stage.InTown(Own);
+        var site = stage.Sites.Houses.First(house => house.Door is not null);
+        var door = site.Door!.Get<Door>()!;
+        var hinge = door.Object.Pose;
+        var open = Maths.Euler(0, -90).Rotate(hinge.Forward);
+        var rest = swing == "opening" ? open : hinge.Forward;
+        if (swing == "closing")
+            Swing(stage, door);
+        var spot = hinge.ToWorld(new Vector3(x, 0, z));
+        stage.Teleport(spot);
+        if (hasCrateBehind)
+            stage.PutBlock(hinge.ToWorld(new Vector3(x, 0, z - 0.55f)), new Vector3(0.4f, 1.2f, 0.4f));
+
+        Swing(stage, door, eachFrame: () => AssertViewIsClear(stage));
+
+        if (hasCrateBehind)
+            Assert.True(door.Object.Forward.DistanceTo(open) > 0.1f, "The door went on into the player.");
+        var walks = new[] { Key.W, Key.A, Key.S, Key.D }.Select(key =>
+        {
+            var from = stage.Position;
+            stage.Press(key, 0.4f);
+            stage.Wait(0.2f);
+            AssertViewIsClear(stage);
+            return stage.Position.DistanceTo(from);
+        });
+        Assert.InRange(walks.Max(), 1, 5);
+
+        // Out of the way, on whichever side the player is, the door comes to rest.
+        var isIndoors = Vector3.Dot(stage.Position - hinge.Position, hinge.Forward) < 0;
+        stage.WalkTo(isIndoors ? site.Spawn.Position : site.Entrance.Position);
+        stage.Wait(1);
+        Assert.InRange(door.Object.Forward.DistanceTo(rest), 0, 0.001f);
+
+        static void Own(SavedGame game) => game.Progression.HouseOwnedList.AddRange([1, 2, 3, 4]);
+    }
+
+    /// <summary>Taps the door as the player would, from where they stand, and lets it swing.</summary>
+    private static void Swing(Stage stage, Door door, Action? eachFrame = null)
+    {
+        stage.LookAt(door.Object.Get<BoxCollider>()!.Hull.Pose.Position);
+        stage.Tap();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            stage.Frames();
+            eachFrame?.Invoke();
+        }
+    }
+
+    /// <summary>Nothing solid lies within reach of the corners of the view's near plane, where its inside would show.</summary>
+    private static void AssertViewIsClear(Stage stage)
+    {
+        var camera = stage.Scene.Visuals.Camera!;
+        var reach = camera.Near * new Vector3(camera.HalfExtent, 1).Length();
+        Assert.False(
+            stage.Scene.Physics.CheckSphere(camera.Object.Position, reach, Game.Layers.Solids, triggers: false),
+            $"The view from {camera.Object.Position} is inside something.");
+    }
+
+    /// <summary>A house on the bare floor whose door hangs in a wall across the origin, from a hinge at x = 0.7.</summary>
+    private static HouseSite DoorAt(Scene scene)
+    {
+        foreach (var side in new[] { -1, 1 })
+            scene.Add("Wall", new Vector3(side * 2.2f, 0, 0.2f)).Add(BoxCollider.Standing(new Vector3(3, 3, 0.3f)));
+
+        var hinge = scene.Add("Door", new Vector3(0.7f, 0, 0));
+        hinge.Layer = Game.Layers.Interactable;
+        hinge.Add(new BoxCollider(new Vector3(1.4f, 2.3f, 0.1f), new Vector3(-0.7f, 1.15f, 0)));
+        return new HouseSite
+        {
+            Id = 1,
+            Interior = Bounds.Around(new(0, 1.5f, -3), new(6, 3, 6)),
+            Spawn = new Pose(0, 0, -3),
+            Entrance = new Pose(0, 0, 1.5f),
+            Door = hinge,
+        };
     }
 
     private static void Open(Stage game, Pose entrance, SceneObject door)

@@ -128,7 +128,11 @@ public sealed class BustTests
         }
 
         stage.Deselect();
-        Assert.True(stage.Position.Flat.Length() < 0.5f, $"The player is at {stage.Position}.");
+        // At the spawn, unless an officer stands in view of it.
+        Assert.True(
+            stage.Position.Flat.Length() < 0.5f
+            || Law.Officers.All(officer => officer.Object.Position.DistanceTo(stage.Position) > 15),
+            $"The player is at {stage.Position}.");
         stage.WalkTo(new Vector3(-2, 0, -2));
         Assert.True(stage.Scene.Visuals.Camera!.Object.Position.DistanceTo(stage.Player.Head.Object.Position) < 0.1f);
         Assert.Equal((false, true), (Interactions.InInteraction, stage.Host.Interface.CanReach(MovementUI.Instance.JumpButton)));

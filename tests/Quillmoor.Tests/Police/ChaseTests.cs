@@ -1,5 +1,7 @@
 using Quillmoor.Content.Town;
+using Quillmoor.Game.Shell;
 using Quillmoor.Game.Town.Npc;
+using Quillmoor.Game.Town.Phone;
 using static Quillmoor.Game.Town.Police.PoliceNPC;
 using static Quillmoor.Tests.Police.Beat;
 
@@ -27,11 +29,13 @@ public sealed class ChaseTests
 
         stage.Wait(2);
         Assert.Equal(["2x Moorleaf Seed", "7x Moorleaf"], stage.Texts.Where(text => text.Contains("x Moorleaf")));
-        Assert.True(stage.Sees("125.00"));
+        Assert.True(stage.Sees(Invariant.Format("{0:.00}", money - left)));
         Assert.Equal(
             (left, 3, 3),
             (MoneyController.Instance.Money, stage.Carried(ItemIDs.Soil), stage.Inventory.Slots.Sum(slot => slot.quantity)));
-        Assert.True(stage.Position.Length() < 0.1f);
+        Assert.True(
+            stage.Position.DistanceTo(Officer.Object.Position) > 15,
+            $"The player comes to at {stage.Position}, the officer at {Officer.Object.Position}.");
     }
 
     [Fact]
@@ -48,6 +52,77 @@ public sealed class ChaseTests
         stage.Wait(30);
 
         Assert.Equal((275, PoliceLevel.None), (MoneyController.Instance.Money, Law.CurrentPoliceLevel));
+    }
+
+    [Fact]
+    public void A_busted_player_comes_to_out_of_sight_and_has_time_to_walk_off_before_the_next_fine_which_is_what_is_left()
+    {
+        using var stage = new Stage(
+            _ => Posting(new Vector3(0, 0, 4)),
+            game => (game.Progression.CurrentTime, game.Progression.Money) = (1300, 160));
+        stage.WaitUntil(() => Law.IsBusted, timeout: 15);
+        stage.WaitUntil(() => Law.Notice.IsShown);
+        Assert.True(stage.Sees("125.00"));
+        Assert.True(stage.Position.DistanceTo(Officer.Object.Position) > 15, $"The player comes to at {stage.Position}.");
+
+        stage.Wait(5);
+        stage.Press(Key.Enter);
+        var free = stage.Host.Clock.Time;
+        stage.WalkTo(Officer.Object.Position - Vector3.UnitZ * 4);
+        stage.WaitUntil(() => Law.IsCuffing, timeout: 30);
+
+        Assert.InRange(stage.Host.Clock.Time - free, PoliceSystemManager.BustGraceTime, 30);
+        stage.WaitUntil(() => Law.IsBusted);
+        stage.WaitUntil(() => Law.Notice.IsShown);
+        Assert.True(stage.Sees("35.00") && !stage.Sees("125.00"), string.Join("|", stage.Texts));
+        Assert.Equal(0, MoneyController.Instance.Money);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void In_the_curfew_an_officer_in_the_street_does_not_see_a_player_at_home(bool isOwned, bool isChased)
+    {
+        using var stage = new Stage(
+            scene => Posting(new Vector3(20, 0, 10)) with { Houses = [HouseWith(Leaf(scene, -1.5f), Leaf(scene, 1))] },
+            game =>
+            {
+                game.Progression.CurrentTime = 1300;
+                game.Progression.HouseOwnedList = isOwned ? [1] : [];
+            });
+        stage.Teleport(new Vector3(20, 0, 2));
+
+        Assert.Equal(isChased, stage.TryWaitUntil(Law.IsPlayerUnderArrest, timeout: 15));
+    }
+
+    [Theory]
+    [InlineData("police notice")]
+    [InlineData("rating prompt")]
+    [InlineData("phone")]
+    public void Behind_a_screen_that_holds_the_player_no_chase_or_cuffing_starts_and_the_view_holds_still(string screen)
+    {
+        using var stage = WithOfficerAt(3, game => game.Progression.CurrentTime = 1300);
+        var look = stage.Host.Display.ScreenSize * new Vector2(0.65f, 0.5f);
+        stage.Input.BeginTouch(1, look);
+        stage.Frames();
+        View open = screen switch
+        {
+            "police notice" => Law.Notice,
+            "rating prompt" => stage.Find<RateUsUI>(),
+            _ => stage.Find<PhoneUI>(),
+        };
+        open.Show();
+        stage.Wait(0.5f);
+
+        stage.Input.MoveTouch(1, look + new Vector2(100, 50));
+        stage.Input.Look(new Vector2(100, 50));
+        stage.Wait(12);
+
+        Assert.Equal((0, 0), (stage.Player.Head.Yaw, stage.Player.Head.Pitch));
+        Assert.False(Law.IsCuffing || Law.IsPlayerUnderArrest(), Officer.CurrentState.ToString());
+        stage.Input.EndTouch(1);
+        open.Hide();
+        stage.WaitUntil(() => Law.IsCuffing, timeout: 10);
     }
 
     [Fact]

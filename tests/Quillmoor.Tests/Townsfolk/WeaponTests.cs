@@ -5,6 +5,9 @@ namespace Quillmoor.Tests.Townsfolk;
 
 public sealed class WeaponTests
 {
+    /// <summary>Nothing in the hand: the player punches.</summary>
+    private const int Fist = 0;
+
     [Theory]
     [InlineData(0.75f, 1)]
     [InlineData(0.9f, 2)]
@@ -33,6 +36,24 @@ public sealed class WeaponTests
         stage.Press(Key.RightButton);
 
         Assert.Equal((hitPoints, 2), (victim.HitCount, stage.Inventory.Slots[0].fillPercentage));
+    }
+
+    [Theory]
+    [InlineData(Fist, false, 1)]
+    [InlineData(Fist, true, 0)]
+    [InlineData(Wares.Bat, false, 1)]
+    [InlineData(Wares.Bat, true, 0)]
+    public void A_thin_wall_takes_a_punch_or_a_swing_meant_for_whoever_is_behind_it(int weapon, bool behindWall, int hitPoints)
+    {
+        using var stage = new Stage(Street.WithCustomers());
+        var victim = Face(stage, distance: 1, weapon);
+        if (behindWall)
+            stage.PutBlock(victim.Object.Position + victim.Object.Forward * 0.5f, new Vector3(3, 3, 0.08f)).Rotation =
+                victim.Object.Rotation;
+
+        stage.Press(Key.RightButton, 0.3f);
+
+        Assert.Equal(hitPoints, victim.HitCount);
     }
 
     [Theory]
@@ -104,8 +125,12 @@ public sealed class WeaponTests
         stage.Wait(1);
         stage.Teleport(victim.Object.Position + victim.Object.Forward * distance);
         stage.LookAt(victim.Object.Position + Vector3.UnitY * 1.3f);
-        stage.Give(weapon, fill: 3);
-        stage.Select(weapon);
+        if (weapon != Fist)
+        {
+            stage.Give(weapon, fill: 3);
+            stage.Select(weapon);
+        }
+
         return victim;
     }
 }

@@ -46,10 +46,15 @@ public sealed class ChargedBlow
         IsOnCooldown = cooldownCounter <= CooldownSeconds;
     }
 
-    /// <returns>Whether the collider was a body, which then took the blow.</returns>
-    public bool Strike(Collider? target)
+    /// <summary>
+    /// Strikes the body nearest to where the blow lands, unless something solid stands between it and the eye; a thin
+    /// wall would otherwise let the blow reach whoever leans on its other side.
+    /// </summary>
+    /// <returns>Whether a body took the blow.</returns>
+    public bool Strike(PhysicsWorld physics, Vector3 landing, float radius, LayerMask bodies)
     {
-        if (target?.Object.Get<IPickable>() is not { } body)
+        if (physics.Nearest(landing, radius, bodies) is not { } target || target.Object.Get<IPickable>() is not { } body
+            || IsCovered(physics, Camera.Instance.Object.Position, target))
             return false;
 
         if (charge >= 1)
@@ -57,5 +62,16 @@ public sealed class ChargedBlow
         else
             body.Hit();
         return true;
+    }
+
+    /// <summary>Whether cover meets the line from the eye before that line reaches the body, as it would a shot.</summary>
+    private static bool IsCovered(PhysicsWorld physics, Vector3 eye, Collider target)
+    {
+        var toBody = target.Hull.Pose.Position - eye;
+        var way = new Ray(eye, toBody.Normalized);
+
+        // From inside the body, as at point-blank range, there is nothing between.
+        return toBody != Vector3.Zero && target.Hull.Raycast(way, out var reach, out _)
+            && physics.Raycast(way, out _, reach, Layers.Solids, triggers: false);
     }
 }

@@ -49,6 +49,18 @@ public sealed class MovementUI : View, ISingleInstance, IFrameStep
 
     private Vector2? ReadLook()
     {
+        var look = ReadLookDrag();
+
+        // A screen over the view has the pointer, and the view holds still beneath it.
+        if (look is null || !Host.Interface.TakesPlayerInput)
+            return look;
+
+        lookFingerId = null;
+        return null;
+    }
+
+    private Vector2? ReadLookDrag()
+    {
         if (lookFingerId is { } fingerId && Host.Input.TryGetTouch(fingerId, out var touch) && touch.Phase != TouchPhase.Ended)
             return touch.Delta;
 

@@ -55,9 +55,15 @@ public sealed class PlayerController(RigidBody rigidBody, LayerMask groundLayerM
 
     public bool IsSteered => input.Length() > DeadZone;
 
+    /// <summary>How far the body reaches out from its middle.</summary>
+    public float BodyRadius => Object.Get<CapsuleCollider>()!.Radius;
+
     public float GetRigidbodySqrMagnitude() => rigidBody.Velocity.LengthSquared();
 
-    public void MoveToLastSpawn() => MoveTo(LastSpawnPoint?.Invoke() ?? InitialSpawnPoint);
+    /// <summary>The spawn point of the house last saved in, or the initial one while there is none.</summary>
+    public Pose LastSpawn => LastSpawnPoint?.Invoke() ?? InitialSpawnPoint;
+
+    public void MoveToLastSpawn() => MoveTo(LastSpawn);
 
     public void MoveToSpawn() => MoveTo(InitialSpawnPoint);
 
@@ -75,6 +81,20 @@ public sealed class PlayerController(RigidBody rigidBody, LayerMask groundLayerM
         rigidBody.Teleport(new Pose(position));
         rigidBody.Stop();
         Head.Settle(pitch, yaw);
+    }
+
+    /// <summary>Moves the body aside, as a door that swings into it does, unless that would put it into a wall.</summary>
+    /// <returns>Whether there was room.</returns>
+    public bool Shove(Vector3 by)
+    {
+        var waist = rigidBody.Position + Vector3.UnitY * PlayerLegs.StepHeight * 2;
+        var distance = by.Length();
+        var way = new Ray(waist, by / distance);
+        if (Scene.Physics.SphereCast(way, BodyRadius, out _, distance, groundLayerMask, triggers: false))
+            return false;
+
+        rigidBody.Teleport(new Pose(rigidBody.Position + by, rigidBody.Rotation));
+        return true;
     }
 
     public void EnterVehicle(SceneObject vehicleTransform)

@@ -34,7 +34,7 @@ public sealed class PlayerFist(Animator punchAnimator) : Component, IFrameStep
 
         punchAnimator.SetTrigger(PunchTrigger);
         Feedback.Play(AudioName.Swoosh);
-        if (blow.Strike(Scene.Physics.Nearest(PunchCheckTransform.Position, PunchCheckRadius, PunchLayerMask)))
+        if (blow.Strike(Scene.Physics, PunchCheckTransform.Position, PunchCheckRadius, PunchLayerMask))
             Feedback.Play(AudioName.Hit);
     }
 

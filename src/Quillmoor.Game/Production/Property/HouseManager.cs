@@ -20,6 +20,18 @@ public sealed class HouseManager(IReadOnlyList<House> houseList) : Component, IS
 
     public House? GetHouseFromID(int houseID) => houseList.FirstOrDefault(house => house.HouseSO.ID == houseID);
 
+    /// <summary>The house of the player's own that a point lies in, if there is one.</summary>
+    public House? OwnedHouseAt(Vector3 point)
+    {
+        foreach (var house in houseList)
+        {
+            if (house.Contains(point) && house.IsOwned)
+                return house;
+        }
+
+        return null;
+    }
+
     public Pose GetInitialSpawnPoint() => PlayerController.Instance.InitialSpawnPoint;
 
     public Pose GetPlayerSpawnPoint() =>

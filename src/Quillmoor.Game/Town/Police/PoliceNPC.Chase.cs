@@ -14,11 +14,6 @@ public sealed partial class PoliceNPC
 
     private const float StandingSpeed = 0.5f;
 
-    /// <summary>
-    /// Seconds for walking out of sight after a bust, or a player caught at home in the curfew would be caught over and over.
-    /// </summary>
-    private const float WalkOffTime = 15;
-
     private bool isRunning;
 
     private void MoveToChase()
@@ -29,14 +24,11 @@ public sealed partial class PoliceNPC
         isRunning = true;
     }
 
+    /// <summary>After a bust whoever was after the player goes back on patrol.</summary>
     private void EndChase()
     {
-        if (CurrentState != State.Chase)
-            return;
-
-        PickCheckPoint();
-        if (CurrentState == State.Walking)
-            StateCounter = -WalkOffTime;
+        if (CurrentState is State.Chase or State.TryBodyCheck)
+            PickCheckPoint();
     }
 
     private void RunAfterPlayer()
@@ -46,7 +38,7 @@ public sealed partial class PoliceNPC
             return;
 
         var (distance, reach) = IsPlayerDriving ? (DistanceToPlayer, VehicleChaseDistance) : (DistanceFromView, BodyCheckDistance);
-        if (distance >= RaycastDistance)
+        if (distance >= RaycastDistance || (!IsPlayerDriving && IsShelteredFrom(PlayerPosition)))
         {
             MoveToLookAround();
             return;

@@ -45,7 +45,7 @@ public sealed partial class PoliceNPC
 
         if (DistanceToPlayer <= BodyCheckReach)
             MoveToBodyCheck();
-        else if (++tryBodyCheckCurrentCount >= TryBodyCheckCountBeforeArrest)
+        else if (!Host.Interface.TakesPlayerInput && ++tryBodyCheckCurrentCount >= TryBodyCheckCountBeforeArrest)
             MoveToChase();
         else
             Body.Agent.SetDestination(PlayerPosition);

@@ -172,7 +172,7 @@ public sealed partial class PoliceNPC(CharacterBody body) : Character(body, Inte
     private void Patrol()
     {
         StateCounter += Clock.Delta;
-        if (StateCounter > CurfewWalkCheckPlayerTimer && CheckIfPlayerGuiltyAndCanChase())
+        if (StateCounter > CurfewWalkCheckPlayerTimer && CanStartChase())
         {
             MoveToChase();
         }
@@ -192,9 +192,9 @@ public sealed partial class PoliceNPC(CharacterBody body) : Character(body, Inte
 
     private void FinishLookingAround()
     {
-        if (CheckIfPlayerGuiltyAndCanChase())
+        if (CanStartChase())
             MoveToChase();
-        else if (IsVisible && CheckForPlayer())
+        else if (!Police.IsLettingPlayerGo && IsVisible && CheckForPlayer() && !Host.Interface.TakesPlayerInput)
             MoveToTryBodyCheck();
         else
             PickCheckPoint();

@@ -15,6 +15,9 @@ public sealed class PoliceNoticeUI : FadingDialog
 
     public required Button CloseButton { get; init; }
 
+    /// <summary>What was really taken, which is less than the fine when the purse held less.</summary>
+    public void ListFine(float taken) => FineText.Localise("policeNoticeUI.Fine", Dollars.Text(taken));
+
     public void ListConfiscated(IReadOnlyList<ItemQuantity> taken)
     {
         ConfiscatedItems.Active = taken.Count > 0;
@@ -29,7 +32,7 @@ public sealed class PoliceNoticeUI : FadingDialog
 
     protected override void OnCreated()
     {
-        FineText.Localise("policeNoticeUI.Fine", Dollars.Text(PoliceSystemManager.PenaltyFineAmount));
+        ListFine(PoliceSystemManager.PenaltyFineAmount);
         OnClick(CloseButton, Hide);
     }
 }

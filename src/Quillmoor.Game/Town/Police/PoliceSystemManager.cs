@@ -10,10 +10,30 @@ public sealed class PoliceSystemManager(IReadOnlyList<PoliceNPC> policeNPCList, 
     public const float CuffingTimer = 5;
     public const float PenaltyFineAmount = 125;
 
+    /// <summary>
+    /// Seconds of a busted player's own time, with no screen in the way, before any officer tests them again. The player
+    /// walks 4.6 m a second and an officer sees 15 m while patrolling at 1.2: in this time the player gets some 90 m away,
+    /// round a corner or indoors, before the nearest patrol has come 25 m nearer.
+    /// </summary>
+    public const float BustGraceTime = 20;
+
+    /// <summary>How far apart the places lie that are tried, round the usual one, for a player who comes back in view.</summary>
+    private const float ArrivalSpacing = 4;
+
+    private const int ArrivalRings = 8;
+    private const int ArrivalBearings = 8;
+
+    /// <summary>Metres that an officer can walk in the fade back and the first look round without seeing the player.</summary>
+    private const float ArrivalSpareSteps = 3;
+
+    /// <summary>The player's half width: an arrival must be walkable from the usual place without brushing a wall.</summary>
+    private const float ArrivalClearance = 0.3f;
+
     private readonly HashSet<PoliceNPC> officersInReach = [];
     private float cooldownCounter;
     private float cooldownTimer;
     private float cuffingCounter;
+    private float graceLeft;
 
     public required PoliceBanner Banner { get; init; }
 
@@ -38,6 +58,9 @@ public sealed class PoliceSystemManager(IReadOnlyList<PoliceNPC> policeNPCList, 
     public bool IsBusted { get; private set; }
 
     public bool IsCuffing => officersInReach.Count > 0;
+
+    /// <summary>True in the time after a bust that the player is given to walk away, in which no officer tests them.</summary>
+    public bool IsLettingPlayerGo => IsBusted || graceLeft > 0;
 
     public bool IsPlayerUnderArrest() => CurrentPoliceLevel == PoliceLevel.UnderArrest;
 
@@ -82,10 +105,13 @@ public sealed class PoliceSystemManager(IReadOnlyList<PoliceNPC> policeNPCList, 
         policeNPCList.FirstOrDefault(officer => officer.IsAvailable())?.Investigate(location);
     }
 
-    /// <summary>The cuffing runs from the first officer coming into reach until the last has dropped out of it.</summary>
+    /// <summary>
+    /// The cuffing runs from the first officer coming into reach until the last has dropped out of it. It does not begin
+    /// behind a screen that holds the player, who could neither see it coming nor run.
+    /// </summary>
     public void StartCuffing(PoliceNPC officer)
     {
-        if (IsBusted)
+        if (IsBusted || (!IsCuffing && Host.Interface.TakesPlayerInput))
             return;
 
         if (!IsCuffing)
@@ -102,6 +128,9 @@ public sealed class PoliceSystemManager(IReadOnlyList<PoliceNPC> policeNPCList, 
 
     public void Step()
     {
+        // Time spent reading the notice, or in any other screen, is not time to get away in.
+        if (graceLeft > 0 && !Host.Interface.TakesPlayerInput)
+            graceLeft -= Clock.Delta;
         if (CurrentPoliceLevel == PoliceLevel.None)
             return;
 
@@ -134,8 +163,12 @@ public sealed class PoliceSystemManager(IReadOnlyList<PoliceNPC> policeNPCList, 
         OverlayUI.Instance.Hide();
         faderUI.Fade();
 
-        MoneyController.Instance.UpdateMoney(-PenaltyFineAmount);
+        // An empty purse pays what it holds, and neither the notice nor the money's counter claims more.
+        var fine = MathF.Min(PenaltyFineAmount, MoneyController.Instance.Money);
+        MoneyController.Instance.UpdateMoney(-fine);
+        Notice.ListFine(fine);
         Notice.ListConfiscated(Confiscate());
+        graceLeft = BustGraceTime;
         BustedScreen.Active = true;
         Object.After(FaderUI.Seconds, Release);
         OnBusted.Raise();
@@ -158,6 +191,48 @@ public sealed class PoliceSystemManager(IReadOnlyList<PoliceNPC> policeNPCList, 
         return taken;
     }
 
+    /// <summary>
+    /// The usual place, or the nearest round it from which no officer has the player in view and to which the player could
+    /// have walked straight; the usual place again when there is none.
+    /// </summary>
+    private Vector3 OutOfSight(Vector3 usual)
+    {
+        for (var ring = 0; ring <= ArrivalRings; ring++)
+        {
+            for (var bearing = 0; bearing < (ring == 0 ? 1 : ArrivalBearings); bearing++)
+            {
+                var offset = Maths.Euler(0, bearing * 360f / ArrivalBearings).Rotate(Vector3.UnitZ * ring * ArrivalSpacing);
+                if (IsFreeArrival(usual, usual + offset, out var arrival))
+                    return arrival;
+            }
+        }
+
+        return usual;
+    }
+
+    private bool IsFreeArrival(Vector3 usual, Vector3 tried, out Vector3 arrival)
+    {
+        arrival = usual;
+        if (tried != usual)
+        {
+            var waist = Vector3.UnitY * PlayerLegs.StepHeight * 2;
+            if (!Scene.Navigation.SamplePosition(tried, out arrival, ArrivalSpacing / 2))
+                return false;
+
+            var end = arrival + waist;
+            if (Scene.Physics.FurthestClear(usual + waist, end, ArrivalClearance, Layers.Solids) != end)
+                return false;
+        }
+
+        foreach (var officer in policeNPCList)
+        {
+            if (officer.CouldSee(arrival, ArrivalSpareSteps))
+                return false;
+        }
+
+        return true;
+    }
+
     private bool IsAnyoneChasing()
     {
         for (var i = 0; i < policeNPCList.Count; i++)
@@ -174,7 +249,8 @@ public sealed class PoliceSystemManager(IReadOnlyList<PoliceNPC> policeNPCList, 
         IsBusted = BustedScreen.Active = false;
         OverlayUI.Instance.Show();
         Notice.Show();
-        PlayerController.Instance.MoveToLastSpawn();
+        var home = PlayerController.Instance.LastSpawn;
+        PlayerController.Instance.MoveTo(home with { Position = OutOfSight(home.Position) });
         InventoryManager.Instance.RenewHand();
     }
 }

@@ -24,7 +24,7 @@ public sealed class MeleeWeaponInteraction() : WeaponInteraction<MeleeWeapon>(En
 
         WeaponAnimator.SetTrigger(HitTrigger);
         Feedback.Play(AudioName.WeaponSwing);
-        if (blow.Strike(Scene.Physics.Nearest(Arm.Position, weapon.HitCheckRadius, HitLayerMask)))
+        if (blow.Strike(Scene.Physics, Arm.Position, weapon.HitCheckRadius, HitLayerMask))
             Feedback.Play(AudioName.WeaponHit);
     }
 
