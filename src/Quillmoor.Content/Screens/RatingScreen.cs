@@ -13,7 +13,8 @@ internal static class RatingScreen
         var stars = dialog.Body.AddRow().AcrossTop(96);
         for (var star = 0; star < Stars; star++)
             stars.AddIcon(Glyphs.Star, 84, Theme.Accent);
-        dialog.Body.AddParagraph("rateUsUI.Text").Fill(0, 110, 0, 0);
+        dialog.Body.AddParagraph("rateUsUI.Text").Localise("rateUsUI.Text", Dollars.Text(BankController.StarterMoney))
+            .Fill(0, 110, 0, 0);
 
         var noThanks = dialog.Buttons.AddButton("rateUsUI.NoThanks", shortcut: Key.Escape);
         return dialog.Root.Add(new RateUsUI(dialog.Buttons.AddButton("rateUsUI.Rate", ButtonStyle.Primary), noThanks));

@@ -7,7 +7,8 @@ internal static class TutorialScreen
 
     public static void Build(Scene scene, ObjectiveUI objectiveUI)
     {
-        var (welcome, gotIt) = AddNote(scene, "tutorialUI.Welcome", "tutorialUI.WelcomeText", Glyphs.Leaf);
+        var (welcome, gotIt) = AddNote(
+            scene, "tutorialUI.Welcome", "tutorialUI.WelcomeText", Glyphs.Leaf, Dollars.Text(ProgressionContainer.StartingMoney));
         var (followInstructions, understood) = AddNote(
             scene, "tutorialUI.FollowInstructions", "tutorialUI.FollowInstructionsText", Glyphs.Flag);
         var hints = scene.AddCanvas("Tutorial", CanvasOrder.Mode);
@@ -24,10 +25,11 @@ internal static class TutorialScreen
         });
     }
 
-    private static (Widget Root, Button GotIt) AddNote(Scene scene, string titleKey, string textKey, Picture glyph)
+    private static (Widget Root, Button GotIt) AddNote(
+        Scene scene, string titleKey, string textKey, Picture glyph, params object?[] arguments)
     {
         var dialog = new Dialog(scene, titleKey, 960, 560, glyph);
-        dialog.Body.AddParagraph(textKey, Anchor.TopLeft);
+        dialog.Body.AddParagraph(textKey, Anchor.TopLeft).Localise(textKey, arguments);
         return (dialog.Root, dialog.Buttons.AddButton("common.GotIt", ButtonStyle.Primary, Key.Enter));
     }
 

@@ -9,7 +9,7 @@ public sealed class BankController(IAnalytics analytics) : Component, ISingleIns
     public const int FreeEnergyAmount = 10;
 
     private const int StarterSoil = 3;
-    private const float StarterMoney = 100;
+    public const float StarterMoney = 100;
 
     public Signal OnShowBank { get; } = new();
 

@@ -8,12 +8,11 @@ namespace Quillmoor.Tests.Interface;
 
 public sealed partial class StringTableTests
 {
-    /// <summary>
-    /// Texts that some language really does write as English does: a few loanwords, a unit, and the letters of the
-    /// compass in the languages that take them from Latin.
-    /// </summary>
-    private static readonly string[] SharedWords =
-        ["OK", "Bank", "Chats", "Total", "Tutorial", "Level {0}", "{0} s", "N", "NE", "E", "SE", "S", "SW", "W", "NW"];
+    /// <summary>Texts that some language really does write as English does: a few loanwords and units.</summary>
+    private static readonly string[] SharedWords = ["OK", "Bank", "Chats", "Total", "Tutorial", "Level {0}", "{0} s", "{0} km/h"];
+
+    /// <summary>The compass's letters, which only the languages written in Latin letters may share with English.</summary>
+    private static readonly string[] LatinLetters = ["N", "NE", "E", "SE", "S", "SW", "W", "NW"];
 
     public static TheoryData<string> Codes => [.. Languages.All.Select(language => language.Code)];
 
@@ -27,12 +26,13 @@ public sealed partial class StringTableTests
         var language = Languages.All.Single(each => each.Code == code);
         var table = language.Table.Value;
         var shared = table.Keys.Where(English.ContainsKey).ToList();
+        var latin = IsLatin(language.NativeName);
 
         AssertNoFaults(
             ("defined twice", Languages.Entries(code).CountBy(entry => entry.Key).Where(key => key.Value > 1).Select(key => key.Key)),
             ("missing", Languages.Entries("en").Where(entry => !table.ContainsKey(entry.Key)).Select(entry => $"{code}/{Path.GetFileName(entry.File)}: {entry.Key}")),
             ("not in English", table.Keys.Except(English.Keys)),
-            ("untranslated", shared.Where(key => code != "en" && IsUntranslated(English[key], table[key]))),
+            ("untranslated", shared.Where(key => code != "en" && IsUntranslated(English[key], table[key], latin))),
             ("other placeholders or markup", shared.Where(key => !Inserts(English[key]).SequenceEqual(Inserts(table[key])))),
             ("no glyph", typesetter.MissingGlyphs(language.NativeName + string.Concat(table.Values)).Select(rune => $"U+{rune.Value:X4}")));
     }
@@ -91,8 +91,13 @@ public sealed partial class StringTableTests
         Assert.True(report.Count == 0, string.Join('\n', report));
     }
 
-    private static bool IsUntranslated(string english, string text) =>
-        string.IsNullOrWhiteSpace(text) || (text == english && english.Any(char.IsLetter) && !SharedWords.Contains(english));
+    private static bool IsUntranslated(string english, string text, bool latin) =>
+        string.IsNullOrWhiteSpace(text)
+        || (text == english && english.Any(char.IsLetter) && !SharedWords.Contains(english) && !(latin && LatinLetters.Contains(english)));
+
+    /// <summary>Whether a language is written in Latin letters, its accented ones and Vietnamese's included.</summary>
+    private static bool IsLatin(string nativeName) =>
+        nativeName.Where(char.IsLetter).All(letter => letter < '\u0250' || letter is >= '\u1E00' and <= '\u1EFF');
 
     private static IEnumerable<string> Inserts(string text) => Insert().Matches(text).Select(match => match.Value).Order();
 

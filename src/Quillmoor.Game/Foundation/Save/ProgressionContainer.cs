@@ -14,7 +14,9 @@ public sealed class ProgressionContainer
     public bool IsNew = true;
 
     public string? OrganizationName;
-    public float Money = 400;
+    public const float StartingMoney = 400;
+
+    public float Money = StartingMoney;
     public int Energy = 50;
     public int LastHouseSavedIn = 1;
     public List<int> HouseOwnedList = [];

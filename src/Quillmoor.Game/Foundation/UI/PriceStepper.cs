@@ -13,7 +13,7 @@ public sealed class PriceStepper(Label priceText, IReadOnlyList<Button> buttons)
     /// <summary>Carries the step that was pressed; the click sound follows.</summary>
     public Signal<float> Stepped { get; } = new();
 
-    /// <summary>Shows as many decimals as the price has, short of a float's rounding noise.</summary>
+    /// <summary>Shows the price as every screen writes money, to the cent.</summary>
     public void ShowPrice(float price) => priceText.ShowDollars(price);
 
     protected override void OnCreated()

@@ -34,7 +34,7 @@ public sealed class VehicleInteractionUI(VehicleInteraction driving)
     {
         var speed = (int)MathF.Round(Panel.VehicleSpeed());
         if (speed != shownSpeed)
-            VehicleSpeedText.Format("{0:0} km/h", shownSpeed = speed);
+            VehicleSpeedText.Localise("vehicleUI.Speed", shownSpeed = speed);
     }
 
     protected override void OnCreated()

@@ -44,5 +44,9 @@ public sealed class StoreUI : BaseStoreUI
         TotalCostText.ShowDollars(Stores.GetCartTotalCost(StoreID));
     }
 
-    private void ShowEmptyCart() => (TotalCountText.Text, TotalCostText.Text) = ("0", "$0");
+    private void ShowEmptyCart()
+    {
+        TotalCountText.Text = "0";
+        TotalCostText.ShowDollars(0);
+    }
 }
