@@ -37,9 +37,7 @@ public sealed class DraggingTests
         stage.MoveStack(Panel, 0, stage.Inventory, 0);
         Assert.Equal((450, 3), (MoneyController.Instance.Money, stage.Carried(ItemIDs.Soil)));
 
-        stage.Drag(
-            stage.SlotWidget(stage.Inventory, 0),
-            (Widget)stage.Scene.Objects.OfType<Label>().Single(label => label.Key == "inventoryUI.Discard").Parent!);
+        stage.Drag(stage.SlotWidget(stage.Inventory, 0), stage.Bin);
         Assert.True(stage.Inventory.IsEmpty() && Panel.IsEmpty());
     }
 

@@ -174,19 +174,27 @@ public sealed class SupplierTests
         Assert.Equal((ObjectiveStep.EmptyDeadDrop, 3), (stage.Saved.Objective.Step, Seeds()));
     }
 
-    [Fact]
-    public void The_seeds_are_fetched_only_once_they_have_left_the_dead_drop()
+    /// <summary>Slot 0 of the inventory holds soil, so the seeds cannot go there.</summary>
+    [Theory]
+    [InlineData("inventory", 1, true)]
+    [InlineData("inventory", 0, false)]
+    [InlineData("dead drop", 1, false)]
+    [InlineData("bin", 0, false)]
+    public void The_seeds_are_fetched_only_once_they_have_left_the_dead_drop(string into, int slot, bool fetched)
     {
         using var stage = NewStage(saved => saved.Objective.Step = ObjectiveStep.EmptyDeadDrop);
         DeadDrops[0].AddItems([new ItemQuantity(Seed25, 2)]);
         stage.Give(ItemIDs.Soil);
         stage.Tap(DeadDrops[0].Object);
 
-        stage.MoveStack(StorageInteraction.Instance, 0, stage.Inventory, 0);
-        Assert.Equal((ObjectiveStep.EmptyDeadDrop, 2), (stage.Saved.Objective.Step, Seeds()));
+        if (into == "bin")
+            stage.Drag(stage.SlotWidget(StorageInteraction.Instance, 0), stage.Bin);
+        else
+            stage.MoveStack(StorageInteraction.Instance, 0, into == "inventory" ? stage.Inventory : StorageInteraction.Instance, slot);
 
-        stage.MoveStack(StorageInteraction.Instance, 0, stage.Inventory, 1);
-        Assert.Equal((ObjectiveStep.SowSeed, 2), (stage.Saved.Objective.Step, stage.Carried(Seed25)));
+        Assert.Equal(
+            (fetched ? ObjectiveStep.SowSeed : ObjectiveStep.EmptyDeadDrop, fetched ? 2 : 0),
+            (stage.Saved.Objective.Step, stage.Carried(Seed25)));
     }
 
     private static int Seeds() =>

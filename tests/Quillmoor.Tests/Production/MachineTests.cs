@@ -5,6 +5,9 @@ public sealed class MachineTests
     private const int SoilMachine = ItemIDs.AutomaticSoilMachine;
     private const int WaterMachine = ItemIDs.AutomaticWaterMachine;
 
+    /// <summary>Long enough for a machine to fill a pot from empty.</summary>
+    private const float PourSeconds = 4.5f;
+
     private static readonly Vector3 BeforeTent = GrowRoom.TentSpot - Vector3.UnitZ;
 
     [Fact]
@@ -33,25 +36,36 @@ public sealed class MachineTests
         Assert.Equal(("interactionUI.GrowTentSoiled", false), (tent.GetInteractionText(), tent.Look.WaterEmptySign.Active));
     }
 
-    /// <summary>A newcomer puts a machine beside the tent, facing the same way, and its spout reaches over bare floor.</summary>
+    /// <summary>
+    /// A newcomer puts a machine beside the tent, facing the same way, and its spout reaches over bare floor. A machine
+    /// beside one that pours must wait for it, whether it had looked for the tent before or not, and then pours.
+    /// </summary>
     [Theory]
     [InlineData(SoilMachine, 0, 180, GrowthStage.Empty, true, "NoGrowTent", "MachineNoTent")]
     [InlineData(WaterMachine, 180, 180, GrowthStage.Soiled, false, "NoGrowTent", "MachineNoTent", true)]
     [InlineData(SoilMachine, 180, 0, GrowthStage.Empty, true, "NotProperlyPlaced", "MachineWrongWay")]
-    [InlineData(SoilMachine, 180, 90, GrowthStage.Soiled, false, "FillWithSoilFirst", "SoilMachineEmpty")]
+    [InlineData(SoilMachine, 180, 180, GrowthStage.Empty, false, "FillWithSoilFirst", "SoilMachineEmpty")]
+    [InlineData(SoilMachine, 180, 90, GrowthStage.Soiled, false, "FillWithSoilFirst", "SoilMachineTentSoiled")]
     [InlineData(SoilMachine, 180, 180, GrowthStage.Soiled, true, "SoilAlreadyPresent", "SoilMachineTentSoiled")]
     [InlineData(WaterMachine, 180, 180, GrowthStage.Empty, false, "NoSoilToWater", "WaterMachineNoSoil")]
     [InlineData(SoilMachine, 180, 180, GrowthStage.Empty, true, null, "TapForSoil")]
     [InlineData(WaterMachine, 180, 180, GrowthStage.Soiled, false, null, "TapForWater")]
+    [InlineData(WaterMachine, 180, 180, GrowthStage.Empty, false, "TentBeingPoured", "MachineTentBusy", false, SoilMachine)]
+    [InlineData(WaterMachine, 180, 180, GrowthStage.Soiled, false, "TentBeingPoured", "MachineTentBusy", false, WaterMachine, true)]
     public void A_machine_says_what_it_needs_before_a_click_and_a_click_that_cannot_pour_says_why(
         int machineID, float yaw, float tentYaw, GrowthStage growth, bool loaded, string? refusal, string prompt,
-        bool besideTent = false)
+        bool besideTent = false, int pouringBeside = 0, bool lookedBefore = false)
     {
         using var stage = GrowRoom.Create();
         stage.PutTent(growth).Object.Rotation = Maths.Euler(0, tentYaw);
-        var machine = stage.Furnish<Furniture>(machineID, besideTent ? GrowRoom.TentSpot - Vector3.UnitX : BeforeTent, yaw);
+        var spot = besideTent ? GrowRoom.TentSpot - Vector3.UnitX : BeforeTent - (pouringBeside == 0 ? 0 : 0.5f) * Vector3.UnitX;
+        var machine = stage.Furnish<Furniture>(machineID, spot, yaw);
         if (loaded)
             ((AutomaticSoilMachine)machine).AddSoil();
+        if (lookedBefore)
+            stage.Approach(machine.Object);
+        if (pouringBeside != 0)
+            StartPouring(stage, pouringBeside);
         var notices = stage.RecordNotices();
 
         stage.Approach(machine.Object);
@@ -59,6 +73,15 @@ public sealed class MachineTests
         stage.Tap(machine.Object);
 
         Assert.Equal(refusal is null ? [] : [$"notificationUI.{refusal}"], notices);
+        if (pouringBeside == 0)
+            return;
+
+        stage.Wait(PourSeconds);
+        stage.Approach(stage.Find<GrowTent>().Object);
+        stage.Approach(machine.Object);
+        Assert.True(stage.Sees("interactionUI.TapForWater"));
+        stage.Tap(machine.Object);
+        Assert.Single(notices);
     }
 
     [Fact]
@@ -75,5 +98,12 @@ public sealed class MachineTests
         stage.Tap(machine.Object);
 
         Assert.Equal(["notificationUI.FillWithSoilFirst", "notificationUI.NoGrowTent"], notices);
+    }
+
+    private static void StartPouring(Stage stage, int machineID)
+    {
+        var machine = stage.Furnish<Furniture>(machineID, BeforeTent + Vector3.UnitX / 2, yaw: 180);
+        (machine as AutomaticSoilMachine)?.AddSoil();
+        stage.Tap(machine.Object);
     }
 }

@@ -28,6 +28,9 @@ public partial class Driver
         Scene.Objects.Where(each => each.ActiveInHierarchy).Select(each => each.Get<StorageSlotSingleUI>())
             .First(widget => widget?.Slot == new SlotAddress(panel, slotIndex))!.Frame;
 
+    /// <summary>The bin beside the inventory, while a panel is open.</summary>
+    public Widget Bin => (Widget)Scene.Objects.OfType<Label>().Single(label => label.Key == "inventoryUI.Discard").Parent!;
+
     /// <summary>Drags a stack to another slot, and answers the question of how many: all of it unless told otherwise.</summary>
     public void MoveStack(ISlotPanel from, int fromSlot, ISlotPanel to, int toSlot, int? quantity = null)
     {

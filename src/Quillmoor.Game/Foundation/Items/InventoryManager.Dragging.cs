@@ -17,6 +17,10 @@ public sealed partial class InventoryManager : IFrameStep
     /// <summary>A drag ended with nothing moved; names the slot that it came from.</summary>
     public Signal<SlotAddress> OnDropFailed { get; } = new();
 
+    /// <summary>Goods have gone from a slot into another panel; names the slot that they left.</summary>
+    /// <remarks>A stack moved between two slots of one panel, or thrown away, has gone nowhere else and raises nothing.</remarks>
+    public Signal<SlotAddress> OnGoodsLeft { get; } = new();
+
     /// <summary>Whether a finger carries an icon.</summary>
     public bool IsDragging { get; private set; }
 
@@ -95,7 +99,10 @@ public sealed partial class InventoryManager : IFrameStep
 
         dragSource = null;
         dragged.quantity = StillHeldBy(source, selectedQty);
-        source.Panel.RemoveItemFromSlot(source.SlotIndex, dragged.quantity > 0 ? OfferToTarget() : 0);
+        var taken = dragged.quantity > 0 ? OfferToTarget() : 0;
+        source.Panel.RemoveItemFromSlot(source.SlotIndex, taken);
+        if (taken > 0 && dropTarget.Panel != source.Panel)
+            OnGoodsLeft.Raise(source);
         Feedback.Play(AudioName.PlaceProduct);
     }
 

@@ -5,6 +5,7 @@ public sealed class StorageInteraction : SlotPanel
 {
     private bool interacted;
     private Subscription? othersChanges;
+    private Subscription? goodsLeft;
 
     public override InteractionType InteractionType => InteractionType.Storage;
 
@@ -22,11 +23,7 @@ public sealed class StorageInteraction : SlotPanel
     public override void RemoveItemFromSlot(int slotIndex, int quantity)
     {
         interacted = true;
-        // A refused drop also reports a removal, of nothing, and that fetches no seeds.
-        var fetches = Storage is { StorageType: StorageType.DeadDrop } && quantity > 0 && !Slots[slotIndex].IsEmpty;
         base.RemoveItemFromSlot(slotIndex, quantity);
-        if (fetches)
-            ObjectiveManager.Instance.Complete(ObjectiveStep.EmptyDeadDrop);
     }
 
     public void Leave()
@@ -39,6 +36,7 @@ public sealed class StorageInteraction : SlotPanel
     protected override void Bind(IInteractable target)
     {
         interacted = false;
+        goodsLeft = Follow(InventoryManager.Instance.OnGoodsLeft, FetchFrom);
         if (target is Storage shelves)
             othersChanges = Follow(shelves.OnSlotChanged, OnInventoryUpdated.Raise);
         else if (target is DeadDropStorage deadDrop)
@@ -46,7 +44,21 @@ public sealed class StorageInteraction : SlotPanel
         Feedback.Play(AudioName.Interact);
     }
 
-    protected override void Release() => othersChanges?.Cancel();
+    protected override void Release()
+    {
+        othersChanges?.Cancel();
+        goodsLeft?.Cancel();
+    }
+
+    /// <summary>
+    /// The seeds are fetched once goods have really left the dead drop: a refused drop, a stack moved to another of its
+    /// slots or one thrown away leaves the player with nothing to sow.
+    /// </summary>
+    private void FetchFrom(SlotAddress source)
+    {
+        if (source.Panel == this && Storage is { StorageType: StorageType.DeadDrop })
+            ObjectiveManager.Instance.Complete(ObjectiveStep.EmptyDeadDrop);
+    }
 
     private void RefreshSlots()
     {

@@ -27,10 +27,18 @@ public sealed class AutomaticSoilMachine(FurnitureParts parts, SceneObject load)
 
     protected override string ReadyPrompt => "interactionUI.TapForSoil";
 
+    /// <remarks>
+    /// A click asks for the bag before it looks at the tent, but the prompt names a tent with soil first: a bag put in
+    /// for it could never be poured there.
+    /// </remarks>
     protected override (string Refusal, string Prompt)? NeedAt(GrowTent tent) =>
-        !HasSoil ? ("notificationUI.FillWithSoilFirst", "interactionUI.SoilMachineEmpty")
-        : tent.Data.stage != GrowthStage.Empty ? ("notificationUI.SoilAlreadyPresent", "interactionUI.SoilMachineTentSoiled")
-        : null;
+        (HasSoil, tent.Data.stage == GrowthStage.Empty) switch
+        {
+            (false, true) => ("notificationUI.FillWithSoilFirst", "interactionUI.SoilMachineEmpty"),
+            (false, false) => ("notificationUI.FillWithSoilFirst", "interactionUI.SoilMachineTentSoiled"),
+            (true, false) => ("notificationUI.SoilAlreadyPresent", "interactionUI.SoilMachineTentSoiled"),
+            _ => null,
+        };
 
     protected override bool PourInto(GrowTent tent, float seconds)
     {

@@ -8,6 +8,9 @@ public sealed partial class GrowTent
     private const float PlantGrowthDropRate = 0.2f;
     private const float FertiliserBoost = 0.5f;
 
+    /// <summary>Whether a machine is pouring into it; another one waits until it is done.</summary>
+    public bool IsBeingPoured { get; set; }
+
     public int BudCount() => Data.budCount;
 
     /// <summary>Takes some seconds of pouring soil, and tells whether the pot is full.</summary>

@@ -11,6 +11,10 @@ public abstract class PouringMachine<TData>(FurnitureParts parts, InteractionTyp
     private const float OppositeTolerance = 9.99999944e-11f;
     private const int MostNeighbours = 16;
 
+    // A tent that another machine pours into is out of every ray's reach, but it still stands under the spout.
+    private static readonly LayerMask TentLayers = LayerMask.Of(Layers.Interactable, Layers.IgnoreRaycast);
+    private static readonly Collider[] Near = new Collider[MostNeighbours];
+
     private GrowTent? currentGrowTent;
     private Subscription? tentPickedUp;
 
@@ -59,14 +63,18 @@ public abstract class PouringMachine<TData>(FurnitureParts parts, InteractionTyp
             return (null, "notificationUI.NoGrowTent", "interactionUI.MachineNoTent");
         if ((Object.Forward + tent.Object.Forward).LengthSquared() < OppositeTolerance)
             return (tent, "notificationUI.NotProperlyPlaced", "interactionUI.MachineWrongWay");
+        if (tent.IsBeingPoured)
+            return (tent, "notificationUI.TentBeingPoured", "interactionUI.MachineTentBusy");
         return NeedAt(tent) is var (refusal, prompt) ? (tent, refusal, prompt) : (tent, null, ReadyPrompt);
     }
 
+    /// <summary>Runs each time the player looks at a machine that has no tent yet, so it allocates nothing.</summary>
     private GrowTent? CheckForGrowTent()
     {
-        var near = new Collider[MostNeighbours];
-        var count = Scene.Physics.OverlapSphere(CheckPosition.Position, CheckRadius, near, LayerMask.Of(Layers.Interactable));
-        currentGrowTent = near.Take(count).Select(collider => collider.Object.Get<GrowTent>()).OfType<GrowTent>().FirstOrDefault();
+        var count = Scene.Physics.OverlapSphere(CheckPosition.Position, CheckRadius, Near, TentLayers);
+        for (var index = 0; index < count && currentGrowTent is null; index++)
+            currentGrowTent = Near[index].Object.Get<GrowTent>();
+        Array.Clear(Near, 0, count);
         if (currentGrowTent is not null)
             tentPickedUp = Follow(currentGrowTent.OnPickedUp, ForgetTent);
         return currentGrowTent;
@@ -82,11 +90,13 @@ public abstract class PouringMachine<TData>(FurnitureParts parts, InteractionTyp
     {
         // Out of every ray's reach, neither can be used or picked up meanwhile.
         Object.Layer = tent.Object.Layer = Layers.IgnoreRaycast;
+        tent.IsBeingPoured = true;
         Spout.Open();
         while (!PourInto(tent, Clock.Delta))
             yield return Wait.NextFrame;
 
         Spout.Close();
+        tent.IsBeingPoured = false;
         Object.Layer = tent.Object.Layer = Layers.Interactable;
     }
 }
