@@ -153,6 +153,32 @@ public sealed class ClockTests
         Assert.True(stage.Sees("Day 00"));
     }
 
+    [Theory]
+    [InlineData("pallet")]
+    [InlineData("dead drop")]
+    [InlineData("trunk")]
+    public void A_bed_put_away_where_no_bed_is_looked_for_is_not_given_again_at_four(string container)
+    {
+        using var stage = new Stage(
+            _ => new Sites { Pallets = [new Pose(-4, 0, 3)], DeadDrops = [new("Quay", new Pose(4, 0, 3, yaw: 180))] },
+            saved => saved.Progression.CurrentTime = DayNightManager.STOP_TIME);
+        Assert.True(stage.Inventory.HasItemWithID(ItemIDs.Bed, out var bedSlot));
+
+        Action<Stage> open = container switch
+        {
+            "pallet" => stage => stage.Tap(StoragePalletManager.Instance.Pallets[0].Object),
+            "dead drop" => stage => stage.Tap(stage.Find<DeadDropStorage>().Object),
+            _ => stage => stage.OpenTrunk(stage.PutCar(1, new Pose(0, 0, 6))),
+        };
+        open(stage);
+        var storage = StorageInteraction.Instance.Storage;
+        stage.MoveStack(stage.Inventory, bedSlot, StorageInteraction.Instance, 0);
+        stage.Press(Key.Escape);
+        stage.Wait(0.5f);
+
+        Assert.Equal((0, ItemIDs.Bed), (stage.Carried(ItemIDs.Bed), storage?.Slots[0].itemID));
+    }
+
     [Fact]
     public void Out_of_sight_the_game_stands_still_police_included_and_goes_on_from_the_same_moment()
     {
