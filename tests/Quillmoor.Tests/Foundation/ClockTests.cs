@@ -138,9 +138,17 @@ public sealed class ClockTests
 
         stage.Wait(0.5f);
         Assert.Equal(1, stage.Carried(ItemIDs.Bed));
-        Assert.Equal((!ownsHouse, !ownsHouse), (stage.Sees("notificationUI.BedWithoutHouse"), stage.Sees("3m")));
+        Assert.Equal((!ownsHouse, !ownsHouse), (stage.CanRead("notificationUI.BedWithoutHouse"), stage.Sees("3m")));
+        stage.Select(ItemIDs.Bed);
+        Assert.True(stage.Sees(ownsHouse ? "furnitureUI.Hint" : "furnitureUI.HintNoHouse"));
+        stage.Deselect();
         if (ownsHouse)
             return;
+
+        // Coming back to the game, the player is told again.
+        stage.QuitAndContinue();
+        stage.Wait(0.5f);
+        Assert.True(stage.CanRead("notificationUI.BedWithoutHouse"));
 
         stage.Teleport(Vector3.Zero);
         var bed = stage.TryPlace(ItemIDs.Bed, shelter);
