@@ -12,8 +12,8 @@ public static class PlayingScene
         // What everything else stands on.
         CatalogueSetup.Build(scene);
         NavigationSetup.Build(scene, sites);
-        NotificationScreen.Build(scene);
         var fader = FaderScreen.Build(scene);
+        NotificationScreen.Build(scene, fader);
         ClockSetup.Build(scene, fader);
         EconomySetup.Build(scene);
         InteractionSetup.Build(scene);

@@ -10,13 +10,13 @@ public static class NotificationScreen
 
     public const float Height = 96;
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, FaderUI fader)
     {
         var canvas = scene.AddCanvas("Notices", CanvasOrder.Notice);
         var message = canvas.AddBox(Theme.Well.WithAlpha(0.94f), Theme.Round).At(Anchor.Top).Sized(Width, Height);
         message.BorderWidth = 3;
         var text = message.AddLabel().InBold().Wrapped().Fill(Theme.Margin, 10, Theme.Margin, 10);
         canvas.Add(new NotificationController());
-        canvas.Add(new NotificationUI(message, text));
+        canvas.Add(new NotificationUI(message, text, fader));
     }
 }

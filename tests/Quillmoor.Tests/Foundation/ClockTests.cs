@@ -161,9 +161,17 @@ public sealed class ClockTests
 
         stage.Wait(0.5f);
         Assert.Equal(1, stage.Carried(ItemIDs.Bed));
-        Assert.Equal((!ownsHouse, !ownsHouse), (stage.Sees("notificationUI.BedWithoutHouse"), stage.Sees("3m")));
+        Assert.Equal((!ownsHouse, !ownsHouse), (stage.CanRead("notificationUI.BedWithoutHouse"), stage.Sees("3m")));
+        stage.Select(ItemIDs.Bed);
+        Assert.True(stage.Sees(ownsHouse ? "furnitureUI.Hint" : "furnitureUI.HintNoHouse"));
+        stage.Deselect();
         if (ownsHouse)
             return;
+
+        // Coming back to the game, the player is told again.
+        stage.QuitAndContinue();
+        stage.Wait(0.5f);
+        Assert.True(stage.CanRead("notificationUI.BedWithoutHouse"));
 
         stage.Teleport(Vector3.Zero);
         var bed = stage.TryPlace(ItemIDs.Bed, shelter);
@@ -174,6 +182,32 @@ public sealed class ClockTests
         stage.Tap(bed.Object);
         stage.Wait(0.5f);
         Assert.True(stage.Sees("Day 00"));
+    }
+
+    [Theory]
+    [InlineData("pallet")]
+    [InlineData("dead drop")]
+    [InlineData("trunk")]
+    public void A_bed_put_away_where_no_bed_is_looked_for_is_not_given_again_at_four(string container)
+    {
+        using var stage = new Stage(
+            _ => new Sites { Pallets = [new Pose(-4, 0, 3)], DeadDrops = [new("Quay", new Pose(4, 0, 3, yaw: 180))] },
+            saved => saved.Progression.CurrentTime = DayNightManager.STOP_TIME);
+        Assert.True(stage.Inventory.HasItemWithID(ItemIDs.Bed, out var bedSlot));
+
+        Action<Stage> open = container switch
+        {
+            "pallet" => stage => stage.Tap(StoragePalletManager.Instance.Pallets[0].Object),
+            "dead drop" => stage => stage.Tap(stage.Find<DeadDropStorage>().Object),
+            _ => stage => stage.OpenTrunk(stage.PutCar(1, new Pose(0, 0, 6))),
+        };
+        open(stage);
+        var storage = StorageInteraction.Instance.Storage;
+        stage.MoveStack(stage.Inventory, bedSlot, StorageInteraction.Instance, 0);
+        stage.Press(Key.Escape);
+        stage.Wait(0.5f);
+
+        Assert.Equal((0, ItemIDs.Bed), (stage.Carried(ItemIDs.Bed), storage?.Slots[0].itemID));
     }
 
     [Fact]

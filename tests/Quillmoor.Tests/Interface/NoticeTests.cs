@@ -7,7 +7,7 @@ public sealed class NoticeTests : WidgetStage
     [Fact]
     public void A_second_notice_replaces_the_first_and_gets_its_full_time()
     {
-        NotificationScreen.Build(Host.Scene);
+        NotificationScreen.Build(Host.Scene, FaderScreen.Build(Host.Scene));
         Feedback.Warn("common.Back");
         Player.Wait(2);
         Feedback.Succeed("common.OK");
@@ -16,6 +16,23 @@ public sealed class NoticeTests : WidgetStage
         Assert.Equal(["OK"], Player.Texts);
         Assert.Equal(1, Host.Interface.BuildDrawList()[0].Alpha);
         Player.Wait(0.5f);
+        Assert.Empty(Player.Texts);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_long_notice_stays_until_it_is_read_and_not_behind_a_black_screen(bool fades)
+    {
+        var fader = FaderScreen.Build(Host.Scene);
+        NotificationScreen.Build(Host.Scene, fader);
+        if (fades)
+            fader.Fade();
+        Feedback.Inform("notificationUI.BedWithoutHouse");
+        Player.Wait(0.1f);
+
+        Assert.True(Player.CanRead("notificationUI.BedWithoutHouse"));
+        Player.Wait(4);
         Assert.Empty(Player.Texts);
     }
 

@@ -18,6 +18,30 @@ public partial class Driver
     /// <summary>Whether a label on the screen shows this string key or contains this text.</summary>
     public bool Sees(string keyOrText) => Labels.Any(label => label.Key == keyOrText || label.Text.Contains(keyOrText));
 
+    /// <summary>
+    /// Watches a text that is on the screen now, and says whether it stays there, over a screen that is not black,
+    /// for as long as a slow reader takes to read it through.
+    /// </summary>
+    public bool CanRead(string key)
+    {
+        const float WordsReadPerSecond = 3;
+        var label = Labels.FirstOrDefault(label => label.Key == key);
+        if (label is null)
+            return false;
+
+        var fader = Scene.Objects.SelectMany(each => each.Components).OfType<FaderUI>().SingleOrDefault();
+        for (var read = 0f; read < label.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length / WordsReadPerSecond;)
+        {
+            if (!Sees(key))
+                return false;
+            if (fader is not { Covers: true })
+                read += FrameSeconds;
+            Frames();
+        }
+
+        return true;
+    }
+
     /// <summary>A button that could be pressed now, by its name or by the key or text of its caption.</summary>
     public Button? FindButton(string name) => Widgets.OfType<Button>().LastOrDefault(button =>
         (button.Name == name || button.Caption?.Key == name || button.Caption?.Text == name) && IsOnTop(button));

@@ -8,6 +8,9 @@ public sealed partial class InventoryManager : Component, ISingleInstance, ISlot
 
     private SceneObject? currentSelectedItem;
 
+    /// <summary>The clock stopped while every slot was full, so the bed it called for is still to come.</summary>
+    private bool bedOwed;
+
     public required Vector3 DefaultPositionOffset { get; init; }
 
     public required Vector3 DefaultRotationOffset { get; init; }
@@ -139,7 +142,13 @@ public sealed partial class InventoryManager : Component, ISingleInstance, ISlot
         Follow(DayNightManager.Instance.OnTimeStopped, CheckIfHasBedWhenTimeStopped);
 
         // Six full slots at 04:00 leave no room for the bed, and the day could never end: it comes as soon as one frees.
-        Follow(OnInventoryUpdated, _ => CheckIfHasBedWhenTimeStopped());
+        // Only a bed still owed is given then, since trunks, pallets and dead drops are not searched for one.
+        Follow(OnInventoryUpdated, _ =>
+        {
+            if (bedOwed)
+                CheckIfHasBedWhenTimeStopped();
+        });
+        Follow(DayNightManager.Instance.OnStartNewDay, () => bedOwed = false);
         Follow(QuantityPicker.Confirmed, CompleteDrag);
     }
 
@@ -158,6 +167,8 @@ public sealed partial class InventoryManager : Component, ISingleInstance, ISlot
     /// </summary>
     private void CheckIfHasBedWhenTimeStopped()
     {
+        // Cleared first: giving the bed updates the inventory, which must not ask again.
+        bedOwed = false;
         if (!DayNightManager.Instance.TimeStopped)
             return;
 
@@ -165,6 +176,6 @@ public sealed partial class InventoryManager : Component, ISingleInstance, ISlot
             || this.HasItemWithID(BED_ITEM_ID)
             || StorageManager.Instance.HasItemWithID(BED_ITEM_ID);
         if (!hasBed)
-            this.AddItemToFirstAvailableSlot(new ItemStorageData(BED_ITEM_ID, 1));
+            bedOwed = this.AddItemToFirstAvailableSlot(new ItemStorageData(BED_ITEM_ID, 1)) == SlotRules.NoSlot;
     }
 }

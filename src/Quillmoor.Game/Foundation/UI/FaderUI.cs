@@ -6,6 +6,9 @@ public sealed class FaderUI(Widget cover) : Component
     /// <summary>How long the screen takes to go black, and so when to act unseen.</summary>
     public const float Seconds = 1;
 
+    /// <summary>Whether the screen is black, or on its way to or from black.</summary>
+    public bool Covers => cover.Active;
+
     /// <summary>To black and back.</summary>
     public void Fade() => Darken().Then(FadeOut);
 

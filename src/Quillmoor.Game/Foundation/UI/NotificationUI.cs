@@ -1,12 +1,24 @@
 namespace Quillmoor.Game.Foundation.UI;
 
-/// <summary>Drops the latest notice in from the top of the screen, and fades it away.</summary>
-public sealed class NotificationUI(Image message, Label messageText) : Component, ILateStep
+/// <summary>
+/// Drops the latest notice in from the top of the screen, keeps it there long enough to be read, and fades it away.
+/// </summary>
+/// <param name="fader">A notice lies over the black screen, but the stay is not counted while it is black, since
+/// the player is waiting for the game to come back rather than reading.</param>
+public sealed class NotificationUI(Image message, Label messageText, FaderUI fader) : Component, IFrameStep, ILateStep
 {
     private const float MoveSeconds = 0.3f;
+
+    /// <summary>The stay of a short notice.</summary>
     private const float StaySeconds = 2;
+
+    /// <summary>A slow reader's pace, so that a long notice stays until it has been read to the end.</summary>
+    private const float LettersReadPerSecond = 15;
+
     /// <summary>From where a notice starts above its place to where it rests below it.</summary>
     public const float Travel = 200;
+
+    private const float NoneShown = -1;
 
     /// <summary>
     /// Pure red or green letters are hard to read on the dark plate: they are paled, and its rim keeps the full colour.
@@ -18,11 +30,30 @@ public sealed class NotificationUI(Image message, Label messageText) : Component
     /// <summary>A notice waits for the end of the frame, by when a screen that the same action opens has its place.</summary>
     private bool isWaiting;
 
+    /// <summary>Real seconds before the notice on show fades: reading goes no faster when the game is sped up.</summary>
+    private float staysFor = NoneShown;
+
+    /// <summary>How long a notice of this text stays once it has dropped in.</summary>
+    public static float StayOf(string text) => Math.Max(StaySeconds, text.Length / LettersReadPerSecond);
+
     protected override void OnCreated()
     {
         size = message.Size;
         message.Alpha = 0;
         Follow(NotificationController.Instance.OnDisplayMessage, Display);
+    }
+
+    public void Step()
+    {
+        if (staysFor == NoneShown || fader.Covers)
+            return;
+
+        staysFor -= Clock.UnscaledDelta;
+        if (staysFor > 0)
+            return;
+
+        staysFor = NoneShown;
+        message.TweenAlpha(0, MoveSeconds);
     }
 
     public void LateStep()
@@ -34,8 +65,8 @@ public sealed class NotificationUI(Image message, Label messageText) : Component
         var rest = RestingPlace();
         message.AnchoredPosition = rest + new Vector2(0, 2 * Travel);
         message.TweenAlpha(1, MoveSeconds);
-        message.TweenAnchoredPosition(rest, MoveSeconds)
-            .Then(() => message.TweenValue(1, 0, MoveSeconds, alpha => message.Alpha = alpha).Delayed(StaySeconds));
+        message.TweenAnchoredPosition(rest, MoveSeconds);
+        staysFor = MoveSeconds + StayOf(messageText.Text);
     }
 
     private void Display(NotificationController.OnDisplayMessageEventArgs notice)
@@ -44,6 +75,7 @@ public sealed class NotificationUI(Image message, Label messageText) : Component
         message.BorderColor = notice.Color;
         message.CancelTweens();
         message.Alpha = 0;
+        staysFor = NoneShown;
         isWaiting = true;
     }
 
