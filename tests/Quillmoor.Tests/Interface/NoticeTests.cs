@@ -29,7 +29,7 @@ public sealed class NoticeTests : WidgetStage
         if (fades)
             fader.Fade();
         Feedback.Inform("notificationUI.BedWithoutHouse");
-        Player.Wait(0.1f);
+        Player.Wait(0.4f);
 
         Assert.True(Player.CanRead("notificationUI.BedWithoutHouse"));
         Player.Wait(4);

@@ -50,7 +50,7 @@ public sealed class ScreenFitTests : IDisposable
         NotificationController.Instance.DisplayMessage("notificationUI.OrderOnPallet", Color.Green);
         stage.Wait(0.4f);
         AssertClean(stage.Host, language, width, height, "HUD with a notice");
-        stage.Wait(3);
+        stage.WaitUntil(() => !stage.Sees("notificationUI.OrderOnPallet"), timeout: 10, "the notice to go");
 
         stage.OpenPhone();
         AssertClean(stage.Host, language, width, height, "phone");
