@@ -71,9 +71,6 @@ internal sealed class RenderTarget : IDisposable
     public void CopyTo(RenderTarget other, ClearBufferMask what) =>
         Blit(other.framebuffer, Width, Height, what, BlitFramebufferFilter.Nearest);
 
-    public void StretchToWindow(int width, int height) =>
-        Blit(0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
-
     public void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);

@@ -73,6 +73,22 @@ public sealed class PictureTests : IDisposable
     }
 
     [LinuxFact]
+    public void Where_corners_darken_the_foot_of_a_wall_is_darker_than_the_open_floor_in_front_of_it()
+    {
+        studio.Scene.Visuals.Daylight.SunRotation = Maths.Euler(45, 0);
+        studio.Put(Cube(Color.White), new(0, 0, 1)).LocalScale = new(4, 2, 0.3f);
+        var (foot, open) = (new Vector3(0, 0.02f, 0.75f), new Vector3(0, 0.02f, -1.5f));
+        int DarkeningAt(int quality)
+        {
+            (studio.Host.Display.Quality, studio.Host.Display.RenderScale) = (quality, 1);
+            return PixelAt(open).Red - PixelAt(foot).Red;
+        }
+
+        var (without, with) = (DarkeningAt(1), DarkeningAt(2));
+        Assert.True(with > without + 10, $"The foot of the wall is {with} darker than the floor, and {without} without darkening.");
+    }
+
+    [LinuxFact]
     public void Copies_share_a_draw_and_what_cannot_be_seen_costs_nothing()
     {
         painter.DrawWorld(studio.Host);

@@ -25,12 +25,15 @@ internal sealed class OcclusionPass(GL gl, QualityProfile quality) : IDisposable
         targets.HalfSize.Color!.Bind();
         blur.Draw();
 
+        // Drawn at the far plane, the darkening passes only where something is nearer: the sky that covers the rest is still to come.
         targets.BindWorld();
         targets.HalfSizeBlurred.Color!.Bind();
-        gl.Enable(EnableCap.Blend);
-        darken.Draw();
-        gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Greater);
+        gl.SetBlending(true);
+        darken.Draw();
+        gl.SetBlending(false);
+        gl.DepthFunc(DepthFunction.Lequal);
     }
 
     public void Dispose()

@@ -10,6 +10,7 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
     private readonly SunShadows? shadows = quality.ShadowRadii.Length > 0 ? new(gl, quality) : null;
     private readonly OcclusionPass? occlusion = quality.OcclusionTaps > 0 ? new(gl, quality) : null;
     private readonly ScreenPass? smoothing = quality.Edges == EdgeSmoothing.Filtered ? new(gl, "SmoothEdges.frag") : null;
+    private readonly ScreenPass stretch = new(gl, "Stretch.frag");
     private readonly SkyPass sky = new(gl, quality);
     private readonly SpeckPass specks = new(gl, counts);
     private readonly OutlinePass outlines = new(gl);
@@ -49,7 +50,7 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
 
     public void Dispose()
     {
-        foreach (var part in new IDisposable?[] { block, painter, shadows, occlusion, smoothing, sky, specks, outlines })
+        foreach (var part in new IDisposable?[] { block, painter, shadows, occlusion, smoothing, stretch, sky, specks, outlines })
             part?.Dispose();
     }
 
@@ -93,15 +94,17 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
         gl.SetBlending(false);
         gl.Disable(EnableCap.DepthTest);
         targets.Resolve(ClearBufferMask.ColorBufferBit);
+
+        // Where edges are filtered they are smoothed on the way into the window, as a separate stretch would cost a software
+        // rasteriser almost as much again. Elsewhere a plain pass stretches the picture, which it runs quicker than a copy.
+        RenderTarget.BindWindow(gl, windowWidth, windowHeight);
+        targets.Picture.Color!.Bind();
         if (smoothing is null)
         {
-            targets.Picture.StretchToWindow(windowWidth, windowHeight);
+            stretch.Draw();
             return;
         }
 
-        // Smoothed on its way into the window: a software rasteriser would spend almost as long again on a separate stretch.
-        RenderTarget.BindWindow(gl, windowWidth, windowHeight);
-        targets.Picture.Color!.Bind();
         smoothing.Begin().Set("texel", Vector2.One / targets.Size);
         smoothing.Draw();
     }
