@@ -26,6 +26,27 @@ public sealed class HouseTests
         Assert.False(stage.Sites.Houses[0].ForSaleObjects[0].Active);
     }
 
+    [Fact]
+    public void Buying_the_first_supplies_shuts_the_door_the_player_left_open_in_the_rented_room()
+    {
+        using var stage = new Stage(
+            Plot, game => (game.Objective.Step, game.Progression.HouseOwnedList) = (ObjectiveStep.BuyFirstSupplies, [1]));
+        var door = stage.Find<Door>();
+        var closed = door.Object.Forward.Yaw;
+        stage.Tap(door.Object);
+        stage.Wait(0.6f);
+        Assert.True(door.IsOpen);
+
+        foreach (var itemID in new[] { ItemIDs.GrowTent, ItemIDs.Soil, ItemIDs.WateringCan })
+            stage.Give(itemID);
+        ObjectiveManager.Instance.CheckForPurchaseObjective();
+        stage.Wait(0.6f);
+
+        Assert.Equal(ObjectiveStep.BuyFirstSupplies + 1, ObjectiveManager.Instance.Step);
+        Assert.False(door.IsOpen);
+        Assert.Equal(0, Maths.DeltaAngle(closed, door.Object.Forward.Yaw), 2);
+    }
+
     [Theory]
     [InlineData(2, 0)]
     [InlineData(3, -90)]

@@ -4,7 +4,7 @@ namespace Quillmoor.Game.Production.Property;
 /// What swinging and sliding doors share. However toggles overlap, a door comes to rest exactly open or closed, and it
 /// moves the player out of its way as it goes, or waits while there is no room to.
 /// </summary>
-public abstract class DoorBase(Outline outline) : Fixture(outline, InteractionType.Door), IFrameStep
+public abstract class DoorBase(Outline outline) : Fixture(outline, InteractionType.Door), IDoor, IFrameStep
 {
     private const float MoveTime = 0.5f;
 
