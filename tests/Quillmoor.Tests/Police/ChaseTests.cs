@@ -67,11 +67,10 @@ public sealed class ChaseTests
 
         stage.Wait(5);
         stage.Press(Key.Enter);
-        var free = stage.Host.Clock.Time;
+        Assert.Equal(PoliceSystemManager.BustGraceTime, stage.TimeUntil(() => !Law.IsLettingPlayerGo), tolerance: 0.2f);
         stage.WalkTo(Officer.Object.Position - Vector3.UnitZ * 4);
         stage.WaitUntil(() => Law.IsCuffing, timeout: 30);
 
-        Assert.InRange(stage.Host.Clock.Time - free, PoliceSystemManager.BustGraceTime, 30);
         stage.WaitUntil(() => Law.IsBusted);
         stage.WaitUntil(() => Law.Notice.IsShown);
         Assert.True(stage.Sees("35.00") && !stage.Sees("125.00"), string.Join("|", stage.Texts));

@@ -168,7 +168,6 @@ public sealed class PoliceSystemManager(IReadOnlyList<PoliceNPC> policeNPCList, 
         MoneyController.Instance.UpdateMoney(-fine);
         Notice.ListFine(fine);
         Notice.ListConfiscated(Confiscate());
-        graceLeft = BustGraceTime;
         BustedScreen.Active = true;
         Object.After(FaderUI.Seconds, Release);
         OnBusted.Raise();
@@ -247,6 +246,9 @@ public sealed class PoliceSystemManager(IReadOnlyList<PoliceNPC> policeNPCList, 
     private void Release()
     {
         IsBusted = BustedScreen.Active = false;
+
+        // The time to walk away starts once the player can see where they are, not under the curtain.
+        graceLeft = BustGraceTime;
         OverlayUI.Instance.Show();
         Notice.Show();
         var home = PlayerController.Instance.LastSpawn;
