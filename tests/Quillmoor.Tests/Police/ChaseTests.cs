@@ -94,34 +94,53 @@ public sealed class ChaseTests
         Assert.Equal(isChased, stage.TryWaitUntil(Law.IsPlayerUnderArrest, timeout: 15));
     }
 
+    /// <param name="search">An officer on the way to search the player by day, rather than one who sees a curfew breaker.</param>
     [Theory]
-    [InlineData("police notice")]
-    [InlineData("rating prompt")]
-    [InlineData("phone")]
-    public void Behind_a_screen_that_holds_the_player_no_chase_or_cuffing_starts_and_the_view_holds_still(string screen)
+    [InlineData("police notice", false)]
+    [InlineData("rating prompt", false)]
+    [InlineData("phone", false)]
+    [InlineData("rating prompt", true)]
+    public void Behind_a_screen_that_holds_the_player_no_chase_or_cuffing_starts_and_the_view_holds_still(
+        string screen, bool search)
     {
-        using var stage = WithOfficerAt(3, game => game.Progression.CurrentTime = 1300);
+        using var stage = WithOfficerAt(search ? 8 : 3, game => game.Progression.CurrentTime = search ? 600 : 1300);
+        if (search)
+        {
+            stage.Inventory.AddItemToSlot(3, new ItemStorageData(ItemIDs.BaseProduct, 2));
+            stage.WaitFor(State.TryBodyCheck);
+        }
+
         var look = stage.Host.Display.ScreenSize * new Vector2(0.65f, 0.5f);
         stage.Input.BeginTouch(1, look);
         stage.Frames();
+        var held = (stage.Player.Head.Yaw, stage.Player.Head.Pitch);
         View open = screen switch
         {
             "police notice" => Law.Notice,
             "rating prompt" => stage.Find<RateUsUI>(),
             _ => stage.Find<PhoneUI>(),
         };
+
+        // The mouse moved while it still turned the view, and the screen opened before the frame that reads it.
+        Assert.True(stage.Input.IsMouseCaptured);
+        stage.Input.Look(new Vector2(100, 50));
         open.Show();
         stage.Wait(0.5f);
+        Assert.False(stage.Input.IsMouseCaptured);
 
         stage.Input.MoveTouch(1, look + new Vector2(100, 50));
-        stage.Input.Look(new Vector2(100, 50));
         stage.Wait(12);
 
-        Assert.Equal((0, 0), (stage.Player.Head.Yaw, stage.Player.Head.Pitch));
-        Assert.False(Law.IsCuffing || Law.IsPlayerUnderArrest(), Officer.CurrentState.ToString());
+        Assert.Equal(held, (stage.Player.Head.Yaw, stage.Player.Head.Pitch));
+        Assert.False(
+            Law.IsCuffing || Law.IsPlayerUnderArrest() || BodySearchInteraction.Instance.Enabled,
+            Officer.CurrentState.ToString());
         stage.Input.EndTouch(1);
         open.Hide();
-        stage.WaitUntil(() => Law.IsCuffing, timeout: 10);
+        if (search)
+            stage.WaitFor(State.BodyCheck, timeout: 5);
+        else
+            stage.WaitUntil(() => Law.IsCuffing, timeout: 10);
     }
 
     [Fact]

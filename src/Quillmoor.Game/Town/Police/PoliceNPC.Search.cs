@@ -40,15 +40,37 @@ public sealed partial class PoliceNPC
 
     private void ApproachPlayer()
     {
-        if (Body.Agent.PathPending || Body.Agent.RemainingDistance > BodyCheckDistance)
+        var isWaiting = Body.Agent.IsStopped;
+        if (Body.Agent.PathPending || (!isWaiting && Body.Agent.RemainingDistance > BodyCheckDistance))
             return;
 
+        var isHeld = Host.Interface.TakesPlayerInput;
         if (DistanceToPlayer <= BodyCheckReach)
-            MoveToBodyCheck();
-        else if (!Host.Interface.TakesPlayerInput && ++tryBodyCheckCurrentCount >= TryBodyCheckCountBeforeArrest)
+        {
+            // A player behind a screen that holds them could neither hide anything nor answer: the officer waits at
+            // their side until it closes, and only then searches.
+            if (!isHeld)
+            {
+                MoveToBodyCheck();
+            }
+            else if (!isWaiting)
+            {
+                Body.Stand();
+                Body.LookAtPlayer();
+            }
+        }
+        else if (!isHeld && ++tryBodyCheckCurrentCount >= TryBodyCheckCountBeforeArrest)
+        {
             MoveToChase();
+        }
+        else if (isWaiting)
+        {
+            Body.MoveTo(PlayerPosition);
+        }
         else
+        {
             Body.Agent.SetDestination(PlayerPosition);
+        }
     }
 
     private void MoveToBodyCheck()
