@@ -49,20 +49,31 @@ public sealed class DoorwayTests
     [InlineData("closing", -0.4f, -0.65f, false)]
     [InlineData("closing", -1.3f, 0.25f, false)]
     [InlineData("opening", -0.8f, -0.6f, true)]
+    [InlineData("shop opening", -0.4f, -0.65f, false)]
+    [InlineData("shop closing", -0.7f, -0.05f, false)]
     public void A_door_that_swings_into_the_player_pushes_them_aside_or_waits_and_never_holds_them(
         string swing, float x, float z, bool hasCrateBehind)
     {
-        // The house doors of the town, in their frames; a door on the bare floor for a crate to stand behind the player.
+        // The house and shop doors of the town, in their frames; a door on the bare floor for a crate to stand behind
+        // the player.
         using var stage = hasCrateBehind
             ? new Stage(scene => new Sites { InitialSpawn = new Pose(0, 0, -3), Houses = [DoorAt(scene)] }, Own)
             : Stage.InTown(Own);
-        var site = stage.Sites.Houses.First(house => house.Door is not null);
-        var door = site.Door!.Get<Door>()!;
+        var house = stage.Sites.Houses.First(each => each.Door is not null);
+        var shop = stage.Sites.Shops.FirstOrDefault(each => each.Door is not null);
+        var (leaf, inside, outside) = swing.StartsWith("shop", StringComparison.Ordinal)
+            ? (shop!.Door!, shop.Counter.Position, shop.Entrance.Position)
+            : (house.Door!, house.Spawn.Position, house.Entrance.Position);
+        var door = leaf.Get<Door>()!;
         var hinge = door.Object.Pose;
         var open = Maths.Euler(0, -90).Rotate(hinge.Forward);
-        var rest = swing == "opening" ? open : hinge.Forward;
-        if (swing == "closing")
+        var rest = swing.EndsWith("opening", StringComparison.Ordinal) ? open : hinge.Forward;
+        if (swing.EndsWith("closing", StringComparison.Ordinal))
+        {
+            stage.Teleport(outside);
             Swing(stage, door);
+        }
+
         var spot = hinge.ToWorld(new Vector3(x, 0, z));
         stage.Teleport(spot);
         if (hasCrateBehind)
@@ -72,23 +83,46 @@ public sealed class DoorwayTests
 
         if (hasCrateBehind)
             Assert.True(door.Object.Forward.DistanceTo(open) > 0.1f, "The door went on into the player.");
-        var walks = new[] { Key.W, Key.A, Key.S, Key.D }.Select(key =>
-        {
-            var from = stage.Position;
-            stage.Press(key, 0.4f);
-            stage.Wait(0.2f);
-            AssertViewIsClear(stage);
-            return stage.Position.DistanceTo(from);
-        });
-        Assert.InRange(walks.Max(), 1, 5);
+        AssertWalksFree(stage);
 
         // Out of the way, on whichever side the player is, the door comes to rest.
         var isIndoors = Vector3.Dot(stage.Position - hinge.Position, hinge.Forward) < 0;
-        stage.WalkTo(isIndoors ? site.Spawn.Position : site.Entrance.Position);
+        stage.WalkTo(isIndoors ? inside : outside);
         stage.Wait(1);
         Assert.InRange(door.Object.Forward.DistanceTo(rest), 0, 0.001f);
 
         static void Own(SavedGame game) => game.Progression.HouseOwnedList.AddRange([1, 2, 3, 4]);
+    }
+
+    [Theory]
+    [InlineData("sliding door")]
+    [InlineData("elevator")]
+    public void Sliding_doors_that_shut_on_the_player_and_an_elevator_that_sets_them_down_leave_them_free(string doorway)
+    {
+        using var stage = Stage.InTown(saved => saved.Progression.HouseOwnedList.AddRange([1, 2, 3, 4]));
+        if (doorway == "sliding door")
+        {
+            var site = stage.Sites.Shops.First(shop => shop.SlidingDoor is not null);
+            var leaves = site.SlidingDoor!;
+            Open(stage, site.Entrance, leaves.Left);
+            stage.Teleport(leaves.Frame.Position);
+            stage.LookAt(leaves.Left);
+        }
+        else
+        {
+            var site = stage.Sites.Houses.First(house => house.ElevatorIn is not null);
+            stage.Teleport(site.Entrance.Position);
+            stage.LookAt(site.ElevatorIn!.Doors);
+        }
+
+        stage.Tap();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            stage.Frames();
+            AssertViewIsClear(stage);
+        }
+
+        AssertWalksFree(stage);
     }
 
     /// <summary>Taps the door as the player would, from where they stand, and lets it swing.</summary>
@@ -101,6 +135,20 @@ public sealed class DoorwayTests
             stage.Frames();
             eachFrame?.Invoke();
         }
+    }
+
+    /// <summary>A step each way, one at least of which takes the player a metre, with the view clear after each.</summary>
+    private static void AssertWalksFree(Stage stage)
+    {
+        var walks = new[] { Key.W, Key.A, Key.S, Key.D }.Select(key =>
+        {
+            var from = stage.Position;
+            stage.Press(key, 0.4f);
+            stage.Wait(0.2f);
+            AssertViewIsClear(stage);
+            return stage.Position.DistanceTo(from);
+        });
+        Assert.InRange(walks.Max(), 1, 5);
     }
 
     /// <summary>Nothing solid lies within reach of the corners of the view's near plane, where its inside would show.</summary>
