@@ -40,6 +40,9 @@ public static class Layers
     /// </summary>
     public const int Barrier = 16;
 
+    /// <summary>Room that only a piece being set down keeps out of, and nothing else meets: where curtains hang.</summary>
+    public const int Clearance = 17;
+
     /// <summary>What stands still and is in the way: the ground, walls, doors and furniture.</summary>
     public static readonly LayerMask Scenery = LayerMask.Of(Default, IgnoreRaycast, Interactable);
 

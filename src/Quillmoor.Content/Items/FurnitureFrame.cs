@@ -12,7 +12,7 @@ public static class FurnitureFrame
     private const float Play = 0.04f;
 
     /// <summary>What no piece may be set down into.</summary>
-    private static readonly LayerMask Obstacles = Layers.Solids | Layers.People;
+    private static readonly LayerMask Obstacles = Layers.Solids | Layers.People | LayerMask.Of(Layers.Clearance);
 
     /// <summary>Those, and the booms and rails that only a tent may stand under.</summary>
     private static readonly LayerMask ObstaclesAndBarriers = Obstacles | LayerMask.Of(Layers.Barrier);

@@ -16,6 +16,9 @@ public sealed class SolidityTests
 
     private const int FacetsOfAPart = 4;
 
+    /// <summary>The curtains' room reaches a little past the cloth, which a piece may touch.</summary>
+    private const float ClothMargin = 0.02f;
+
     [Theory]
     [InlineData(-1.5f)]
     [InlineData(0)]
@@ -73,6 +76,39 @@ public sealed class SolidityTests
             .Select(patch => $"{patch.Count()} facets around {patch.First()}");
 
         Assert.Empty(patches);
+    }
+
+    /// <summary>The player owns every house and sets a floor lamp down ever closer to each curtained window's wall.</summary>
+    [Fact]
+    public void No_piece_is_set_down_into_the_curtains_of_a_window()
+    {
+        using var town = Stage.InTown(game => game.Progression.HouseOwnedList = [.. Enumerable.Range(1, 8)]);
+        var curtains = town.Scene.Objects.Where(each => each.Layer == Quillmoor.Game.Layers.Clearance)
+            .Select(each => each.Get<Collider>()!.Bounds).ToList();
+        Assert.NotEmpty(curtains);
+        var into = new List<string>();
+        foreach (var curtain in curtains)
+        {
+            var room = town.Sites.Houses.Single(house => house.Interior.Contains(curtain.Center)).Interior;
+            var toRoom = room.Center - curtain.Center;
+            var inward = curtain.Size.X < curtain.Size.Z ? new Vector3(MathF.Sign(toRoom.X), 0, 0) : new Vector3(0, 0, MathF.Sign(toRoom.Z));
+            var below = curtain.Center with { Y = room.Min.Y };
+            var cloth = new Bounds(curtain.Min + new Vector3(ClothMargin), curtain.Max - new Vector3(ClothMargin));
+            foreach (var distance in (ReadOnlySpan<float>)[0.5f, 0.25f, 0])
+            {
+                town.Give(Wares.FloorLamp);
+                town.Teleport(below + inward * (distance + 1.5f), inward.Yaw + 180);
+                if (town.TryPlace(Wares.FloorLamp, below + inward * distance) is { } lamp)
+                {
+                    if (lamp.Object.Get<Collider>()!.Bounds.Overlaps(cloth))
+                        into.Add($"A lamp at {lamp.Object.Position}");
+                    town.Hold(lamp.Object);
+                    town.Deselect();
+                }
+            }
+        }
+
+        Assert.Empty(into);
     }
 
     /// <summary>The middles of the triangles of the scenery and the bins, at a walker's knees and waist, with nothing solid there.</summary>

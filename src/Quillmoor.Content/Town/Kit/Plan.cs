@@ -77,6 +77,10 @@ internal sealed class Plan
     public void Rail(Vector3 foot, Vector3 size) =>
         Solids.Add(new Solid(Here(foot.X, foot.Z, y: foot.Y + size.Y / 2), size, Layers.Barrier));
 
+    /// <summary>An unseen box that only a piece being set down keeps out of: walkers, rays and the eye pass it.</summary>
+    public void Clearance(Vector3 foot, Vector3 size) =>
+        Solids.Add(new Solid(Here(foot.X, foot.Z, y: foot.Y + size.Y / 2), size, Layers.Clearance));
+
     /// <summary>A box that is both seen and solid.</summary>
     public void Mass(Vector3 foot, Vector3 size, Color color)
     {
