@@ -34,6 +34,15 @@ public static class Layers
 
     public const int CarriedLitter = 15;
 
+    /// <summary>
+    /// What stops bodies and the pieces being set down, though every ray and look passes it: the unseen rail over a shop
+    /// counter, a machine's boom that reaches over a tent.
+    /// </summary>
+    public const int Barrier = 16;
+
+    /// <summary>Room that only a piece being set down keeps out of, and nothing else meets: where curtains hang.</summary>
+    public const int Clearance = 17;
+
     /// <summary>What stands still and is in the way: the ground, walls, doors and furniture.</summary>
     public static readonly LayerMask Scenery = LayerMask.Of(Default, IgnoreRaycast, Interactable);
 

@@ -1,4 +1,5 @@
 using Quillmoor.Content.Items.Models;
+using Quillmoor.Game;
 
 namespace Quillmoor.Content.Items;
 
@@ -8,6 +9,8 @@ internal static class FurnitureTemplates
     public static SceneObject Bed(int itemID)
     {
         var (bed, parts) = FurnitureFrame.Build(itemID, "Bed", HomeModels.Bed, HomeModels.BedSize);
+        var head = HomeModels.Headboard;
+        bed.AddChild(new SceneObject("Headboard") { Layer = Layers.Interactable }).Add(new BoxCollider(head.Size, head.Center));
         var pillowView = bed.AddChild(new SceneObject("Pillow view")
         {
             Active = false,

@@ -13,7 +13,7 @@ internal static class GrowingTemplates
 
     public static SceneObject GrowTent(int itemID)
     {
-        var (tent, parts) = FurnitureFrame.Build(itemID, "Grow tent", GrowTentModel.Body, GrowTentModel.Size);
+        var (tent, parts) = FurnitureFrame.Build(itemID, "Grow tent", GrowTentModel.Body, GrowTentModel.Size, underBooms: true);
         var lamp = tent.AddChild("Lamp", GrowTentModel.LampPosition);
         tent.Add(new GrowTent(parts, AddCrop(tent))
         {
@@ -32,7 +32,7 @@ internal static class GrowingTemplates
 
     public static SceneObject SoilMachine(int itemID)
     {
-        var (machine, parts) = FurnitureFrame.Build(itemID, "Soil machine", MachineModels.SoilMachine, MachineModels.Size);
+        var (machine, parts) = FurnitureFrame.Build(itemID, "Soil machine", MachineModels.SoilMachine, MachineModels.Size, MachineModels.SoilBoom);
         machine.Add(new AutomaticSoilMachine(parts, machine.AddModel("Load", MachineModels.SoilLoad).Object)
         {
             CheckPosition = machine.AddChild("Check", MachineModels.SoilSpout),
@@ -43,7 +43,7 @@ internal static class GrowingTemplates
 
     public static SceneObject WaterMachine(int itemID)
     {
-        var (machine, parts) = FurnitureFrame.Build(itemID, "Water machine", MachineModels.WaterMachine, MachineModels.Size);
+        var (machine, parts) = FurnitureFrame.Build(itemID, "Water machine", MachineModels.WaterMachine, MachineModels.Size, MachineModels.WaterBoom);
         machine.Add(new AutomaticWaterMachine(parts)
         {
             CheckPosition = machine.AddChild("Check", MachineModels.WaterSpout),

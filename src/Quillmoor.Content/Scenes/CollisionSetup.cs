@@ -15,5 +15,6 @@ internal static class CollisionSetup
         // These are there for queries alone.
         layers.Ignore(Layers.House, LayerMask.All);
         layers.Ignore(Layers.CarriedLitter, LayerMask.All);
+        layers.Ignore(Layers.Clearance, LayerMask.All);
     }
 }

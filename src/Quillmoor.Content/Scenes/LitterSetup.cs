@@ -33,7 +33,7 @@ internal static class LitterSetup
         var size = FixtureModels.BinSize;
         var bin = bins.AddChild(new SceneObject("Bin") { Pose = pose, Layer = Layers.Interactable });
         bin.Add(new MeshRenderer(FixtureModels.Bin) { DrawDistance = 70 });
-        bin.Add(BoxCollider.Standing(size with { Y = size.Y - 0.15f }));
+        bin.Add(BoxCollider.Standing(size));
 
         // A little wider and higher than the rim, so that a fair throw counts.
         var mouth = bin.AddChild("Mouth", Vector3.UnitY * size.Y);

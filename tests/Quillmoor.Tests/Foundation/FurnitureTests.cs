@@ -97,14 +97,7 @@ public sealed class FurnitureTests
     [Fact]
     public void A_default_piece_that_is_being_moved_is_saved_once_and_does_not_come_back()
     {
-        var house = new HouseSite
-        {
-            Id = 1,
-            Interior = Bounds.Around(default, new(8)),
-            Spawn = Pose.Identity,
-            Bed = new Pose(Ahead),
-        };
-        using var stage = new Stage(_ => new Sites { Houses = [house] });
+        using var stage = WithItsBed();
         stage.Press(Key.Digit1);
 
         stage.Hold(stage.Find<Bed>().Object);
@@ -114,6 +107,33 @@ public sealed class FurnitureTests
 
         Assert.Equal(1, stage.Carried(ItemIDs.Bed));
         Assert.Empty(stage.Saved.Progression.FurnitureDataList);
+    }
+
+    [Fact]
+    public void A_player_who_walks_along_the_bed_stops_at_its_headboard()
+    {
+        using var stage = WithItsBed();
+        var bed = stage.Find<Bed>().Object;
+
+        // The head is at the far end, at -Z; the walk starts on the blanket.
+        stage.Teleport(bed.Pose.ToWorld(new Vector3(0, 0.6f, 0.6f)), yaw: bed.Forward.Yaw + 180);
+        stage.TryWalkTo(bed.Pose.ToWorld(new Vector3(0, 0, -2)));
+
+        var along = Vector3.Dot(stage.Position - bed.Position, bed.Forward);
+        Assert.True(along > -0.9f, $"The player got {along:0.00} m along the bed, through its headboard.");
+    }
+
+    /// <summary>A house whose bed, a piece of the new game, stands ahead of the player.</summary>
+    private static Stage WithItsBed()
+    {
+        var house = new HouseSite
+        {
+            Id = 1,
+            Interior = Bounds.Around(default, new(8)),
+            Spawn = Pose.Identity,
+            Bed = new Pose(Ahead),
+        };
+        return new Stage(_ => new Sites { Houses = [house] });
     }
 
     public enum MoveEnd

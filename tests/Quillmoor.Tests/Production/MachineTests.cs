@@ -10,6 +10,12 @@ public sealed class MachineTests
 
     private static readonly Vector3 BeforeTent = GrowRoom.TentSpot - Vector3.UnitZ;
 
+    /// <summary>A set-down point in the middle of the room, with room on every side.</summary>
+    private static readonly Vector3 UnderTheBoom = new(0.25f, 0, 0.25f);
+
+    /// <summary>How far from a piece the player stands to set it down.</summary>
+    private const float Aiming = 1.5f;
+
     [Fact]
     public void A_bag_stays_in_the_soil_machine_through_a_save_and_the_two_machines_fill_the_pot()
     {
@@ -98,6 +104,66 @@ public sealed class MachineTests
         stage.Tap(machine.Object);
 
         Assert.Equal(["notificationUI.FillWithSoilFirst", "notificationUI.NoGrowTent"], notices);
+    }
+
+    public enum InTheWay
+    {
+        Tent,
+        Wall,
+        Sink,
+        Station,
+    }
+
+    /// <summary>
+    /// A machine stands a metre before what its boom reaches back over, facing the player who sets it down, and so its boom
+    /// points each of the four ways in turn.
+    /// </summary>
+    [Theory]
+    [InlineData(SoilMachine, InTheWay.Tent, true)]
+    [InlineData(WaterMachine, InTheWay.Tent, true)]
+    [InlineData(SoilMachine, InTheWay.Wall, false)]
+    [InlineData(WaterMachine, InTheWay.Sink, false)]
+    [InlineData(SoilMachine, InTheWay.Sink, false)]
+    [InlineData(WaterMachine, InTheWay.Station, false)]
+    public void A_machines_boom_reaches_over_a_tent_but_into_nothing_else(int machineID, InTheWay thing, bool fits)
+    {
+        for (var turn = 0; turn < 4; turn++)
+        {
+            var yaw = 90 * turn;
+            var forward = Maths.Euler(0, yaw).Rotate(Vector3.UnitZ);
+            using var stage = GrowRoom.Create(sink: thing == InTheWay.Sink ? new Pose(UnderTheBoom, yaw) : null);
+            stage.Teleport(UnderTheBoom + (1 + Aiming) * forward, yaw + 180);
+            if (thing == InTheWay.Tent)
+                stage.Furnish<GrowTent>(ItemIDs.GrowTent, UnderTheBoom, yaw);
+            else if (thing == InTheWay.Station)
+                stage.Furnish<Furniture>(ItemIDs.PackagingStation, UnderTheBoom, yaw);
+            else if (thing == InTheWay.Wall)
+                stage.PutBlock(UnderTheBoom, new Vector3(0.9f, 2.5f, 0.9f));
+            stage.Give(machineID);
+
+            var machine = stage.TryPlace(machineID, UnderTheBoom + forward);
+
+            Assert.True(fits == (machine is not null), $"Facing {yaw} degrees, the machine {(fits ? "was refused" : "went in")}.");
+        }
+    }
+
+    [Fact]
+    public void A_standing_machines_boom_stops_a_walker_and_any_piece_but_a_tent()
+    {
+        using var stage = GrowRoom.Create();
+        stage.Furnish<AutomaticSoilMachine>(SoilMachine, UnderTheBoom - Vector3.UnitZ, yaw: 180);
+        stage.Give(ItemIDs.PackagingStation);
+        stage.Give(ItemIDs.GrowTent);
+
+        // Across the boom, a little behind the cabinet.
+        var beside = UnderTheBoom + new Vector3(1.5f, 0, -0.3f);
+        stage.Teleport(beside, yaw: 270);
+        stage.TryWalkTo(beside - 3 * Vector3.UnitX);
+        Assert.True(stage.Position.X > UnderTheBoom.X, $"The player walked through the boom to {stage.Position}.");
+
+        stage.Teleport(UnderTheBoom + Aiming * Vector3.UnitZ, yaw: 180);
+        Assert.Null(stage.TryPlace(ItemIDs.PackagingStation, UnderTheBoom));
+        Assert.NotNull(stage.TryPlace(ItemIDs.GrowTent, UnderTheBoom));
     }
 
     private static void StartPouring(Stage stage, int machineID)

@@ -8,6 +8,9 @@ public sealed class WeaponTests
     /// <summary>Nothing in the hand: the player punches.</summary>
     private const int Fist = 0;
 
+    /// <summary>Low enough that a line from the eye to it crosses the rail over the counter.</summary>
+    private const float KeeperWaist = 1.1f;
+
     [Theory]
     [InlineData(0.75f, 1)]
     [InlineData(0.9f, 2)]
@@ -116,6 +119,33 @@ public sealed class WeaponTests
 
         Assert.True(stage.Sees("notificationUI.NoAmmoToReload"));
         Assert.Equal((6, 0), (stage.Inventory.Slots[0].fillPercentage, stage.Carried(Wares.Rounds)));
+    }
+
+    /// <summary>The rail that keeps walkers off a counter stops no bullet: aimed at the keeper's middle, it flies over the top.</summary>
+    [Fact]
+    public void A_shot_across_any_shop_counter_reaches_the_shopkeeper()
+    {
+        using var stage = Stage.InTown();
+        var shops = stage.Sites.Shops;
+        stage.Give(Wares.Revolver, fill: shops.Count);
+        stage.Select(Wares.Revolver);
+        var missed = new List<string>();
+        foreach (var shop in shops)
+        {
+            var keeper = NPCManager.Instance.GetNPCList().OfType<StoreNPC>()
+                .MinBy(npc => npc.Object.Position.DistanceTo(shop.Keeper.Position))!;
+            stage.WaitUntil(() => keeper.Object.Position.DistanceTo(shop.Keeper.Position) < 0.5f, timeout: 60);
+            stage.Teleport(shop.Counter.Position);
+            stage.LookAt(keeper.Object.Position + Vector3.UnitY * KeeperWaist);
+
+            var hits = keeper.HitCount;
+            stage.Press(Key.RightButton);
+            if (keeper.HitCount == hits)
+                missed.Add(shop.Name);
+            stage.Wait(1);
+        }
+
+        Assert.Empty(missed);
     }
 
     private static CustomerNPC Face(Stage stage, float distance, int weapon)

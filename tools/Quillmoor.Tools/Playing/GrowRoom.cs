@@ -11,9 +11,12 @@ public static class GrowRoom
     /// <summary>A set-down point straight ahead of the player.</summary>
     public static Vector3 TentSpot => new(0.25f, 0, 3.25f);
 
-    public static Stage Create(Action<SavedGame>? saved = null) => new(Build, saved);
+    private static readonly Pose ByBackWall = new(2.4f, 0, 3.65f, yaw: 180);
 
-    private static Sites Build(Scene scene)
+    /// <param name="sink">Where the sink stands, if not by the back wall.</param>
+    public static Stage Create(Action<SavedGame>? saved = null, Pose? sink = null) => new(scene => Build(scene, sink ?? ByBackWall), saved);
+
+    private static Sites Build(Scene scene, Pose sink)
     {
         scene.Add("Room").Add(new MeshRenderer(MeshBuilder.Make(mesh =>
         {
@@ -28,7 +31,7 @@ public static class GrowRoom
             Spawn = Pose.Identity,
             Seller = new Pose(20, 0, -20),
             SellerHome = new Pose(22, 0, -20),
-            Sinks = [new Pose(2.4f, 0, 3.65f, yaw: 180)],
+            Sinks = [sink],
             Floors = [Bounds.Around(default, Room.Size with { Y = 0 })],
         };
         return new Sites { Houses = [house] };

@@ -6,6 +6,9 @@ public static class HomeModels
     /// <summary>The bed up to its blanket; the head is at -Z.</summary>
     public static Vector3 BedSize { get; } = new(0.98f, 0.56f, 1.98f);
 
+    /// <summary>The head end, which rises above the blanket, up to the knobs on its posts.</summary>
+    public static Bounds Headboard { get; } = Bounds.Around(new(0, 0.51f, -0.955f), new(0.98f, 1.02f, 0.08f));
+
     public static Vector3 LampSize { get; } = new(0.44f, 1.6f, 0.44f);
 
     /// <summary>The middle of the shade, for a light.</summary>

@@ -7,6 +7,12 @@ namespace Quillmoor.Content.Items.Models;
 /// </remarks>
 public static class MachineModels
 {
+    /// <summary>How far round the line from the cabinet to the spout the pipe, elbow and spout reach.</summary>
+    private const float BoomRim = 0.08f;
+
+    /// <summary>The top of the elbow, the highest point of either boom.</summary>
+    private const float BoomTop = 0.84f;
+
     /// <summary>The machine without its boom.</summary>
     public static Vector3 Size { get; } = new(0.46f, 1.3f, 0.46f);
 
@@ -15,6 +21,12 @@ public static class MachineModels
 
     /// <summary>Where the water falls from, straight down, and so where a tent is looked for.</summary>
     public static Vector3 WaterSpout { get; } = new(0.27f, 0.6f, -0.92f);
+
+    /// <summary>The room that the soil machine's boom takes behind its cabinet.</summary>
+    public static Bounds SoilBoom { get; } = BoomTo(SoilSpout);
+
+    /// <summary>The room that the water machine's boom takes behind its cabinet.</summary>
+    public static Bounds WaterBoom { get; } = BoomTo(WaterSpout);
 
     public static Mesh SoilMachine { get; } = MeshBuilder.Make(mesh =>
     {
@@ -53,6 +65,14 @@ public static class MachineModels
             new(0.04f, 0.78f, -0.32f), WaterSpout with { Y = 0.78f }, WaterSpout with { Y = 0.66f });
         mesh.Cone(WaterSpout, 0.08f, 0.024f, 0.07f, Palette.Steel);
     });
+
+    /// <summary>From where the pipe leaves the back of the cabinet to the spout, which hangs from the elbow.</summary>
+    private static Bounds BoomTo(Vector3 spout)
+    {
+        var side = MathF.Sign(spout.X) * BoomRim;
+        return Bounds.Empty.Including(new Vector3(-side, spout.Y, -Size.Z / 2))
+            .Including(new Vector3(spout.X + side, BoomTop, spout.Z - BoomRim));
+    }
 
     private static void Cabinet(MeshBuilder mesh, Color paint)
     {

@@ -82,6 +82,7 @@ internal static class CityFurniture
             plan.Detail.Taper(new(0, 1.16f, 0), new(2.08f, 1.18f), new(1.9f, 0.6f), 0.18f, Palette.Iron);
             foreach (var corner in Solids.Rectangle(new(0, 0.09f, 0), new(1.5f, 0.7f)))
                 plan.Detail.Sphere(corner, 0.09f, Palette.Ink, 4);
+            plan.Solid(new(1.65f, 0, 0.03f), new(1.2f, 0.6f, 0.9f));
             foreach (var sack in (ReadOnlySpan<Vector3>)[new(1.4f, 0, -0.1f), new(1.9f, 0, 0.15f)])
                 plan.Detail.Lathe(sack, Palette.Iron, 6, new(0.22f, 0), new(0.34f, 0.25f), new(0.05f, 0.58f), new(0.12f, 0.7f));
         }

@@ -75,7 +75,11 @@ internal sealed class Plan
 
     /// <summary>An unseen box that stops walkers but not the eye: looking, using and aiming go through it.</summary>
     public void Rail(Vector3 foot, Vector3 size) =>
-        Solids.Add(new Solid(Here(foot.X, foot.Z, y: foot.Y + size.Y / 2), size, Layers.IgnoreRaycast));
+        Solids.Add(new Solid(Here(foot.X, foot.Z, y: foot.Y + size.Y / 2), size, Layers.Barrier));
+
+    /// <summary>An unseen box that only a piece being set down keeps out of: walkers, rays and the eye pass it.</summary>
+    public void Clearance(Vector3 foot, Vector3 size) =>
+        Solids.Add(new Solid(Here(foot.X, foot.Z, y: foot.Y + size.Y / 2), size, Layers.Clearance));
 
     /// <summary>A box that is both seen and solid.</summary>
     public void Mass(Vector3 foot, Vector3 size, Color color)

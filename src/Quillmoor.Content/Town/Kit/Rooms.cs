@@ -68,12 +68,16 @@ internal static class Rooms
             using var inward = plan.At(window.X, -WallThickness - 0.1f, 180);
             var (reach, top) = (window.Width / 2 + 0.25f, window.Top + 0.16f);
             plan.Detail.Rod(new(-reach - 0.08f, top, 0), new(reach + 0.08f, top, 0), 0.02f, Palette.Brass, 4);
+
+            // They hang clear of the sill, and a piece set against the wall must not pass into them.
+            var hem = window.Bottom + 0.06f;
+            plan.Clearance(new(0, hem, -0.03f), new(2 * reach + 0.16f, top - hem, 0.16f));
             foreach (var side in Spread.BothSides)
             {
                 for (var i = 0; i < 4; i++)
                 {
-                    var hem = new Vector3(side * (reach - (i + 0.5f) * Pleat), window.Bottom + 0.06f, i % 2 * 0.025f);
-                    plan.Detail.Block(hem, new(Pleat, top - hem.Y, 0.03f), cloth.Darker(i % 2 == 0 ? 0.14f : 0));
+                    var pleat = new Vector3(side * (reach - (i + 0.5f) * Pleat), hem, i % 2 * 0.025f);
+                    plan.Detail.Block(pleat, new(Pleat, top - hem, 0.03f), cloth.Darker(i % 2 == 0 ? 0.14f : 0));
                 }
             }
         }

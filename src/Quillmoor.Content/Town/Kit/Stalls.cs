@@ -11,7 +11,7 @@ internal static class Stalls
             plan.Display(0, 0.3f, 0, 2.8f, ware);
             plan.Detail.Panel(new(0, 0.2f, 0.785f), 2.8f, 0.55f, cloth);
             foreach (var corner in Solids.Rectangle(Vector3.Zero, new(3, 1.7f)))
-                plan.Shell.Block(corner, new(0.08f, 2.45f, 0.08f), Palette.Walnut);
+                plan.Mass(corner, new(0.08f, 2.45f, 0.08f), Palette.Walnut);
             var stripes = Spread.Across(3.5f, 7);
             for (var i = 0; i < stripes.Length; i++)
             {

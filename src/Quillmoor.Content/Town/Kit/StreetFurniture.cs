@@ -5,6 +5,11 @@ internal static class StreetFurniture
 {
     private const float LampRange = 14;
 
+    /// <summary>The fountain's basin: how far its lip stands out over its foot, its sides, how thick and high its rim is.</summary>
+    private const float RimOverhang = 0.08f, RimWidth = 0.43f, RimHeight = 0.7f;
+
+    private const int RimSides = 12;
+
     extension(Plan plan)
     {
         /// <summary>The cast-iron lamp of the old town.</summary>
@@ -93,7 +98,10 @@ internal static class StreetFurniture
         public void CafeTable(float x, float z, Color cloth)
         {
             using var foot = plan.At(x, z, plan.Dice.Range(0f, 180));
+
+            // The table, and the stools on either side.
             plan.Solid(Vector3.Zero, new(0.9f, 0.8f, 0.9f));
+            plan.Solid(Vector3.Zero, new(1.9f, 0.47f, 0.4f));
             plan.Detail.Cylinder(Vector3.Zero, 0.03f, 2.5f, Palette.Iron, 4);
             plan.Detail.Cylinder(new(0, 0.72f, 0), 0.5f, 0.04f, Palette.Chalk, 10);
             plan.Detail.Cone(new(0, 2.2f, 0), 1.35f, 0, 0.5f, cloth);
@@ -141,9 +149,18 @@ internal static class StreetFurniture
                     plan.Solid(Vector3.Zero, new(radius * 1.45f, 0.7f, radius * 1.45f));
             }
 
+            // Those leave the rim open where it is round; a wall along each of its twelve sides closes it.
+            var halfSide = 180f / RimSides;
+            var rim = (radius + RimOverhang) * Maths.Cos(halfSide);
+            foreach (var yaw in Spread.Across(360, RimSides))
+            {
+                using (plan.At(0, 0, yaw))
+                    plan.Solid(new(0, 0, rim - RimWidth / 2), new(2 * rim * Maths.Sin(halfSide) / Maths.Cos(halfSide), RimHeight, RimWidth));
+            }
+
             var (stone, water) = (Palette.Stone.Lighter(0.25f), Palette.Sea.Lighter(0.25f));
-            plan.Shell.Lathe(Vector3.Zero, stone, 12, new(radius, 0), new(radius - 0.06f, 0.55f),
-                new(radius + 0.08f, 0.7f), new(radius - 0.35f, 0.7f), new(radius - 0.35f, 0.3f));
+            plan.Shell.Lathe(Vector3.Zero, stone, RimSides, new(radius, 0), new(radius - 0.06f, 0.55f),
+                new(radius + RimOverhang, RimHeight), new(radius - 0.35f, RimHeight), new(radius - 0.35f, 0.3f));
             plan.Shell.Lathe(Vector3.Zero, stone, 8, new(0.7f, 0.3f), new(0.3f, 0.9f),
                 new(0.26f, 1.6f), new(1.25f, 2), new(1.25f, 2.1f));
             plan.Shell.Lathe(Vector3.Zero, stone, 8, new(0.3f, 2.1f), new(0.13f, 2.8f),

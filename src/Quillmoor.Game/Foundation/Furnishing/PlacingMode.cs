@@ -4,9 +4,12 @@ namespace Quillmoor.Game.Foundation.Furnishing;
 public sealed class PlacingMode : Component
 {
     private const float MoveSpeed = 10;
+    private const int MostInReach = 16;
 
     private static readonly Color GREEN_COLOR = new(0, 1, 0, 0.61f);
     private static readonly Color RED_COLOR = new(1, 0, 0, 0.61f);
+
+    private static readonly Collider[] InReach = new Collider[MostInReach];
 
     private bool placedOnCorrectSurface;
 
@@ -21,6 +24,12 @@ public sealed class PlacingMode : Component
     /// <summary>What may not reach into that room.</summary>
     public required LayerMask ObstacleLayers { get; init; }
 
+    /// <summary>The room of a part that reaches out from the piece, around the ghost's origin, if it has one.</summary>
+    public Bounds? Reach { get; init; }
+
+    /// <summary>What that part may reach over, as a machine's boom reaches over a tent.</summary>
+    public Func<SceneObject, bool> ReachesOver { get; init; } = _ => false;
+
     /// <summary>
     /// Sideways and forwards from a set-down point, which puts a piece with an even footprint on the grid's lines.
     /// </summary>
@@ -32,7 +41,19 @@ public sealed class PlacingMode : Component
 
     public bool CanBePlaced() =>
         placedOnCorrectSurface
-        && !Scene.Physics.CheckBox(Object.Pose.ToWorld(new Pose(Volume.Center)), Volume.Size, ObstacleLayers, triggers: false);
+        && !Scene.Physics.CheckBox(Object.Pose.ToWorld(new Pose(Volume.Center)), Volume.Size, ObstacleLayers, triggers: false)
+        && (Reach is not { } reach || ReachIsClear(reach));
+
+    private bool ReachIsClear(Bounds reach)
+    {
+        var count = Scene.Physics.OverlapBox(
+            Object.Pose.ToWorld(new Pose(reach.Center)), reach.Size, InReach, ObstacleLayers, triggers: false);
+        var clear = count < MostInReach;
+        for (var index = 0; index < count && clear; index++)
+            clear = ReachesOver(InReach[index].Object);
+        Array.Clear(InReach, 0, count);
+        return clear;
+    }
 
     public void MoveTo(Vector3 target)
     {
