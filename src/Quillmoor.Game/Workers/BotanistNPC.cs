@@ -51,7 +51,7 @@ public sealed class BotanistNPC(CharacterBody body) : WorkerNPC(body, Worker.Bot
 
     private bool TrySupply(Func<GrowTent, bool> needsIt, ItemType supply, Func<GrowTent, IEnumerable<Wait>> action)
     {
-        if (Reserve(needsIt) is not { } tent)
+        if (Reserve(CurrentHouse.GrowTentFurnitureList, needsIt) is not { } tent)
             return false;
 
         var work = Tend(tent, needsIt, action(tent));
@@ -67,7 +67,7 @@ public sealed class BotanistNPC(CharacterBody body) : WorkerNPC(body, Worker.Bot
 
     private bool TryWatering()
     {
-        if (CurrentHouse.SinkList.Count == 0 || Reserve<GrowTent>(NeedsWater) is not { } tent)
+        if (CurrentHouse.SinkList.Count == 0 || Reserve(CurrentHouse.GrowTentFurnitureList, NeedsWater) is not { } tent)
             return false;
 
         MoveToSink(FillWaterInWateringCan(Tend(tent, NeedsWater, PutWaterInGrowTent(tent))));
@@ -76,7 +76,7 @@ public sealed class BotanistNPC(CharacterBody body) : WorkerNPC(body, Worker.Bot
 
     private bool TryHarvesting()
     {
-        if (Reserve<GrowTent>(NeedsCutting) is not { } tent)
+        if (Reserve(CurrentHouse.GrowTentFurnitureList, NeedsCutting) is not { } tent)
             return false;
 
         MoveToWorkplace(Tend(tent, NeedsCutting, HarvestFromGrowTent(tent)));

@@ -9,7 +9,7 @@ public abstract class StationWorkerNPC<TStation>(CharacterBody body, Worker work
 {
     private const float ANIMATOR_INTERACT_LENGTH = 4.233f;
 
-    private Func<TStation, bool>? isFree;
+    protected abstract IEnumerable<TStation> Stations { get; }
 
     protected bool CarriesBothInputs => this.HasItemWithType(supply) && this.HasItemWithType(ItemType.Drug);
 
@@ -31,7 +31,7 @@ public abstract class StationWorkerNPC<TStation>(CharacterBody body, Worker work
 
     private bool TryCollecting()
     {
-        if (FindStorageWithSpace() is null || Reserve<TStation>(static each => each.HasItemsInOutputSlot()) is not { } station)
+        if (FindStorageWithSpace() is null || Reserve(Stations, static each => each.HasItemsInOutputSlot()) is not { } station)
             return false;
 
         MoveToWorkplace(GetOutputFromStation(station));
@@ -49,7 +49,7 @@ public abstract class StationWorkerNPC<TStation>(CharacterBody body, Worker work
 
     private bool TryWorking()
     {
-        if (!CarriesBothInputs || Reserve(isFree ??= IsFree) is not { } station)
+        if (!CarriesBothInputs || Reserve(Stations, IsFree) is not { } station)
             return false;
 
         MoveToWorkplace(WorkAt(station));

@@ -25,51 +25,14 @@ public abstract partial class WorkerNPC
     /// <summary>
     /// The stacks that it may take of a type: those that it has been told to, or any where there is no list to tell it.
     /// </summary>
-    protected Func<ItemStorageData, bool> MayTake(ItemType type)
-    {
-        var listed = WorkerData.InstructionsFor(type);
-        return stack => MayTake(stack, type, listed);
-    }
+    protected Func<ItemStorageData, bool> MayTake(ItemType type) => WorkerData.InstructionsFor(type) is { } listed
+        ? stack => listed.Contains(stack.itemID)
+        : stack => stack.GetItemType() == type;
 
-    /// <summary>The first storage with a stack that it may take. Idle workers ask often, so this costs no memory.</summary>
-    protected Storage? FindStorageWith(ItemType type)
-    {
-        var listed = WorkerData.InstructionsFor(type);
-        var pieces = CurrentHouse.TrackedFurniture;
-        for (var i = 0; i < pieces.Count; i++)
-        {
-            if (pieces[i] is Storage storage && HoldsAnyTaken(storage, type, listed))
-                return storage;
-        }
+    protected Storage? FindStorageWith(ItemType type) =>
+        CurrentHouse.StorageFurnitureList.FirstOrDefault(storage => SlotsHolding(storage, MayTake(type)).Any());
 
-        return null;
-    }
-
-    protected Storage? FindStorageWithSpace()
-    {
-        var pieces = CurrentHouse.TrackedFurniture;
-        for (var i = 0; i < pieces.Count; i++)
-        {
-            if (pieces[i] is Storage storage && storage.HasSpace())
-                return storage;
-        }
-
-        return null;
-    }
-
-    private static bool MayTake(ItemStorageData stack, ItemType type, List<int>? listed) =>
-        listed is null ? stack.GetItemType() == type : listed.Contains(stack.itemID);
-
-    private static bool HoldsAnyTaken(IItemSlots container, ItemType type, List<int>? listed)
-    {
-        for (var index = 0; index < container.Slots.Count; index++)
-        {
-            if (container.Slots[index] is { IsEmpty: false } stack && MayTake(stack, type, listed))
-                return true;
-        }
-
-        return false;
-    }
+    protected Storage? FindStorageWithSpace() => CurrentHouse.StorageFurnitureList.FirstOrDefault(storage => storage.HasSpace());
 
     /// <summary>The slots that one fetch draws on: every slot of a listed item, but only the first of anything else.</summary>
     protected IEnumerable<int> SlotsToFetchFrom(Storage storage, ItemType type) =>

@@ -99,19 +99,13 @@ public abstract partial class WorkerNPC
     }
 
     /// <summary>Reserves the first that nobody has chosen or is using, and that needs the work.</summary>
-    protected T? Reserve<T>(Func<T, bool> needsWork) where T : class, IWorkplace
+    protected T? Reserve<T>(IEnumerable<T> workplaces, Func<T, bool> needsWork) where T : class, IWorkplace
     {
-        var pieces = CurrentHouse.TrackedFurniture;
-        for (var i = 0; i < pieces.Count; i++)
-        {
-            if (pieces[i] is T each && !each.IsMarked && !each.IsOccupied && needsWork(each))
-            {
-                CurrentWorkplace = each;
-                return each;
-            }
-        }
+        var chosen = workplaces.FirstOrDefault(each => !each.IsMarked && !each.IsOccupied && needsWork(each));
+        if (chosen is not null)
+            CurrentWorkplace = chosen;
 
-        return null;
+        return chosen;
     }
 
     /// <summary>Keeps everybody else from the reserved tent or station until the action is over.</summary>

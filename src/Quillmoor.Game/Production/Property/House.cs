@@ -41,9 +41,6 @@ public sealed class House(HouseSO house, Collider houseCollider) : Component, IF
         set => HouseData.isLightsOn = value;
     }
 
-    /// <summary>Its furniture in the order in which it came in; a loop over it costs no memory, which a filter would.</summary>
-    public IReadOnlyList<Furniture> TrackedFurniture => furniture;
-
     public IEnumerable<Storage> StorageFurnitureList => furniture.OfType<Storage>();
 
     public IEnumerable<GrowTent> GrowTentFurnitureList => furniture.OfType<GrowTent>();
