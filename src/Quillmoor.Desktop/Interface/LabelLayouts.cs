@@ -9,15 +9,20 @@ public sealed class LabelLayouts(Typesetter typesetter)
     private const float SmallestShare = 0.55f;
 
     private readonly RecentCache<TextBox, TextLayout> layouts = new(LayoutsKept, typesetter.Lay);
+    private readonly FigureLayouts figures = new(typesetter);
 
-    public TextLayout Lay(Label label, Vector2 room) => layouts[new TextBox(label.Text, label.FontSize, room)
+    public TextLayout Lay(Label label, Vector2 room)
     {
-        MinSize = label.FontSize * SmallestShare,
-        Bold = label.Bold,
-        Wraps = label.Wraps,
-        HasMarkup = label.UsesMarkup,
-        Alignment = new Vector2(label.Align.X, 1 - label.Align.Y),
-    }];
+        var box = new TextBox(label.Text, label.FontSize, room)
+        {
+            MinSize = label.FontSize * SmallestShare,
+            Bold = label.Bold,
+            Wraps = label.Wraps,
+            HasMarkup = label.UsesMarkup,
+            Alignment = new Vector2(label.Align.X, 1 - label.Align.Y),
+        };
+        return figures.TryLay(box, out var figured) ? figured : layouts[box];
+    }
 
     /// <summary>The pixels that its text covers, which a box wider than its words does not wholly fill.</summary>
     public Rect InkOf(Label label, PlacedWidget placed)

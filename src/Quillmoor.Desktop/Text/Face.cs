@@ -15,6 +15,7 @@ public sealed class Face : IDisposable
     private readonly SKPaint paint = new();
     private readonly Font shaper;
     private readonly SKFont painter;
+    private bool? evenFigures;
 
     internal Face(SKTypeface typeface)
     {
@@ -37,6 +38,11 @@ public sealed class Face : IDisposable
 
     internal bool Has(int codePoint) => shaper.TryGetGlyph(codePoint, out _);
 
+    /// <summary>Whether the ten digits are all as wide, as most fonts make them so that figures line up in columns.</summary>
+    internal bool HasEvenFigures => evenFigures ??= MeasureFigures();
+
+    internal ushort GlyphOf(char character) => shaper.TryGetGlyph(character, out var glyph) ? (ushort)glyph : (ushort)0;
+
     /// <summary>The glyphs of a stretch of text from left to right, measured in ems.</summary>
     internal ShapedGlyph[] Shape(string text, int start, int end, bool rightToLeft)
     {
@@ -55,6 +61,14 @@ public sealed class Face : IDisposable
         }
 
         return glyphs;
+    }
+
+    private bool MeasureFigures()
+    {
+        const string Digits = "0123456789";
+        var glyphs = Shape(Digits, 0, Digits.Length, rightToLeft: false);
+        return glyphs.Length == Digits.Length
+            && Array.TrueForAll(glyphs, glyph => glyph.Advance == glyphs[0].Advance && glyph.Offset == Vector2.Zero);
     }
 
     /// <summary>The pixels that a glyph touches, counted from its origin on the baseline.</summary>

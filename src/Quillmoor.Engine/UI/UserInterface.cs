@@ -9,10 +9,13 @@ public sealed partial class UserInterface
     /// <summary>Pixels by which a cover may fall short through rounding.</summary>
     private const float Slack = 1;
 
+    /// <summary>Room for the widgets of the busiest screens, so that a frame never has to grow the lists.</summary>
+    private const int WidgetsExpected = 2048;
+
     private readonly Host host;
     private readonly List<Canvas> canvases = [];
-    private readonly List<PlacedWidget> placed = [];
-    private readonly List<PlacedWidget> drawList = [];
+    private readonly List<PlacedWidget> placed = new(WidgetsExpected);
+    private readonly List<PlacedWidget> drawList = new(WidgetsExpected);
 
     internal UserInterface(Host host) => this.host = host;
 

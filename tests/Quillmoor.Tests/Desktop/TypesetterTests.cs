@@ -21,6 +21,26 @@ public sealed class TypesetterTests : IDisposable
         Assert.Equal(leftToRight, string.Concat(clusters.Distinct().Select(cluster => text[cluster])));
     }
 
+    [Theory]
+    [InlineData(false, "08:00", "08:05", "13:45", "23:55", "24:00")]
+    [InlineData(true, "$1,250", "$9,999", "$0,001")]
+    [InlineData(false, "+15%", "-70%", "+99%")]
+    public void Figures_set_from_the_first_of_their_shape_stand_where_fresh_setting_puts_them(bool bold, params string[] texts)
+    {
+        var figures = new FigureLayouts(typesetter);
+        foreach (var text in texts)
+        {
+            var box = new TextBox(text, 24, new Vector2(200, 40)) { Bold = bold, Alignment = new Vector2(0.5f) };
+            var fresh = typesetter.Lay(box);
+
+            Assert.True(figures.TryLay(box, out var figured), text);
+            Assert.Equal((fresh.Size, fresh.Extent), (figured.Size, figured.Extent));
+            Assert.Equal(fresh.Glyphs.Select(glyph => (glyph.Id, glyph.Origin)), figured.Glyphs.Select(glyph => (glyph.Id, glyph.Origin)));
+        }
+
+        Assert.False(figures.TryLay(new TextBox("Day 08", 24, new Vector2(200, 40)), out _));
+    }
+
     [Fact]
     public void Arabic_letters_are_joined()
     {

@@ -150,6 +150,29 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_clock_that_moves_on_costs_no_memory()
+    {
+        using var painter = new FramePainter(window);
+        var clock = canvas.AddLabel(text: "00:00").Shadowed();
+
+        // Each digit is drawn once in each place, so that the atlas holds them all.
+        for (var digit = '0'; digit <= '9'; digit++)
+        {
+            clock.Text = new string(digit, 2) + ":" + new string(digit, 2);
+            painter.Interface.Draw(host);
+        }
+
+        Assert.Equal(0, Allocated.By(() =>
+        {
+            for (var minutes = DayNightManager.STARTING_TIME; minutes < DayNightManager.ENDING_TIME; minutes++)
+            {
+                clock.Text = DayNightManager.FormatTime(minutes);
+                painter.Interface.Draw(host);
+            }
+        }));
+    }
+
+    [LinuxFact]
     public void Shaders_are_compiled_one_a_frame_behind_the_first_picture_and_the_next_scene_waits_for_none()
     {
         using var painter = new FramePainter(window);

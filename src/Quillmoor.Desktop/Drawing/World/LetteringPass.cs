@@ -16,6 +16,9 @@ internal sealed class LetteringPass : IDisposable
     /// <summary>The share of its distance by which a text floats toward the eye, so that it never flickers against its board.</summary>
     private const float Lift = 0.0008f;
 
+    /// <summary>The share of the sheet that a new scene's texts may take before they are seen; the rest waits for changed ones.</summary>
+    private const float ShareAhead = 0.75f;
+
     private readonly Typesetter typesetter;
     private readonly DrawCounts counts;
     private readonly QuadBatch quads;
@@ -50,6 +53,19 @@ internal sealed class LetteringPass : IDisposable
 
         sheet.Bind();
         quads.Flush(view.WorldToClip, counts);
+    }
+
+    /// <summary>Paints a new scene's texts before its first picture, so that a sign costs nothing when it comes into view.</summary>
+    public void PaintAhead(List<WorldText> texts)
+    {
+        Wipe();
+        foreach (var text in texts)
+        {
+            if (pen.Y > SheetSize * ShareAhead || isFull)
+                return;
+            if (text.Text.Length > 0 && !painted.ContainsKey(text.Text))
+                Paint(text.Text, LetterPixels);
+        }
     }
 
     public void Dispose()

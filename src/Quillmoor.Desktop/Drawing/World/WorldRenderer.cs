@@ -48,6 +48,7 @@ internal sealed class WorldRenderer(GL gl, Typesetter typesetter, DrawCounts cou
     {
         (lastScene, mayCompileAhead, hasShownScene) = (scene, lastScene is not null, false);
         meshes.Clear();
+        lettering.PaintAhead(scene.Visuals.Texts);
         if (!onCard)
             Facets.Prepare(scene);
     }

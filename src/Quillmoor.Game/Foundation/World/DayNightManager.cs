@@ -25,6 +25,9 @@ public sealed class DayNightManager(DayNightSky sky, FaderUI faderUI) : Componen
     private const float TickTimer = 1;
     private const float BlackScreenDelay = 1;
 
+    /// <summary>Every time that the clock shows, from midnight to the small hours, spelt once so that a tick costs no memory.</summary>
+    private static readonly string[] Times = [.. Enumerable.Range(0, ENDING_TIME + STOP_TIME + 1).Select(Spell)];
+
     private float tickCounter;
     private float dayLightTime;
     private bool dayIncreased;
@@ -73,7 +76,9 @@ public sealed class DayNightManager(DayNightSky sky, FaderUI faderUI) : Componen
     public bool IsAsleep => dayManuallyEnded;
 
     /// <summary>A time of day on a 24-hour clock.</summary>
-    public static string FormatTime(int minutes) => Invariant.Format(@"{0:mm\:ss}", TimeSpan.FromSeconds(minutes));
+    public static string FormatTime(int minutes) => (uint)minutes < Times.Length ? Times[minutes] : Spell(minutes);
+
+    private static string Spell(int minutes) => Invariant.Format(@"{0:mm\:ss}", TimeSpan.FromSeconds(minutes));
 
     public string GetDisplayTime() => FormatTime(CurrentTime);
 
