@@ -4,6 +4,7 @@ namespace Quillmoor.Content.Screens;
 internal static class ObjectiveScreen
 {
     private const float Padding = 18;
+    private const float MarkerSize = 72;
 
     public static ObjectiveUI Add(OverlayUI hud)
     {
@@ -17,6 +18,10 @@ internal static class ObjectiveScreen
         card.AddText("objectiveUI.Reward", Theme.Small - 2, Anchor.Left).Tinted(Theme.Muted)
             .At(Anchor.BottomLeft, Padding, 12).Sized(200, 32);
         card.AddIcon(Glyphs.Energy, 26, Theme.Water).At(Anchor.BottomRight, -Padding, 15);
+
+        var canvas = (Widget)hud.PhoneButton.Parent!;
+        var marker = canvas.AddIcon(Glyphs.Arrow, MarkerSize, Theme.Accent).Hidden();
+        canvas.Add(new GuideMarkerUI(marker, [card, hud.PhoneButton]));
 
         var beacon = hud.PhoneButton.AddBox(Color.Clear, Theme.Round).Fill(-10).Bordered(6, Theme.Accent);
         return card.Add(new ObjectiveUI
