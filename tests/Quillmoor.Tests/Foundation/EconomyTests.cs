@@ -12,15 +12,15 @@ public sealed class EconomyTests
         MoneyController.Instance.UpdateMoney(-25);
         PlayerLevelController.Instance.UpdatePlayerExperience(15);
         stage.Wait(0.3f);
-        Assert.False(stage.Sees("- $25.00") || stage.Sees("+15"));
+        Assert.False(stage.Sees("-$25.00") || stage.Sees("+15"));
 
         stage.LeaveConversation();
         stage.Wait(0.6f);
-        Assert.False(stage.Sees("- $25.00") || stage.Sees("+15"));
+        Assert.False(stage.Sees("-$25.00") || stage.Sees("+15"));
 
         MoneyController.Instance.UpdateMoney(-25);
         stage.Wait(0.3f);
-        Assert.True(stage.Sees("- $25.00"));
+        Assert.True(stage.Sees("-$25.00"));
     }
 
     [Theory]
