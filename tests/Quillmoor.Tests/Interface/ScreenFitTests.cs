@@ -56,8 +56,10 @@ public sealed class ScreenFitTests : IDisposable
         AssertClean(stage.Host, language, width, height, "phone");
         stage.PutPhoneAway();
 
+        NotificationController.Instance.DisplayMessage("notificationUI.OrderOnPallet", Color.Green);
+        stage.Frames();
         stage.Press(Key.Escape);
-        AssertClean(stage.Host, language, width, height, "settings");
+        AssertClean(stage.Host, language, width, height, "settings just after a notice");
         stage.Press(Key.Escape);
 
         stage.OpenShop(ShopKind.Hardware);
