@@ -9,7 +9,8 @@ internal static class ObjectiveScreen
     public static ObjectiveUI Add(OverlayUI hud)
     {
         // It stays when the counters slide away: its words are needed most in a conversation, a close-up or on the phone.
-        var card = ((Widget)hud.TopLeftPanel.Parent!).AddPlate(HudScreen.PanelWidth, 340)
+        // A shop makes room for it, and it lies over the shop's veil, since it often lists what to buy there.
+        var card = hud.Root.AddChild(new Canvas("Objective", CanvasOrder.Objective)).AddPlate(HudScreen.PanelWidth, 340)
             .At(Anchor.TopLeft, HudScreen.Inset, -HudScreen.Inset - HudScreen.CountersHeight - Theme.Gap);
         card.AddIcon(Glyphs.Flag, 30, Theme.Accent).At(Anchor.TopLeft, Padding, -24);
         var title = card.AddLabel(Theme.Small + 2, Anchor.Left).InBold().Tinted(Theme.Accent).Wrapped()

@@ -26,6 +26,7 @@ internal static class ShopFrame
         dialog.Title.Fill(72, 20, WalletWidth + 100, 20);
         AddWallet(dialog.Panel);
         AddNoticePlace(dialog, width);
+        dialog.Panel.Add(new RoomForObjective(dialog.Panel));
         return (dialog, dialog.Panel.AddCloseButton());
     }
 
