@@ -18,7 +18,7 @@ public sealed class GuideMarkerTests
 
         foreach (var cover in new Widget[] { card, hud.PhoneButton })
         {
-            Hide(stage, place, cover.ScreenRect.Center);
+            stage.Frame(place, cover.ScreenRect.Center);
             var hidden = Camera.Instance.WorldToScreenPoint(ObjectiveManager.Instance.ArrowPlace!.Value)!.Value;
             Assert.True(cover.ScreenRect.Contains(hidden), $"the arrow should lie under {cover.Name}");
 
@@ -26,24 +26,6 @@ public sealed class GuideMarkerTests
             var screen = new Rect(Vector2.Zero, stage.Host.Display.ScreenSize);
             Assert.True(screen.Contains(guide.ShownAt), $"the stand-in for the arrow under {cover.Name} is off the screen");
             Assert.True(cover.ScreenRect.Intersect(guide.Marker.ScreenRect).IsEmpty, $"the stand-in lies on {cover.Name}");
-        }
-    }
-
-    /// <summary>Turns the view until a point of the world shows at a point of the screen.</summary>
-    private static void Hide(Stage stage, Vector3 place, Vector2 at)
-    {
-        for (var turn = 0; turn < 4; turn++)
-        {
-            var camera = Camera.Instance;
-            var eye = camera.Object.Position;
-            var through = camera.ScreenPointToRay(at).Direction;
-            var wanted = (place - eye).Normalized;
-            var forward = camera.Object.Forward;
-            var look = Maths.Euler(
-                forward.Pitch + Maths.DeltaAngle(through.Pitch, wanted.Pitch),
-                forward.Yaw + Maths.DeltaAngle(through.Yaw, wanted.Yaw));
-            stage.LookAt(eye + look.Rotate(Vector3.UnitZ) * 10);
-            stage.Frames(2);
         }
     }
 }
