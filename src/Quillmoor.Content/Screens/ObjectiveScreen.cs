@@ -1,3 +1,5 @@
+using Quillmoor.Content.Items.Models;
+
 namespace Quillmoor.Content.Screens;
 
 /// <summary>The card under the HUD's counters that says what to do next.</summary>
@@ -22,7 +24,7 @@ internal static class ObjectiveScreen
 
         var canvas = (Widget)hud.PhoneButton.Parent!;
         var marker = canvas.AddIcon(Glyphs.Arrow, MarkerSize, Theme.Accent).Hidden();
-        canvas.Add(new GuideMarkerUI(marker, [card, hud.PhoneButton]));
+        canvas.Add(new GuideMarkerUI(marker, [card, hud.PhoneButton], MarkerModels.ObjectiveArrowHeight));
 
         var beacon = hud.PhoneButton.AddBox(Color.Clear, Theme.Round).Fill(-10).Bordered(6, Theme.Accent);
         return card.Add(new ObjectiveUI

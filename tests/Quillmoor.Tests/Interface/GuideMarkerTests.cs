@@ -7,19 +7,18 @@ public sealed class GuideMarkerTests
     {
         using var stage = Stage.InTown(saved: game => game.Objective.Step = ObjectiveStep.RentFirstHouse);
         stage.Wait(0.5f);
-        var place = ObjectiveManager.Instance.ArrowPlace!.Value;
-        var hud = OverlayUI.Instance;
         var guide = stage.Find<GuideMarkerUI>();
         var card = stage.Find<ObjectiveUI>().Root;
+        var place = guide.ArrowMiddle!.Value;
 
         stage.LookAt(place);
         stage.Frames(2);
         Assert.False(guide.IsShowing, "the arrow in plain view needs no stand-in");
 
-        foreach (var cover in new Widget[] { card, hud.PhoneButton })
+        foreach (var cover in new Widget[] { card, OverlayUI.Instance.PhoneButton })
         {
             stage.Frame(place, cover.ScreenRect.Center);
-            var hidden = Camera.Instance.WorldToScreenPoint(ObjectiveManager.Instance.ArrowPlace!.Value)!.Value;
+            var hidden = Camera.Instance.WorldToScreenPoint(guide.ArrowMiddle!.Value)!.Value;
             Assert.True(cover.ScreenRect.Contains(hidden), $"the arrow should lie under {cover.Name}");
 
             Assert.True(guide.IsShowing, $"nothing stands in for the arrow under {cover.Name}");

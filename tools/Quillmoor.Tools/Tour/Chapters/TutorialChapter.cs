@@ -31,7 +31,7 @@ public sealed class TutorialChapter : IChapter
     {
         using var game = Stage.InTown(saved => saved.Objective.Step = ObjectiveStep.RentFirstHouse);
         game.Wait(1);
-        var place = ObjectiveManager.Instance.ArrowPlace!.Value;
+        var place = game.Find<GuideMarkerUI>().ArrowMiddle!.Value;
         game.LookAt(place);
         game.Wait(1);
         tour.Take("guide");
