@@ -26,6 +26,9 @@ public static class CanvasOrder
     /// <summary>Whatever takes the whole screen: the shops, the day's summary, the menu.</summary>
     public const int Screen = 500;
 
+    /// <summary>The objective's card, which lists what to buy, so that it stays readable beside a shop.</summary>
+    public const int Objective = 505;
+
     public const int Settings = 510;
 
     /// <summary>It opens over the phone, or over whichever shop the player could not pay in.</summary>

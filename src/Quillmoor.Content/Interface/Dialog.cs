@@ -52,7 +52,10 @@ public sealed class Dialog
         else if (beside >= NotificationScreen.Height + 2 * Theme.Gap)
             place = new Widget("Notices").At(Anchor.Bottom, 0, -Theme.Gap);
         else
+        {
+            Panel.Add(new NoticePlace(Panel) { HoldsBack = true });
             return null;
+        }
 
         place.Pivot = Anchor.Top;
         place.Sized(NotificationScreen.Width, NotificationScreen.Height).In(Panel).Add(new NoticePlace(place));

@@ -8,6 +8,9 @@ internal static class CartScreen
 {
     private const float Margin = Theme.Margin;
 
+    /// <summary>Below the compass, and above the objective's card at the left of the screen.</summary>
+    private const float NoticeTop = 120;
+
     private static readonly Template<CartItemSingleUI> Row = new(BuildRow);
 
     public static CartTabUI Add(Widget shopRoot, ShopKind shop)
@@ -15,8 +18,8 @@ internal static class CartScreen
         var root = shopRoot.AddBackdrop("Cart").Hidden();
         var sheet = root.AddPanel(860, 1030).At(Anchor.Center, 470);
 
-        // The sheet fills the height, so notices rest beside it, over the dimmed goods of the shop.
-        var notices = new Widget("Notices").At(Anchor.Top, -490, -NotificationUI.Travel).In(root)
+        // The sheet fills the height, so notices rest beside it, over the dimmed goods of the shop and above the objective.
+        var notices = new Widget("Notices").At(Anchor.Top, -490, -NoticeTop).In(root)
             .Sized(NotificationScreen.Width, NotificationScreen.Height);
         notices.Add(new NoticePlace(notices));
         sheet.AddIcon(Glyphs.Cart, 52, Theme.Accent).At(Anchor.TopLeft, Margin, -34);

@@ -26,6 +26,7 @@ internal static class ShopFrame
         dialog.Title.Fill(72, 20, WalletWidth + 100, 20);
         AddWallet(dialog.Panel);
         AddNoticePlace(dialog, width);
+        dialog.Panel.Add(new RoomForObjective(dialog.Panel));
         return (dialog, dialog.Panel.AddCloseButton());
     }
 
@@ -37,6 +38,10 @@ internal static class ShopFrame
     {
         if (dialog.NoticePlace is not null)
             return;
+
+        // Its header has the room that the dialog alone could not find, so notices need not be held back.
+        if (dialog.Panel.Get<NoticePlace>() is { } holdingBack)
+            dialog.Panel.Remove(holdingBack);
 
         var place = new Widget("Notices").At(Anchor.TopRight, -(WalletRight + WalletWidth + Theme.Gap), -Theme.Gap)
             .Sized(width - WalletRight - WalletWidth - 2 * Theme.Gap - TitleRoom, HeaderNoticeHeight).In(dialog.Panel);

@@ -37,6 +37,27 @@ public sealed class NoticeTests : WidgetStage
     }
 
     [Fact]
+    public void A_notice_waits_behind_the_settings_that_leave_it_no_room_and_drops_in_when_they_close()
+    {
+        using var stage = new Stage();
+        stage.Wait(0.5f);
+        Feedback.Succeed("notificationUI.OrderOnPallet");
+        stage.Wait(0.2f);
+        Assert.True(stage.Sees("notificationUI.OrderOnPallet"));
+
+        stage.Press(Key.Escape);
+        stage.Wait(0.5f);
+        Assert.True(stage.Sees("settingsUI.Title") && !stage.Sees("notificationUI.OrderOnPallet"));
+        Feedback.Warn("notificationUI.TooEarlyToSleep");
+        stage.Wait(0.5f);
+        Assert.False(stage.Sees("notificationUI.TooEarlyToSleep"));
+
+        stage.Press(Key.Escape);
+        stage.Wait(0.5f);
+        Assert.True(stage.Sees("notificationUI.TooEarlyToSleep"));
+    }
+
+    [Fact]
     public void A_fade_is_black_after_one_second_and_gone_after_two()
     {
         FaderScreen.Build(Host.Scene).Fade();

@@ -43,7 +43,8 @@ public sealed class ScreenFitTests : IDisposable
     [MemberData(nameof(Shapes))]
     public void The_hud_and_the_screens_over_it_fit(string language, int width, int height)
     {
-        using var stage = WithShops();
+        // The objective lists what to buy in the shop, beside which it must stay readable.
+        using var stage = WithShops(game => game.Objective.Step = ObjectiveStep.BuyFirstSupplies);
         AssertClean(stage.Host, language, width, height, "HUD");
 
         // The longest of the notices.
@@ -56,12 +57,15 @@ public sealed class ScreenFitTests : IDisposable
         AssertClean(stage.Host, language, width, height, "phone");
         stage.PutPhoneAway();
 
+        NotificationController.Instance.DisplayMessage("notificationUI.OrderOnPallet", Color.Green);
+        stage.Frames();
         stage.Press(Key.Escape);
-        AssertClean(stage.Host, language, width, height, "settings");
+        AssertClean(stage.Host, language, width, height, "settings just after a notice");
         stage.Press(Key.Escape);
 
         stage.OpenShop(ShopKind.Hardware);
         AssertClean(stage.Host, language, width, height, "shop");
+        Assert.True(DrawnAbove(stage.Host, "objective.BuyFirstSupplies.Info", "storeUI.Checkout"), "the shop's veil dims the list");
         stage.AddToCart(ShopKind.Hardware, ItemIDs.Soil);
         stage.Wait(0.4f);
         AssertClean(stage.Host, language, width, height, "shop with a notice");
@@ -71,6 +75,12 @@ public sealed class ScreenFitTests : IDisposable
         stage.Tap(StoragePalletManager.Instance.Pallets[0].Object);
         Assert.True(InteractionController.Instance.InInteraction);
         AssertClean(stage.Host, language, width, height, "storage");
+    }
+
+    private static bool DrawnAbove(Host host, string upperKey, string lowerKey)
+    {
+        var keys = host.Interface.BuildDrawList().ToArray().Select(each => (each.Widget as Label)?.Key).ToList();
+        return keys.IndexOf(upperKey) > keys.IndexOf(lowerKey) && keys.IndexOf(lowerKey) >= 0;
     }
 
     private void AssertClean(Host host, string language, int width, int height, string screen)

@@ -71,6 +71,25 @@ public partial class Driver(Host host)
                 $"The view does not turn to {point}: the mouse is not captured, or the point is too steep.");
     }
 
+    /// <summary>Turns the view until a point of the world shows at a point of the screen.</summary>
+    public void Frame(Vector3 place, Vector2 screenPoint)
+    {
+        const int Turns = 4;
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            var camera = Camera.Instance;
+            var eye = camera.Object.Position;
+            var through = camera.ScreenPointToRay(screenPoint).Direction;
+            var wanted = (place - eye).Normalized;
+            var forward = camera.Object.Forward;
+            var look = Maths.Euler(
+                forward.Pitch + Maths.DeltaAngle(through.Pitch, wanted.Pitch),
+                forward.Yaw + Maths.DeltaAngle(through.Yaw, wanted.Yaw));
+            LookAt(eye + look.Rotate(Vector3.UnitZ) * 10);
+            Frames(2);
+        }
+    }
+
     /// <summary>Looks at the middle of an object's first collider.</summary>
     public void LookAt(SceneObject target) => LookAt(MiddleOf(target));
 

@@ -3,10 +3,13 @@ namespace Quillmoor.Content.Items.Models;
 /// <summary>The glowing signs that float in the world to show the way. Each has its origin at its lowest point.</summary>
 public static class MarkerModels
 {
+    public const float ObjectiveArrowHeight = 0.62f;
+
     /// <summary>An arrow that points down at the current objective.</summary>
     public static Mesh ObjectiveArrow { get; } = MeshBuilder.Make(mesh =>
     {
-        Facets(mesh, Palette.Mustard, new(0, 0), new(0.26f, 0.32f), new(0.1f, 0.32f), new(0.1f, 0.62f), new(0, 0.62f));
+        Facets(mesh, Palette.Mustard, new(0, 0), new(0.26f, 0.32f), new(0.1f, 0.32f), new(0.1f, ObjectiveArrowHeight),
+            new(0, ObjectiveArrowHeight));
     });
 
     /// <summary>A parcel over a pointer, above a dead drop that holds something.</summary>

@@ -16,6 +16,9 @@ public sealed class ObjectiveManager(IReadOnlyList<ObjectiveSO> objectiveArray) 
     /// <summary>Where the arrow hovers during a step.</summary>
     public required IReadOnlyDictionary<int, Vector3> ArrowTargets { get; init; }
 
+    /// <summary>The guiding arrow in the world, while there is one.</summary>
+    public SceneObject? Arrow => instructionArrowInstance;
+
     /// <summary>The first house's door, which is shut again so that the player opens it on coming home.</summary>
     public required IDoor? Door { get; init; }
 

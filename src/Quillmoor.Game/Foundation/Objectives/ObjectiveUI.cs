@@ -1,7 +1,7 @@
 namespace Quillmoor.Game.Foundation.Objectives;
 
 /// <summary>The HUD's card with the current objective, which flashes when there is a new one.</summary>
-public sealed class ObjectiveUI : View
+public sealed class ObjectiveUI : View, ISingleInstance
 {
     private const float FlashTime = 0.5f;
 

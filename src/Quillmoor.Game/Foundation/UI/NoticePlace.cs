@@ -8,6 +8,11 @@ public sealed class NoticePlace(Widget place) : Component
 {
     public Widget Place => place;
 
+    /// <summary>
+    /// A screen with no room to spare around it holds notices back until it closes, rather than let one lie over its top.
+    /// </summary>
+    public bool HoldsBack { get; init; }
+
     protected override void OnEnabled() => NotificationController.InstanceOrNull?.Places.Add(this);
 
     protected override void OnDisabled() => NotificationController.InstanceOrNull?.Places.Remove(this);

@@ -30,6 +30,12 @@ public sealed class NotificationUI(Image message, Label messageText, FaderUI fad
     /// <summary>A notice waits for the end of the frame, by when a screen that the same action opens has its place.</summary>
     private bool isWaiting;
 
+    /// <summary>Kept back by a screen that has no room for it, to drop in when that screen closes.</summary>
+    private bool isHeld;
+
+    /// <summary>The place that the notice on show rests in; none for the top of the screen.</summary>
+    private NoticePlace? restingIn;
+
     /// <summary>Real seconds before the notice on show fades: reading goes no faster when the game is sped up.</summary>
     private float staysFor = NoneShown;
 
@@ -58,11 +64,26 @@ public sealed class NotificationUI(Image message, Label messageText, FaderUI fad
 
     public void LateStep()
     {
+        var places = NotificationController.Instance.Places;
+        var latest = places.Count == 0 ? null : places[^1];
+
+        // A screen that opens or closes under a notice takes it to the place that it keeps, or holds it back.
+        isWaiting |= latest != restingIn && (staysFor != NoneShown || isHeld);
         if (!isWaiting)
             return;
 
         isWaiting = false;
-        var rest = RestingPlace();
+        restingIn = latest;
+        message.CancelTweens();
+        isHeld = latest is { HoldsBack: true };
+        if (isHeld)
+        {
+            message.Alpha = 0;
+            staysFor = NoneShown;
+            return;
+        }
+
+        var rest = RestingPlace(latest);
         message.AnchoredPosition = rest + new Vector2(0, 2 * Travel);
         message.TweenAlpha(1, MoveSeconds);
         message.TweenAnchoredPosition(rest, MoveSeconds);
@@ -80,10 +101,9 @@ public sealed class NotificationUI(Image message, Label messageText, FaderUI fad
     }
 
     /// <summary>Where the notice's top edge comes to rest, from the top middle of the screen; it takes no more than the room.</summary>
-    private Vector2 RestingPlace()
+    private Vector2 RestingPlace(NoticePlace? latest)
     {
-        var places = NotificationController.Instance.Places;
-        message.LiesOn = places.Count == 0 ? null : places[^1].Place;
+        message.LiesOn = latest?.Place;
         if (message.LiesOn is not { } place)
         {
             message.Size = size;

@@ -80,7 +80,8 @@ public sealed class TradeChapter : IChapter
     private static void ShowShops(Photographer tour)
     {
         using var stage = Stage.InTown(
-            saved => (saved.Progression.CurrentTime, saved.Progression.PlayerLevel) = (Morning, SeasonedLevel));
+            saved => (saved.Progression.CurrentTime, saved.Progression.PlayerLevel, saved.Objective.Step)
+                = (Morning, SeasonedLevel, ObjectiveStep.BuyFirstSupplies));
         stage.Wait(TimeToOpenShop);
         foreach (var shop in Shops)
         {
