@@ -27,6 +27,7 @@ public static partial class Kit
         var track = slider.AddBox(Theme.Well, Theme.Round).Fill(0, 21, 0, 21);
         slider.Bar = track.AddBox(Theme.Accent, Theme.Round);
         slider.Handle = slider.AddBox(Theme.Text, Theme.Round).At(Anchor.Center).Sized(40, 40);
+        slider.Handle.LiesOn = track;
         return slider;
     }
 
@@ -70,7 +71,8 @@ public static partial class Kit
     public static Button AddTabButton(this Widget row, string key, Picture glyph)
     {
         var tab = row.AddButton(key, glyph: glyph).Sized(340, 68);
-        new TabMark().Fill().In(tab);
+        // The rim goes round the tab, over its glyph and its name.
+        new TabMark().Fill().In(tab).LiesOn = tab;
         return tab;
     }
 

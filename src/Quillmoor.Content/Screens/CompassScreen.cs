@@ -14,7 +14,8 @@ internal static class CompassScreen
         var bar = hud.AddPlate(Width, Height).At(Anchor.Top, 0, -HudScreen.Inset);
         var scale = bar.AddIcon(null, Height).Fill();
         bar.Add(new CompassLetters(scale, DrawScale));
-        bar.AddBox(Theme.Accent, 2).At(Anchor.Bottom).Sized(4, 10);
+        // The mark of where the player looks is read against the scale.
+        bar.AddBox(Theme.Accent, 2).At(Anchor.Bottom).Sized(4, 10).LiesOn = scale;
         bar.Add(new CompassBarUI(scale));
         bar.Add(new CompassBarManager(bar, Marker));
     }

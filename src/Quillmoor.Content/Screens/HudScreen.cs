@@ -93,7 +93,8 @@ public static class HudScreen
     private static void AddSpeedUp(Widget hud, Widget buttons)
     {
         var start = buttons.AddIconButton(Glyphs.FastForward, ButtonStyle.Glass, SpeedUpKey);
-        start.AddIcon(Glyphs.Video, 26, Theme.Accent).At(Anchor.BottomRight, -5, 3);
+        // The video badge sits on the corner of the button's arrows: speeding up is paid for with a video.
+        start.AddIcon(Glyphs.Video, 26, Theme.Accent).At(Anchor.BottomRight, -5, 3).LiesOn = start;
         var stop = hud.AddBlankButton(ButtonStyle.Primary, SpeedUpKey).At(Anchor.TopRight, -Inset, -254).Sized(ClockWidth, 60);
         hud.AddGroup("Double speed").Add(new SpeedUpTimeController
         {

@@ -55,7 +55,7 @@ internal static class ShopFrame
     public static (Widget Overlay, Label RequiredLevel) AddLock(Widget card)
     {
         var overlay = card.AddBox(Theme.Well.WithAlpha(0.55f));
-        overlay.BlocksPointer = true;
+        (overlay.BlocksPointer, overlay.LiesOn) = (true, card);
         var band = overlay.AddWell().AcrossBottom(150, 2, 2);
         band.AddIcon(Glyphs.Lock, 48, Theme.Muted).At(Anchor.Top, 0, -26);
         return (overlay, band.AddLabel(Theme.Small + 2).InBold().AcrossBottom(40, 26, 10));

@@ -41,7 +41,9 @@ internal static class PhoneScreen
         phone.AddBox(metal, 4).At(Anchor.TopLeft, -5, -256).Sized(10, 70);
         phone.AddBox(Theme.Accent, 4).At(Anchor.TopRight, 5, -210).Sized(10, 96);
 
+        // The side buttons stand out from under its edge, and the screen with its buttons below lies on it.
         var body = phone.AddBox(MapScreen.FrameColor, Handset.ScreenRadius + Handset.Bezel).Bordered(4, metal);
+        body.Underlies = true;
     }
 
     private static Button AddChinButton(Widget phone, Picture glyph, Key key, float x)
