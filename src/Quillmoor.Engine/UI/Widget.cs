@@ -29,6 +29,12 @@ public partial class Widget(string name = "Widget") : SceneObject(name)
     /// <summary>Cuts its children off at its edges.</summary>
     public bool Clips { get; set; }
 
+    /// <summary>
+    /// A window on content that moves under it, as a scrolled list or a panned map: what its edge cuts off is out of
+    /// view for now, not cut short.
+    /// </summary>
+    public bool Scrolls { get; set; }
+
     /// <summary>Places its active children, which then need only a size.</summary>
     public Layout? Layout { get; set; }
 

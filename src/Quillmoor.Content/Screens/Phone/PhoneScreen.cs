@@ -53,6 +53,9 @@ internal static class PhoneScreen
         (button.Pivot, button.CornerRadius) = (Anchor.Center, Theme.Round);
         var cap = button.Children.OfType<KeyCap>().Single().At(Anchor.Center, -30, 26);
         cap.LocalScale = new Vector3(0.75f);
+
+        // It stands on the top edge of the chin, where it may reach the rim of a page, which is of the body's colour.
+        cap.LiesOn = phone;
         return button;
     }
 }
