@@ -97,7 +97,9 @@ public static partial class Kit
             BorderColor = Theme.Accent,
             MaxLength = maxLength,
         }.Sized(640, Theme.ControlHeight).In(parent);
+        // The mark of a selected text lies under the text it marks.
         field.Selection = field.AddBox(Theme.Water.WithAlpha(0.35f), Theme.ControlRadius / 2).Fill(12);
+        field.Selection.Underlies = true;
         field.Placeholder = field.AddText(placeholderKey).Tinted(Theme.Muted).Fill(ButtonPadding, 0, ButtonPadding, 0);
         field.Display = field.AddLabel(Theme.Heading).Fill(ButtonPadding, 0, ButtonPadding, 0);
         field.Display.UsesMarkup = false;

@@ -179,7 +179,9 @@ internal sealed class MapScreen
     private Widget AddErrand(Vector3 position, string name, Picture glyph, Color color)
     {
         var pin = AddPin(position).Hidden();
-        pin.AddBox(Theme.Text, 3).At(Anchor.Center, 0, 14).Sized(20, 20).Angle = 45;
+        // The head and the name stand on the pin's point.
+        var point = pin.AddBox(Theme.Text, 3).At(Anchor.Center, 0, 14).Sized(20, 20);
+        (point.Angle, point.Underlies) = (45, true);
         var head = new Widget("Head").At(Anchor.Center, 0, 34).Sized(50, 50).In(pin);
         AddHead(head, glyph, color, head.Size.X);
         var plate = AddNameplate(pin, name, color, Theme.Well).At(Anchor.Center, 0, 77);
