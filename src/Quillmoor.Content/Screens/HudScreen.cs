@@ -112,6 +112,7 @@ public static class HudScreen
         var dot = aim.AddBox(Theme.Text, Theme.Round).At(Anchor.Center).Sized(12, 12).Bordered(1.5f, Theme.Glass);
 
         var indicator = aim.AddGroup("Target");
+        indicator.LiesOn = dot;
         indicator.AddIcon(Glyphs.Ring, 44, Theme.Text.WithAlpha(0.55f));
         var prompt = hud.AddLabel().InBold().Wrapped().Shadowed().At(Anchor.Center, 0, -96).Sized(760, 90);
         hud.Add(new InteractionUI { Prompt = prompt, InteractIndicator = indicator, HoldFillImage = indicator.AddRing(64) });
