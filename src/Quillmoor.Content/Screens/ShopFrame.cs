@@ -31,8 +31,8 @@ internal static class ShopFrame
 
     /// <summary>
     /// A shop as tall as the screen rests its notices on its own name in the header, between the glyph and the wallet:
-    /// room as wide in a shop of few goods as in one of many, and never over the goods. While a notice rests there it
-    /// covers the name, which the player has just read on the way in.
+    /// room as wide in a shop of few goods as in one of many, and never over the goods. While a notice rests there the
+    /// name, which the player has just read on the way in, gives way to it.
     /// </summary>
     private static void AddNoticePlace(Dialog dialog)
     {
@@ -40,7 +40,7 @@ internal static class ShopFrame
             return;
 
         var place = new Widget("Notices").Fill(TitleLeft, Theme.Gap, TitleRight, Theme.Gap).In((Widget)dialog.Title.Parent!);
-        place.Add(new NoticePlace(place));
+        place.Add(new NoticePlace(place) { Covers = dialog.Title });
         place.AddChild(dialog.Title).Fill(0, 20 - Theme.Gap, 0, 20 - Theme.Gap);
     }
 

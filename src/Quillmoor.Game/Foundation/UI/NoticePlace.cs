@@ -8,6 +8,9 @@ public sealed class NoticePlace(Widget place) : Component
 {
     public Widget Place => place;
 
+    /// <summary>What a notice resting here lies over, as a shop's name: it fades out while the notice is there.</summary>
+    public Widget? Covers { get; init; }
+
     protected override void OnEnabled() => NotificationController.InstanceOrNull?.Places.Add(this);
 
     protected override void OnDisabled() => NotificationController.InstanceOrNull?.Places.Remove(this);

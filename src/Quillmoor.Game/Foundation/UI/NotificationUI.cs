@@ -27,6 +27,9 @@ public sealed class NotificationUI(Image message, Label messageText, FaderUI fad
 
     private Vector2 size;
 
+    /// <summary>Where the notice on show rests, if a screen keeps a place for it.</summary>
+    private NoticePlace? restingOn;
+
     /// <summary>A notice waits for the end of the frame, by when a screen that the same action opens has its place.</summary>
     private bool isWaiting;
 
@@ -45,6 +48,7 @@ public sealed class NotificationUI(Image message, Label messageText, FaderUI fad
 
     public void Step()
     {
+        restingOn?.Covers?.Alpha = 1 - message.Alpha;
         if (staysFor == NoneShown || fader.Covers)
             return;
 
@@ -83,7 +87,9 @@ public sealed class NotificationUI(Image message, Label messageText, FaderUI fad
     private Vector2 RestingPlace()
     {
         var places = NotificationController.Instance.Places;
-        message.LiesOn = places.Count == 0 ? null : places[^1].Place;
+        restingOn?.Covers?.Alpha = 1;
+        restingOn = places.Count == 0 ? null : places[^1];
+        message.LiesOn = restingOn?.Place;
         if (message.LiesOn is not { } place)
         {
             message.Size = size;
