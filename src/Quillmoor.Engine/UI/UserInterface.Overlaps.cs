@@ -6,6 +6,9 @@ public sealed partial class UserInterface
     /// <summary>Canvas units by which two widgets may touch, since edges are shared and borders meet.</summary>
     private const float OverlapTolerance = 3;
 
+    /// <summary>Below this opacity a widget is faded out, and a player sees nothing of it to be covered or to cover.</summary>
+    private const float Unseen = 0.02f;
+
     /// <summary>
     /// Every pair of shown widgets that are drawn over each other where they are not meant to be, back to front.
     /// What is meant: a widget over one that holds it (a label on its button, a card on its panel), a widget over the one
@@ -30,7 +33,7 @@ public sealed partial class UserInterface
         var overlaps = new List<Overlap>();
         for (var lower = 0; lower < drawn.Length; lower++)
         {
-            if (backdrops[lower] || IsHidden(drawn, backdrops, lower))
+            if (backdrops[lower] || drawn[lower].Alpha < Unseen || IsHidden(drawn, backdrops, lower))
                 continue;
 
             for (var upper = lower + 1; upper < drawn.Length; upper++)
@@ -45,7 +48,7 @@ public sealed partial class UserInterface
                 }
 
                 var common = ink[lower].Intersect(ink[upper]);
-                if (common.Size.X > tolerance && common.Size.Y > tolerance && !IsMeant(drawn[lower].Widget, drawn[upper].Widget))
+                if (drawn[upper].Alpha >= Unseen && common.Size.X > tolerance && common.Size.Y > tolerance && !IsMeant(drawn[lower].Widget, drawn[upper].Widget))
                     overlaps.Add(new Overlap(drawn[lower].Widget, drawn[upper].Widget));
             }
         }

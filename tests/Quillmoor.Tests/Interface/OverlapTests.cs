@@ -21,6 +21,7 @@ public sealed class OverlapTests : WidgetStage
     [InlineData("a panel dimmed under a modal dialog's backdrop", 0)]
     [InlineData("a panel put away under a later screen's opaque panel as large as the screen", 0)]
     [InlineData("two panels side by side", 0)]
+    [InlineData("a panel faded out over the title, in the place of what it stands for", 0)]
     public void Only_what_is_not_meant_to_lie_over_something_is_an_overlap(string layout, int overlaps)
     {
         var panel = Root.AddPanel(600, 400).At(Anchor.Center);
@@ -77,6 +78,9 @@ public sealed class OverlapTests : WidgetStage
             case "a panel put away under a later screen's opaque panel as large as the screen":
                 var screen = Host.Scene.AddCanvas("Full screen", CanvasOrder.Dialog).AddBox(Color.Black).Fill();
                 screen.AddLabel(text: "Instructions").At(Anchor.Center).Sized(500, 80);
+                break;
+            case "a panel faded out over the title, in the place of what it stands for":
+                Root.AddPanel(500, 100).At(Anchor.Center, 0, 160).Alpha = 0;
                 break;
             case "two panels side by side":
                 Root.AddPanel(300, 400).At(Anchor.Center, 460);

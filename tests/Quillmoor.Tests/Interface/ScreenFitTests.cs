@@ -113,17 +113,9 @@ public sealed class ScreenFitTests : IDisposable
             stage.OpenPhone(PhoneUI.Screen.Maps);
             return stage;
         },
-        ["the narrowest shop with a notice"] = () =>
-        {
-            var stage = new Stage(_ => new Sites
-            {
-                Shops = [new() { Kind = ShopKind.Ingredients, Keeper = new Pose(0, 0, 4, yaw: 180), KeeperHome = new Pose(0, 0, 9) }],
-            });
-            stage.OpenShop(ShopKind.Ingredients);
-            NotificationController.Instance.DisplayMessage("notificationUI.NoEmptySlotsAvailable", Color.Red);
-            stage.Wait(0.5f);
-            return stage;
-        },
+        ["the narrowest shop with no room for a purchase"] = () => InTheNarrowestShop("notificationUI.NoEmptySlotsAvailable"),
+        ["the narrowest shop with an order in a dead drop"] = () => InTheNarrowestShop("notificationUI.PackagesDropped"),
+        ["the narrowest shop with a failed save"] = () => InTheNarrowestShop("notificationUI.SaveFailed"),
     };
 
     public static TheoryData<string, string, int, int> MomentsInShapes()
@@ -153,6 +145,18 @@ public sealed class ScreenFitTests : IDisposable
             (saved.Progression.CurrentTime, saved.Tutorial.Step) = (DayNightManager.CURFEW_START_TIME + 30, TutorialStep.LookAround));
         stage.WaitUntil(() => Police.Beat.Law.IsCuffing, timeout: 30);
         stage.Wait(1);
+        return stage;
+    }
+
+    private static Stage InTheNarrowestShop(string notice)
+    {
+        var stage = new Stage(_ => new Sites
+        {
+            Shops = [new() { Kind = ShopKind.Ingredients, Keeper = new Pose(0, 0, 4, yaw: 180), KeeperHome = new Pose(0, 0, 9) }],
+        });
+        stage.OpenShop(ShopKind.Ingredients);
+        NotificationController.Instance.DisplayMessage(notice, Color.Red);
+        stage.Wait(0.5f);
         return stage;
     }
 
