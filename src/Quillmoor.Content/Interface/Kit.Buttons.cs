@@ -76,7 +76,13 @@ public static partial class Kit
     }
 
     /// <summary>The picture of a key. A button with a shortcut wears one by itself.</summary>
-    public static KeyCap AddKeyCap(this Widget parent, Key key) => new KeyCap(key).In(parent);
+    /// <summary>A key cap is laid on the corner of what it belongs to, over whatever else is drawn there.</summary>
+    public static KeyCap AddKeyCap(this Widget parent, Key key)
+    {
+        var cap = new KeyCap(key).In(parent);
+        cap.LiesOn = parent;
+        return cap;
+    }
 
     /// <summary>Gives a button the colours of another kind.</summary>
     public static void Restyle(this Button button, ButtonStyle style)

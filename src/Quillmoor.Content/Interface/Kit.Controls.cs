@@ -27,6 +27,7 @@ public static partial class Kit
         var track = slider.AddBox(Theme.Well, Theme.Round).Fill(0, 21, 0, 21);
         slider.Bar = track.AddBox(Theme.Accent, Theme.Round);
         slider.Handle = slider.AddBox(Theme.Text, Theme.Round).At(Anchor.Center).Sized(40, 40);
+        slider.Handle.LiesOn = track;
         return slider;
     }
 
@@ -70,7 +71,8 @@ public static partial class Kit
     public static Button AddTabButton(this Widget row, string key, Picture glyph)
     {
         var tab = row.AddButton(key, glyph: glyph).Sized(340, 68);
-        new TabMark().Fill().In(tab);
+        // The rim goes round the tab, over its glyph and its name.
+        new TabMark().Fill().In(tab).LiesOn = tab;
         return tab;
     }
 
@@ -95,7 +97,9 @@ public static partial class Kit
             BorderColor = Theme.Accent,
             MaxLength = maxLength,
         }.Sized(640, Theme.ControlHeight).In(parent);
+        // The mark of a selected text lies under the text it marks.
         field.Selection = field.AddBox(Theme.Water.WithAlpha(0.35f), Theme.ControlRadius / 2).Fill(12);
+        field.Selection.Underlies = true;
         field.Placeholder = field.AddText(placeholderKey).Tinted(Theme.Muted).Fill(ButtonPadding, 0, ButtonPadding, 0);
         field.Display = field.AddLabel(Theme.Heading).Fill(ButtonPadding, 0, ButtonPadding, 0);
         field.Display.UsesMarkup = false;

@@ -15,8 +15,12 @@ public static partial class Kit
     /// <summary>The icon and caption of a stack, for any frame of <see cref="SlotSize"/>.</summary>
     public static SlotFace AddSlotFace(this Widget frame)
     {
-        var face = new SlotFace(frame.AddIcon(null, SlotSize - 18),
-            frame.AddLabel(Theme.Small + 2, Anchor.Right).InBold().Shadowed().AcrossBottom(34, 4, 10));
+        var icon = frame.AddIcon(null, SlotSize - 18);
+        var caption = frame.AddLabel(Theme.Small + 2, Anchor.Right).InBold().Shadowed().AcrossBottom(34, 4, 10);
+
+        // The count stands on the foot of the stack's picture, shadowed so that it reads on any of them.
+        caption.LiesOn = icon;
+        var face = new SlotFace(icon, caption);
 
         // The slot's key goes over the picture of its stack, which may reach into the corner.
         foreach (var cap in frame.Children.OfType<KeyCap>().ToList())

@@ -51,7 +51,8 @@ public sealed class AdvertScreen
     {
         var sky = panel.AddBox(Night).At(Anchor.Left, Inset).Sized(PosterSide, PosterSide);
         sky.Gradient = new Gradient(Color.Hex(0xF7A668));
-        sky.AddIcon(new VectorPicture(PosterSide, PosterSide, [.. Street(), .. ShopFront(advert.Color)]), PosterSide);
+        // The poster's street is the ground of the shop's name and goods drawn on it.
+        sky.AddIcon(new VectorPicture(PosterSide, PosterSide, [.. Street(), .. ShopFront(advert.Color)]), PosterSide).Underlies = true;
         sky.AddLabel(38, text: advert.Name).Tinted(Lamplight).At(Anchor.Top, 0, -268).Sized(390, 50);
         foreach (var (index, picture) in advert.Goods.Index())
             sky.AddIcon(picture, 100).At(Anchor.BottomLeft, 118 + 96 * index, 112);

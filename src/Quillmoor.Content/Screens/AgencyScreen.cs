@@ -60,7 +60,9 @@ internal static class AgencyScreen
     {
         // The texts lie over the button rather than on it, or a barred row would be dimmed twice and could not be read.
         var row = rows.AddGroup("House").AcrossTop(RowHeight);
+        // The whole row is the button, and its glyphs and texts are drawn on it.
         var button = row.AddBlankButton(name: house.HouseSO.houseName).Fill();
+        button.Underlies = true;
         row.AddIcon(Glyphs.House, 64, Theme.Accent).At(Anchor.Left, 36);
         row.AddIcon(Glyphs.Right, 44, Theme.Muted).At(Anchor.Right, -28);
         row.Add(new HouseSelectionSingleUI(house)

@@ -49,7 +49,7 @@ internal static class CartScreen
     private static CartItemSingleUI BuildRow()
     {
         var row = new Widget("Cart row").AcrossTop(80);
-        row.AddCard();
+        row.AddCard().Underlies = true;
         var stepper = row.AddStepper(Glyphs.Minus, Glyphs.Plus);
         stepper.Holder.At(Anchor.Right, -180).Sized(200, 60);
 

@@ -12,7 +12,9 @@ internal static class CompassScreen
     public static void Add(Widget hud)
     {
         var bar = hud.AddPlate(Width, Height).At(Anchor.Top, 0, -HudScreen.Inset);
+        // The marks of the places lie on the scale, and so does the mark of where the player looks.
         var scale = bar.AddIcon(null, Height).Fill();
+        scale.Underlies = true;
         bar.Add(new CompassLetters(scale, DrawScale));
         bar.AddBox(Theme.Accent, 2).At(Anchor.Bottom).Sized(4, 10);
         bar.Add(new CompassBarUI(scale));

@@ -26,9 +26,12 @@ internal sealed class CounterCard
         Panel.AddText(hintKey, Theme.Small).Tinted(Theme.Muted).AcrossTop(36, 264, Margin);
         Chance = Panel.AddGroup("Chance").AcrossBottom(62, 138, Margin).AddChanceMeter();
 
-        var vacancy = Panel.AddWell().AcrossBottom(Theme.ControlHeight, Margin, Margin);
+        vacancy = Panel.AddWell().AcrossBottom(Theme.ControlHeight, Margin, Margin);
         vacancy.AddText("npcInteractionUI.NothingYet", Theme.Small).Tinted(Theme.Muted).Fill(16, 0, 16, 0);
     }
+
+    /// <summary>Says that nothing is on offer, in the place where the button to settle a deal stands once it is.</summary>
+    private readonly Image vacancy;
 
     public Image Panel { get; }
 
@@ -53,9 +56,9 @@ internal sealed class CounterCard
     public (Widget Group, Widget Terms, Button Settle) AddTerms(string buttonKey)
     {
         var group = Panel.AddGroup(buttonKey);
-        return (group,
-            group.AddGroup("Terms").AcrossTop(200, 316, Margin),
-            group.AddButton(buttonKey, ButtonStyle.Primary, Key.Enter).AcrossBottom(Theme.ControlHeight, Margin, Margin));
+        var settle = group.AddButton(buttonKey, ButtonStyle.Primary, Key.Enter).AcrossBottom(Theme.ControlHeight, Margin, Margin);
+        settle.LiesOn = vacancy;
+        return (group, group.AddGroup("Terms").AcrossTop(200, 316, Margin), settle);
     }
 
     /// <summary>What the goods are worth to the buyer, over the price that the player asks.</summary>

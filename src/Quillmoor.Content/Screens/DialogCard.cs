@@ -42,6 +42,7 @@ internal sealed class DialogCard
 
         // The caption lies over the button rather than on it, so that a refusal is not dimmed with the button.
         option.Caption = parent.AddLabel().Wrapped().AcrossBottom(OptionHeight - 8, up + 4, Margin + 24);
+        option.Caption.LiesOn = option;
         return option;
     }
 }

@@ -93,7 +93,8 @@ public static class HudScreen
     private static void AddSpeedUp(Widget hud, Widget buttons)
     {
         var start = buttons.AddIconButton(Glyphs.FastForward, ButtonStyle.Glass, SpeedUpKey);
-        start.AddIcon(Glyphs.Video, 26, Theme.Accent).At(Anchor.BottomRight, -5, 3);
+        // The video badge sits on the corner of the button's arrows: speeding up is paid for with a video.
+        start.AddIcon(Glyphs.Video, 26, Theme.Accent).At(Anchor.BottomRight, -5, 3).LiesOn = start;
         var stop = hud.AddBlankButton(ButtonStyle.Primary, SpeedUpKey).At(Anchor.TopRight, -Inset, -254).Sized(ClockWidth, 60);
         hud.AddGroup("Double speed").Add(new SpeedUpTimeController
         {
@@ -111,6 +112,7 @@ public static class HudScreen
         var dot = aim.AddBox(Theme.Text, Theme.Round).At(Anchor.Center).Sized(12, 12).Bordered(1.5f, Theme.Glass);
 
         var indicator = aim.AddGroup("Target");
+        indicator.LiesOn = dot;
         indicator.AddIcon(Glyphs.Ring, 44, Theme.Text.WithAlpha(0.55f));
         var prompt = hud.AddLabel().InBold().Wrapped().Shadowed().At(Anchor.Center, 0, -96).Sized(760, 90);
         hud.Add(new InteractionUI { Prompt = prompt, InteractIndicator = indicator, HoldFillImage = indicator.AddRing(64) });

@@ -19,7 +19,9 @@ internal static class LanguageScreen
     {
         var button = grid.AddBlankButton(name: language.NativeName).Sized(356, Theme.ControlHeight);
         button.AddLabel(text: language.NativeName).Fill(48, 6, 48, 6);
+        // The mark of the chosen language veils its button, name and all.
         var highlight = button.AddBox(Theme.Accent.WithAlpha(0.12f)).Bordered(4, Theme.Accent);
+        highlight.LiesOn = button;
         highlight.AddIcon(Glyphs.Tick, 28, Theme.Accent).At(Anchor.Right, -16);
         return (button, highlight);
     }

@@ -17,6 +17,9 @@ public static class MainMenuScreen
         var shade = root.AddBox(Theme.Well.WithAlpha(0.85f), 0);
         (shade.AnchorMax, shade.Gradient) = (new Vector2(0.62f, 1), new Gradient(Theme.Well.WithAlpha(0), IsHorizontal: true));
 
+        // Everything of the menu stands on the shade at its left, which keeps it readable over the town.
+        shade.Underlies = true;
+
         root.AddIcon(TitleLettering.Picture, 0).At(Anchor.Left, Indent - 10, 260).Sized(800, 300);
         root.AddText("mainMenuUI.Tagline", align: Anchor.Left).Shadowed().At(Anchor.Left, Indent, 70).Sized(700, 44);
 

@@ -15,7 +15,7 @@ internal static class PickpocketScreen
         var picks = PickpocketInteractionUI.PickPointArray.Select(
             (window, index) => AddPick(bar, new SlotAddress(panel, index), window)).ToList();
         var arrow = bar.AddGroup("Arrow").At(Anchor.Left).Sized(0, 0);
-        arrow.AddBox(Theme.Text, 3).At(Anchor.Center, 0, 14).Sized(6, 56);
+        arrow.AddBox(Theme.Text, 3).At(Anchor.Center, 0, 14).Sized(6, 56).Underlies = true;
         arrow.AddIcon(Glyphs.Up, 44, Theme.Accent).At(Anchor.Center, 0, -26);
 
         dialog.Root.Add(new PickpocketInteractionUI(panel)

@@ -9,11 +9,11 @@ internal static class ShopFrame
     private const float WalletWidth = 260;
     private const float WalletRight = 124;
 
-    /// <summary>From the panel's left edge to the end of the longest shop's name in the header.</summary>
-    private const float TitleRoom = Theme.Margin + 72 + 470;
+    /// <summary>From the header's left edge to the shop's name, past the glyph.</summary>
+    private const float TitleLeft = 72;
 
-    private const float HeaderNoticeHeight = 88;
-
+    /// <summary>From the header's right edge to the end of the shop's name, clear of the wallet.</summary>
+    private const float TitleRight = WalletWidth + 100;
 
     /// <summary>What the frame adds to the size of its body, with the row of buttons.</summary>
     public static readonly Vector2 Border = new(2 * Theme.Margin, 300);
@@ -23,18 +23,19 @@ internal static class ShopFrame
     {
         var dialog = new Dialog(scene, ShopNames.Of(shop), width, height, glyph, CanvasOrder.Screen);
         dialog.Title.Text = ShopNames.Of(shop);
-        dialog.Title.Fill(72, 20, WalletWidth + 100, 20);
+        dialog.Title.Fill(TitleLeft, 20, TitleRight, 20);
         AddWallet(dialog.Panel);
-        AddNoticePlace(dialog, width);
+        AddNoticePlace(dialog);
         dialog.Panel.Add(new RoomForObjective(dialog.Panel));
         return (dialog, dialog.Panel.AddCloseButton());
     }
 
     /// <summary>
-    /// A shop as tall as the screen keeps room in its header for notices, between the longest of the shops' names and
-    /// the wallet, so that they never cover the goods.
+    /// A shop as tall as the screen rests its notices on its own name in the header, between the glyph and the wallet:
+    /// room as wide in a shop of few goods as in one of many, and never over the goods. While a notice rests there the
+    /// name, which the player has just read on the way in, gives way to it.
     /// </summary>
-    private static void AddNoticePlace(Dialog dialog, float width)
+    private static void AddNoticePlace(Dialog dialog)
     {
         if (dialog.NoticePlace is not null)
             return;
@@ -43,9 +44,9 @@ internal static class ShopFrame
         if (dialog.Panel.Get<NoticePlace>() is { } holdingBack)
             dialog.Panel.Remove(holdingBack);
 
-        var place = new Widget("Notices").At(Anchor.TopRight, -(WalletRight + WalletWidth + Theme.Gap), -Theme.Gap)
-            .Sized(width - WalletRight - WalletWidth - 2 * Theme.Gap - TitleRoom, HeaderNoticeHeight).In(dialog.Panel);
-        place.Add(new NoticePlace(place));
+        var place = new Widget("Notices").Fill(TitleLeft, Theme.Gap, TitleRight, Theme.Gap).In((Widget)dialog.Title.Parent!);
+        place.Add(new NoticePlace(place) { Covers = dialog.Title });
+        place.AddChild(dialog.Title).Fill(0, 20 - Theme.Gap, 0, 20 - Theme.Gap);
     }
 
     /// <summary>The player's money, beside a panel's close button.</summary>
@@ -60,7 +61,7 @@ internal static class ShopFrame
     public static (Widget Overlay, Label RequiredLevel) AddLock(Widget card)
     {
         var overlay = card.AddBox(Theme.Well.WithAlpha(0.55f));
-        overlay.BlocksPointer = true;
+        (overlay.BlocksPointer, overlay.LiesOn) = (true, card);
         var band = overlay.AddWell().AcrossBottom(150, 2, 2);
         band.AddIcon(Glyphs.Lock, 48, Theme.Muted).At(Anchor.Top, 0, -26);
         return (overlay, band.AddLabel(Theme.Small + 2).InBold().AcrossBottom(40, 26, 10));

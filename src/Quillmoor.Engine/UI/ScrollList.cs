@@ -12,7 +12,7 @@ public sealed class ScrollList : Widget
     public ScrollList(Layout layout) : base("Scroll list")
     {
         axis = layout is LineLayout { Axis: 0 } ? 0 : 1;
-        Clips = true;
+        (Clips, Scrolls) = (true, true);
         Content = new Widget("Content") { Layout = layout with { FitsChildren = true }, Pivot = Anchor.TopLeft }.In(this);
         (Content.AnchorMin, Content.AnchorMax) =
             axis == 0 ? (Anchor.BottomLeft, Anchor.TopLeft) : (Anchor.TopLeft, Anchor.TopRight);

@@ -6,11 +6,15 @@ public sealed partial class UserInterface
     /// <summary>Canvas units by which two widgets may touch, since edges are shared and borders meet.</summary>
     private const float OverlapTolerance = 3;
 
+    /// <summary>Below this opacity a widget is faded out, and a player sees nothing of it to be covered or to cover.</summary>
+    private const float Unseen = 0.02f;
+
     /// <summary>
     /// Every pair of shown widgets that are drawn over each other where they are not meant to be, back to front.
-    /// What is meant: a widget inside another of its own tree (a label on its button), the pictures of one panel among
-    /// themselves, a text on a surface or under a veil of its own panel, anything over a backdrop that covers the screen,
-    /// and whatever lies under a modal backdrop that dims it.
+    /// What is meant: a widget over one that holds it (a label on its button, a card on its panel), a widget over the one
+    /// it was declared to lie on (<see cref="Widget.LiesOn"/>: a badge on its icon, a veil over a locked card and all
+    /// on it), anything on the ground of its panel (<see cref="Widget.Underlies"/>), whatever a modal backdrop dims, and whatever a screen covers wholly on purpose with a panel as large as
+    /// the screen. Two widgets side by side in one panel are no more meant to overlap than two panels are.
     /// </summary>
     /// <param name="inkOf">Where a label's text stands on the screen, which is often less than its box.</param>
     public List<Overlap> FindOverlaps(Func<Label, PlacedWidget, Rect> inkOf)
@@ -29,7 +33,7 @@ public sealed partial class UserInterface
         var overlaps = new List<Overlap>();
         for (var lower = 0; lower < drawn.Length; lower++)
         {
-            if (backdrops[lower] || IsHidden(drawn, ink, lower, tolerance))
+            if (backdrops[lower] || drawn[lower].Alpha < Unseen || IsHidden(drawn, backdrops, lower))
                 continue;
 
             for (var upper = lower + 1; upper < drawn.Length; upper++)
@@ -44,8 +48,7 @@ public sealed partial class UserInterface
                 }
 
                 var common = ink[lower].Intersect(ink[upper]);
-                if (common.Size.X > tolerance && common.Size.Y > tolerance
-                    && !IsMeant(drawn[lower], ink[lower], drawn[upper], ink[upper], tolerance))
+                if (drawn[upper].Alpha >= Unseen && common.Size.X > tolerance && common.Size.Y > tolerance && !IsMeant(drawn[lower].Widget, drawn[upper].Widget))
                     overlaps.Add(new Overlap(drawn[lower].Widget, drawn[upper].Widget));
             }
         }
@@ -53,60 +56,38 @@ public sealed partial class UserInterface
         return overlaps;
     }
 
-    private static bool IsMeant(in PlacedWidget lower, Rect lowerInk, in PlacedWidget upper, Rect upperInk, float tolerance)
+    private static bool IsMeant(Widget lower, Widget upper) =>
+        lower.IsWithin(upper) || upper.IsWithin(lower) || IsLaidOn(upper, lower) || IsLaidOn(lower, upper)
+        || IsGroundOf(lower, upper) || IsGroundOf(upper, lower);
+
+    private static bool IsGroundOf(Widget ground, Widget other) =>
+        ground.Underlies && ground.Parent is Widget parent && other.IsWithin(parent);
+
+    /// <summary>
+    /// Whether it, or a widget that holds it, was declared to lie on the other: on it, on a widget that holds it, or on a
+    /// widget that it holds, as a veil over a card covers the card's price.
+    /// </summary>
+    private static bool IsLaidOn(Widget laid, Widget beneath)
     {
-        if (lower.Widget.IsWithin(upper.Widget) || upper.Widget.IsWithin(lower.Widget) || IsLaidOn(upper.Widget, lower.Widget))
-            return true;
-
-        // Whatever comes from another screen or panel must keep clear; within one panel only its texts must.
-        if (!SharePanel(lower.Widget, upper.Widget))
-            return false;
-
-        // Pictures of one panel are composed together, such as a key cap on a corner of its slot or a badge on its icon.
-        if (lower.Widget is Image && upper.Widget is Image)
-            return true;
-
-        // A text on a picture that is itself laid over the other, as the number on a key cap over the corner of an icon.
-        if (lower.Widget is Image && upper.Widget is Label && upper.Widget.Parent is Image surface
-            && Covers(surface.ScreenRect, upperInk, tolerance))
-            return true;
-
-        // A text laid on a surface of its panel, or under a veil or a rim that covers it all, as on a locked card.
-        return (lower.Widget is Image && Covers(lowerInk, upperInk, tolerance))
-            || (upper.Widget is Image && Covers(upperInk, lowerInk, tolerance));
-    }
-
-    /// <summary>Whether it, or a widget that holds it, was laid on purpose on what lies beneath, or on a child of that.</summary>
-    private static bool IsLaidOn(Widget upper, Widget lower)
-    {
-        for (var each = upper; each is not null; each = each.Parent as Widget)
+        for (var each = laid; each is not null; each = each.Parent as Widget)
         {
-            if (each.LiesOn is { } surface && surface.IsWithin(lower))
+            if (each.LiesOn is { } surface && (surface.IsWithin(beneath) || beneath.IsWithin(surface)))
                 return true;
         }
 
         return false;
     }
 
-    /// <summary>Whether they have a parent in common below their canvas, rather than only the canvas or nothing.</summary>
-    private static bool SharePanel(Widget one, Widget other)
-    {
-        for (var each = one.Parent as Widget; each is not null and not Canvas; each = each.Parent as Widget)
-        {
-            if (other.IsWithin(each))
-                return true;
-        }
-
-        return false;
-    }
-
-    /// <summary>Whether a plain opaque surface drawn later, of another tree, covers it wholly, so that nobody sees it.</summary>
-    private static bool IsHidden(PlacedWidget[] drawn, Rect[] ink, int index, float tolerance)
+    /// <summary>
+    /// Whether a screen hides it on purpose under an opaque plain surface as large as the screen, drawn later. Anything
+    /// less is a surface that a player would see cover something, and so an overlap.
+    /// </summary>
+    private static bool IsHidden(PlacedWidget[] drawn, bool[] backdrops, int index)
     {
         for (var i = index + 1; i < drawn.Length; i++)
         {
-            if (drawn[i].Widget is Image { Picture: null, Gradient: null, FillAmount: 1 } cover && cover.ShownColor.A >= 1
-                && drawn[i].Alpha >= 1 && Covers(ink[i], ink[index], tolerance))
+            if (backdrops[i] && drawn[i].Widget is Image { Picture: null, Gradient: null, FillAmount: 1 } cover
+                && cover.ShownColor.A >= 1 && drawn[i].Alpha >= 1)
                 return true;
         }
 

@@ -29,14 +29,27 @@ public partial class Widget(string name = "Widget") : SceneObject(name)
     /// <summary>Cuts its children off at its edges.</summary>
     public bool Clips { get; set; }
 
+    /// <summary>
+    /// A window on content that moves under it, as a scrolled list or a panned map: what its edge cuts off is out of
+    /// view for now, not cut short.
+    /// </summary>
+    public bool Scrolls { get; set; }
+
     /// <summary>Places its active children, which then need only a size.</summary>
     public Layout? Layout { get; set; }
 
     /// <summary>
-    /// A widget of another tree that it is laid on by design, as a notice in the room that a screen keeps for it. It may
-    /// cover that one and whatever holds it, but nothing else of that tree.
+    /// A widget that it is laid on by design and not by its place in the tree: a notice in the room that a screen keeps
+    /// for it, a badge on the corner of its icon, a veil over a locked card. It may cover that one, whatever holds it and
+    /// whatever that one holds, but nothing else.
     /// </summary>
     public Widget? LiesOn { get; set; }
+
+    /// <summary>
+    /// The ground that everything else of its parent is laid on, as a phone's wallpaper or the shade behind a menu: the
+    /// others may lie over it and over each other's share of it, but not over each other.
+    /// </summary>
+    public bool Underlies { get; set; }
 
     /// <summary>Keeps its own place in a parent that has a <see cref="Layout"/>.</summary>
     public bool IgnoresLayout { get; set; }

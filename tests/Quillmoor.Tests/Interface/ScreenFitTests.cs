@@ -4,6 +4,7 @@ using Quillmoor.Content.Town;
 using Quillmoor.Desktop.Interface;
 using Quillmoor.Desktop.Text;
 using Quillmoor.Game.Shell;
+using Quillmoor.Game.Town.Phone;
 using static Quillmoor.Tests.Trade.Market;
 
 namespace Quillmoor.Tests.Interface;
@@ -81,6 +82,104 @@ public sealed class ScreenFitTests : IDisposable
     {
         var keys = host.Interface.BuildDrawList().ToArray().Select(each => (each.Widget as Label)?.Key).ToList();
         return keys.IndexOf(upperKey) > keys.IndexOf(lowerKey) && keys.IndexOf(lowerKey) >= 0;
+    }
+
+    /// <summary>Screens where something came to lie over something else, set up as a player meets them.</summary>
+    private static readonly Dictionary<string, Func<Stage>> Moments = new()
+    {
+        ["curfew warnings with a notice"] = () =>
+        {
+            var stage = new Stage(_ => new Sites(), saved => saved.Progression.CurrentTime = DayNightManager.STOP_TIME);
+            stage.Wait(1);
+            Assert.True(stage.Sees("curfewUI.Curfew") && stage.Sees("curfewUI.Night"));
+            NotificationController.Instance.DisplayMessage("notificationUI.TooEarlyToSleep", Color.Red);
+            stage.Wait(0.5f);
+            return stage;
+        },
+        ["the handcuff bar with the first hint"] = () => Cuffed(),
+        ["the handcuff bar over the phone"] = () =>
+        {
+            var stage = Cuffed();
+            stage.Press(Key.Tab);
+            stage.Wait(0.6f);
+            return stage;
+        },
+        ["the packaging panel with an item's name tip"] = () => WithTip(ItemIDs.PackagingStation),
+        ["the blending panel with an item's name tip"] = () => WithTip(Wares.BlendingStation),
+        ["money and experience changes while the counters are put away"] = () =>
+        {
+            var stage = WithShops();
+            stage.Teleport(new Vector3(0, 0, -4), yaw: 180);
+            stage.Tap(StoragePalletManager.Instance.Pallets[0].Object);
+            stage.Wait(1);
+            MoneyController.Instance.UpdateMoney(-25);
+            PlayerLevelController.Instance.UpdatePlayerExperience(15);
+            stage.Wait(0.3f);
+            return stage;
+        },
+        ["the map of the town with its legend"] = () =>
+        {
+            var stage = Stage.InTown();
+            stage.OpenPhone(PhoneUI.Screen.Maps);
+            return stage;
+        },
+        ["the narrowest shop with no room for a purchase"] = () => InTheNarrowestShop("notificationUI.NoEmptySlotsAvailable"),
+        ["the narrowest shop with an order in a dead drop"] = () => InTheNarrowestShop("notificationUI.PackagesDropped"),
+        ["the narrowest shop with a failed save"] = () => InTheNarrowestShop("notificationUI.SaveFailed"),
+    };
+
+    public static TheoryData<string, string, int, int> MomentsInShapes()
+    {
+        var cases = new TheoryData<string, string, int, int>();
+        foreach (var moment in Moments.Keys)
+        {
+            foreach (var shape in Shapes)
+                cases.Add(moment, (string)shape[0], (int)shape[1], (int)shape[2]);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(MomentsInShapes))]
+    public void The_screens_where_things_came_to_lie_over_each_other_fit(string moment, string language, int width, int height)
+    {
+        using var stage = Moments[moment]();
+        AssertClean(stage.Host, language, width, height, moment);
+    }
+
+    /// <summary>A new player out after the curfew, whose first hint is still on the screen when the cuffs close.</summary>
+    private static Stage Cuffed()
+    {
+        var stage = Police.Beat.WithOfficerAt(6, saved =>
+            (saved.Progression.CurrentTime, saved.Tutorial.Step) = (DayNightManager.CURFEW_START_TIME + 30, TutorialStep.LookAround));
+        stage.WaitUntil(() => Police.Beat.Law.IsCuffing, timeout: 30);
+        stage.Wait(1);
+        return stage;
+    }
+
+    private static Stage InTheNarrowestShop(string notice)
+    {
+        var stage = new Stage(_ => new Sites
+        {
+            Shops = [new() { Kind = ShopKind.Ingredients, Keeper = new Pose(0, 0, 4, yaw: 180), KeeperHome = new Pose(0, 0, 9) }],
+        });
+        stage.OpenShop(ShopKind.Ingredients);
+        NotificationController.Instance.DisplayMessage(notice, Color.Red);
+        stage.Wait(0.5f);
+        return stage;
+    }
+
+    private static Stage WithTip(int stationID)
+    {
+        var stage = new Stage();
+        var station = (IStation)stage.Furnish<Furniture>(stationID, new(0, 0, 2), yaw: 180);
+        station.AddItemToSlot(0, new ItemStorageData(ItemIDs.Baggie, 5));
+        var panel = stage.OpenStation(station);
+        stage.Input.MoveMouse(stage.SlotWidget(panel, 0).ScreenRect.Center);
+        stage.Host.Interface.BuildDrawList();
+        stage.Frames();
+        return stage;
     }
 
     private void AssertClean(Host host, string language, int width, int height, string screen)

@@ -26,7 +26,7 @@ internal static class HomeScreen
     {
         var page = glass.AddUprightPage("Home");
         (page.Color, page.Gradient) = (Color.Hex(0x14224A), new Gradient(Color.Hex(0xF09A6B)));
-        page.AddIcon(Wallpaper, 0).Fill();
+        page.AddIcon(Wallpaper, 0).Fill().Underlies = true;
         page.AddStatusBar();
 
         var rename = page.AddBlankButton(new ButtonStyle(Theme.Well.WithAlpha(0.35f), Theme.Text), name: "Rename")

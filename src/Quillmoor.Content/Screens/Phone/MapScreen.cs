@@ -36,7 +36,7 @@ internal sealed class MapScreen
 
     public MapScreen(Sites sites)
     {
-        content.AddIcon(MapPicture.Draw(sites), 0).Fill();
+        content.AddIcon(MapPicture.Draw(sites), 0).Fill().Underlies = true;
         (Widget Pin, string Name)[] places =
         [
             .. sites.Houses.Select(house =>
@@ -58,16 +58,22 @@ internal sealed class MapScreen
         var page = glass.AddWidePage("Map");
         page.Color = FrameColor;
         var window = page.AddBox(MapPicture.Water, 0).Fill(Inset, Inset, Inset, LegendBand);
-        window.Clips = true;
+
+        // The pins lie on the map's picture, the rim on its window and the zoom buttons on the page.
+        window.Underlies = true;
+        (window.Clips, window.Scrolls) = (true, true);
         window.AddChild(content);
+        // The player's own pin stands over whatever place the player is at, as on any map that says "you are here".
         var player = AddPin(default);
-        player.AddBox(Color.Hex(0x2F86F0).WithAlpha(0.25f), Theme.Round).At(Anchor.Center).Sized(72, 72);
+        player.LiesOn = content;
+        player.AddBox(Color.Hex(0x2F86F0).WithAlpha(0.25f), Theme.Round).At(Anchor.Center).Sized(72, 72).Underlies = true;
         player.AddIcon(Pointer, 50);
         markers.Add(new Widget("Room for the pointer").Sized(30, 30).In(player));
 
         // Clipping is square, so a rounded frame covers the picture's corners.
         var frame = page.AddBox(Color.Clear, page.CornerRadius).Fill(Inset - FrameWidth, Inset - FrameWidth, Inset - FrameWidth, LegendBand - FrameWidth)
             .Bordered(FrameWidth, FrameColor);
+        frame.LiesOn = window;
 
         AddLegend(page);
         var view = window.Add(new MapWindow
@@ -78,8 +84,8 @@ internal sealed class MapScreen
             Pins = pins,
             Names = names,
             Markers = markers,
-            ZoomInButton = page.AddIconButton(Glyphs.Plus, ButtonStyle.Glass, size: 68).At(Anchor.BottomRight, -30, LegendBand + 102),
-            ZoomOutButton = page.AddIconButton(Glyphs.Minus, ButtonStyle.Glass, size: 68).At(Anchor.BottomRight, -30, LegendBand + 24),
+            ZoomInButton = OnMap(page.AddIconButton(Glyphs.Plus, ButtonStyle.Glass, size: 68).At(Anchor.BottomRight, -30, LegendBand + 102), page),
+            ZoomOutButton = OnMap(page.AddIconButton(Glyphs.Minus, ButtonStyle.Glass, size: 68).At(Anchor.BottomRight, -30, LegendBand + 24), page),
         });
         return page.Add(new PhoneMapsScreenUI { Window = view, PlayerIndicatorRT = player, DeadDropMarkers = deadDrops });
     }
@@ -109,6 +115,12 @@ internal sealed class MapScreen
             entry.AddDisc(glyph, color, 34).At(Anchor.Left, 4);
             entry.AddText(key, Theme.Small - 2, Anchor.Left).Fill(48, 4, 4, 4);
         }
+    }
+
+    private static Button OnMap(Button button, Widget page)
+    {
+        button.LiesOn = page;
+        return button;
     }
 
     /// <summary>Labels do not measure their text, so a name's box is reckoned from its letters.</summary>
@@ -167,7 +179,9 @@ internal sealed class MapScreen
     private Widget AddErrand(Vector3 position, string name, Picture glyph, Color color)
     {
         var pin = AddPin(position).Hidden();
-        pin.AddBox(Theme.Text, 3).At(Anchor.Center, 0, 14).Sized(20, 20).Angle = 45;
+        // The head and the name stand on the pin's point.
+        var point = pin.AddBox(Theme.Text, 3).At(Anchor.Center, 0, 14).Sized(20, 20);
+        (point.Angle, point.Underlies) = (45, true);
         var head = new Widget("Head").At(Anchor.Center, 0, 34).Sized(50, 50).In(pin);
         AddHead(head, glyph, color, head.Size.X);
         var plate = AddNameplate(pin, name, color, Theme.Well).At(Anchor.Center, 0, 77);

@@ -51,7 +51,7 @@ internal static class OrderDropScreen
         stepper.At(Anchor.Right, -14).Sized(176, 60);
 
         var cover = card.AddBox(Theme.Panel.WithAlpha(0.55f));
-        cover.BlocksPointer = true;
+        (cover.BlocksPointer, cover.LiesOn) = (true, card);
         var padlock = cover.AddWell().At(Anchor.Right, -12).Sized(180, 64);
         padlock.AddIcon(Glyphs.Lock, 28, Theme.Muted).At(Anchor.Left, 16);
         return card.Add(new OrderDropScreenSingleUI(item)

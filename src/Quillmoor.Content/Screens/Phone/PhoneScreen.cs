@@ -41,7 +41,9 @@ internal static class PhoneScreen
         phone.AddBox(metal, 4).At(Anchor.TopLeft, -5, -256).Sized(10, 70);
         phone.AddBox(Theme.Accent, 4).At(Anchor.TopRight, 5, -210).Sized(10, 96);
 
+        // The side buttons stand out from under its edge, and the screen with its buttons below lies on it.
         var body = phone.AddBox(MapScreen.FrameColor, Handset.ScreenRadius + Handset.Bezel).Bordered(4, metal);
+        body.Underlies = true;
     }
 
     private static Button AddChinButton(Widget phone, Picture glyph, Key key, float x)
@@ -51,6 +53,9 @@ internal static class PhoneScreen
         (button.Pivot, button.CornerRadius) = (Anchor.Center, Theme.Round);
         var cap = button.Children.OfType<KeyCap>().Single().At(Anchor.Center, -30, 26);
         cap.LocalScale = new Vector3(0.75f);
+
+        // It stands on the top edge of the chin, where it may reach the rim of a page, which is of the body's colour.
+        cap.LiesOn = phone;
         return button;
     }
 }

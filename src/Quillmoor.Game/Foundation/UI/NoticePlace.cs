@@ -13,6 +13,9 @@ public sealed class NoticePlace(Widget place) : Component
     /// </summary>
     public bool HoldsBack { get; init; }
 
+    /// <summary>What a notice resting here lies over, as a shop's name: it fades out while the notice is there.</summary>
+    public Widget? Covers { get; init; }
+
     protected override void OnEnabled() => NotificationController.InstanceOrNull?.Places.Add(this);
 
     protected override void OnDisabled() => NotificationController.InstanceOrNull?.Places.Remove(this);

@@ -51,6 +51,7 @@ public sealed class NotificationUI(Image message, Label messageText, FaderUI fad
 
     public void Step()
     {
+        restingIn?.Covers?.Alpha = 1 - message.Alpha;
         if (staysFor == NoneShown || fader.Covers)
             return;
 
@@ -73,6 +74,7 @@ public sealed class NotificationUI(Image message, Label messageText, FaderUI fad
             return;
 
         isWaiting = false;
+        restingIn?.Covers?.Alpha = 1;
         restingIn = latest;
         message.CancelTweens();
         isHeld = latest is { HoldsBack: true };

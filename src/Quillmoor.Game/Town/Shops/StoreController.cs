@@ -117,14 +117,26 @@ public sealed class StoreController : Component, ISingleInstance
         if (!CheckCart(storeID, share))
             return;
 
-        MoneyController.Instance.UpdateMoney(-share * GetCartTotalCost(storeID));
+        var cost = GetCartTotalCost(storeID);
         InventoryManager.Instance.AddPurchaseItems(carts[storeID]);
-
-        // Goods on a pallet are easily forgotten, so the notice says so and the compass shows the way there.
-        var isOnPallet = carts[storeID].Count > 0;
+        var leftForPallets = GetTotalCountOfItemsInCart(storeID);
         StoragePalletManager.Instance.AddPurchaseItems(carts[storeID]);
-        ClearCart(storeID, notify: false);
-        Feedback.Succeed(isOnPallet ? "notificationUI.OrderOnPallet" : "notificationUI.OrderComplete");
+
+        // Only what found a place is paid for. Whatever found none stays in the cart, and the notice says so rather
+        // than send the player to a pallet for it. Goods on a pallet are easily forgotten, so the notice names it and
+        // the compass shows the way there.
+        var unstored = GetTotalCountOfItemsInCart(storeID);
+        MoneyController.Instance.UpdateMoney(-share * (cost - GetCartTotalCost(storeID)));
+        if (unstored > 0)
+        {
+            Feedback.Refuse("notificationUI.NoEmptySlotsAvailable");
+        }
+        else
+        {
+            ClearCart(storeID, notify: false);
+            Feedback.Succeed(leftForPallets > 0 ? "notificationUI.OrderOnPallet" : "notificationUI.OrderComplete");
+        }
+
         NPCInteraction.Instance.LeaveInteraction(showAd: true);
         Feedback.Play(AudioName.Purchase);
         OnPurchased.Raise(storeID);
