@@ -16,7 +16,8 @@ internal static class CompassScreen
         var scale = bar.AddIcon(null, Height).Fill();
         scale.Underlies = true;
         bar.Add(new CompassLetters(scale, DrawScale));
-        bar.AddBox(Theme.Accent, 2).At(Anchor.Bottom).Sized(4, 10);
+        // The markers pass over it as over the rest of the scale: a marker on it is the place straight ahead.
+        bar.AddBox(Theme.Accent, 2).At(Anchor.Bottom).Sized(4, 10).Underlies = true;
         bar.Add(new CompassBarUI(scale));
         bar.Add(new CompassBarManager(bar, Marker));
     }

@@ -26,13 +26,18 @@ internal static class ObjectiveScreen
         var marker = canvas.AddIcon(Glyphs.Arrow, MarkerSize, Theme.Accent).Hidden();
         canvas.Add(new GuideMarkerUI(marker, [card, hud.PhoneButton], MarkerModels.ObjectiveArrowHeight));
 
+        var energy = card.AddLabel(Theme.Small, Anchor.Right).InBold().At(Anchor.BottomRight, -50, 12).Sized(90, 32);
+
+        // The flash of a new objective washes over the whole card for a moment.
+        var flash = card.AddBox(Theme.Accent.WithAlpha(0.7f)).Hidden();
+        flash.LiesOn = card;
         var beacon = hud.PhoneButton.AddBox(Color.Clear, Theme.Round).Fill(-10).Bordered(6, Theme.Accent);
         return card.Add(new ObjectiveUI
         {
             TitleText = title,
             InfoText = info,
-            EnergyText = card.AddLabel(Theme.Small, Anchor.Right).InBold().At(Anchor.BottomRight, -50, 12).Sized(90, 32),
-            Flash = card.AddBox(Theme.Accent.WithAlpha(0.7f)).Hidden(),
+            EnergyText = energy,
+            Flash = flash,
             PhoneIndicator = beacon,
         });
     }

@@ -61,6 +61,8 @@ public sealed class ScreenFitTests : IDisposable
         NotificationController.Instance.DisplayMessage("notificationUI.OrderOnPallet", Color.Green);
         stage.Frames();
         stage.Press(Key.Escape);
+        // The counters that came back with the notice slide away again; the settings are seen once they have gone.
+        stage.Wait(CountersSlide);
         AssertClean(stage.Host, language, width, height, "settings just after a notice");
         stage.Press(Key.Escape);
 
@@ -75,8 +77,13 @@ public sealed class ScreenFitTests : IDisposable
         stage.Teleport(new Vector3(0, 0, -4), yaw: 180);
         stage.Tap(StoragePalletManager.Instance.Pallets[0].Object);
         Assert.True(InteractionController.Instance.InInteraction);
+        // The notice from the shop drops in again beside the storage; it is seen where it comes to rest.
+        stage.Wait(0.4f);
         AssertClean(stage.Host, language, width, height, "storage");
     }
+
+    /// <summary>Seconds for the HUD's counters to slide off the screen, with some to spare.</summary>
+    private const float CountersSlide = 0.5f;
 
     private static bool DrawnAbove(Host host, string upperKey, string lowerKey)
     {

@@ -27,6 +27,9 @@ public sealed class NotificationUI(Image message, Label messageText, FaderUI fad
 
     private Vector2 size;
 
+    /// <summary>Where the notice on show comes to rest.</summary>
+    private Vector2 restsAt;
+
     /// <summary>A notice waits for the end of the frame, by when a screen that the same action opens has its place.</summary>
     private bool isWaiting;
 
@@ -71,7 +74,10 @@ public sealed class NotificationUI(Image message, Label messageText, FaderUI fad
         // A screen that opens or closes under a notice takes it to the place that it keeps, or holds it back.
         isWaiting |= latest != restingIn && (staysFor != NoneShown || isHeld);
         if (!isWaiting)
+        {
+            KeepToPlace();
             return;
+        }
 
         isWaiting = false;
         restingIn?.Covers?.Alpha = 1;
@@ -86,10 +92,26 @@ public sealed class NotificationUI(Image message, Label messageText, FaderUI fad
         }
 
         var rest = RestingPlace(latest);
+        restsAt = rest;
         message.AnchoredPosition = rest + new Vector2(0, 2 * Travel);
         message.TweenAlpha(1, MoveSeconds);
         message.TweenAnchoredPosition(rest, MoveSeconds);
         staysFor = MoveSeconds + StayOf(messageText.Text);
+    }
+
+    /// <summary>
+    /// A place that moves under a notice on show, as a shop does that makes room for the objective when the window is
+    /// resized, takes the notice along at once.
+    /// </summary>
+    private void KeepToPlace()
+    {
+        if (restingIn is null || staysFor == NoneShown || RestingPlace(restingIn) is var rest && rest == restsAt)
+            return;
+
+        restsAt = rest;
+        message.CancelTweens();
+        message.Alpha = 1;
+        message.AnchoredPosition = rest;
     }
 
     private void Display(NotificationController.OnDisplayMessageEventArgs notice)
