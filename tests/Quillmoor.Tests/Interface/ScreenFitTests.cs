@@ -133,6 +133,13 @@ public sealed class ScreenFitTests : IDisposable
         ["the narrowest shop with no room for a purchase"] = () => InTheNarrowestShop("notificationUI.NoEmptySlotsAvailable"),
         ["the narrowest shop with an order in a dead drop"] = () => InTheNarrowestShop("notificationUI.PackagesDropped"),
         ["the narrowest shop with a failed save"] = () => InTheNarrowestShop("notificationUI.SaveFailed"),
+        ["the pawn shop's counter, with the counters beside it"] = () =>
+        {
+            var stage = WithShops();
+            stage.OpenShop(ShopKind.Pawn);
+            stage.Wait(0.5f);
+            return stage;
+        },
     };
 
     public static TheoryData<string, string, int, int> MomentsInShapes()
