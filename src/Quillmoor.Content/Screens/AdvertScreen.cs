@@ -36,6 +36,9 @@ public sealed class AdvertScreen
         (track.CornerRadius, bar.CornerRadius) = (Theme.ControlRadius, Theme.ControlRadius);
         (Wait, Progress) = (track.AcrossBottom(Theme.ControlHeight), bar);
         Countdown = track.AddLabel().InBold().Fill(Theme.Gap, 0, Theme.Gap, 0);
+
+        // The seconds left are written across the bar that fills with them.
+        Countdown.LiesOn = track;
         Cross = panel.AddCloseButton();
     }
 
