@@ -7,6 +7,13 @@ public sealed class AdvertScreen
     private const float Inset = 24;
     private const float ColumnWidth = 560;
 
+    /// <summary>The three goods stand side by side in the shop's window, which runs 300 wide from here.</summary>
+    private const float WindowLeft = 116;
+
+    private const float GoodsSide = 94;
+
+    private const float GoodsStep = 100;
+
     private static readonly Color Night = Color.Hex(0x27335C);
     private static readonly Color Lamplight = Color.Hex(0xFFE2A0);
     private static readonly Color Timber = Color.Hex(0x2B2430);
@@ -29,6 +36,9 @@ public sealed class AdvertScreen
         (track.CornerRadius, bar.CornerRadius) = (Theme.ControlRadius, Theme.ControlRadius);
         (Wait, Progress) = (track.AcrossBottom(Theme.ControlHeight), bar);
         Countdown = track.AddLabel().InBold().Fill(Theme.Gap, 0, Theme.Gap, 0);
+
+        // The seconds left are written across the bar that fills with them.
+        Countdown.LiesOn = track;
         Cross = panel.AddCloseButton();
     }
 
@@ -55,7 +65,7 @@ public sealed class AdvertScreen
         sky.AddIcon(new VectorPicture(PosterSide, PosterSide, [.. Street(), .. ShopFront(advert.Color)]), PosterSide).Underlies = true;
         sky.AddLabel(38, text: advert.Name).Tinted(Lamplight).At(Anchor.Top, 0, -268).Sized(390, 50);
         foreach (var (index, picture) in advert.Goods.Index())
-            sky.AddIcon(picture, 100).At(Anchor.BottomLeft, 118 + 96 * index, 112);
+            sky.AddIcon(picture, GoodsSide).At(Anchor.BottomLeft, WindowLeft + GoodsStep * index, 112);
     }
 
     private static IEnumerable<Shape> Street()

@@ -15,6 +15,9 @@ internal static class PickpocketScreen
         var picks = PickpocketInteractionUI.PickPointArray.Select(
             (window, index) => AddPick(bar, new SlotAddress(panel, index), window)).ToList();
         var arrow = bar.AddGroup("Arrow").At(Anchor.Left).Sized(0, 0);
+
+        // The arrow sweeps along the bar, over the windows that it is stopped in.
+        arrow.LiesOn = bar;
         arrow.AddBox(Theme.Text, 3).At(Anchor.Center, 0, 14).Sized(6, 56).Underlies = true;
         arrow.AddIcon(Glyphs.Up, 44, Theme.Accent).At(Anchor.Center, 0, -26);
 
@@ -32,9 +35,11 @@ internal static class PickpocketScreen
     private static (Widget, Widget) AddPick(Widget bar, SlotAddress slot, (float From, float To) window)
     {
         var left = (window.From + window.To - Kit.SlotSize) / 2;
-        bar.AddSlot(slot).Frame.At(Anchor.BottomLeft, left, 60);
+        var frame = bar.AddSlot(slot).Frame.At(Anchor.BottomLeft, left, 60);
         var cover = bar.AddBox(Theme.Well.WithAlpha(0.5f)).At(Anchor.BottomLeft, left, 60).Sized(Kit.SlotSize, Kit.SlotSize);
-        cover.BlocksPointer = true;
+
+        // A locked slot lies under its veil, as a locked card in a shop does, until its window is picked.
+        (cover.BlocksPointer, cover.LiesOn) = (true, frame);
         cover.AddIcon(Glyphs.Lock, 36, Theme.Muted).At(Anchor.TopLeft, 6, -6);
         return (cover, bar.AddBox(Theme.Good, 6).At(Anchor.Left, window.From).Sized(window.To - window.From, 36));
     }

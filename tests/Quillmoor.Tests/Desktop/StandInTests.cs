@@ -1,6 +1,8 @@
 using Quillmoor.Content.Interface;
 using Quillmoor.Content.Screens;
+using Quillmoor.Desktop.Interface;
 using Quillmoor.Desktop.Services;
+using Quillmoor.Desktop.Text;
 
 namespace Quillmoor.Tests.Desktop;
 
@@ -64,6 +66,22 @@ public sealed class StandInTests : IDisposable
         host.Interface.BuildDrawList();
 
         Assert.Empty(host.Localiser.MissingKeys);
+    }
+
+    [Fact]
+    public void Each_shops_card_stands_its_goods_apart_in_its_window()
+    {
+        using var typesetter = new Typesetter();
+        var check = new InterfaceCheck(typesetter);
+        foreach (var advert in Advert.All)
+        {
+            advertising.Show(AdKind.Interstitial);
+            Pass(1);
+            Assert.Empty(check.Describe(host));
+            Click(new Vector2(20));
+            advertising.Load(AdKind.Interstitial);
+            Pass(0.1f);
+        }
     }
 
     [Fact]

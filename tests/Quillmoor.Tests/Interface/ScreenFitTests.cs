@@ -5,6 +5,8 @@ using Quillmoor.Desktop.Interface;
 using Quillmoor.Desktop.Text;
 using Quillmoor.Game.Shell;
 using Quillmoor.Game.Town.Phone;
+using Quillmoor.Tests.Townsfolk;
+using Quillmoor.Tests.Trade;
 using static Quillmoor.Tests.Trade.Market;
 
 namespace Quillmoor.Tests.Interface;
@@ -133,6 +135,20 @@ public sealed class ScreenFitTests : IDisposable
         ["the narrowest shop with no room for a purchase"] = () => InTheNarrowestShop("notificationUI.NoEmptySlotsAvailable"),
         ["the narrowest shop with an order in a dead drop"] = () => InTheNarrowestShop("notificationUI.PackagesDropped"),
         ["the narrowest shop with a failed save"] = () => InTheNarrowestShop("notificationUI.SaveFailed"),
+        ["a pocket's locked slots over the picking bar"] = () =>
+        {
+            var stage = new Stage(Street.WithCustomers());
+            PickpocketTests.Reach(stage);
+            stage.Wait(0.5f);
+            return stage;
+        },
+        ["the pawn shop's counter, with the counters beside it"] = () =>
+        {
+            var stage = WithShops();
+            stage.OpenShop(ShopKind.Pawn);
+            stage.Wait(0.5f);
+            return stage;
+        },
     };
 
     public static TheoryData<string, string, int, int> MomentsInShapes()

@@ -65,7 +65,9 @@ internal static class ChatsScreen
     private static (Button, Widget) AddTime(Widget row, int minutes)
     {
         var button = row.AddBlankButton(ButtonStyle.Secondary).Sized(120, 54);
+        // The chosen time is lit from beneath its caption.
         var highlight = button.AddBox(Theme.Accent.WithAlpha(0.25f)).Bordered(4, Theme.Accent);
+        highlight.Underlies = true;
         button.Caption = button.AddLabel(Theme.Small + 2, text: DayNightManager.FormatTime(minutes)).InBold().Fill(4);
         return (button, highlight);
     }

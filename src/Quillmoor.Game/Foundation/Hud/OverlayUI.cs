@@ -1,12 +1,15 @@
 namespace Quillmoor.Game.Foundation.Hud;
 
 /// <summary>The HUD: its buttons, and the two panels that slide away while another screen is open.</summary>
-public sealed class OverlayUI : View, ISingleInstance
+public sealed class OverlayUI : View, ISingleInstance, ILateStep
 {
     private const float SlideTime = 0.35f;
     private const float TopLeftOutX = -400;
     private const float BottomOutY = -300;
     private const float WelcomeBackDelay = 2;
+
+    /// <summary>Whether the top of the HUD is in, with the crosshair that goes with it.</summary>
+    private bool aims = true;
 
     public required Widget TopLeftPanel { get; init; }
 
@@ -49,7 +52,7 @@ public sealed class OverlayUI : View, ISingleInstance
 
     public void MoveOutTopOverlay()
     {
-        Crosshair.Active = false;
+        aims = false;
         foreach (var popup in CounterPopups)
         {
             popup.IsBesideCounter = false;
@@ -63,7 +66,7 @@ public sealed class OverlayUI : View, ISingleInstance
 
     public void MoveInTopOverlay()
     {
-        Crosshair.Active = true;
+        aims = true;
         foreach (var popup in CounterPopups)
             popup.IsBesideCounter = true;
         SlideIn(TopLeftPanel);
@@ -80,6 +83,12 @@ public sealed class OverlayUI : View, ISingleInstance
 
         Follow(InteractionController.Instance.OnInInteractionChanged, busy => PhoneButton.Pressable = BankButton.Pressable = !busy);
     }
+
+    /// <summary>
+    /// There is nothing to aim at behind a screen that frees the pointer, as a conversation or a pawn shop's counter does
+    /// while the counters stay: its dot would only lie over the screen.
+    /// </summary>
+    public void LateStep() => Crosshair.Active = aims && !Host.Interface.TakesPlayerInput;
 
     protected override void OnFirstRun()
     {
