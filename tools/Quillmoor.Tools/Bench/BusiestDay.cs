@@ -10,6 +10,9 @@ internal static class BusiestDay
     /// <summary>Long enough for people to leave their doorsteps and spread over the town.</summary>
     private const float SettlingTime = 20;
 
+    /// <summary>How long a screen that holds the walker is given to close by itself before it is answered.</summary>
+    private const float ScreenWait = 1;
+
     /// <summary>Round the heart of each district. The road between them is left out, for there is little to see on it.</summary>
     private static readonly Vector3[][] Rounds =
     [
@@ -55,6 +58,20 @@ internal static class BusiestDay
 
         InteractionController.Instance.EndCurrentInteraction();
         game.Player.SetPositionAndRotation(corner, 0, game.Player.Head.Yaw);
-        game.WaitUntil(() => game.Input.IsMouseCaptured, timeout: 1);
+
+        // A screen that the town opened meanwhile, such as a prompt or a notice, is answered as a player would.
+        foreach (var answer in (ReadOnlySpan<Key>)[Key.Escape, Key.Enter])
+        {
+            for (var wait = 0f; wait < ScreenWait && !game.Input.IsMouseCaptured; wait += game.FrameSeconds)
+                game.Frames();
+            if (game.Input.IsMouseCaptured)
+                return;
+            game.Press(answer);
+        }
+
+        game.WaitUntil(() => game.Input.IsMouseCaptured, timeout: 1, $"the screens {HoldingScreens(game)} to let the walk go on");
     }
+
+    private static string HoldingScreens(Driver game) => string.Join(", ", game.Scene.Objects.Concat(game.Host.Persistent.Objects)
+        .OfType<Widget>().Where(widget => widget.FreesPointer && widget.ActiveInHierarchy).Select(widget => widget.Name));
 }
