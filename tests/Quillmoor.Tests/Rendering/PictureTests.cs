@@ -73,6 +73,26 @@ public sealed class PictureTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_shadow_comes_goes_and_moves_with_what_casts_it_frame_by_frame()
+    {
+        var (left, right, above) = (new Vector3(-2, 0, -2), new Vector3(2, 0, -2), new Vector3(-3, 2.5f, 0));
+        studio.Scene.Visuals.Daylight.SunRotation = Maths.Euler(45, 90);
+        var (litLeft, litRight) = (PixelAt(left).Red, PixelAt(right).Red);
+
+        // Modelled where it stands, a block is scenery, whose shadow is kept from one frame to the next.
+        var scenery = studio.Put(MeshBuilder.Make(mesh => mesh.Block(left + above, Vector3.One, Color.White)));
+        Assert.True(PixelAt(left).Red < litLeft - 30, "The scenery casts no shadow.");
+        scenery.Destroy();
+        Assert.True(PixelAt(left).Red > litLeft - 5, "The scenery's shadow stays after it has gone.");
+
+        var moving = studio.Put(Cube(Color.White), left + above);
+        Assert.True(PixelAt(left).Red < litLeft - 30, "What moves casts no shadow.");
+        moving.LocalPosition = right + above;
+        Assert.True(PixelAt(right).Red < litRight - 30, "The shadow does not follow what moves.");
+        Assert.True(PixelAt(left).Red > litLeft - 5, "The shadow stays where it was.");
+    }
+
+    [LinuxFact]
     public void Where_corners_darken_the_foot_of_a_wall_is_darker_than_the_open_floor_in_front_of_it()
     {
         studio.Scene.Visuals.Daylight.SunRotation = Maths.Euler(45, 0);
