@@ -22,6 +22,7 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
             new(Lit: true, Skinned: false, Water: false, slots),
             new(Lit: true, Skinned: false, Water: true, slots),
             new(Lit: true, Skinned: true, Water: false, slots),
+            .. quality.ShadowRadii.Length > 0 ? [new Variant(Lit: true, Skinned: false, Water: false, slots, FacesAway: true)] : (Variant[])[],
         ]),
         new(Lit: false, Skinned: false, Water: false, LampSlots: 0),
         new(Lit: false, Skinned: true, Water: false, LampSlots: 0),
@@ -117,7 +118,7 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
             if (portion.Indices.IsEmpty)
                 continue;
 
-            UseProgram(batch, portion.IsWater, lamps, portion.Lamps);
+            UseProgram(batch, portion.IsWater, lamps, portion.Lamps, portion.FacesAway);
             mesh.DrawPortion(batch.FirstInstance, portion.Indices, portionBuffer);
             counts.Add(portion.Indices.Length / 3);
             leftOut -= portion.Indices.Length / 3;
@@ -126,10 +127,10 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
         counts.SiftOut(leftOut);
     }
 
-    private void UseProgram(in Batch batch, bool hasWater, Lamps? lamps, uint shining)
+    private void UseProgram(in Batch batch, bool hasWater, Lamps? lamps, uint shining, bool facesAway = false)
     {
         var slots = lampSlots.AsSpan(0, SlotsFor(BitOperations.PopCount(shining)));
-        var program = ProgramFor(new Variant(lamps is not null, batch.Skin is not null, lamps is not null && hasWater, slots.Length));
+        var program = ProgramFor(new Variant(lamps is not null, batch.Skin is not null, lamps is not null && hasWater, slots.Length, facesAway));
         if (program != current)
         {
             (current = program).Use();
@@ -162,8 +163,9 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
         counts.Compiled();
         return programs[variant] = Shaders.Load(gl, "Mesh.vert", variant.Lit ? "Surface.frag" : "Silhouette.frag",
             ("BONES", variant.Skinned ? Skin.MostBones : 0), ("WATER", variant.Water ? 1 : 0), ("LAMPS", variant.LampSlots),
-            ("SHADOW_MAPS", quality.ShadowRadii.Length), ("SHADOW_SIZE", quality.ShadowSize), ("SHADOW_TAPS", quality.ShadowTaps));
+            ("SHADOW_MAPS", quality.ShadowRadii.Length), ("SHADOW_SIZE", quality.ShadowSize), ("SHADOW_TAPS", quality.ShadowTaps),
+            ("FACES_AWAY", variant.FacesAway ? 1 : 0));
     }
 
-    private readonly record struct Variant(bool Lit, bool Skinned, bool Water, int LampSlots);
+    private readonly record struct Variant(bool Lit, bool Skinned, bool Water, int LampSlots, bool FacesAway = false);
 }

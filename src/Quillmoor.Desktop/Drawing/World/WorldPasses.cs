@@ -71,6 +71,8 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
         if (sieve is not null)
         {
             sieve.Begin(view.WorldToClip, new Vector4(view.Frame.Eye, 1), targets.SamplesAcross);
+            if (shadows is not null)
+                sieve.SetApartFromLight(view.Frame.ToKeyLight);
             counts.SiftOut(meshes.Sift(sieve));
         }
 

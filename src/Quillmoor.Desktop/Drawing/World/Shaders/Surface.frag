@@ -119,8 +119,11 @@ void main()
     vec3 fromLamps = lampLight(normal, indoors);
     light = mix(light + fromLamps * (0.12 + 0.88 * night), light * 0.6 + fromLamps * (1.0 + 0.3 * night), indoors);
 #endif
-#if SHADOW_MAPS > 0
+#if SHADOW_MAPS > 0 && !FACES_AWAY
     vec3 key = keyLight * unshadowed(normal);
+#elif SHADOW_MAPS > 0
+    // Turned from the light at every corner, the surface takes none of it, in shadow or not.
+    vec3 key = keyLight;
 #else
     vec3 key = keyLight * (1.0 - indoors);
 #endif

@@ -22,7 +22,7 @@ internal sealed class Facets
         for (var i = 0; i < All.Length; i++)
         {
             var corners = mesh.Indices.Slice(3 * i, 3);
-            var facet = All[i] = Facet.Of(vertices[corners[0]].Position, vertices[corners[1]].Position, vertices[corners[2]].Position);
+            var facet = All[i] = Facet.Of(vertices[corners[0]], vertices[corners[1]], vertices[corners[2]]);
             Append(runs, new FacetRun(i, 1, facet.Bounds, vertices[corners[0]].Finish == Finish.Water));
         }
 

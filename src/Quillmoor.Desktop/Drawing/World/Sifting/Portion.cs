@@ -3,11 +3,14 @@ using System.Runtime.InteropServices;
 namespace Quillmoor.Desktop.Drawing.World.Sifting;
 
 /// <summary>The visible triangles of a mesh that need the same shader.</summary>
-internal sealed class Portion(bool isWater)
+internal sealed class Portion(bool isWater, bool facesAway = false)
 {
     private readonly List<int> indices = new(capacity: 1 << 15);
 
     public bool IsWater => isWater;
+
+    /// <summary>Every corner is turned from the sun or moon, so no shadow of theirs can change how it looks.</summary>
+    public bool FacesAway => facesAway;
 
     /// <summary>The lamps that reach any of them; see <see cref="World.Lamps.Touching"/>.</summary>
     public uint Lamps { get; private set; }

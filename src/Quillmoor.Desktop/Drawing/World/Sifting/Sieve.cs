@@ -13,24 +13,29 @@ internal sealed class Sieve
     /// <summary>A triangle that fills a smaller solid angle than this hides too little to be worth sketching.</summary>
     private const float SmallestScreen = 0.0002f;
 
-    private const int Plain = 0, Lamplit = 1, Water = 2;
+    private const int Plain = 0, Lamplit = 1, Water = 2, TurnedAway = 3;
 
     /// <summary>From clip space to X and Y from 0 to 1, and nearness in place of depth.</summary>
     private static readonly Matrix4x4 ClipToView = new(0.5f, 0, 0, 0, 0, 0.5f, 0, 0, 0, 0, -1, 0, 0.5f, 0.5f, 1, 1);
 
     private readonly DepthSketch sketch = new();
-    private readonly Portion[] portions = [new(isWater: false), new(isWater: false), new(isWater: true)];
+    private readonly Portion[] portions =
+        [new(isWater: false), new(isWater: false), new(isWater: true), new(isWater: false, facesAway: true), new(isWater: false, facesAway: true)];
     private Matrix4x4 worldToView;
     private Vector4 eye;
     private Vector2 samples;
+    private Vector3? toLight;
 
     /// <param name="from">The eye with a W of 1 or, for the sun's view, the direction to it with a W of 0.</param>
     /// <param name="samplesAcross">The size of the target, in samples.</param>
     public void Begin(Matrix4x4 worldToClip, Vector4 from, Vector2 samplesAcross)
     {
-        (worldToView, eye, samples) = (worldToClip * ClipToView, from, samplesAcross);
+        (worldToView, eye, samples, toLight) = (worldToClip * ClipToView, from, samplesAcross, null);
         sketch.Clear();
     }
+
+    /// <summary>Sets apart, until the next <see cref="Begin"/>, what faces away from a light whose shadows are looked up.</summary>
+    public void SetApartFromLight(Vector3 direction) => toLight = direction;
 
     /// <summary>Lets the large surfaces of a solid mesh, given in world space, hide what is behind them. Nearest first is quickest.</summary>
     public void AddScreens(Mesh mesh)
@@ -61,7 +66,10 @@ internal sealed class Sieve
         return allOutside == 0 && (nearestW <= 0 || CanShow(low, high));
     }
 
-    /// <summary>What shows of a mesh given in world space: the plain, the lamplit and the water. They last until the next call.</summary>
+    /// <summary>
+    /// What shows of a mesh given in world space: the plain, the lamplit and the water, then the plain and the lamplit that face
+    /// away from the light. They last until the next call.
+    /// </summary>
     public ReadOnlySpan<Portion> Sift(Mesh mesh, Lamps? lamps)
     {
         foreach (var portion in portions)
@@ -112,7 +120,10 @@ internal sealed class Sieve
                 continue;
 
             var lit = lampsNear == 0 ? 0 : lamps!.Touching(facets[i].Bounds, among: lampsNear);
-            portions[run.IsWater ? Water : lit == 0 ? Plain : Lamplit].Add(indices.Slice(3 * i, 3), lit);
+            var kind = run.IsWater ? Water : lit == 0 ? Plain : Lamplit;
+            if (kind != Water && toLight is { } light && Vector3.Dot(facets[i].Plane.AsVector3(), light) < -facets[i].Leaning)
+                kind += TurnedAway;
+            portions[kind].Add(indices.Slice(3 * i, 3), lit);
         }
     }
 
