@@ -1,0 +1,127 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Quillmoor.Desktop.Drawing.World;
+
+/// <summary>
+/// One of the shadow maps of sun or moon. Its scenery is drawn into a map of its own only when the map has to move or the light
+/// to turn, or the scenery changes; what moves is drawn over a copy of that. So the map lags behind the eye by no more than its
+/// slack, and the scenery of a town, which is nearly all that casts a shadow, is drawn once for many frames.
+/// </summary>
+/// <param name="index">Its place in the texture of all the maps, from the left.</param>
+/// <param name="slack">How far, in metres, the middle of the map may fall behind where the eye would have it.</param>
+/// <param name="keptSeconds">How long what moves may stay where it was drawn; 0 draws it every frame.</param>
+internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float slack, float keptSeconds) : IDisposable
+{
+    private const float ReachTowardLight = 160;
+    private const float ShareAhead = 0.65f;
+    private const float SmallestCasterInTexels = 5;
+
+    /// <summary>How far, in radians, the light may turn before the map is out of date.</summary>
+    private const float LightSlack = 0.01f;
+
+    private readonly int size = quality.ShadowSize;
+    private readonly float radius = quality.ShadowRadii[index];
+    private readonly RenderTarget scenery = RenderTarget.Readable(gl, quality.ShadowSize, quality.ShadowSize, color: false, depth: true);
+    private readonly Sieve sieve = new();
+    private readonly DrawList still = new();
+    private readonly DrawList moving = new();
+    private (bool Done, Vector3 Wanted, Vector3 ToLight, Vector3 Center) placed;
+    private int signature;
+    private float movingDrawn = float.NegativeInfinity;
+
+    /// <summary>Where the map lies, for the surfaces that look it up.</summary>
+    public (Matrix4x4 WorldToMap, float Texel) Placement { get; private set; }
+
+    /// <summary>Brings the map up to date where it lies in <paramref name="maps"/>, which is left bound.</summary>
+    /// <param name="copy">A pass that copies the depth bound to unit 0.</param>
+    public void Draw(RenderTarget maps, ScreenPass copy, VisibleMeshes meshes, MeshPainter painter, bool sifts, Pose eye, Vector3 toLight, float time)
+    {
+        var wanted = eye.Position + eye.Forward * radius * ShareAhead;
+        var light = Maths.LookRotation(-toLight);
+        var moves = !placed.Done || wanted.DistanceTo(placed.Wanted) > slack || toLight.DistanceTo(placed.ToLight) > LightSlack;
+        if (moves)
+            Place(wanted, toLight, light);
+
+        var now = Gather(meshes);
+        var sceneryChanged = moves || now != signature;
+        if (!sceneryChanged && time > movingDrawn && time < movingDrawn + keptSeconds)
+            return;
+
+        if (sceneryChanged)
+        {
+            scenery.Bind();
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            if (sifts)
+            {
+                sieve.Begin(Placement.WorldToMap, new Vector4(light.Rotate(-Vector3.UnitZ), 0), new Vector2(size));
+                still.AddScreensTo(sieve);
+                still.KeepShown(sieve);
+            }
+
+            still.ArrangeNearestFirst();
+            painter.DrawSilhouettes(still, Placement.WorldToMap, sifts ? sieve : null);
+            signature = now;
+        }
+
+        maps.Bind();
+        gl.Viewport(index * size, 0, (uint)size, (uint)size);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.DepthFunc(DepthFunction.Always);
+        scenery.Depth!.Bind();
+        copy.Begin().Set("across", (float)(index * size));
+        copy.Draw();
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+
+        // The sieve still holds the scenery's screens from the light, which hide what moves behind them too.
+        if (sifts)
+            moving.KeepShown(sieve);
+        moving.ArrangeNearestFirst();
+        painter.DrawSilhouettes(moving, Placement.WorldToMap);
+        movingDrawn = time;
+
+        // A software rasteriser starts on the map at once, while this thread sets up the next pass.
+        gl.Flush();
+    }
+
+    public void Dispose() => scenery.Dispose();
+
+    /// <summary>Moves the map by whole texels from where it last was, so edges crawl neither as the eye moves nor as the sun turns.</summary>
+    private void Place(Vector3 wanted, Vector3 toLight, Quaternion light)
+    {
+        var texel = 2 * radius / size;
+        var move = Quaternion.Conjugate(light).Rotate(wanted - placed.Center);
+        var center = placed.Center + light.Rotate(Vector3.Round(move / texel) * texel);
+        var worldToMap = Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(light))
+            * Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, -ReachTowardLight, 2 * radius);
+        (placed, Placement) = ((true, wanted, toLight, center), (worldToMap, texel));
+    }
+
+    /// <summary>Lists what casts a shadow on the map, the scenery apart from what moves.</summary>
+    /// <returns>A number that changes when the scenery listed does.</returns>
+    private int Gather(VisibleMeshes meshes)
+    {
+        var covered = new Frustum(Placement.WorldToMap);
+        var sceneryNow = 0;
+        still.Clear();
+        moving.Clear();
+        foreach (var (renderer, bounds) in meshes.Casters)
+        {
+            if (bounds.Size.Length() <= Placement.Texel * SmallestCasterInTexels || !covered.Touches(bounds))
+                continue;
+
+            var nearness = MathF.Max(0, ReachTowardLight - bounds.Max.Y);
+            if (!Facets.IsScenery(renderer))
+            {
+                moving.Add(renderer, bounds, nearness);
+                continue;
+            }
+
+            still.Add(renderer, bounds, nearness);
+            sceneryNow = HashCode.Combine(sceneryNow, RuntimeHelpers.GetHashCode(renderer), RuntimeHelpers.GetHashCode(renderer.Mesh));
+        }
+
+        return sceneryNow;
+    }
+}
