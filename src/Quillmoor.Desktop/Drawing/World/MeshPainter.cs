@@ -10,6 +10,7 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
     /// <summary>A software rasteriser is set to work on this many of the nearest triangles while the rest are still being sifted.</summary>
     private const int HeadStart = 2000;
 
+    private readonly SiftingCrew? crew = quality.Sifts ? new() : null;
     private readonly uint instanceBuffer = gl.GenBuffer();
     private readonly uint portionBuffer = gl.GenBuffer();
     private readonly Dictionary<Variant, ShaderProgram> programs = [];
@@ -64,6 +65,7 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
 
     public void Dispose()
     {
+        crew?.Dispose();
         gl.DeleteBuffer(instanceBuffer);
         gl.DeleteBuffer(portionBuffer);
         foreach (var program in programs.Values)
@@ -83,6 +85,11 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
         var flipped = worldToClip.GetDeterminant() < 0;
         (current, view) = (null, worldToClip.ForOpenGl);
         var flushAt = sieve is null || lamps is null ? int.MaxValue : counts.Triangles + HeadStart;
+        var byCrew = crew is not null && sieve is not null && lamps is not null;
+        if (byCrew)
+            crew!.Begin(list.Batches, sieve!, lamps!);
+
+        var scenery = 0;
         foreach (ref readonly var batch in list.Batches)
         {
             if (counts.Triangles > flushAt)
@@ -95,10 +102,13 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
             var mesh = meshes.Get(batch.Mesh);
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
             if (sieve is not null && batch.IsScenery)
-                DrawPortions(batch, mesh, lamps, sieve);
+                DrawPortions(batch, mesh, lamps, byCrew ? crew!.Of(scenery++) : sieve.Sift(batch.Mesh, lamps));
             else
                 DrawWhole(batch, mesh, lamps);
         }
+
+        if (byCrew)
+            crew!.End();
 
         gl.Disable(EnableCap.CullFace);
     }
@@ -110,10 +120,10 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
         counts.Add(mesh.Triangles * batch.Count);
     }
 
-    private void DrawPortions(in Batch batch, GpuMesh mesh, Lamps? lamps, Sieve sieve)
+    private void DrawPortions(in Batch batch, GpuMesh mesh, Lamps? lamps, ReadOnlySpan<Portion> sifted)
     {
         var leftOut = mesh.Triangles;
-        foreach (var portion in sieve.Sift(batch.Mesh, lamps))
+        foreach (var portion in sifted)
         {
             if (portion.Indices.IsEmpty)
                 continue;

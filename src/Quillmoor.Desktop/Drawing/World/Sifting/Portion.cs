@@ -3,9 +3,9 @@ using System.Runtime.InteropServices;
 namespace Quillmoor.Desktop.Drawing.World.Sifting;
 
 /// <summary>The visible triangles of a mesh that need the same shader.</summary>
-internal sealed class Portion(bool isWater, bool facesAway = false)
+internal sealed class Portion(bool isWater, bool facesAway = false, int room = 1 << 15)
 {
-    private readonly List<int> indices = new(capacity: 1 << 15);
+    private readonly List<int> indices = new(room);
 
     public bool IsWater => isWater;
 
@@ -16,6 +16,14 @@ internal sealed class Portion(bool isWater, bool facesAway = false)
     public uint Lamps { get; private set; }
 
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+
+    /// <summary>Room for what shows of a mesh: see <see cref="Sieve.Sift(Mesh, Lamps?, Portion[])"/>.</summary>
+    /// <param name="room">How many corners each may take before its list grows.</param>
+    public static Portion[] Set(int room = 1 << 15) =>
+    [
+        new(isWater: false, room: room), new(isWater: false, room: room), new(isWater: true, room: room),
+        new(isWater: false, facesAway: true, room: room), new(isWater: false, facesAway: true, room: room),
+    ];
 
     public void Clear()
     {

@@ -19,8 +19,7 @@ internal sealed class Sieve
     private static readonly Matrix4x4 ClipToView = new(0.5f, 0, 0, 0, 0, 0.5f, 0, 0, 0, 0, -1, 0, 0.5f, 0.5f, 1, 1);
 
     private readonly DepthSketch sketch = new();
-    private readonly Portion[] portions =
-        [new(isWater: false), new(isWater: false), new(isWater: true), new(isWater: false, facesAway: true), new(isWater: false, facesAway: true)];
+    private readonly Portion[] portions = Portion.Set();
     private Matrix4x4 worldToView;
     private Vector4 eye;
     private Vector2 samples;
@@ -70,7 +69,10 @@ internal sealed class Sieve
     /// What shows of a mesh given in world space: the plain, the lamplit and the water, then the plain and the lamplit that face
     /// away from the light. They last until the next call.
     /// </summary>
-    public ReadOnlySpan<Portion> Sift(Mesh mesh, Lamps? lamps)
+    public ReadOnlySpan<Portion> Sift(Mesh mesh, Lamps? lamps) => Sift(mesh, lamps, portions);
+
+    /// <summary>The same into portions of one's own, made by <see cref="Portion.Set"/>, so that several threads can sift at once.</summary>
+    public Portion[] Sift(Mesh mesh, Lamps? lamps, Portion[] portions)
     {
         foreach (var portion in portions)
             portion.Clear();
@@ -85,7 +87,7 @@ internal sealed class Sieve
             foreach (ref readonly var run in group.Runs.AsSpan())
             {
                 if (Shows(run.Bounds))
-                    Sift(run, facets.All, mesh.Indices, lamps, lampsNear);
+                    Sift(run, facets.All, mesh.Indices, lamps, lampsNear, portions);
             }
         }
 
@@ -112,7 +114,7 @@ internal sealed class Sieve
         }
     }
 
-    private void Sift(in FacetRun run, Facet[] facets, ReadOnlySpan<int> indices, Lamps? lamps, uint lampsNear)
+    private void Sift(in FacetRun run, Facet[] facets, ReadOnlySpan<int> indices, Lamps? lamps, uint lampsNear, Portion[] portions)
     {
         for (var i = run.First; i < run.First + run.Count; i++)
         {
