@@ -12,8 +12,13 @@ public abstract partial class WorkerNPC
     private WorkState previousState;
     private IEnumerable<Wait> onReachedAction = [];
     private Routine? runningAction;
-    private Subscription? workplaceWatch;
-    private Subscription? storageWatch;
+
+    /// <summary>
+    /// A watch on each piece that it has reserved or made for and that still stands. A piece is watched from its first
+    /// reservation until it is picked up, so that looking for work, which reserves and lets go every few seconds,
+    /// subscribes to nothing.
+    /// </summary>
+    private readonly Dictionary<Signal, Subscription> pickUpWatches = [];
     private bool isOccupying;
     private bool hasUnloadedToLeave;
 
@@ -28,8 +33,8 @@ public abstract partial class WorkerNPC
             field?.IsMarked = false;
             field = value;
             field?.IsMarked = true;
-            workplaceWatch?.Cancel();
-            workplaceWatch = value is null ? null : Follow(value.OnPickedUp, () => CurrentWorkplace = null);
+            if (value is not null)
+                WatchPickUp(value.OnPickedUp);
         }
     }
 
@@ -40,8 +45,8 @@ public abstract partial class WorkerNPC
         private set
         {
             field = value;
-            storageWatch?.Cancel();
-            storageWatch = value is null ? null : Follow(value.OnPickedUp, () => CurrentStorage = null);
+            if (value is not null)
+                WatchPickUp(value.OnPickedUp);
         }
     }
 
@@ -98,14 +103,40 @@ public abstract partial class WorkerNPC
             MoveToSpawn();
     }
 
-    /// <summary>Reserves the first that nobody has chosen or is using, and that needs the work.</summary>
-    protected T? Reserve<T>(IEnumerable<T> workplaces, Func<T, bool> needsWork) where T : class, IWorkplace
+    /// <summary>Reserves the first of the house's pieces of the kind that nobody has chosen or is using, and that needs the work.</summary>
+    protected T? Reserve<T>(Func<T, bool> needsWork) where T : class, IWorkplace
     {
-        var chosen = workplaces.FirstOrDefault(each => !each.IsMarked && !each.IsOccupied && needsWork(each));
-        if (chosen is not null)
-            CurrentWorkplace = chosen;
+        var pieces = CurrentHouse.Furniture;
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            if (pieces[i] is T each && !each.IsMarked && !each.IsOccupied && needsWork(each))
+            {
+                CurrentWorkplace = each;
+                return each;
+            }
+        }
 
-        return chosen;
+        return null;
+    }
+
+    private void WatchPickUp(Signal pickedUp)
+    {
+        if (!pickUpWatches.ContainsKey(pickedUp))
+            pickUpWatches.Add(pickedUp, StartWatching(pickedUp));
+    }
+
+    // Apart from the look-up above: the closure is made on entry to the method that holds it, whether it is needed or not.
+    private Subscription StartWatching(Signal pickedUp) => Follow(pickedUp, () => LetGo(pickedUp));
+
+    /// <summary>A piece that it has reserved or makes for is let go at once; one that it has done with concerns it no more.</summary>
+    private void LetGo(Signal pickedUp)
+    {
+        pickUpWatches.Remove(pickedUp, out var watch);
+        watch?.Cancel();
+        if (CurrentWorkplace?.OnPickedUp == pickedUp)
+            CurrentWorkplace = null;
+        if (CurrentStorage?.OnPickedUp == pickedUp)
+            CurrentStorage = null;
     }
 
     /// <summary>Keeps everybody else from the reserved tent or station until the action is over.</summary>
