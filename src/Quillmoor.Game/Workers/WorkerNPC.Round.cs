@@ -13,12 +13,10 @@ public abstract partial class WorkerNPC
     private IEnumerable<Wait> onReachedAction = [];
     private Routine? runningAction;
 
-    /// <summary>
-    /// A watch on each piece that it has reserved or made for and that still stands. A piece is watched from its first
-    /// reservation until it is picked up, so that looking for work, which reserves and lets go every few seconds,
-    /// subscribes to nothing.
-    /// </summary>
-    private readonly Dictionary<Signal, Subscription> pickUpWatches = [];
+    // The watches on the last workplace and the last storage stay after the worker lets go of them, for a look for work
+    // reserves the same tent or station every few seconds and need not subscribe to it again each time.
+    private (Signal? PickedUp, Subscription? Watch) workplaceWatch;
+    private (Signal? PickedUp, Subscription? Watch) storageWatch;
     private bool isOccupying;
     private bool hasUnloadedToLeave;
 
@@ -33,8 +31,8 @@ public abstract partial class WorkerNPC
             field?.IsMarked = false;
             field = value;
             field?.IsMarked = true;
-            if (value is not null)
-                WatchPickUp(value.OnPickedUp);
+            if (value is not null && value.OnPickedUp != workplaceWatch.PickedUp)
+                workplaceWatch = Watch(workplaceWatch.Watch, value.OnPickedUp, isStorage: false);
         }
     }
 
@@ -45,8 +43,8 @@ public abstract partial class WorkerNPC
         private set
         {
             field = value;
-            if (value is not null)
-                WatchPickUp(value.OnPickedUp);
+            if (value is not null && value.OnPickedUp != storageWatch.PickedUp)
+                storageWatch = Watch(storageWatch.Watch, value.OnPickedUp, isStorage: true);
         }
     }
 
@@ -119,24 +117,19 @@ public abstract partial class WorkerNPC
         return null;
     }
 
-    private void WatchPickUp(Signal pickedUp)
+    private (Signal, Subscription) Watch(Subscription? old, Signal pickedUp, bool isStorage)
     {
-        if (!pickUpWatches.ContainsKey(pickedUp))
-            pickUpWatches.Add(pickedUp, StartWatching(pickedUp));
+        old?.Cancel();
+        return (pickedUp, Follow(pickedUp, () => LetGo(pickedUp, isStorage)));
     }
 
-    // Apart from the look-up above: the closure is made on entry to the method that holds it, whether it is needed or not.
-    private Subscription StartWatching(Signal pickedUp) => Follow(pickedUp, () => LetGo(pickedUp));
-
     /// <summary>A piece that it has reserved or makes for is let go at once; one that it has done with concerns it no more.</summary>
-    private void LetGo(Signal pickedUp)
+    private void LetGo(Signal pickedUp, bool isStorage)
     {
-        pickUpWatches.Remove(pickedUp, out var watch);
-        watch?.Cancel();
-        if (CurrentWorkplace?.OnPickedUp == pickedUp)
-            CurrentWorkplace = null;
-        if (CurrentStorage?.OnPickedUp == pickedUp)
+        if (isStorage && CurrentStorage?.OnPickedUp == pickedUp)
             CurrentStorage = null;
+        else if (!isStorage && CurrentWorkplace?.OnPickedUp == pickedUp)
+            CurrentWorkplace = null;
     }
 
     /// <summary>Keeps everybody else from the reserved tent or station until the action is over.</summary>
