@@ -185,6 +185,32 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void Digits_that_a_counter_has_not_shown_before_are_ready_when_it_first_shows_them()
+    {
+        using var painter = new FramePainter(window);
+        var counter = canvas.AddLabel(text: "0").Shadowed();
+        foreach (var shape in (string[])["0", "00"])
+        {
+            counter.Text = shape;
+            painter.Interface.Draw(host);
+        }
+
+        // Each try shows two digits that none before it has, alone and side by side in either order.
+        var tries = Enumerable.Range(0, 4).Select(each => ((char)('1' + 2 * each), (char)('2' + 2 * each)))
+            .Select(digits => new[] { $"{digits.Item1}", $"{digits.Item2}", $"{digits.Item1}{digits.Item2}", $"{digits.Item2}{digits.Item1}" })
+            .ToArray();
+        var next = 0;
+        Assert.Equal(0, Allocated.By(() =>
+        {
+            foreach (var text in tries[next++])
+            {
+                counter.Text = text;
+                painter.Interface.Draw(host);
+            }
+        }));
+    }
+
+    [LinuxFact]
     public void Shaders_are_compiled_one_a_frame_behind_the_first_picture_and_the_next_scene_waits_for_none()
     {
         using var painter = new FramePainter(window);
