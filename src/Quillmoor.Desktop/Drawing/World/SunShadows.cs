@@ -98,8 +98,10 @@ internal sealed class SunShadows : IDisposable
         if (stripsDrawn > 0 && (atOnce || !IsNear(nextFarBegun, eye, frame, SlackWhileRedrawn)))
             (nextFar, nextFarBegun, stripsDrawn) = (Place(1, eye, light), (frame.Time, eye, frame.ToKeyLight), 0);
 
-        // The strips are spread evenly over the while that a far map is kept, and there is at most one a frame.
-        if (!atOnce && frame.Time < nextFarBegun.Time + stripsDrawn * quality.FarShadowSeconds / strips)
+        // The strips are spread evenly over the while that a far map is kept, and there is at most one a frame. While the clock
+        // stands still, as when the game is paused, there is one every frame.
+        var clockStands = frame.Time <= nextFarBegun.Time;
+        if (!atOnce && !clockStands && frame.Time < nextFarBegun.Time + stripsDrawn * quality.FarShadowSeconds / strips)
             return;
 
         atlases[(front + 1) % atlases.Length].Bind();
