@@ -69,8 +69,13 @@ public sealed class GameLoop : IDisposable
         painter.Draw(Host);
         Window.Present();
 
-        // The town takes shape while the player reads the menu. A fault in it is thrown again when the scene is built.
-        townInTheMaking ??= Task.Run(Townscape.Prepare);
+        // The town takes shape while the player reads the menu, and then the music. A fault in the town is thrown again when
+        // the scene is built.
+        if (townInTheMaking is null)
+        {
+            townInTheMaking = Task.Run(Townscape.Prepare);
+            sound.MakeAhead(townInTheMaking, Sounds.All.musicAudioClipArray);
+        }
     }
 
     public void Dispose()

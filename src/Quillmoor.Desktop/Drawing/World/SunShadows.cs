@@ -3,6 +3,10 @@ using Silk.NET.OpenGL;
 namespace Quillmoor.Desktop.Drawing.World;
 
 /// <summary>The shadow maps of sun or moon, side by side in one texture: a fine one near the eye and a coarse one beyond.</summary>
+/// <remarks>
+/// Where the far map is kept a while, it is drawn again in strips over the frames of that while, into a second texture, which
+/// takes over once it is whole. Drawn at once, it made every frame that drew it the slowest of its neighbours.
+/// </remarks>
 internal sealed class SunShadows : IDisposable
 {
     private const float ReachTowardLight = 160;
@@ -12,50 +16,116 @@ internal sealed class SunShadows : IDisposable
     /// <summary>How far the middle of the view, in metres, and the light, in radians, may move before the far map is out of date.</summary>
     private const float FarMapSlack = 8, LightSlack = 0.01f;
 
+    /// <summary>How many times that slack a far map may be off and still be shown while the next is drawn in strips.</summary>
+    private const float SlackWhileRedrawn = 3;
+
+    private const int NoneBegun = -1;
+
     private static readonly Vector3 LookAhead = new(0, 0, 40);
 
     private readonly GL gl;
     private readonly QualityProfile quality;
-    private readonly RenderTarget maps;
+
+    /// <summary>The one that is read, and the one into which the next far map is drawn.</summary>
+    private readonly RenderTarget[] atlases;
     private readonly Vector3[] centers;
     private readonly DrawList list = new();
+    private int front;
     private (Matrix4x4 WorldToMap, float Texel) far;
     private (float Time, Pose Eye, Vector3 ToLight) farDrawn;
+
+    /// <summary>The far map being drawn in strips, and how many of them are done.</summary>
+    private (Matrix4x4 WorldToMap, float Texel) nextFar;
+    private (float Time, Pose Eye, Vector3 ToLight) nextFarBegun;
+    private int stripsDrawn = NoneBegun;
 
     public SunShadows(GL gl, QualityProfile quality)
     {
         this.gl = gl;
         this.quality = quality;
         centers = new Vector3[quality.ShadowRadii.Length];
-        maps = RenderTarget.Readable(gl, quality.ShadowSize * centers.Length, quality.ShadowSize, color: false, depth: true);
-        maps.Depth!.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        atlases = new RenderTarget[centers.Length > 1 && Spreads ? 2 : 1];
+        for (var i = 0; i < atlases.Length; i++)
+        {
+            atlases[i] = RenderTarget.Readable(gl, quality.ShadowSize * centers.Length, quality.ShadowSize, color: false, depth: true);
+            atlases[i].Depth!.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        }
     }
+
+    private bool Spreads => quality.FarShadowSeconds > 0 && quality.FarShadowStrips > 1;
+
+    private RenderTarget Front => atlases[front];
 
     /// <summary>Draws the maps, binds them for the surfaces and notes in the frame where they lie.</summary>
     public void Draw(VisibleMeshes meshes, MeshPainter painter, Sieve? sieve, Pose eye, ref FrameValues frame)
     {
-        maps.Bind();
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 8);
         var light = Maths.LookRotation(-frame.ToKeyLight);
-        (frame.NearShadow, frame.NearShadowTexel) = DrawMap(0, meshes, painter, sieve, eye, light);
-        if (centers.Length > 1 && !FarMapStillServes(eye, frame))
-            (far, farDrawn) = (DrawMap(1, meshes, painter, sieve, eye, light), (frame.Time, eye, frame.ToKeyLight));
+        if (centers.Length > 1)
+            KeepFarMap(meshes, painter, sieve, eye, light, frame);
 
+        Front.Bind();
+        (frame.NearShadow, frame.NearShadowTexel) = Place(0, eye, light);
+        DrawMap(0, strip: 0, strips: 1, frame.NearShadow, meshes, painter, sieve, light);
         (frame.FarShadow, frame.FarShadowTexel) = far;
         gl.Disable(EnableCap.PolygonOffsetFill);
-        maps.Depth!.Bind(Shaders.ShadowUnit);
+        Front.Depth!.Bind(Shaders.ShadowUnit);
     }
 
-    public void Dispose() => maps.Dispose();
+    public void Dispose()
+    {
+        foreach (var atlas in atlases)
+            atlas.Dispose();
+    }
+
+    /// <summary>Draws the far map again once it is out of date: at once where the old one would look wrong, else a strip at a time.</summary>
+    private void KeepFarMap(VisibleMeshes meshes, MeshPainter painter, Sieve? sieve, Pose eye, Quaternion light, in FrameValues frame)
+    {
+        var strips = Spreads ? quality.FarShadowStrips : 1;
+        if (stripsDrawn == NoneBegun)
+        {
+            if (FarMapStillServes(eye, frame))
+                return;
+
+            (nextFar, nextFarBegun, stripsDrawn) = (Place(1, eye, light), (frame.Time, eye, frame.ToKeyLight), 0);
+        }
+
+        // After a jump or a quick turn the old map would be wrong for the frames that the strips take, so the new one is drawn
+        // whole; and one begun from where the view no longer is, is begun again. Age alone is no reason: on a slow machine the
+        // strips simply take longer.
+        var atOnce = far.Texel == 0 || !IsNear(farDrawn, eye, frame, SlackWhileRedrawn);
+        if (stripsDrawn > 0 && (atOnce || !IsNear(nextFarBegun, eye, frame, SlackWhileRedrawn)))
+            (nextFar, nextFarBegun, stripsDrawn) = (Place(1, eye, light), (frame.Time, eye, frame.ToKeyLight), 0);
+
+        // The strips are spread evenly over the while that a far map is kept, and there is at most one a frame. While the clock
+        // stands still, as when the game is paused, there is one every frame.
+        var clockStands = frame.Time <= nextFarBegun.Time;
+        if (!atOnce && !clockStands && frame.Time < nextFarBegun.Time + stripsDrawn * quality.FarShadowSeconds / strips)
+            return;
+
+        atlases[(front + 1) % atlases.Length].Bind();
+        do
+            DrawMap(1, stripsDrawn, strips, nextFar.WorldToMap, meshes, painter, sieve, light);
+        while (++stripsDrawn < strips && atOnce);
+
+        if (stripsDrawn < strips)
+            return;
+
+        (front, far, farDrawn, stripsDrawn) = ((front + 1) % atlases.Length, nextFar, nextFarBegun, NoneBegun);
+    }
 
     private bool FarMapStillServes(Pose eye, in FrameValues frame) =>
-        frame.Time > farDrawn.Time && frame.Time < farDrawn.Time + quality.FarShadowSeconds
-        && eye.ToWorld(LookAhead).DistanceTo(farDrawn.Eye.ToWorld(LookAhead)) < FarMapSlack
-        && frame.ToKeyLight.DistanceTo(farDrawn.ToLight) < LightSlack;
+        far.Texel > 0 && frame.Time > farDrawn.Time && frame.Time < farDrawn.Time + quality.FarShadowSeconds
+        && IsNear(farDrawn, eye, frame, slack: 1);
 
-    private (Matrix4x4 WorldToMap, float Texel) DrawMap(
-        int index, VisibleMeshes meshes, MeshPainter painter, Sieve? sieve, Pose eye, Quaternion light)
+    /// <summary>Whether a map drawn then still lies close enough to the view; one drawn in another while of the clock never does.</summary>
+    private static bool IsNear((float Time, Pose Eye, Vector3 ToLight) drawn, Pose eye, in FrameValues frame, float slack) =>
+        frame.Time >= drawn.Time && eye.ToWorld(LookAhead).DistanceTo(drawn.Eye.ToWorld(LookAhead)) < slack * FarMapSlack
+        && frame.ToKeyLight.DistanceTo(drawn.ToLight) < slack * LightSlack;
+
+    /// <summary>Moves a map along with the eye and tells where it now lies.</summary>
+    private (Matrix4x4 WorldToMap, float Texel) Place(int index, Pose eye, Quaternion light)
     {
         var radius = quality.ShadowRadii[index];
         var texel = 2 * radius / quality.ShadowSize;
@@ -65,7 +135,17 @@ internal sealed class SunShadows : IDisposable
         centers[index] += light.Rotate(Vector3.Round(move / texel) * texel);
         var worldToClip = Matrix4x4.CreateTranslation(-centers[index]) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(light))
             * Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, -ReachTowardLight, 2 * radius);
+        return (worldToClip, texel);
+    }
 
+    /// <summary>Draws one of the upright strips into which a map is cut, into the bound texture.</summary>
+    private void DrawMap(
+        int index, int strip, int strips, Matrix4x4 worldToMap, VisibleMeshes meshes, MeshPainter painter, Sieve? sieve, Quaternion light)
+    {
+        var texel = 2 * quality.ShadowRadii[index] / quality.ShadowSize;
+
+        // The strip's own view spreads its share of the map over the whole of clip space; the texels are those of the whole map.
+        var worldToClip = worldToMap * new Matrix4x4(strips, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, strips - 1 - 2 * strip, 0, 0, 1);
         var covered = new Frustum(worldToClip);
         list.Clear();
         foreach (var (renderer, bounds) in meshes.Casters)
@@ -74,16 +154,18 @@ internal sealed class SunShadows : IDisposable
                 list.Add(renderer, bounds, MathF.Max(0, ReachTowardLight - bounds.Max.Y));
         }
 
+        var width = quality.ShadowSize / strips;
         if (sieve is not null)
         {
-            sieve.Begin(worldToClip, new Vector4(light.Rotate(-Vector3.UnitZ), 0), new Vector2(quality.ShadowSize));
+            sieve.Begin(worldToClip, new Vector4(light.Rotate(-Vector3.UnitZ), 0), new Vector2(width, quality.ShadowSize));
             list.AddScreensTo(sieve);
             list.KeepShown(sieve);
         }
 
         list.ArrangeNearestFirst();
-        gl.Viewport(index * quality.ShadowSize, 0, (uint)quality.ShadowSize, (uint)quality.ShadowSize);
-        gl.Scissor(index * quality.ShadowSize, 0, (uint)quality.ShadowSize, (uint)quality.ShadowSize);
+        var left = index * quality.ShadowSize + strip * width;
+        gl.Viewport(left, 0, (uint)width, (uint)quality.ShadowSize);
+        gl.Scissor(left, 0, (uint)width, (uint)quality.ShadowSize);
         gl.Enable(EnableCap.ScissorTest);
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Disable(EnableCap.ScissorTest);
@@ -91,6 +173,5 @@ internal sealed class SunShadows : IDisposable
 
         // A software rasteriser starts on the map at once, while this thread sets up the next pass.
         gl.Flush();
-        return (worldToClip, texel);
     }
 }
