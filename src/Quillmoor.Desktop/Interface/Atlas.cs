@@ -43,12 +43,19 @@ internal sealed class Atlas : IDisposable
     public Sprite Solid { get; }
 
     /// <summary>A glyph and the pixels that it covers, counted from its origin with Y up.</summary>
+    /// <remarks>
+    /// The first digit of a face at a size brings all ten at every phase: a figure that counts, such as a distance that
+    /// shrinks as the player walks, shows each of them in every place sooner or later, and then finds them here.
+    /// </remarks>
     public (Sprite Sprite, Rect Pixels) Glyph(Face face, ushort id, float size, int phase, bool isShadow)
     {
-        var key = (face, id, size, phase, isShadow);
-        if (!glyphs.TryGetValue(key, out var glyph))
-            glyphs[key] = glyph = AddGlyph(face, id, size, (float)phase / Phases, isShadow ? LeastBlur + ShadowBlur * size : 0);
-        return glyph;
+        if (glyphs.TryGetValue((face, id, size, phase, isShadow), out var glyph))
+            return glyph;
+
+        // Before the glyph asked for, so that if the sheet fills and starts afresh meanwhile, that glyph is on the new one.
+        if (id != 0 && IsDigit(face, id))
+            AddFigures(face, size, isShadow);
+        return Find(face, id, size, phase, isShadow);
     }
 
     public Sprite Picture(VectorPicture picture, Vector2 pixels, Typesetter typesetter)
@@ -62,6 +69,34 @@ internal sealed class Atlas : IDisposable
     }
 
     public void Dispose() => texture.Dispose();
+
+    private static bool IsDigit(Face face, ushort id)
+    {
+        for (var digit = '0'; digit <= '9'; digit++)
+        {
+            if (face.GlyphOf(digit) == id)
+                return true;
+        }
+
+        return false;
+    }
+
+    private (Sprite, Rect) Find(Face face, ushort id, float size, int phase, bool isShadow)
+    {
+        var key = (face, id, size, phase, isShadow);
+        if (!glyphs.TryGetValue(key, out var glyph))
+            glyphs[key] = glyph = AddGlyph(face, id, size, (float)phase / Phases, isShadow ? LeastBlur + ShadowBlur * size : 0);
+        return glyph;
+    }
+
+    private void AddFigures(Face face, float size, bool isShadow)
+    {
+        for (var digit = '0'; digit <= '9'; digit++)
+        {
+            for (var phase = 0; phase < Phases; phase++)
+                Find(face, face.GlyphOf(digit), size, phase, isShadow);
+        }
+    }
 
     private (Sprite, Rect) AddGlyph(Face face, ushort id, float size, float shift, float blur)
     {

@@ -3,6 +3,7 @@ using Quillmoor.Content.Sound;
 using Quillmoor.Content.Town;
 using Quillmoor.Desktop.Drawing;
 using Quillmoor.Desktop.Services;
+using Quillmoor.Desktop.Text;
 using Quillmoor.Desktop.Windowing;
 using Quillmoor.Engine.Storage;
 
@@ -21,8 +22,10 @@ public sealed class GameLoop : IDisposable
 
     public GameLoop(Options options)
     {
-        // The save is read for the menu: what that needs is made ready beside the opening of the window.
+        // The save is read for the menu, and its first picture sets text: what those need is made ready beside the opening of
+        // the window.
         Task.Run(GameStart.ReadAhead);
+        Task.Run(Typesetter.ReadAhead);
         var platform = CreatePlatform(options.DataFolder, saving);
         Window = new GameWindow(Title, options.Window.Width, options.Window.Height);
         painter = new FramePainter(Window);
@@ -66,8 +69,13 @@ public sealed class GameLoop : IDisposable
         painter.Draw(Host);
         Window.Present();
 
-        // The town takes shape while the player reads the menu. A fault in it is thrown again when the scene is built.
-        townInTheMaking ??= Task.Run(Townscape.Prepare);
+        // The town takes shape while the player reads the menu, and then the music. A fault in the town is thrown again when
+        // the scene is built.
+        if (townInTheMaking is null)
+        {
+            townInTheMaking = Task.Run(Townscape.Prepare);
+            sound.MakeAhead(townInTheMaking, Sounds.All.musicAudioClipArray);
+        }
     }
 
     public void Dispose()

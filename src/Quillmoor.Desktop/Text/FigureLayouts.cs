@@ -3,14 +3,17 @@ using System.Diagnostics.CodeAnalysis;
 namespace Quillmoor.Desktop.Text;
 
 /// <summary>
-/// Sets texts that differ from one another only in their digits, such as the clock, from the layout of the first of them.
-/// Where the digits are all as wide, only their glyphs change, so a counting figure is set without shaping or memory.
+/// Sets texts that differ from one another only in their digits, such as the clock or a distance, from the layout of the
+/// first of them. Where the digits are all as wide and nothing around them moves with them, only their glyphs change, so a
+/// counting figure is set without shaping or memory.
 /// </summary>
 /// <remarks>A layout given out is good until the next call for a text of the same shape, which is how labels are drawn.</remarks>
 public sealed class FigureLayouts(Typesetter typesetter)
 {
     private const int ShapesKept = 256;
-    private const string Signs = " :.,/%+-$";
+
+    /// <summary>Longer texts are sentences that happen to hold a number; they change seldom, and are laid as they come.</summary>
+    private const int LongestFigureText = 24;
 
     private readonly Dictionary<TextBox, Shape> shapes = new(ShapesKept, new DigitBlind());
 
@@ -24,7 +27,7 @@ public sealed class FigureLayouts(Typesetter typesetter)
         {
             if (shapes.Count >= ShapesKept)
                 shapes.Clear();
-            shapes[box] = shape = new Shape(box.Text, typesetter.Lay(box));
+            shapes[box] = shape = Shape.Of(box, typesetter);
         }
 
         if (shape.Shown is not { } shown)
@@ -45,29 +48,62 @@ public sealed class FigureLayouts(Typesetter typesetter)
 
     private static bool IsFigures(string text)
     {
-        var hasDigit = false;
+        if (text.Length > LongestFigureText)
+            return false;
+
+        // A plain loop: the span's own search for a range takes memory on every call.
         foreach (var character in text)
         {
             if (char.IsAsciiDigit(character))
-                hasDigit = true;
-            else if (!Signs.Contains(character))
-                return false;
+                return true;
         }
 
-        return hasDigit;
+        return false;
     }
 
-    /// <summary>The first text of a shape as it was laid, and a copy whose glyphs are changed; none where digits differ in width.</summary>
-    private sealed class Shape(string text, TextLayout laid)
+    /// <summary>
+    /// The first text of a shape as it was laid, and a copy whose glyphs are changed; none where digits differ in width, or
+    /// where a letter or sign next to a digit is kerned, or otherwise set, differently for another digit.
+    /// </summary>
+    private sealed class Shape(string text, TextLayout laid, bool standsStill)
     {
         public string Text { get; } = text;
 
         public TextLayout Laid { get; } = laid;
 
-        public TextLayout? Shown { get; } = laid.Glyphs.Length == text.Length
-            && Array.TrueForAll(laid.Glyphs, glyph => !char.IsAsciiDigit(text[glyph.Cluster]) || glyph.Face.HasEvenFigures)
-                ? laid with { Glyphs = [.. laid.Glyphs] }
-                : null;
+        public TextLayout? Shown { get; } = standsStill ? laid with { Glyphs = [.. laid.Glyphs] } : null;
+
+        public static Shape Of(in TextBox box, Typesetter typesetter)
+        {
+            var (text, laid) = (box.Text, typesetter.Lay(box));
+            var standsStill = laid.Glyphs.Length == text.Length
+                && Array.TrueForAll(laid.Glyphs, glyph => !char.IsAsciiDigit(text[glyph.Cluster]) || glyph.Face.HasEvenFigures);
+
+            // Kerning goes by pairs, so the text with every digit made the same, for each digit, meets every pair that matters.
+            for (var digit = '0'; standsStill && digit <= '9'; digit++)
+            {
+                var variant = typesetter.Lay(box with
+                {
+                    Text = string.Create(text.Length, (text, digit), static (chars, from) =>
+                {
+                    for (var i = 0; i < chars.Length; i++)
+                        chars[i] = char.IsAsciiDigit(from.text[i]) ? from.digit : from.text[i];
+                })
+                });
+                standsStill = variant.Glyphs.Length == laid.Glyphs.Length && variant.Extent == laid.Extent
+                    && variant.Size == laid.Size && variant.LineCount == laid.LineCount
+                    && variant.Glyphs.AsSpan().SequenceEqual(laid.Glyphs, new SamePlace());
+            }
+
+            return new Shape(text, laid, standsStill);
+        }
+    }
+
+    private sealed class SamePlace : IEqualityComparer<PlacedGlyph>
+    {
+        public bool Equals(PlacedGlyph x, PlacedGlyph y) => x.Cluster == y.Cluster && x.Origin == y.Origin && x.Face == y.Face;
+
+        public int GetHashCode(PlacedGlyph glyph) => HashCode.Combine(glyph.Cluster, glyph.Origin);
     }
 
     /// <summary>Boxes alike in all but the digits of their texts are one shape.</summary>

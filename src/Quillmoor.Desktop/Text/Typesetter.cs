@@ -11,11 +11,24 @@ public sealed class Typesetter : IDisposable
 
     private const float ShrinkStep = 0.95f;
     private const float Slack = 0.5f;
+    private const float SampleLetterPixels = 32;
+    private const string Sample = "Quillmoor 0123456789";
 
     private readonly FontSet fonts = new();
     private readonly List<ShapedGlyph> ordered = [];
     private readonly List<PlacedGlyph> placed = [];
     private byte[] coverage = new byte[1 << 18];
+
+    /// <summary>
+    /// Sets a line in a typesetter of its own and throws it away: the system's font lookup starts slowly, and the code that
+    /// shapes and paints is compiled at first use. It shares nothing with another typesetter, so it can run on another thread
+    /// while the window opens, and the first picture finds all of that ready.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        using var typesetter = new Typesetter();
+        typesetter.Paint(Sample, SampleLetterPixels);
+    }
 
     public TextLayout Lay(TextBox box)
     {

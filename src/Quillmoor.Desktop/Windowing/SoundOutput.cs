@@ -49,6 +49,22 @@ internal sealed unsafe class SoundOutput : IDisposable
             Make(clip);
     }
 
+    /// <summary>
+    /// Makes long clips, such as the songs, one after another behind other work. Made when they first play, they took a core
+    /// for a second or more and left a hundred megabytes for the collector in the first seconds of play.
+    /// </summary>
+    public void MakeAhead(Task behind, IEnumerable<AudioClip> clips)
+    {
+        if (!mixer.HasOutput)
+            return;
+
+        foreach (var clip in clips)
+        {
+            if (!clip.IsReady && !inTheMaking.ContainsKey(clip))
+                inTheMaking[clip] = behind = behind.ContinueWith(_ => MakeAndTidy(clip), TaskScheduler.Default);
+        }
+    }
+
     public void Supply(float frameSeconds)
     {
         if (!mixer.HasOutput)
@@ -93,5 +109,16 @@ internal sealed unsafe class SoundOutput : IDisposable
     {
         if (!clip.IsReady && !inTheMaking.ContainsKey(clip))
             inTheMaking[clip] = Task.Run(() => clip.Samples);
+    }
+
+    /// <summary>
+    /// A song leaves scraps many times its own size in the making. They are given back before the next is begun, so that those of
+    /// all the songs never lie about at once.
+    /// </summary>
+    private static float[] MakeAndTidy(AudioClip clip)
+    {
+        var samples = clip.Samples;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        return samples;
     }
 }

@@ -67,6 +67,9 @@ public abstract class Collider : Component
 
     internal bool HearsContacts => touched is not null;
 
+    /// <summary>Once it listens, it does so for good: a signal is never taken away.</summary>
+    internal bool Hears => HearsTriggers || HearsContacts;
+
     public bool CompareTag(string tag) => Object.Tag == tag;
 
     internal void Announce(Collider other, bool isTrigger, bool began) =>

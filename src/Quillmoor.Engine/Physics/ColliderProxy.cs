@@ -31,6 +31,9 @@ internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
 
     public bool InTree { get; set; }
 
+    /// <summary>It is among the world's listeners.</summary>
+    public bool IsListed { get; set; }
+
     /// <summary>The query tree has yet to learn of a change.</summary>
     public bool IsStale { get; set; }
 

@@ -58,7 +58,10 @@ internal sealed class Encounters(PhysicsWorld world)
     {
         var bounds = proxy.Bounds;
         var reach = Vector3.Abs(proxy.Travel) + new Vector3(ContactGap);
-        foreach (var other in world.Near(new Bounds(bounds.Min - reach, bounds.Max + reach)))
+        var region = new Bounds(bounds.Min - reach, bounds.Max + reach);
+
+        // An encounter is heard only if one of the two listens, so one that hears nothing need look only at those who do.
+        foreach (var other in proxy.Collider.Hears ? world.Near(region) : world.ListenersNear(region))
         {
             if (other == proxy || !IsHeard(proxy.Collider, other.Collider))
                 continue;

@@ -92,6 +92,23 @@ public sealed partial class PhysicsWorld
         return near;
     }
 
+    /// <summary>
+    /// Those of <see cref="Near"/> that hear of overlaps or contacts, found without searching the tree. The list lasts until
+    /// the next query.
+    /// </summary>
+    internal List<ColliderProxy> ListenersNear(Bounds region)
+    {
+        Refresh();
+        near.Clear();
+        foreach (var listener in listeners)
+        {
+            if (listener.Bounds.Overlaps(region))
+                near.Add(listener);
+        }
+
+        return near;
+    }
+
     private static bool Counts(ColliderProxy proxy, LayerMask layers, bool triggers) =>
         layers.Contains(proxy.Collider.Layer) && (triggers || !proxy.Collider.IsTrigger);
 

@@ -13,6 +13,9 @@ public sealed partial class PhysicsWorld
     private readonly List<ColliderProxy> stale = [];
     private readonly List<ColliderProxy> changed = [];
     private readonly List<RigidBody> bodies = [];
+
+    /// <summary>Those in the tree that hear of overlaps or contacts: few, while nearly everything that moves hears nothing.</summary>
+    private readonly List<ColliderProxy> listeners = [];
     private readonly Encounters encounters;
 
     internal PhysicsWorld()
@@ -54,7 +57,9 @@ public sealed partial class PhysicsWorld
     {
         if (proxy.InTree)
             tree.RemoveProxy(proxy);
-        proxy.InTree = false;
+        if (proxy.IsListed)
+            listeners.Remove(proxy);
+        proxy.InTree = proxy.IsListed = false;
         proxy.Leave(Solver);
     }
 
@@ -130,14 +135,24 @@ public sealed partial class PhysicsWorld
         foreach (var proxy in stale)
         {
             proxy.IsStale = false;
-            if (!proxy.Collider.IsRunning || !proxy.Measure())
+            if (!proxy.Collider.IsRunning)
                 continue;
 
-            if (proxy.InTree)
-                tree.Update(proxy);
-            else
-                tree.AddProxy(proxy, false);
-            proxy.InTree = true;
+            if (proxy.Measure())
+            {
+                if (proxy.InTree)
+                    tree.Update(proxy);
+                else
+                    tree.AddProxy(proxy, false);
+                proxy.InTree = true;
+            }
+
+            // A collider that begins to listen is marked as changed, so it is listed here even if it has not moved.
+            if (proxy.InTree && !proxy.IsListed && proxy.Collider.Hears)
+            {
+                listeners.Add(proxy);
+                proxy.IsListed = true;
+            }
         }
 
         stale.Clear();

@@ -19,20 +19,38 @@ public static class Tweens
         public Tween TweenValue(Quaternion from, Quaternion to, float seconds, Action<Quaternion> apply) =>
             owner.Animate(seconds, t => apply(Quaternion.Normalize(Quaternion.Slerp(from, to, t))));
 
-        public Tween TweenPosition(Vector3 to, float seconds) =>
-            owner.TweenValue(owner.Position, to, seconds, value => owner.Position = value);
+        // The moves of an object are written out rather than laid over the values' tweens, so that each starts with one
+        // closure in place of two: townsfolk turn that way every time they stop.
 
-        public Tween TweenLocalPosition(Vector3 to, float seconds) =>
-            owner.TweenValue(owner.LocalPosition, to, seconds, value => owner.LocalPosition = value);
+        public Tween TweenPosition(Vector3 to, float seconds)
+        {
+            var from = owner.Position;
+            return owner.Animate(seconds, t => owner.Position = Vector3.Lerp(from, to, t));
+        }
 
-        public Tween TweenRotation(Quaternion to, float seconds) =>
-            owner.TweenValue(owner.Rotation, to, seconds, value => owner.Rotation = value);
+        public Tween TweenLocalPosition(Vector3 to, float seconds)
+        {
+            var from = owner.LocalPosition;
+            return owner.Animate(seconds, t => owner.LocalPosition = Vector3.Lerp(from, to, t));
+        }
 
-        public Tween TweenLocalRotation(Quaternion to, float seconds) =>
-            owner.TweenValue(owner.LocalRotation, to, seconds, value => owner.LocalRotation = value);
+        public Tween TweenRotation(Quaternion to, float seconds)
+        {
+            var from = owner.Rotation;
+            return owner.Animate(seconds, t => owner.Rotation = Quaternion.Normalize(Quaternion.Slerp(from, to, t)));
+        }
 
-        public Tween TweenScale(float to, float seconds) =>
-            owner.TweenValue(owner.LocalScale, new Vector3(to), seconds, value => owner.LocalScale = value);
+        public Tween TweenLocalRotation(Quaternion to, float seconds)
+        {
+            var from = owner.LocalRotation;
+            return owner.Animate(seconds, t => owner.LocalRotation = Quaternion.Normalize(Quaternion.Slerp(from, to, t)));
+        }
+
+        public Tween TweenScale(float to, float seconds)
+        {
+            var from = owner.LocalScale;
+            return owner.Animate(seconds, t => owner.LocalScale = Vector3.Lerp(from, new Vector3(to), t));
+        }
 
         /// <summary>Cancels every tween and delayed call of this object, without completing them.</summary>
         public void CancelTweens() => owner.Scene.Scheduler.CancelAll<Tween>(owner);

@@ -24,10 +24,10 @@ public sealed class BotanistNPC(CharacterBody body) : WorkerNPC(body, Worker.Bot
     public required HandProp Cutter { get; init; }
 
     protected override bool StartTask() =>
-        TrySupply(NeedsSoil, ItemType.Soil, PutSoilInGrowTent)
-        || TrySupply(NeedsSeed, ItemType.Seed, PutSeedInGrowTent)
+        TrySupply(NeedsSoil, ItemType.Soil)
+        || TrySupply(NeedsSeed, ItemType.Seed)
         || TryWatering()
-        || TrySupply(NeedsFertilizer, ItemType.Fertilizer, PutFertilizerInGrowTent)
+        || TrySupply(NeedsFertilizer, ItemType.Fertilizer)
         || TryHarvesting();
 
     protected override void PutToolsAway()
@@ -49,16 +49,17 @@ public sealed class BotanistNPC(CharacterBody body) : WorkerNPC(body, Worker.Bot
 
     private static bool NeedsCutting(GrowTent tent) => tent.Data.stage == GrowthStage.Grown;
 
-    private bool TrySupply(Func<GrowTent, bool> needsIt, ItemType supply, Func<GrowTent, IEnumerable<Wait>> action)
+    /// <remarks>The tests are static, so their delegates are made once; the search runs every few seconds.</remarks>
+    private bool TrySupply(Func<GrowTent, bool> needsIt, ItemType supply)
     {
-        if (Reserve(CurrentHouse.GrowTentFurnitureList, needsIt) is not { } tent)
+        if (Reserve(needsIt) is not { } tent)
             return false;
 
-        var work = Tend(tent, needsIt, action(tent));
+        // The work is made only once it can be done: a botanist without the supply finds no work here every few seconds.
         if (this.HasItemWithType(supply))
-            MoveToWorkplace(work);
+            MoveToWorkplace(Tend(tent, needsIt, Supply(supply, tent)));
         else if (FindStorageWith(supply) is { } storage)
-            MoveToStorage(storage, GetItemFromStorage(storage, supply, work));
+            MoveToStorage(storage, GetItemFromStorage(storage, supply, Tend(tent, needsIt, Supply(supply, tent))));
         else
             return false;
 
@@ -67,7 +68,7 @@ public sealed class BotanistNPC(CharacterBody body) : WorkerNPC(body, Worker.Bot
 
     private bool TryWatering()
     {
-        if (CurrentHouse.SinkList.Count == 0 || Reserve(CurrentHouse.GrowTentFurnitureList, NeedsWater) is not { } tent)
+        if (CurrentHouse.SinkList.Count == 0 || Reserve<GrowTent>(NeedsWater) is not { } tent)
             return false;
 
         MoveToSink(FillWaterInWateringCan(Tend(tent, NeedsWater, PutWaterInGrowTent(tent))));
@@ -76,7 +77,7 @@ public sealed class BotanistNPC(CharacterBody body) : WorkerNPC(body, Worker.Bot
 
     private bool TryHarvesting()
     {
-        if (Reserve(CurrentHouse.GrowTentFurnitureList, NeedsCutting) is not { } tent)
+        if (Reserve<GrowTent>(NeedsCutting) is not { } tent)
             return false;
 
         MoveToWorkplace(Tend(tent, NeedsCutting, HarvestFromGrowTent(tent)));
@@ -100,9 +101,7 @@ public sealed class BotanistNPC(CharacterBody body) : WorkerNPC(body, Worker.Bot
     {
         if (WorkerData.InstructionsFor(supply) is not [])
         {
-            foreach (var slotIndex in SlotsToFetchFrom(storage, supply))
-                Transfer(storage, slotIndex, this, most: 1);
-
+            FetchFrom(storage, supply, most: 1);
             yield return PerformTake();
         }
 
@@ -120,6 +119,13 @@ public sealed class BotanistNPC(CharacterBody body) : WorkerNPC(body, Worker.Bot
         yield return Wait.For(tapRunning);
         MoveToWorkplace(workAtTent);
     }
+
+    private IEnumerable<Wait> Supply(ItemType supply, GrowTent tent) => supply switch
+    {
+        ItemType.Soil => PutSoilInGrowTent(tent),
+        ItemType.Seed => PutSeedInGrowTent(tent),
+        _ => PutFertilizerInGrowTent(tent),
+    };
 
     private IEnumerable<Wait> PutSoilInGrowTent(GrowTent tent)
     {

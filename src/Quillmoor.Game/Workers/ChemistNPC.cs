@@ -6,8 +6,6 @@ namespace Quillmoor.Game.Workers;
 /// <summary>The worker who loads a blending station with whole stacks, starts it, and comes back when it has finished.</summary>
 public sealed class ChemistNPC(CharacterBody body) : StationWorkerNPC<BlendingStation>(body, Worker.Chemist, ItemType.Blend)
 {
-    protected override IEnumerable<BlendingStation> Stations => CurrentHouse.BlendingStationList;
-
     protected override bool IsFree(BlendingStation station) => base.IsFree(station) && !station.IsBlending();
 
     protected override IEnumerable<Wait> WorkAt(BlendingStation station)

@@ -6,8 +6,6 @@ namespace Quillmoor.Game.Workers;
 /// <summary>The worker who packs product one unit at a time, for as long as there is product and packaging to hand.</summary>
 public sealed class MoverNPC(CharacterBody body) : StationWorkerNPC<PackagingStation>(body, Worker.Mover, ItemType.Packaging)
 {
-    protected override IEnumerable<PackagingStation> Stations => CurrentHouse.PackagingStationList;
-
     protected override IEnumerable<Wait> WorkAt(PackagingStation station)
     {
         Occupy();

@@ -9,7 +9,7 @@ public abstract class StationWorkerNPC<TStation>(CharacterBody body, Worker work
 {
     private const float ANIMATOR_INTERACT_LENGTH = 4.233f;
 
-    protected abstract IEnumerable<TStation> Stations { get; }
+    private Func<TStation, bool>? isFree;
 
     protected bool CarriesBothInputs => this.HasItemWithType(supply) && this.HasItemWithType(ItemType.Drug);
 
@@ -31,7 +31,7 @@ public abstract class StationWorkerNPC<TStation>(CharacterBody body, Worker work
 
     private bool TryCollecting()
     {
-        if (FindStorageWithSpace() is null || Reserve(Stations, static each => each.HasItemsInOutputSlot()) is not { } station)
+        if (FindStorageWithSpace() is null || Reserve<TStation>(static each => each.HasItemsInOutputSlot()) is not { } station)
             return false;
 
         MoveToWorkplace(GetOutputFromStation(station));
@@ -49,7 +49,8 @@ public abstract class StationWorkerNPC<TStation>(CharacterBody body, Worker work
 
     private bool TryWorking()
     {
-        if (!CarriesBothInputs || Reserve(Stations, IsFree) is not { } station)
+        // The test is made a delegate once, for a worker looks for tasks every few seconds.
+        if (!CarriesBothInputs || Reserve(isFree ??= IsFree) is not { } station)
             return false;
 
         MoveToWorkplace(WorkAt(station));
@@ -72,9 +73,7 @@ public abstract class StationWorkerNPC<TStation>(CharacterBody body, Worker work
     {
         if (WorkerData.InstructionsFor(input) is not [])
         {
-            foreach (var slotIndex in SlotsToFetchFrom(storage, input).TakeWhile(_ => !NeedsLastSlotForOtherInput(input)))
-                Transfer(storage, slotIndex, this);
-
+            FetchFrom(storage, input);
             yield return PerformTake();
         }
 
@@ -82,7 +81,7 @@ public abstract class StationWorkerNPC<TStation>(CharacterBody body, Worker work
     }
 
     /// <summary>With every slot full of one input it could never fetch the other, nor ever have cause to unload.</summary>
-    private bool NeedsLastSlotForOtherInput(ItemType input) =>
+    protected override bool HasFetchedEnough(ItemType input) =>
         this.GetEmptySlotCount() <= 1 && this.HasItemWithType(input) && !CarriesBothInputs;
 
     private void AddItemTypeToStation(TStation station, ItemType type, int stationSlot, int most)

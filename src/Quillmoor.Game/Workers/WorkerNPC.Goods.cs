@@ -17,29 +17,84 @@ public abstract partial class WorkerNPC
         from.RemoveItemFromSlot(slotIndex, to.AddItemToSimilarItemSlot(offer));
     }
 
-    /// <summary>The slots that hold something wanted, in their order.</summary>
-    protected static IEnumerable<int> SlotsHolding(IItemSlots container, Func<ItemStorageData, bool> isWanted) =>
-        Enumerable.Range(0, container.Slots.Count)
-            .Where(index => container.Slots[index] is { IsEmpty: false } stack && isWanted(stack));
+    // The searches below run whenever a worker looks for a task, idle ones every few seconds, so they walk the slots and
+    // the furniture by index and take nothing from the heap.
 
     /// <summary>
-    /// The stacks that it may take of a type: those that it has been told to, or any where there is no list to tell it.
+    /// Whether it may take the stack: one of the items that it has been told to, or any of the type where there is no list.
     /// </summary>
-    protected Func<ItemStorageData, bool> MayTake(ItemType type) => WorkerData.InstructionsFor(type) is { } listed
-        ? stack => listed.Contains(stack.itemID)
-        : stack => stack.GetItemType() == type;
+    protected static bool MayTake(List<int>? listed, ItemType type, ItemStorageData stack) =>
+        stack is { IsEmpty: false } && (listed is null ? stack.GetItemType() == type : listed.Contains(stack.itemID));
 
-    protected Storage? FindStorageWith(ItemType type) =>
-        CurrentHouse.StorageFurnitureList.FirstOrDefault(storage => SlotsHolding(storage, MayTake(type)).Any());
+    protected Storage? FindStorageWith(ItemType type)
+    {
+        var listed = WorkerData.InstructionsFor(type);
+        var pieces = CurrentHouse.Furniture;
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            if (pieces[i] is Storage storage && HoldsAny(storage, listed, type))
+                return storage;
+        }
 
-    protected Storage? FindStorageWithSpace() => CurrentHouse.StorageFurnitureList.FirstOrDefault(storage => storage.HasSpace());
+        return null;
+    }
 
-    /// <summary>The slots that one fetch draws on: every slot of a listed item, but only the first of anything else.</summary>
-    protected IEnumerable<int> SlotsToFetchFrom(Storage storage, ItemType type) =>
-        SlotsHolding(storage, MayTake(type)).Take(WorkerData.InstructionsFor(type) is null ? 1 : int.MaxValue);
+    protected Storage? FindStorageWithSpace()
+    {
+        var pieces = CurrentHouse.Furniture;
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            if (pieces[i] is Storage storage && storage.HasSpace())
+                return storage;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Takes what one fetch draws on: every slot of a listed item, but only the first of anything else, so much of each.
+    /// </summary>
+    protected void FetchFrom(Storage storage, ItemType type, int most = int.MaxValue)
+    {
+        var listed = WorkerData.InstructionsFor(type);
+        for (var index = 0; index < storage.Slots.Count; index++)
+        {
+            if (!MayTake(listed, type, storage.Slots[index]))
+                continue;
+            if (HasFetchedEnough(type))
+                return;
+
+            Transfer(storage, index, this, most);
+            if (listed is null)
+                return;
+        }
+    }
+
+    /// <summary>Ends a fetch before the next slot, although there is more of the type to take.</summary>
+    protected virtual bool HasFetchedEnough(ItemType type) => false;
 
     /// <summary>The first carried slot with an item of the type; it must carry one.</summary>
-    protected int SlotCarrying(ItemType type) => SlotsHolding(this, stack => stack.GetItemType() == type).First();
+    protected int SlotCarrying(ItemType type)
+    {
+        for (var index = 0; index < Slots.Count; index++)
+        {
+            if (Slots[index] is { IsEmpty: false } stack && stack.GetItemType() == type)
+                return index;
+        }
+
+        throw new InvalidOperationException($"The worker carries no {type}.");
+    }
+
+    private static bool HoldsAny(Storage storage, List<int>? listed, ItemType type)
+    {
+        for (var index = 0; index < storage.Slots.Count; index++)
+        {
+            if (MayTake(listed, type, storage.Slots[index]))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Plays a motion, and gives the wait until it is over.</summary>
     protected Wait Perform(string trigger, float seconds)

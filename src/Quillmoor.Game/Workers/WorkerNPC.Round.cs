@@ -12,8 +12,11 @@ public abstract partial class WorkerNPC
     private WorkState previousState;
     private IEnumerable<Wait> onReachedAction = [];
     private Routine? runningAction;
-    private Subscription? workplaceWatch;
-    private Subscription? storageWatch;
+
+    // The watches on the last workplace and the last storage stay after the worker lets go of them, for a look for work
+    // reserves the same tent or station every few seconds and need not subscribe to it again each time.
+    private (Signal? PickedUp, Subscription? Watch) workplaceWatch;
+    private (Signal? PickedUp, Subscription? Watch) storageWatch;
     private bool isOccupying;
     private bool hasUnloadedToLeave;
 
@@ -28,8 +31,8 @@ public abstract partial class WorkerNPC
             field?.IsMarked = false;
             field = value;
             field?.IsMarked = true;
-            workplaceWatch?.Cancel();
-            workplaceWatch = value is null ? null : Follow(value.OnPickedUp, () => CurrentWorkplace = null);
+            if (value is not null && value.OnPickedUp != workplaceWatch.PickedUp)
+                workplaceWatch = Watch(workplaceWatch.Watch, value.OnPickedUp, isStorage: false);
         }
     }
 
@@ -40,8 +43,8 @@ public abstract partial class WorkerNPC
         private set
         {
             field = value;
-            storageWatch?.Cancel();
-            storageWatch = value is null ? null : Follow(value.OnPickedUp, () => CurrentStorage = null);
+            if (value is not null && value.OnPickedUp != storageWatch.PickedUp)
+                storageWatch = Watch(storageWatch.Watch, value.OnPickedUp, isStorage: true);
         }
     }
 
@@ -98,14 +101,35 @@ public abstract partial class WorkerNPC
             MoveToSpawn();
     }
 
-    /// <summary>Reserves the first that nobody has chosen or is using, and that needs the work.</summary>
-    protected T? Reserve<T>(IEnumerable<T> workplaces, Func<T, bool> needsWork) where T : class, IWorkplace
+    /// <summary>Reserves the first of the house's pieces of the kind that nobody has chosen or is using, and that needs the work.</summary>
+    protected T? Reserve<T>(Func<T, bool> needsWork) where T : class, IWorkplace
     {
-        var chosen = workplaces.FirstOrDefault(each => !each.IsMarked && !each.IsOccupied && needsWork(each));
-        if (chosen is not null)
-            CurrentWorkplace = chosen;
+        var pieces = CurrentHouse.Furniture;
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            if (pieces[i] is T each && !each.IsMarked && !each.IsOccupied && needsWork(each))
+            {
+                CurrentWorkplace = each;
+                return each;
+            }
+        }
 
-        return chosen;
+        return null;
+    }
+
+    private (Signal, Subscription) Watch(Subscription? old, Signal pickedUp, bool isStorage)
+    {
+        old?.Cancel();
+        return (pickedUp, Follow(pickedUp, () => LetGo(pickedUp, isStorage)));
+    }
+
+    /// <summary>A piece that it has reserved or makes for is let go at once; one that it has done with concerns it no more.</summary>
+    private void LetGo(Signal pickedUp, bool isStorage)
+    {
+        if (isStorage && CurrentStorage?.OnPickedUp == pickedUp)
+            CurrentStorage = null;
+        else if (!isStorage && CurrentWorkplace?.OnPickedUp == pickedUp)
+            CurrentWorkplace = null;
     }
 
     /// <summary>Keeps everybody else from the reserved tent or station until the action is over.</summary>

@@ -114,5 +114,52 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(complete ? 1 : 0, completions);
     }
 
+    private static readonly Vector3 Spot = new(4, 2, -6);
+    private static readonly Quaternion Turn = Maths.Euler(0, 80);
+
+    /// <summary>How each move is started, and what it moves, as four numbers: a place or a scale, or a turn.</summary>
+    private static readonly Dictionary<string, (Action<SceneObject> Start, Func<SceneObject, Vector4> Read)> Moves = new()
+    {
+        ["position"] = (thing => thing.TweenPosition(Spot, 1), thing => new Vector4(thing.Position, 0)),
+        ["local position"] = (thing => thing.TweenLocalPosition(Spot, 1), thing => new Vector4(thing.LocalPosition, 0)),
+        ["rotation"] = (thing => thing.TweenRotation(Turn, 1), thing => AsNumbers(thing.Rotation)),
+        ["local rotation"] = (thing => thing.TweenLocalRotation(Turn, 1), thing => AsNumbers(thing.LocalRotation)),
+        ["scale"] = (thing => thing.TweenScale(3, 1), thing => new Vector4(thing.LocalScale, 0)),
+    };
+
+    public static TheoryData<string> MoveNames() => [.. Moves.Keys];
+
+    [Theory]
+    [MemberData(nameof(MoveNames))]
+    public void A_moved_object_goes_halfway_in_half_the_time_and_ends_exactly_where_it_was_sent(string move)
+    {
+        var cart = host.Scene.Add("Cart", new Vector3(1, 0, 0));
+        cart.Rotation = Maths.Euler(0, 90);
+        var crate = cart.AddChild("Crate", new Vector3(0, 1, 2));
+        var (start, read) = Moves[move];
+        var before = read(crate);
+        var after = move switch
+        {
+            "position" or "local position" => new Vector4(Spot, 0),
+            "scale" => new Vector4(3, 3, 3, 0),
+            _ => AsNumbers(Turn),
+        };
+        var halfway = move.EndsWith("rotation")
+            ? AsNumbers(Quaternion.Slerp(new Quaternion(before.X, before.Y, before.Z, before.W), Turn, 0.5f))
+            : Vector4.Lerp(before, after, 0.5f);
+
+        start(crate);
+        for (var frame = 0; frame < 5; frame++)
+            host.RunFrame(0.1f);
+        var atHalf = read(crate);
+        for (var frame = 0; frame < 6; frame++)
+            host.RunFrame(0.1f);
+
+        Assert.True(Vector4.Distance(halfway, atHalf) < 1e-4f, $"{atHalf} in place of {halfway}");
+        Assert.True(Vector4.Distance(after, read(crate)) < 1e-4f, $"{read(crate)} in place of {after}");
+    }
+
+    private static Vector4 AsNumbers(Quaternion turn) => new(turn.X, turn.Y, turn.Z, turn.W);
+
     private sealed class Kept : Component, ISingleInstance;
 }

@@ -25,6 +25,9 @@ public sealed class TypesetterTests : IDisposable
     [InlineData(false, "08:00", "08:05", "13:45", "23:55", "24:00")]
     [InlineData(true, "$1,250", "$9,999", "$0,001")]
     [InlineData(false, "+15%", "-70%", "+99%")]
+    [InlineData(false, "365m", "366m", "100m", "999m")]
+    [InlineData(true, "37 s", "08 s", "59 s")]
+    [InlineData(false, "Day 08", "Day 17", "Day 31")]
     public void Figures_set_from_the_first_of_their_shape_stand_where_fresh_setting_puts_them(bool bold, params string[] texts)
     {
         var figures = new FigureLayouts(typesetter);
@@ -38,7 +41,7 @@ public sealed class TypesetterTests : IDisposable
             Assert.Equal(fresh.Glyphs.Select(glyph => (glyph.Id, glyph.Origin)), figured.Glyphs.Select(glyph => (glyph.Id, glyph.Origin)));
         }
 
-        Assert.False(figures.TryLay(new TextBox("Day 08", 24, new Vector2(200, 40)), out _));
+        Assert.False(figures.TryLay(new TextBox("Sold 8 of the 12 bags you brought", 24, new Vector2(200, 40)), out _));
     }
 
     [Fact]

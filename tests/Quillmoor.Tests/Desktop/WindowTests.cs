@@ -149,24 +149,62 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    [LinuxFact]
-    public void A_clock_that_moves_on_costs_no_memory()
+    public static TheoryData<string, Func<int, string>, int, int> CountingFigures() => new()
+    {
+        { "the clock", DayNightManager.FormatTime, DayNightManager.STARTING_TIME, DayNightManager.ENDING_TIME },
+        { "a distance on the compass", metres => CompassBarIndicatorSingleUI.FormatDistance(metres), 0, 1500 },
+    };
+
+    [LinuxTheory]
+    [MemberData(nameof(CountingFigures))]
+    public void A_figure_that_counts_on_costs_no_memory(string what, Func<int, string> spell, int from, int to)
     {
         using var painter = new FramePainter(window);
-        var clock = canvas.AddLabel(text: "00:00").Shadowed();
+        var figure = canvas.AddLabel(text: spell(from)).Shadowed();
 
-        // Each digit is drawn once in each place, so that the atlas holds them all.
-        for (var digit = '0'; digit <= '9'; digit++)
+        // Each digit is drawn once in each place of each length, so that the atlas holds them all.
+        foreach (var count in (int[])[from, to / 100, to / 10, to - 1])
         {
-            clock.Text = new string(digit, 2) + ":" + new string(digit, 2);
+            for (var digit = '0'; digit <= '9'; digit++)
+            {
+                figure.Text = string.Concat(spell(count).Select(character => char.IsAsciiDigit(character) ? digit : character));
+                painter.Interface.Draw(host);
+            }
+        }
+
+        // Each try counts on through texts never shown before, which no cache of whole texts could hold.
+        var (next, stretch) = (from, (to - from) / 4);
+        Assert.True(0 == Allocated.By(() =>
+        {
+            for (var end = next + stretch; next < end; next++)
+            {
+                figure.Text = spell(next);
+                painter.Interface.Draw(host);
+            }
+        }), what);
+    }
+
+    [LinuxFact]
+    public void Digits_that_a_counter_has_not_shown_before_are_ready_when_it_first_shows_them()
+    {
+        using var painter = new FramePainter(window);
+        var counter = canvas.AddLabel(text: "0").Shadowed();
+        foreach (var shape in (string[])["0", "00"])
+        {
+            counter.Text = shape;
             painter.Interface.Draw(host);
         }
 
+        // Each try shows two digits that none before it has, alone and side by side in either order.
+        var tries = Enumerable.Range(0, 4).Select(each => ((char)('1' + 2 * each), (char)('2' + 2 * each)))
+            .Select(digits => new[] { $"{digits.Item1}", $"{digits.Item2}", $"{digits.Item1}{digits.Item2}", $"{digits.Item2}{digits.Item1}" })
+            .ToArray();
+        var next = 0;
         Assert.Equal(0, Allocated.By(() =>
         {
-            for (var minutes = DayNightManager.STARTING_TIME; minutes < DayNightManager.ENDING_TIME; minutes++)
+            foreach (var text in tries[next++])
             {
-                clock.Text = DayNightManager.FormatTime(minutes);
+                counter.Text = text;
                 painter.Interface.Draw(host);
             }
         }));

@@ -77,6 +77,39 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_zone_that_stands_still_hears_a_walker_who_listens_to_nothing_even_if_it_began_to_listen_late()
+    {
+        var zone = Scene.Add("Zone", new(20, 1.5f, 0)).Add(new BoxCollider(new(2)) { IsTrigger = true });
+        var walker = Scene.Add("Walker", new(14, 1, 0)).Add(new CapsuleCollider(0.3f, 1.8f));
+
+        // Nudged once it is in the world, it is held with room to spare, and listening late does not move it.
+        Run(host, 0.5f);
+        zone.Object.Position += new Vector3(0, 0.01f, 0);
+        Run(host, 0.5f);
+        var inside = new List<Collider>();
+        zone.TriggerEntered.Subscribe(inside.Add);
+        zone.TriggerExited.Subscribe(other => Assert.True(inside.Remove(other)));
+        Run(host, 0.5f);
+
+        (Action Change, bool Overlaps)[] story =
+        [
+            (() => walker.Object.Position = new(19.5f, 1, 0), true),
+            (() => walker.Object.Position = new(20.5f, 1, 0), true),
+            (() => zone.Enabled = false, false),
+            (() => zone.Enabled = true, true),
+            (() => walker.Object.Position = new(24, 1, 0), false),
+            (() => zone.Object.Position = new(24, 1.5f, 0), true),
+            (() => walker.Object.Position = new(30, 1, 0), false),
+        ];
+        foreach (var (change, overlaps) in story)
+        {
+            change();
+            Run(host, 0.04f);
+            Assert.Equal(overlaps ? [walker] : [], inside);
+        }
+    }
+
+    [Fact]
     public void A_contact_is_heard_in_time_to_get_out_of_a_fast_body_s_way()
     {
         var walker = Scene.Add("Walker", new(0, 1, 10)).Add(new CapsuleCollider(0.3f, 1.8f));

@@ -73,6 +73,48 @@ public sealed class PictureTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_far_shadow_is_drawn_again_a_strip_a_frame_follows_what_casts_it_and_is_whole_at_once_after_a_jump()
+    {
+        // At the usual level the far map is kept a while; a shadow thirty metres off lies in it and not in the near one.
+        (studio.Host.Display.Quality, studio.Host.Display.RenderScale) = (2, 1);
+        studio.Scene.Visuals.Daylight.SunRotation = Maths.Euler(45, 90);
+        var (spot, beside) = (new Vector3(0, 0, 30), new Vector3(10, 0, 30));
+        Camera.Instance.Object.Pose = Pose.Looking(new(0, 6, 2), spot);
+        for (var x = -24; x <= 24; x += 12)
+        {
+            for (var z = 20; z <= 70; z += 10)
+                studio.Put(Cube(Color.White), new(x, 0, z + 5));
+        }
+
+        var floating = studio.Put(Cube(Color.White), spot + new Vector3(-3, 2.5f, 0));
+        floating.LocalScale = new(5, 0.3f, 5);
+        var lit = PixelAt(beside).Red;
+        var whole = painter.Counts.ShadowTriangles;
+        Assert.True(PixelAt(spot).Red < lit - 30, "The far shadow is missing.");
+
+        // The caster moves; while the clock runs the map is drawn again, but never more than a strip of it in one frame.
+        floating.Position += beside - spot;
+        var most = 0;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            studio.Host.RunFrame(1 / 60f);
+            painter.DrawWorld(studio.Host);
+            most = Math.Max(most, painter.Counts.ShadowTriangles);
+        }
+
+        Assert.True(most < whole, $"A frame drew {most} triangles of shadow, as many as the {whole} of the whole maps.");
+        Assert.True(PixelAt(beside).Red < lit - 30, "The shadow has not followed the caster.");
+        Assert.True(PixelAt(spot).Red > lit - 10, "The shadow stays where the caster was.");
+
+        // Far away the old map would be wrong, so the first picture there has the new one whole.
+        var jump = new Vector3(300, 0, 0);
+        floating.Position = spot + jump + new Vector3(-3, 2.5f, 0);
+        Camera.Instance.Object.Pose = Pose.Looking(new Vector3(0, 6, 2) + jump, spot + jump);
+        studio.Host.RunFrame(1 / 60f);
+        Assert.True(PixelAt(spot + jump).Red < lit - 30, "The far shadow is missing in the first picture after the jump.");
+    }
+
+    [LinuxFact]
     public void A_shadow_comes_goes_and_moves_with_what_casts_it_frame_by_frame()
     {
         var (left, right, above) = (new Vector3(-2, 0, -2), new Vector3(2, 0, -2), new Vector3(-3, 2.5f, 0));

@@ -16,7 +16,7 @@ internal sealed record QualityProfile(float ViewDistance, float DetailReach, int
         new(ViewDistance: 520, DetailReach: 1, Lights: 12)
         {
             ShadowRadii = [14, 60], ShadowSize = 1280, ShadowTaps = 2, Clouds = true, Edges = EdgeSmoothing.Filtered, OcclusionTaps = 6,
-            FarShadowSeconds = 0.15f,
+            FarShadowSeconds = 0.15f, FarShadowStrips = 4,
         },
         new(ViewDistance: 700, DetailReach: 1.5f, Lights: 24)
         {
@@ -41,6 +41,9 @@ internal sealed record QualityProfile(float ViewDistance, float DetailReach, int
 
     /// <summary>How long the far shadow map is kept before it is drawn again.</summary>
     public float FarShadowSeconds { get; init; }
+
+    /// <summary>Into how many strips a far map that is kept a while is cut, to be drawn a strip a frame.</summary>
+    public int FarShadowStrips { get; init; } = 1;
 
     /// <summary>Samples along each side of the square that softens a shadow's edge.</summary>
     public int ShadowTaps { get; init; }

@@ -4,14 +4,14 @@ using Silk.NET.OpenGL;
 namespace Quillmoor.Desktop.Drawing.World;
 
 /// <summary>
-/// One of the shadow maps of sun or moon. Its scenery is drawn into a map of its own only when the map has to move or the light
-/// to turn, or the scenery changes; what moves is drawn over a copy of that. So the map lags behind the eye by no more than its
-/// slack, and the scenery of a town, which is nearly all that casts a shadow, is drawn once for many frames.
+/// A shadow map of sun or moon that is drawn every frame. Its scenery is drawn into a map of its own only when the map has to
+/// move or the light to turn, or the scenery changes; each frame draws what moves over a copy of that. So the map lags behind
+/// the eye by no more than its slack, and the scenery of a town, which is nearly all that casts a shadow, is drawn once for
+/// many frames.
 /// </summary>
 /// <param name="index">Its place in the texture of all the maps, from the left.</param>
 /// <param name="slack">How far, in metres, the middle of the map may fall behind where the eye would have it.</param>
-/// <param name="keptSeconds">How long what moves may stay where it was drawn; 0 draws it every frame.</param>
-internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float slack, float keptSeconds) : IDisposable
+internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float slack) : IDisposable
 {
     private const float ReachTowardLight = 160;
     private const float ShareAhead = 0.65f;
@@ -28,14 +28,13 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
     private readonly DrawList moving = new();
     private (bool Done, Vector3 Wanted, Vector3 ToLight, Vector3 Center) placed;
     private int signature;
-    private float movingDrawn = float.NegativeInfinity;
 
     /// <summary>Where the map lies, for the surfaces that look it up.</summary>
     public (Matrix4x4 WorldToMap, float Texel) Placement { get; private set; }
 
     /// <summary>Brings the map up to date where it lies in <paramref name="maps"/>, which is left bound.</summary>
     /// <param name="copy">A pass that copies the depth bound to unit 0.</param>
-    public void Draw(RenderTarget maps, ScreenPass copy, VisibleMeshes meshes, MeshPainter painter, bool sifts, Pose eye, Vector3 toLight, float time)
+    public void Draw(RenderTarget maps, ScreenPass copy, VisibleMeshes meshes, MeshPainter painter, bool sifts, Pose eye, Vector3 toLight)
     {
         var wanted = eye.Position + eye.Forward * radius * ShareAhead;
         var light = Maths.LookRotation(-toLight);
@@ -44,11 +43,7 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
             Place(wanted, toLight, light);
 
         var now = Gather(meshes);
-        var sceneryChanged = moves || now != signature;
-        if (!sceneryChanged && time > movingDrawn && time < movingDrawn + keptSeconds)
-            return;
-
-        if (sceneryChanged)
+        if (moves || now != signature)
         {
             scenery.Bind();
             gl.Clear(ClearBufferMask.DepthBufferBit);
@@ -79,7 +74,6 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
             moving.KeepShown(sieve);
         moving.ArrangeNearestFirst();
         painter.DrawSilhouettes(moving, Placement.WorldToMap);
-        movingDrawn = time;
 
         // A software rasteriser starts on the map at once, while this thread sets up the next pass.
         gl.Flush();

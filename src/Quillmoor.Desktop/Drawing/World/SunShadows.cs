@@ -3,47 +3,184 @@ using Silk.NET.OpenGL;
 namespace Quillmoor.Desktop.Drawing.World;
 
 /// <summary>The shadow maps of sun or moon, side by side in one texture: a fine one near the eye and a coarse one beyond.</summary>
+/// <remarks>
+/// The near map keeps its scenery while the eye stays near; see <see cref="ShadowMap"/>. Where the far map is kept a while, it is drawn again in strips over the frames of that while, into a second texture, which
+/// takes over once it is whole. Drawn at once, it made every frame that drew it the slowest of its neighbours.
+/// </remarks>
 internal sealed class SunShadows : IDisposable
 {
-    /// <summary>How far, in metres, the middle of each map may fall behind where the eye would have it.</summary>
-    private const float NearMapSlack = 2, FarMapSlack = 8;
+    private const float ReachTowardLight = 160;
+    private const float ShareAhead = 0.65f;
+    private const float SmallestCasterInTexels = 5;
+
+    /// <summary>How far the middle of the view, in metres, and the light, in radians, may move before the far map is out of date.</summary>
+    private const float FarMapSlack = 8, LightSlack = 0.01f;
+
+    /// <summary>How many times that slack a far map may be off and still be shown while the next is drawn in strips.</summary>
+    private const float SlackWhileRedrawn = 3;
+
+    private const int NoneBegun = -1;
+
+    /// <summary>How far, in metres, the middle of the near map may fall behind where the eye would have it.</summary>
+    private const float NearMapSlack = 2;
+
+    private static readonly Vector3 LookAhead = new(0, 0, 40);
 
     private readonly GL gl;
-    private readonly RenderTarget maps;
+    private readonly QualityProfile quality;
+
+    /// <summary>The one that is read, and the one into which the next far map is drawn.</summary>
+    private readonly RenderTarget[] atlases;
+    private readonly Vector3[] centers;
+    private readonly DrawList list = new();
+    private readonly ShadowMap near;
     private readonly ScreenPass copy;
-    private readonly ShadowMap[] each;
+    private int front;
+    private (Matrix4x4 WorldToMap, float Texel) far;
+    private (float Time, Pose Eye, Vector3 ToLight) farDrawn;
+
+    /// <summary>The far map being drawn in strips, and how many of them are done.</summary>
+    private (Matrix4x4 WorldToMap, float Texel) nextFar;
+    private (float Time, Pose Eye, Vector3 ToLight) nextFarBegun;
+    private int stripsDrawn = NoneBegun;
 
     public SunShadows(GL gl, QualityProfile quality)
     {
         this.gl = gl;
-        var count = quality.ShadowRadii.Length;
-        maps = RenderTarget.Readable(gl, quality.ShadowSize * count, quality.ShadowSize, color: false, depth: true);
-        maps.Depth!.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        this.quality = quality;
+        centers = new Vector3[quality.ShadowRadii.Length];
+        atlases = new RenderTarget[centers.Length > 1 && Spreads ? 2 : 1];
+        for (var i = 0; i < atlases.Length; i++)
+        {
+            atlases[i] = RenderTarget.Readable(gl, quality.ShadowSize * centers.Length, quality.ShadowSize, color: false, depth: true);
+            atlases[i].Depth!.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        }
+
+        near = new ShadowMap(gl, quality, index: 0, NearMapSlack);
         copy = new ScreenPass(gl, "CopyDepth.frag");
-        each = [.. Enumerable.Range(0, count).Select(index =>
-            index == 0 ? new ShadowMap(gl, quality, index, NearMapSlack, keptSeconds: 0) : new ShadowMap(gl, quality, index, FarMapSlack, quality.FarShadowSeconds))];
     }
+
+    private bool Spreads => quality.FarShadowSeconds > 0 && quality.FarShadowStrips > 1;
+
+    private RenderTarget Front => atlases[front];
 
     /// <summary>Draws the maps, binds them for the surfaces and notes in the frame where they lie.</summary>
     public void Draw(VisibleMeshes meshes, MeshPainter painter, Sieve? sieve, Pose eye, ref FrameValues frame)
     {
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 8);
-        foreach (var map in each)
-            map.Draw(maps, copy, meshes, painter, sifts: sieve is not null, eye, frame.ToKeyLight, frame.Time);
+        var light = Maths.LookRotation(-frame.ToKeyLight);
+        if (centers.Length > 1)
+            KeepFarMap(meshes, painter, sieve, eye, light, frame);
 
-        (frame.NearShadow, frame.NearShadowTexel) = each[0].Placement;
-        if (each.Length > 1)
-            (frame.FarShadow, frame.FarShadowTexel) = each[1].Placement;
+        near.Draw(Front, copy, meshes, painter, sifts: sieve is not null, eye, frame.ToKeyLight);
+        (frame.NearShadow, frame.NearShadowTexel) = near.Placement;
+        (frame.FarShadow, frame.FarShadowTexel) = far;
         gl.Disable(EnableCap.PolygonOffsetFill);
-        maps.Depth!.Bind(Shaders.ShadowUnit);
+        Front.Depth!.Bind(Shaders.ShadowUnit);
     }
 
     public void Dispose()
     {
-        maps.Dispose();
+        foreach (var atlas in atlases)
+            atlas.Dispose();
+        near.Dispose();
         copy.Dispose();
-        foreach (var map in each)
-            map.Dispose();
+    }
+
+    /// <summary>Draws the far map again once it is out of date: at once where the old one would look wrong, else a strip at a time.</summary>
+    private void KeepFarMap(VisibleMeshes meshes, MeshPainter painter, Sieve? sieve, Pose eye, Quaternion light, in FrameValues frame)
+    {
+        var strips = Spreads ? quality.FarShadowStrips : 1;
+        if (stripsDrawn == NoneBegun)
+        {
+            if (FarMapStillServes(eye, frame))
+                return;
+
+            (nextFar, nextFarBegun, stripsDrawn) = (Place(1, eye, light), (frame.Time, eye, frame.ToKeyLight), 0);
+        }
+
+        // After a jump or a quick turn the old map would be wrong for the frames that the strips take, so the new one is drawn
+        // whole; and one begun from where the view no longer is, is begun again. Age alone is no reason: on a slow machine the
+        // strips simply take longer.
+        var atOnce = far.Texel == 0 || !IsNear(farDrawn, eye, frame, SlackWhileRedrawn);
+        if (stripsDrawn > 0 && (atOnce || !IsNear(nextFarBegun, eye, frame, SlackWhileRedrawn)))
+            (nextFar, nextFarBegun, stripsDrawn) = (Place(1, eye, light), (frame.Time, eye, frame.ToKeyLight), 0);
+
+        // The strips are spread evenly over the while that a far map is kept, and there is at most one a frame. While the clock
+        // stands still, as when the game is paused, there is one every frame.
+        var clockStands = frame.Time <= nextFarBegun.Time;
+        if (!atOnce && !clockStands && frame.Time < nextFarBegun.Time + stripsDrawn * quality.FarShadowSeconds / strips)
+            return;
+
+        atlases[(front + 1) % atlases.Length].Bind();
+        do
+            DrawMap(1, stripsDrawn, strips, nextFar.WorldToMap, meshes, painter, sieve, light);
+        while (++stripsDrawn < strips && atOnce);
+
+        if (stripsDrawn < strips)
+            return;
+
+        (front, far, farDrawn, stripsDrawn) = ((front + 1) % atlases.Length, nextFar, nextFarBegun, NoneBegun);
+    }
+
+    private bool FarMapStillServes(Pose eye, in FrameValues frame) =>
+        far.Texel > 0 && frame.Time > farDrawn.Time && frame.Time < farDrawn.Time + quality.FarShadowSeconds
+        && IsNear(farDrawn, eye, frame, slack: 1);
+
+    /// <summary>Whether a map drawn then still lies close enough to the view; one drawn in another while of the clock never does.</summary>
+    private static bool IsNear((float Time, Pose Eye, Vector3 ToLight) drawn, Pose eye, in FrameValues frame, float slack) =>
+        frame.Time >= drawn.Time && eye.ToWorld(LookAhead).DistanceTo(drawn.Eye.ToWorld(LookAhead)) < slack * FarMapSlack
+        && frame.ToKeyLight.DistanceTo(drawn.ToLight) < slack * LightSlack;
+
+    /// <summary>Moves a map along with the eye and tells where it now lies.</summary>
+    private (Matrix4x4 WorldToMap, float Texel) Place(int index, Pose eye, Quaternion light)
+    {
+        var radius = quality.ShadowRadii[index];
+        var texel = 2 * radius / quality.ShadowSize;
+
+        // The map moves by whole texels from where it last was, so edges crawl neither as the eye moves nor as the sun turns.
+        var move = Quaternion.Conjugate(light).Rotate(eye.Position + eye.Forward * radius * ShareAhead - centers[index]);
+        centers[index] += light.Rotate(Vector3.Round(move / texel) * texel);
+        var worldToClip = Matrix4x4.CreateTranslation(-centers[index]) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(light))
+            * Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, -ReachTowardLight, 2 * radius);
+        return (worldToClip, texel);
+    }
+
+    /// <summary>Draws one of the upright strips into which a map is cut, into the bound texture.</summary>
+    private void DrawMap(
+        int index, int strip, int strips, Matrix4x4 worldToMap, VisibleMeshes meshes, MeshPainter painter, Sieve? sieve, Quaternion light)
+    {
+        var texel = 2 * quality.ShadowRadii[index] / quality.ShadowSize;
+
+        // The strip's own view spreads its share of the map over the whole of clip space; the texels are those of the whole map.
+        var worldToClip = worldToMap * new Matrix4x4(strips, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, strips - 1 - 2 * strip, 0, 0, 1);
+        var covered = new Frustum(worldToClip);
+        list.Clear();
+        foreach (var (renderer, bounds) in meshes.Casters)
+        {
+            if (bounds.Size.Length() > texel * SmallestCasterInTexels && covered.Touches(bounds))
+                list.Add(renderer, bounds, MathF.Max(0, ReachTowardLight - bounds.Max.Y));
+        }
+
+        var width = quality.ShadowSize / strips;
+        if (sieve is not null)
+        {
+            sieve.Begin(worldToClip, new Vector4(light.Rotate(-Vector3.UnitZ), 0), new Vector2(width, quality.ShadowSize));
+            list.AddScreensTo(sieve);
+            list.KeepShown(sieve);
+        }
+
+        list.ArrangeNearestFirst();
+        var left = index * quality.ShadowSize + strip * width;
+        gl.Viewport(left, 0, (uint)width, (uint)quality.ShadowSize);
+        gl.Scissor(left, 0, (uint)width, (uint)quality.ShadowSize);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Disable(EnableCap.ScissorTest);
+        painter.DrawSilhouettes(list, worldToClip, sieve);
+
+        // A software rasteriser starts on the map at once, while this thread sets up the next pass.
+        gl.Flush();
     }
 }

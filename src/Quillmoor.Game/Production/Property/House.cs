@@ -41,6 +41,9 @@ public sealed class House(HouseSO house, Collider houseCollider) : Component, IF
         set => HouseData.isLightsOn = value;
     }
 
+    /// <summary>Every tracked piece, in the order in which it came into the house.</summary>
+    public IReadOnlyList<Furniture> Furniture => furniture;
+
     public IEnumerable<Storage> StorageFurnitureList => furniture.OfType<Storage>();
 
     public IEnumerable<GrowTent> GrowTentFurnitureList => furniture.OfType<GrowTent>();
