@@ -1,11 +1,19 @@
-using System.Runtime.InteropServices;
-
 namespace Quillmoor.Desktop.Drawing.World.Sifting;
 
 /// <summary>The visible triangles of a mesh that need the same shader.</summary>
-internal sealed class Portion(bool isWater, bool facesAway = false, int room = 1 << 15)
+/// <remarks>
+/// Its corners lie in a list that portions of the same kind share, one after another, so that a thread sifting many meshes
+/// fills the same few lists from frame to frame and needs no more room once they have grown.
+/// </remarks>
+internal sealed class Portion(bool isWater, bool facesAway = false)
 {
-    private readonly List<int> indices = new(room);
+    /// <summary>The kinds of portion in a <see cref="Set"/>: the plain, the lamplit and the water, then the plain and the lamplit turned away.</summary>
+    public const int Kinds = 5;
+
+    private Corners corners = new(room: 0);
+    private int[] sealedCorners = [];
+    private int start;
+    private int count;
 
     public bool IsWater => isWater;
 
@@ -15,27 +23,34 @@ internal sealed class Portion(bool isWater, bool facesAway = false, int room = 1
     /// <summary>The lamps that reach any of them; see <see cref="World.Lamps.Touching"/>.</summary>
     public uint Lamps { get; private set; }
 
-    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+    /// <summary>Its corners, once <see cref="Seal"/> has been called.</summary>
+    public ReadOnlySpan<int> Indices => sealedCorners.AsSpan(start, count);
 
-    /// <summary>Room for what shows of a mesh: see <see cref="Sieve.Sift(Mesh, Lamps?, Portion[])"/>.</summary>
-    /// <param name="room">How many corners each may take before its list grows.</param>
-    public static Portion[] Set(int room = 1 << 15) =>
-    [
-        new(isWater: false, room: room), new(isWater: false, room: room), new(isWater: true, room: room),
-        new(isWater: false, facesAway: true, room: room), new(isWater: false, facesAway: true, room: room),
-    ];
+    /// <summary>One portion of each kind, for what shows of a mesh.</summary>
+    public static Portion[] Set() =>
+        [new(isWater: false), new(isWater: false), new(isWater: true), new(isWater: false, facesAway: true), new(isWater: false, facesAway: true)];
 
-    public void Clear()
+    /// <summary>Lists, one for each kind, that portions can share.</summary>
+    public static Corners[] Lists(int room) => [.. Enumerable.Range(0, Kinds).Select(_ => new Corners(room))];
+
+    /// <summary>Starts each portion of a set empty, at the end of the list of its kind.</summary>
+    public static void Begin(Portion[] set, Corners[] lists)
     {
-        indices.Clear();
-        Lamps = 0;
+        for (var kind = 0; kind < Kinds; kind++)
+            (set[kind].corners, set[kind].start, set[kind].count, set[kind].Lamps) = (lists[kind], lists[kind].Count, 0, 0);
     }
 
-    public void Add(ReadOnlySpan<int> corners, uint lamps)
+    /// <summary>Ends each portion of a set, by the thread that filled them, so that another may read them.</summary>
+    public static void Seal(Portion[] set)
     {
-        indices.Add(corners[0]);
-        indices.Add(corners[1]);
-        indices.Add(corners[2]);
+        foreach (var portion in set)
+            portion.sealedCorners = portion.corners.Items;
+    }
+
+    public void Add(ReadOnlySpan<int> triangle, uint lamps)
+    {
+        corners.Add(triangle);
+        count += triangle.Length;
         Lamps |= lamps;
     }
 }

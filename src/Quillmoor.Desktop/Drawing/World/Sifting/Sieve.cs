@@ -20,6 +20,7 @@ internal sealed class Sieve
 
     private readonly DepthSketch sketch = new();
     private readonly Portion[] portions = Portion.Set();
+    private readonly Corners[] lists = Portion.Lists(room: 1 << 15);
     private Matrix4x4 worldToView;
     private Vector4 eye;
     private Vector2 samples;
@@ -69,14 +70,22 @@ internal sealed class Sieve
     /// What shows of a mesh given in world space: the plain, the lamplit and the water, then the plain and the lamplit that face
     /// away from the light. They last until the next call.
     /// </summary>
-    public ReadOnlySpan<Portion> Sift(Mesh mesh, Lamps? lamps) => Sift(mesh, lamps, portions);
-
-    /// <summary>The same into portions of one's own, made by <see cref="Portion.Set"/>, so that several threads can sift at once.</summary>
-    public Portion[] Sift(Mesh mesh, Lamps? lamps, Portion[] portions)
+    public ReadOnlySpan<Portion> Sift(Mesh mesh, Lamps? lamps)
     {
-        foreach (var portion in portions)
-            portion.Clear();
+        foreach (var list in lists)
+            list.Clear();
+        Portion.Begin(portions, lists);
+        Sift(mesh, lamps, portions);
+        Portion.Seal(portions);
+        return portions;
+    }
 
+    /// <summary>
+    /// The same into a set of portions that the caller begins and seals (<see cref="Portion.Begin"/>, <see cref="Portion.Seal"/>),
+    /// so that several threads can sift at once.
+    /// </summary>
+    public void Sift(Mesh mesh, Lamps? lamps, Portion[] portions)
+    {
         var facets = Facets.Of(mesh);
         foreach (ref readonly var group in facets.Groups.AsSpan())
         {
@@ -90,8 +99,6 @@ internal sealed class Sieve
                     Sift(run, facets.All, mesh.Indices, lamps, lampsNear, portions);
             }
         }
-
-        return portions;
     }
 
     /// <summary>A bit for each side of the view that a corner lies beyond.</summary>

@@ -6,9 +6,11 @@ namespace Quillmoor.Desktop.Drawing.World.Sifting;
 /// </summary>
 internal sealed class SiftingCrew : IDisposable
 {
-    private const int FirstRoom = 256;
+    /// <summary>Corners in each of a helper's lists to begin with; they grow to the most that a frame has needed.</summary>
+    private const int FirstRoom = 1 << 16;
 
     private readonly Thread[] helpers;
+    private readonly Corners[][] lists;
     private readonly SemaphoreSlim begun = new(0);
     private readonly List<Portion[]> results = [];
     private readonly List<Mesh> work = [];
@@ -22,10 +24,11 @@ internal sealed class SiftingCrew : IDisposable
     public SiftingCrew()
     {
         helpers = new Thread[Math.Clamp(Environment.ProcessorCount / 4, 1, 3)];
+        lists = [.. helpers.Select(_ => Portion.Lists(FirstRoom))];
         for (var i = 0; i < helpers.Length; i++)
         {
             helpers[i] = new Thread(Help) { IsBackground = true, Name = "Sifting" };
-            helpers[i].Start();
+            helpers[i].Start(lists[i]);
         }
     }
 
@@ -40,7 +43,7 @@ internal sealed class SiftingCrew : IDisposable
                 continue;
 
             if (results.Count == work.Count)
-                results.Add(Portion.Set(FirstRoom));
+                results.Add(Portion.Set());
             work.Add(batch.Mesh);
         }
 
@@ -77,17 +80,23 @@ internal sealed class SiftingCrew : IDisposable
         begun.Dispose();
     }
 
-    private void Help()
+    /// <param name="state">The helper's own lists, one of each kind, into which it sifts one mesh after another.</param>
+    private void Help(object? state)
     {
+        var own = (Corners[])state!;
         while (true)
         {
             begun.Wait();
             if (closing)
                 return;
 
+            foreach (var list in own)
+                list.Clear();
             for (var i = Interlocked.Increment(ref next) - 1; i < work.Count; i = Interlocked.Increment(ref next) - 1)
             {
+                Portion.Begin(results[i], own);
                 sieve!.Sift(work[i], lamps, results[i]);
+                Portion.Seal(results[i]);
                 Volatile.Write(ref ready[i], 1);
             }
 
