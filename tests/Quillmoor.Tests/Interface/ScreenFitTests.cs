@@ -132,6 +132,15 @@ public sealed class ScreenFitTests : IDisposable
             stage.OpenPhone(PhoneUI.Screen.Maps);
             return stage;
         },
+        ["a notice raised just before the phone opens"] = () =>
+        {
+            var stage = Stage.InTown();
+            NotificationController.Instance.DisplayMessage("notificationUI.OrderOnPallet", Color.Green);
+            stage.Frames();
+            stage.OpenPhone(PhoneUI.Screen.Chats);
+            stage.Wait(0.4f);
+            return stage;
+        },
         ["the narrowest shop with no room for a purchase"] = () => InTheNarrowestShop("notificationUI.NoEmptySlotsAvailable"),
         ["the narrowest shop with an order in a dead drop"] = () => InTheNarrowestShop("notificationUI.PackagesDropped"),
         ["the narrowest shop with a failed save"] = () => InTheNarrowestShop("notificationUI.SaveFailed"),
