@@ -4,6 +4,7 @@ using Quillmoor.Content.Town;
 using Quillmoor.Desktop.Interface;
 using Quillmoor.Desktop.Text;
 using Quillmoor.Game.Shell;
+using Quillmoor.Game.Town.Deals;
 using Quillmoor.Game.Town.Phone;
 using Quillmoor.Tests.Townsfolk;
 using Quillmoor.Tests.Trade;
@@ -141,6 +142,17 @@ public sealed class ScreenFitTests : IDisposable
             stage.Wait(0.4f);
             return stage;
         },
+        ["the whole town's map, with meetings close by the places"] = () =>
+        {
+            // The buyers' meeting places lie between a house and the shops, whose pins crowd together zoomed out.
+            var stage = Stage.InTown(saved => saved.Progression.OnlineDealDataList =
+                [Meeting(customerID: 1, at: 360), Meeting(customerID: 2, at: 1080)]);
+            stage.OpenPhone(PhoneUI.Screen.Maps);
+            var map = stage.Find<MapWindow>();
+            stage.Press(map.ZoomOutButton);
+            stage.Press(map.ZoomOutButton);
+            return stage;
+        },
         ["the narrowest shop with no room for a purchase"] = () => InTheNarrowestShop("notificationUI.NoEmptySlotsAvailable"),
         ["the narrowest shop with an order in a dead drop"] = () => InTheNarrowestShop("notificationUI.PackagesDropped"),
         ["the narrowest shop with a failed save"] = () => InTheNarrowestShop("notificationUI.SaveFailed"),
@@ -189,6 +201,16 @@ public sealed class ScreenFitTests : IDisposable
         stage.Wait(1);
         return stage;
     }
+
+    private static OnlineDealData Meeting(int customerID, int at) => new()
+    {
+        customerID = customerID,
+        itemID = ItemIDs.BaseProduct,
+        quantity = 1,
+        dealAmount = 35,
+        dealAccepted = true,
+        dealTime = at,
+    };
 
     private static Stage InTheNarrowestShop(string notice)
     {
