@@ -6,7 +6,9 @@ using Quillmoor.Desktop.Text;
 using Quillmoor.Game.Shell;
 using Quillmoor.Game.Town.Deals;
 using Quillmoor.Game.Town.Phone;
+using Quillmoor.Game.Workers;
 using Quillmoor.Tests.Townsfolk;
+using Quillmoor.Tests.Workers;
 using Quillmoor.Tests.Trade;
 using static Quillmoor.Tests.Trade.Market;
 
@@ -153,6 +155,8 @@ public sealed class ScreenFitTests : IDisposable
             stage.Press(map.ZoomOutButton);
             return stage;
         },
+        ["a worker's card with a notice from before"] = () => TalkingToAWorker(instructing: false),
+        ["a worker's instructions with a notice from before"] = () => TalkingToAWorker(instructing: true),
         ["the narrowest shop with no room for a purchase"] = () => InTheNarrowestShop("notificationUI.NoEmptySlotsAvailable"),
         ["the narrowest shop with an order in a dead drop"] = () => InTheNarrowestShop("notificationUI.PackagesDropped"),
         ["the narrowest shop with a failed save"] = () => InTheNarrowestShop("notificationUI.SaveFailed"),
@@ -199,6 +203,19 @@ public sealed class ScreenFitTests : IDisposable
             (saved.Progression.CurrentTime, saved.Tutorial.Step) = (DayNightManager.CURFEW_START_TIME + 30, TutorialStep.LookAround));
         stage.WaitUntil(() => Police.Beat.Law.IsCuffing, timeout: 30);
         stage.Wait(1);
+        return stage;
+    }
+
+    /// <summary>The longest of the notices is still on the screen when the conversation opens.</summary>
+    private static Stage TalkingToAWorker(bool instructing)
+    {
+        var stage = StaffStage.Create();
+        var worker = HouseManager.Instance.GetHouseFromID(StaffStage.Cottage)!.AddWorker(Worker.Botanist);
+        NotificationController.Instance.DisplayMessage("notificationUI.OrderOnPallet", Color.Green);
+        stage.TalkTo(worker);
+        if (instructing)
+            stage.Press("workerInteractionUI.Instruct");
+        stage.Wait(0.5f);
         return stage;
     }
 
