@@ -7,9 +7,6 @@ public sealed class Dialog
     private const float FooterHeight = Theme.ControlHeight + 2 * Theme.Margin - 8;
     private const float GlyphSize = 52;
 
-    /// <summary>The compass and its distances at the top of the screen, which a notice leaves clear.</summary>
-    private const float CompassClearance = 110;
-
     public Dialog(Scene scene, string titleKey, float width, float height, Picture? glyph = null, int order = CanvasOrder.Dialog)
     {
         Root = scene.AddCanvas(titleKey, order).AddBackdrop(titleKey).Hidden();
@@ -46,20 +43,11 @@ public sealed class Dialog
     private Widget? AddNoticePlace(float height)
     {
         var beside = (Canvas.ReferenceSize.Y - height) / 2;
-        Widget place;
-        if (beside >= NotificationScreen.Height + Theme.Gap + CompassClearance)
-            place = new Widget("Notices").At(Anchor.Top, 0, Theme.Gap + NotificationScreen.Height);
-        else if (beside >= NotificationScreen.Height + 2 * Theme.Gap)
-            place = new Widget("Notices").At(Anchor.Bottom, 0, -Theme.Gap);
-        else
-        {
-            Panel.Add(new NoticePlace(Panel) { HoldsBack = true });
-            return null;
-        }
+        if ((NoticePlaces.AddAbove(Panel, beside) ?? NoticePlaces.AddBelow(Panel, beside)) is { } place)
+            return place;
 
-        place.Pivot = Anchor.Top;
-        place.Sized(NotificationScreen.Width, NotificationScreen.Height).In(Panel).Add(new NoticePlace(place));
-        return place;
+        Panel.Add(new NoticePlace(Panel) { HoldsBack = true });
+        return null;
     }
 
     /// <summary>Gives the body the room of the buttons too.</summary>

@@ -35,7 +35,11 @@ public static partial class Kit
     public static (Widget Holder, Button On, Button Off) AddToggle(this Widget parent)
     {
         var holder = new Widget("Toggle").Sized(112, 60).In(parent);
-        return (holder, AddState(ButtonStyle.Primary, Anchor.Right, -7), AddState(ButtonStyle.Secondary, Anchor.Left, 7));
+        var (on, off) = (AddState(ButtonStyle.Primary, Anchor.Right, -7), AddState(ButtonStyle.Secondary, Anchor.Left, 7));
+
+        // A switch is in one state at a time; it starts off until the rules say otherwise.
+        on.Active = false;
+        return (holder, on, off);
 
         Button AddState(ButtonStyle style, Vector2 side, float inset)
         {

@@ -10,6 +10,9 @@ internal sealed class DialogCard
     public static readonly Color RefusalColor = Theme.Danger.Lighter(0.25f);
 
     private const float Margin = CounterCard.Margin;
+
+    /// <summary>From the middle of the screen up to the card's middle.</summary>
+    private const float Rise = 20;
     private const float HeightWithOneOption = 520;
     private const float OptionHeight = 84;
     private const float OptionPitch = OptionHeight + Theme.Gap;
@@ -17,7 +20,10 @@ internal sealed class DialogCard
     public DialogCard(Widget parent, int optionRows = 1)
     {
         var height = HeightWithOneOption + (optionRows - 1) * OptionPitch;
-        Panel = parent.AddPanel(CounterCard.Width, height).At(Anchor.Center, CounterCard.Aside, 20);
+        Panel = parent.AddPanel(CounterCard.Width, height).At(Anchor.Center, CounterCard.Aside, Rise);
+
+        // A notice from before the conversation would lie over the card's top; it rests above the card where there is room.
+        NoticePlaces.AddAbove(Panel, (Canvas.ReferenceSize.Y - height) / 2 - Rise, CounterCard.Width);
         (Name, Role) = CounterCard.AddHeading(Panel);
         Speech = Panel.AddLabel(Theme.Heading - 1, Anchor.Left).Wrapped().AcrossTop(156, 136, Margin);
         LeaveButton = Panel.AddButton("common.Leave", ButtonStyle.Quiet, Key.Escape).AcrossBottom(64, Margin, Margin);

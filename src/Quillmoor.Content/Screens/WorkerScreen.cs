@@ -65,6 +65,7 @@ internal static class WorkerScreen
         }
 
         sheet.Sized(SheetWidth, down + FooterHeight);
+        NoticePlaces.AddAbove(sheet, (Canvas.ReferenceSize.Y - sheet.Size.Y) / 2, SheetWidth);
         sheet.AddText($"workerInteractionUI.Note.{worker}", Theme.Small, Anchor.Left).Tinted(Theme.Muted)
             .At(Anchor.BottomLeft, Margin, Margin).Sized(SheetWidth - 360, 64);
         return (worker, canvas,

@@ -8,12 +8,9 @@ namespace Quillmoor.Desktop.Windowing;
 /// <summary>A resizable native window with an OpenGL 3.3 context, which is current on the thread that opened it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    /// <summary>
-    /// The smallest window, in points, whose smallest text (the legends of the key caps) is still readable. Below it
-    /// the interface would scale its letters down to a blur.
-    /// </summary>
-    private const int ReadableWidth = 1024;
-    private const int ReadableHeight = 576;
+    /// <summary>The smallest window, in points, whose smallest text is still readable, as the interface reckons it.</summary>
+    private static readonly int ReadableWidth = (int)Canvas.SmallestScreen.X;
+    private static readonly int ReadableHeight = (int)Canvas.SmallestScreen.Y;
 
     private readonly SDL_GLContextState* context;
     private bool keepsReadable;

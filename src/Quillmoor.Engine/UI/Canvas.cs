@@ -13,12 +13,19 @@ public sealed class Canvas : Widget
 
     public static Vector2 ReferenceSize => new(1920, 1080);
 
+    /// <summary>
+    /// The smallest screen, in pixels, on which the smallest text (the legends of the key caps) can still be read. A
+    /// window is kept from shrinking below it; where a drawable is smaller all the same, as a tiling window manager or a
+    /// tiny display may make it, the interface keeps this size's scale rather than shrink its letters to a blur.
+    /// </summary>
+    public static Vector2 SmallestScreen => new(1024, 576);
+
     /// <summary>Pixels to a canvas unit.</summary>
     public static float Scale
     {
         get
         {
-            var ratio = Host.Current.Display.ScreenSize / ReferenceSize;
+            var ratio = Vector2.Max(Host.Current.Display.ScreenSize, SmallestScreen) / ReferenceSize;
             return MathF.Min(ratio.X, ratio.Y);
         }
     }

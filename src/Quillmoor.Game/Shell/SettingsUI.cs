@@ -103,7 +103,7 @@ public sealed class SettingsUI(LanguageUI languageUI) : View
         SliderAmountText.Format("{0:0.0}", SensitivitySlider.Value);
         Quality.Text.Localise($"settingsUI.{Settings.Quality}");
         Resolution.Text.Localise($"settingsUI.{Settings.Resolution}");
-        FrameRate.Text.Format("{0} FPS", Host.Display.TargetFrameRate);
+        FrameRate.Text.Localise("settingsUI.FramesPerSecond", Host.Display.TargetFrameRate);
         (Music.On.Active, Music.Off.Active) = (Settings.Music, !Settings.Music);
         (Sound.On.Active, Sound.Off.Active) = (Settings.Sound, !Settings.Sound);
     }

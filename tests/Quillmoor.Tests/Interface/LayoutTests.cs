@@ -5,7 +5,7 @@ namespace Quillmoor.Tests.Interface;
 public sealed class LayoutTests : WidgetStage
 {
     [Theory]
-    [InlineData(960, 540, 0.5f)]
+    [InlineData(3840, 2160, 2)]
     [InlineData(1440, 1080, 0.75f)]
     [InlineData(2520, 1080, 1)]
     public void A_corner_widget_keeps_its_corner_and_shape_in_any_window(int width, int height, float scale)
@@ -16,6 +16,27 @@ public sealed class LayoutTests : WidgetStage
         var expected = new Rect(screen - new Vector2(240, 140) * scale, screen - new Vector2(40) * scale);
         Assert.Equal(expected, panel.ScreenRect);
         Assert.Equal(expected, Host.Interface.BuildDrawList()[0].Shown);
+    }
+
+    /// <summary>The scale of the smallest window, 1024 by 576, which the interface keeps on a smaller screen.</summary>
+    private const float SmallestScale = 1024 / 1920f;
+
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(320, 200)]
+    [InlineData(1800, 300)]
+    public void A_screen_smaller_than_the_smallest_window_keeps_its_scale_and_the_text_its_size(int width, int height)
+    {
+        var label = Root.AddLabel(24, text: "Level 1").At(Anchor.TopLeft, 40, -40).Sized(200, 40);
+        Host.Display.ScreenSize = new Vector2(1024, 576);
+        var readable = label.ScreenRect.Size;
+
+        Host.Display.ScreenSize = new Vector2(width, height);
+        Assert.Equal(SmallestScale, Canvas.Scale);
+        Assert.True(Vector2.Distance(readable, label.ScreenRect.Size) < 0.01f, $"{label.ScreenRect.Size} is not {readable}");
+        // It keeps its corner, so what is cut off is the far side of the screen.
+        Assert.Equal(40 * SmallestScale, label.ScreenRect.Min.X, 0.01f);
+        Assert.Equal(height - 40 * SmallestScale, label.ScreenRect.Max.Y, 0.01f);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Quillmoor.Content.Screens;
+using Quillmoor.Game.Town.Phone;
 
 namespace Quillmoor.Tests.Interface;
 
@@ -55,6 +56,26 @@ public sealed class NoticeTests : WidgetStage
         stage.Press(Key.Escape);
         stage.Wait(0.5f);
         Assert.True(stage.Sees("notificationUI.TooEarlyToSleep"));
+    }
+
+    [Fact]
+    public void A_notice_rests_beside_the_upright_phone_and_waits_while_the_phone_lies_on_its_side()
+    {
+        const string Notice = "notificationUI.OrderOnPallet";
+        using var stage = Stage.InTown();
+        Feedback.Succeed(Notice);
+        stage.Frames();
+        stage.OpenPhone(PhoneUI.Screen.Chats);
+        stage.Wait(0.4f);
+        var shown = stage.Host.Interface.BuildDrawList().ToArray().Single(placed => (placed.Widget as Label)?.Key == Notice).Shown;
+        Assert.True(shown.Intersect(PhoneUI.Instance.PhoneRT.ScreenRect).IsEmpty, "the notice lies beside the handset");
+
+        stage.OpenPhone(PhoneUI.Screen.Maps);
+        stage.Wait(0.4f);
+        Assert.False(stage.Sees(Notice));
+        stage.PutPhoneAway();
+        stage.Wait(0.4f);
+        Assert.True(stage.CanRead(Notice));
     }
 
     [Fact]

@@ -21,6 +21,7 @@ public sealed class OverlapTests : WidgetStage
     [InlineData("a panel dimmed under a modal dialog's backdrop", 0)]
     [InlineData("a panel put away under a later screen's opaque panel as large as the screen", 0)]
     [InlineData("two panels side by side", 0)]
+    [InlineData("a switch as the kit makes it, before any rule has set it", 0)]
     [InlineData("a panel faded out over the title, in the place of what it stands for", 0)]
     public void Only_what_is_not_meant_to_lie_over_something_is_an_overlap(string layout, int overlaps)
     {
@@ -84,6 +85,9 @@ public sealed class OverlapTests : WidgetStage
                 break;
             case "two panels side by side":
                 Root.AddPanel(300, 400).At(Anchor.Center, 460);
+                break;
+            case "a switch as the kit makes it, before any rule has set it":
+                panel.AddToggle().Holder.At(Anchor.Bottom, 0, 40);
                 break;
         }
 

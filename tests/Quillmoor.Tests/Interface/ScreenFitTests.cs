@@ -4,8 +4,11 @@ using Quillmoor.Content.Town;
 using Quillmoor.Desktop.Interface;
 using Quillmoor.Desktop.Text;
 using Quillmoor.Game.Shell;
+using Quillmoor.Game.Town.Deals;
 using Quillmoor.Game.Town.Phone;
+using Quillmoor.Game.Workers;
 using Quillmoor.Tests.Townsfolk;
+using Quillmoor.Tests.Workers;
 using Quillmoor.Tests.Trade;
 using static Quillmoor.Tests.Trade.Market;
 
@@ -132,6 +135,28 @@ public sealed class ScreenFitTests : IDisposable
             stage.OpenPhone(PhoneUI.Screen.Maps);
             return stage;
         },
+        ["a notice raised just before the phone opens"] = () =>
+        {
+            var stage = Stage.InTown();
+            NotificationController.Instance.DisplayMessage("notificationUI.OrderOnPallet", Color.Green);
+            stage.Frames();
+            stage.OpenPhone(PhoneUI.Screen.Chats);
+            stage.Wait(0.4f);
+            return stage;
+        },
+        ["the whole town's map, with meetings close by the places"] = () =>
+        {
+            // The buyers' meeting places lie between a house and the shops, whose pins crowd together zoomed out.
+            var stage = Stage.InTown(saved => saved.Progression.OnlineDealDataList =
+                [Meeting(customerID: 1, at: 360), Meeting(customerID: 2, at: 1080)]);
+            stage.OpenPhone(PhoneUI.Screen.Maps);
+            var map = stage.Find<MapWindow>();
+            stage.Press(map.ZoomOutButton);
+            stage.Press(map.ZoomOutButton);
+            return stage;
+        },
+        ["a worker's card with a notice from before"] = () => TalkingToAWorker(instructing: false),
+        ["a worker's instructions with a notice from before"] = () => TalkingToAWorker(instructing: true),
         ["the narrowest shop with no room for a purchase"] = () => InTheNarrowestShop("notificationUI.NoEmptySlotsAvailable"),
         ["the narrowest shop with an order in a dead drop"] = () => InTheNarrowestShop("notificationUI.PackagesDropped"),
         ["the narrowest shop with a failed save"] = () => InTheNarrowestShop("notificationUI.SaveFailed"),
@@ -180,6 +205,29 @@ public sealed class ScreenFitTests : IDisposable
         stage.Wait(1);
         return stage;
     }
+
+    /// <summary>The longest of the notices is still on the screen when the conversation opens.</summary>
+    private static Stage TalkingToAWorker(bool instructing)
+    {
+        var stage = StaffStage.Create();
+        var worker = HouseManager.Instance.GetHouseFromID(StaffStage.Cottage)!.AddWorker(Worker.Botanist);
+        NotificationController.Instance.DisplayMessage("notificationUI.OrderOnPallet", Color.Green);
+        stage.TalkTo(worker);
+        if (instructing)
+            stage.Press("workerInteractionUI.Instruct");
+        stage.Wait(0.5f);
+        return stage;
+    }
+
+    private static OnlineDealData Meeting(int customerID, int at) => new()
+    {
+        customerID = customerID,
+        itemID = ItemIDs.BaseProduct,
+        quantity = 1,
+        dealAmount = 35,
+        dealAccepted = true,
+        dealTime = at,
+    };
 
     private static Stage InTheNarrowestShop(string notice)
     {

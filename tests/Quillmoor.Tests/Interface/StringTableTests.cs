@@ -9,7 +9,7 @@ namespace Quillmoor.Tests.Interface;
 public sealed partial class StringTableTests
 {
     /// <summary>Texts that some language really does write as English does: a few loanwords and units.</summary>
-    private static readonly string[] SharedWords = ["OK", "Bank", "Chats", "Total", "Tutorial", "Level {0}", "{0} s", "{0} km/h"];
+    private static readonly string[] SharedWords = ["OK", "Bank", "Chats", "Total", "Tutorial", "Level {0}", "{0} s", "{0} km/h", "{0} FPS"];
 
     /// <summary>The compass's letters, which only the languages written in Latin letters may share with English.</summary>
     private static readonly string[] LatinLetters = ["N", "NE", "E", "SE", "S", "SW", "W", "NW"];

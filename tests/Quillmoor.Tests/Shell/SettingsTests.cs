@@ -1,3 +1,4 @@
+using Quillmoor.Content.Interface;
 using Quillmoor.Game.Shell;
 
 namespace Quillmoor.Tests.Shell;
@@ -23,6 +24,19 @@ public sealed class SettingsTests
         Assert.Equal((0, 90, 0.6f), (display.Quality, display.TargetFrameRate, display.RenderScale));
         Assert.Equal(1, stage.Player.CameraRotateSensitivity, 3);
         Assert.True(SoundController.Instance.MusicAudioSource.Mute);
+    }
+
+    [Theory]
+    [InlineData("en", "60 FPS")]
+    [InlineData("fr", "60 IPS")]
+    [InlineData("ru", "60 кадр/с")]
+    [InlineData("ar", "60 إطار/ث")]
+    public void The_frame_rate_is_written_as_the_chosen_language_writes_it(string language, string shown)
+    {
+        using var stage = new Stage();
+        stage.Host.Localiser.Select(Languages.All.ToList().FindIndex(each => each.Code == language));
+        Open(stage);
+        Assert.Contains(shown, stage.Texts);
     }
 
     [Fact]

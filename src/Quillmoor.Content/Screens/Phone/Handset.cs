@@ -30,6 +30,9 @@ internal static class Handset
             page.Size = new Vector2(ScreenSize.Y, ScreenSize.X) * PhoneUI.LandscapeScale;
             page.CornerRadius *= PhoneUI.LandscapeScale;
             (page.Angle, page.LocalScale) = (-PhoneUI.LandscapeAngle, new Vector3(1 / PhoneUI.LandscapeScale));
+
+            // Turned on its side the phone leaves no room beside it for a notice, which waits until it is upright.
+            page.Add(new NoticePlace(page) { HoldsBack = true });
             return page;
         }
 

@@ -13,6 +13,7 @@ internal sealed class MapScreen
     private const int StartingLevel = 2;
     private const float PinSize = 38;
     private const float NameSize = 19;
+    private const float PointSize = 10;
     private const float Inset = 6;
     private const float FrameWidth = 20;
 
@@ -32,6 +33,8 @@ internal sealed class MapScreen
     private readonly List<Widget> pins = [];
     private readonly List<Widget> markers = [];
     private readonly List<(Widget Name, int FromLevel)> names = [];
+    private readonly List<MapErrand> errands = [];
+    private readonly List<Widget> heads = [];
     private readonly Widget[] deadDrops;
 
     public MapScreen(Sites sites)
@@ -84,6 +87,8 @@ internal sealed class MapScreen
             Pins = pins,
             Names = names,
             Markers = markers,
+            Errands = errands,
+            Heads = heads,
             ZoomInButton = OnMap(page.AddIconButton(Glyphs.Plus, ButtonStyle.Glass, size: 68).At(Anchor.BottomRight, -30, LegendBand + 102), page),
             ZoomOutButton = OnMap(page.AddIconButton(Glyphs.Minus, ButtonStyle.Glass, size: 68).At(Anchor.BottomRight, -30, LegendBand + 24), page),
         });
@@ -134,10 +139,8 @@ internal sealed class MapScreen
         return plate;
     }
 
-    private static void AddHead(Widget pin, Picture glyph, Color color, float size)
-    {
-        var head = pin.AddDisc(glyph, color, size).Bordered(3, Theme.Text);
-    }
+    private static Image AddHead(Widget pin, Picture glyph, Color color, float size) =>
+        pin.AddDisc(glyph, color, size).Bordered(3, Theme.Text);
 
     private Widget AddPin(Vector3 worldPosition)
     {
@@ -157,7 +160,7 @@ internal sealed class MapScreen
     private Widget AddPlace(Vector3 position, Picture glyph, Color color)
     {
         var pin = AddPin(position);
-        AddHead(pin, glyph, color, PinSize);
+        heads.Add(AddHead(pin, glyph, color, PinSize));
         layout.Reserve(pin.AnchoredPosition, new Vector2(PinSize));
         return pin;
     }
@@ -179,14 +182,16 @@ internal sealed class MapScreen
     private Widget AddErrand(Vector3 position, string name, Picture glyph, Color color)
     {
         var pin = AddPin(position).Hidden();
-        // The head and the name stand on the pin's point.
-        var point = pin.AddBox(Theme.Text, 3).At(Anchor.Center, 0, 14).Sized(20, 20);
-        (point.Angle, point.Underlies) = (45, true);
-        var head = new Widget("Head").At(Anchor.Center, 0, 34).Sized(50, 50).In(pin);
+        // The head and the name stand on a needle from the pin's point; the map's window leans them clear of the places near it.
+        var needle = pin.AddBox(Theme.Text, 0).At(Anchor.Center);
+        var point = pin.AddBox(Theme.Text, Theme.Round).At(Anchor.Center).Sized(PointSize, PointSize).Bordered(2, Theme.Well);
+        (needle.Underlies, point.Underlies) = (true, true);
+        var head = new Widget("Head").At(Anchor.Center).Sized(50, 50).In(pin);
         AddHead(head, glyph, color, head.Size.X);
-        var plate = AddNameplate(pin, name, color, Theme.Well).At(Anchor.Center, 0, 77);
+        var plate = AddNameplate(pin, name, color, Theme.Well).At(Anchor.Center);
         names.Add((plate, StartingLevel));
         markers.AddRange(head, plate);
+        errands.Add(new MapErrand(pin, point, needle, head, plate));
         return pin;
     }
 }

@@ -5,6 +5,9 @@ namespace Quillmoor.Content.Screens.Phone;
 /// <summary>The phone's body, with its five screens behind the glass and two buttons in its chin.</summary>
 internal static class PhoneScreen
 {
+    /// <summary>Below the compass and its distances, and above the objective's card at the left of the screen.</summary>
+    private const float NoticeTop = 120;
+
     public static void Build(Scene scene, MapScreen map)
     {
         var canvas = new Canvas("Phone", CanvasOrder.Phone);
@@ -15,6 +18,7 @@ internal static class PhoneScreen
         AddBody(phone);
         var glass = phone.AddGroup("Glass").Fill(Handset.Bezel, Handset.Bezel, Handset.Bezel, Handset.Chin);
         var menu = HomeScreen.Add(glass);
+        AddNoticePlace(canvas);
         canvas.Add(new PhoneUI
         {
             PhoneRT = phone,
@@ -32,6 +36,18 @@ internal static class PhoneScreen
             },
         });
         scene.Add(canvas);
+    }
+
+    /// <summary>
+    /// The upright phone leaves room at its left for notices, which would otherwise lie over its glass. Turned on its
+    /// side it fills the width, and its wide pages hold notices back until it turns upright again or goes away.
+    /// </summary>
+    private static void AddNoticePlace(Widget canvas)
+    {
+        var width = Canvas.ReferenceSize.X / 2 - Handset.Width / 2 - 2 * Theme.Gap;
+        var place = new Widget("Notices") { Pivot = Anchor.Top }.In(canvas)
+            .At(Anchor.Top, -(Handset.Width + width) / 2 - Theme.Gap, -NoticeTop).Sized(width, NotificationScreen.Height);
+        place.Add(new NoticePlace(place));
     }
 
     private static void AddBody(Widget phone)

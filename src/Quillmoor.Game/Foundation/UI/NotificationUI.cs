@@ -83,6 +83,7 @@ public sealed class NotificationUI(Image message, Label messageText, FaderUI fad
         restingIn?.Covers?.Alpha = 1;
         restingIn = latest;
         message.CancelTweens();
+        var wasOnShow = !isHeld && staysFor != NoneShown && message.Alpha > 0;
         isHeld = latest is { HoldsBack: true };
         if (isHeld)
         {
@@ -91,9 +92,11 @@ public sealed class NotificationUI(Image message, Label messageText, FaderUI fad
             return;
         }
 
+        // A notice that a screen takes to another place glides there, and is read on the way; a new one drops in.
         var rest = RestingPlace(latest);
         restsAt = rest;
-        message.AnchoredPosition = rest + new Vector2(0, 2 * Travel);
+        if (!wasOnShow)
+            message.AnchoredPosition = rest + new Vector2(0, 2 * Travel);
         message.TweenAlpha(1, MoveSeconds);
         message.TweenAnchoredPosition(rest, MoveSeconds);
         staysFor = MoveSeconds + StayOf(messageText.Text);

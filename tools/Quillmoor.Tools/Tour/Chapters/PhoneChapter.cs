@@ -19,6 +19,14 @@ public sealed class PhoneChapter : IChapter
         stage.Wait(5);
         Take(tour, stage, PhoneUI.Screen.Menu, "home");
         Take(tour, stage, PhoneUI.Screen.Chats, "no-orders");
+        stage.PutPhoneAway();
+
+        // A notice raised just as the phone comes up rests beside it.
+        NotificationController.Instance.DisplayMessage("notificationUI.OrderOnPallet", Color.Green);
+        stage.Frames();
+        stage.OpenPhone(PhoneUI.Screen.Chats);
+        stage.Wait(0.4f);
+        tour.Take("with-a-notice");
     }
 
     private static void ShowBusyDay(Photographer tour)
