@@ -7,7 +7,7 @@ public static class NoticePlaces
     private const float CompassClearance = 110;
 
     /// <summary>
-    /// A place above the panel, no wider than it, where the room above it holds a notice below the compass; otherwise none.
+    /// A place above the panel, of the width given, where the room above it holds a notice below the compass; otherwise none.
     /// </summary>
     /// <param name="roomAbove">Canvas units from the top of the smallest canvas to the panel's top edge.</param>
     public static Widget? AddAbove(Widget panel, float roomAbove, float width = NotificationScreen.Width)

@@ -22,8 +22,11 @@ internal sealed class DialogCard
         var height = HeightWithOneOption + (optionRows - 1) * OptionPitch;
         Panel = parent.AddPanel(CounterCard.Width, height).At(Anchor.Center, CounterCard.Aside, Rise);
 
-        // A notice from before the conversation would lie over the card's top; it rests above the card where there is room.
-        NoticePlaces.AddAbove(Panel, (Canvas.ReferenceSize.Y - height) / 2 - Rise, CounterCard.Width);
+        // A notice would lie over the card's top, and what the player is told in the conversation must still be read: it rests
+        // above the card where there is room, else below it, and waits for the card to close only where there is neither.
+        var (above, below) = ((Canvas.ReferenceSize.Y - height) / 2 - Rise, (Canvas.ReferenceSize.Y - height) / 2 + Rise);
+        if ((NoticePlaces.AddAbove(Panel, above, CounterCard.Width) ?? NoticePlaces.AddBelow(Panel, below, CounterCard.Width)) is null)
+            Panel.Add(new NoticePlace(Panel) { HoldsBack = true });
         (Name, Role) = CounterCard.AddHeading(Panel);
         Speech = Panel.AddLabel(Theme.Heading - 1, Anchor.Left).Wrapped().AcrossTop(156, 136, Margin);
         LeaveButton = Panel.AddButton("common.Leave", ButtonStyle.Quiet, Key.Escape).AcrossBottom(64, Margin, Margin);

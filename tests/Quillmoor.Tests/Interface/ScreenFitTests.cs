@@ -8,8 +8,8 @@ using Quillmoor.Game.Town.Deals;
 using Quillmoor.Game.Town.Phone;
 using Quillmoor.Game.Workers;
 using Quillmoor.Tests.Townsfolk;
-using Quillmoor.Tests.Workers;
 using Quillmoor.Tests.Trade;
+using Quillmoor.Tests.Workers;
 using static Quillmoor.Tests.Trade.Market;
 
 namespace Quillmoor.Tests.Interface;
@@ -157,6 +157,15 @@ public sealed class ScreenFitTests : IDisposable
         },
         ["a worker's card with a notice from before"] = () => TalkingToAWorker(instructing: false),
         ["a worker's instructions with a notice from before"] = () => TalkingToAWorker(instructing: true),
+        ["a dealer's card, taller by a row, telling that nothing has been sold"] = () =>
+        {
+            var stage = new Stage(DealerTests.Doorstep, game => (game.Progression.PlayerLevel, game.Progression.Money) = (3, 500));
+            DealerTests.Talk(stage);
+            stage.Press(Key.Enter);
+            stage.Press(Key.Enter);
+            stage.Wait(0.5f);
+            return stage;
+        },
         ["the narrowest shop with no room for a purchase"] = () => InTheNarrowestShop("notificationUI.NoEmptySlotsAvailable"),
         ["the narrowest shop with an order in a dead drop"] = () => InTheNarrowestShop("notificationUI.PackagesDropped"),
         ["the narrowest shop with a failed save"] = () => InTheNarrowestShop("notificationUI.SaveFailed"),
