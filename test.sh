@@ -3,9 +3,11 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/packages.sh
+source scripts/build.sh
 
 ensure_packages "${PLAY_PACKAGES[@]}" "${SCREEN_PACKAGES[@]}"
 dotnet format whitespace --folder --verify-no-changes --exclude '**/bin/' '**/obj/'
+fetch_ahead_compiler .
 dotnet restore --locked-mode
 dotnet build -c Release --no-restore
 

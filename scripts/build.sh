@@ -1,4 +1,11 @@
-# Sourced by play.sh and dev.sh.
+# Sourced by play.sh, dev.sh and test.sh.
+
+# fetch_ahead_compiler ROOT: fetches the compiler that compiles the programs ahead where it can; without it they start slower.
+fetch_ahead_compiler() {
+  if ! dotnet restore "$1/tools/AheadCompiler" -v quiet >/dev/null 2>&1; then
+    echo "The ahead compiler could not be fetched, so the game starts on code compiled just in time." >&2
+  fi
+}
 
 # build_when_needed ROOT PROJECT: builds a project folder in Release unless nothing has changed since it last did.
 build_when_needed() {
@@ -10,6 +17,7 @@ build_when_needed() {
   fi
 
   echo "Building..." >&2
+  fetch_ahead_compiler "$root"
   if ! log=$(dotnet build "$project" -c Release -v quiet 2>&1); then
     echo "$log" >&2
     exit 1

@@ -17,8 +17,11 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
     private const float ShareAhead = 0.65f;
     private const float SmallestCasterInTexels = 5;
 
-    /// <summary>How far, in radians, the light may turn before the map is out of date.</summary>
-    private const float LightSlack = 0.01f;
+    /// <summary>
+    /// How far, in radians, the light may turn before the map is out of date. The sun turns about this much in a twentieth of a
+    /// second of play, and then the tip of a long shadow by evening moves by a texel or two, which its soft edge hides.
+    /// </summary>
+    private const float LightSlack = 0.0005f;
 
     private readonly int size = quality.ShadowSize;
     private readonly float radius = quality.ShadowRadii[index];

@@ -3,38 +3,32 @@ namespace Quillmoor.Desktop.Drawing.World.Sifting;
 /// <summary>
 /// Sifts the scenery of a list on a few threads of its own, in the order of drawing, while the game's thread draws what is
 /// ready. A software rasteriser sets up every triangle on the game's thread, so all that thread is spared shortens the frame.
+/// Where the crew is behind, the game's thread sifts the next batch itself rather than wait. The threads start at first use.
 /// </summary>
 internal sealed class SiftingCrew : IDisposable
 {
     /// <summary>Corners in each of a helper's lists to begin with; they grow to the most that a frame has needed.</summary>
     private const int FirstRoom = 1 << 16;
 
-    private readonly Thread[] helpers;
-    private readonly Corners[][] lists;
+    private const int Open = 0, Taken = 1, Done = 2;
+
+    private readonly Thread[] helpers = new Thread[Math.Clamp(Environment.ProcessorCount / 4, 1, 3)];
+    private Corners[] own = [];
     private readonly SemaphoreSlim begun = new(0);
     private readonly List<Portion[]> results = [];
     private readonly List<Mesh> work = [];
-    private int[] ready = [];
+    private int[] state = [];
     private Sieve? sieve;
     private Lamps? lamps;
     private int next;
     private int working;
     private bool closing;
-
-    public SiftingCrew()
-    {
-        helpers = new Thread[Math.Clamp(Environment.ProcessorCount / 4, 1, 3)];
-        lists = [.. helpers.Select(_ => Portion.Lists(FirstRoom))];
-        for (var i = 0; i < helpers.Length; i++)
-        {
-            helpers[i] = new Thread(Help) { IsBackground = true, Name = "Sifting" };
-            helpers[i].Start(lists[i]);
-        }
-    }
+    private bool started;
 
     /// <summary>Sets the crew to sift every batch of scenery in the list; <see cref="Of"/> waits for each, and <see cref="End"/> for all.</summary>
     public void Begin(ReadOnlySpan<Batch> batches, Sieve sieve, Lamps lamps)
     {
+        StartOnce();
         (this.sieve, this.lamps, next) = (sieve, lamps, 0);
         work.Clear();
         foreach (ref readonly var batch in batches)
@@ -47,19 +41,24 @@ internal sealed class SiftingCrew : IDisposable
             work.Add(batch.Mesh);
         }
 
-        if (ready.Length < work.Count)
-            ready = new int[Math.Max(work.Count, ready.Length * 2)];
-        Array.Clear(ready, 0, work.Count);
+        if (state.Length < work.Count)
+            state = new int[Math.Max(work.Count, state.Length * 2)];
+        Array.Clear(state, 0, work.Count);
+        foreach (var list in own)
+            list.Clear();
         working = helpers.Length;
         begun.Release(helpers.Length);
     }
 
     /// <summary>What shows of the <paramref name="nth"/> batch of scenery in the list, counted from 0.</summary>
-    /// <remarks>The waits are short, and spinning through them allocates nothing.</remarks>
+    /// <remarks>A wait for a batch that a helper has begun is short, and spinning through it allocates nothing.</remarks>
     public ReadOnlySpan<Portion> Of(int nth)
     {
+        if (Take(nth))
+            Sift(nth, own);
+
         var wait = default(SpinWait);
-        while (Volatile.Read(ref ready[nth]) == 0)
+        while (Volatile.Read(ref state[nth]) != Done)
             wait.SpinOnce(sleep1Threshold: -1);
         return results[nth];
     }
@@ -73,6 +72,12 @@ internal sealed class SiftingCrew : IDisposable
 
     public void Dispose()
     {
+        if (!started)
+        {
+            begun.Dispose();
+            return;
+        }
+
         closing = true;
         begun.Release(helpers.Length);
         foreach (var helper in helpers)
@@ -80,24 +85,46 @@ internal sealed class SiftingCrew : IDisposable
         begun.Dispose();
     }
 
-    /// <param name="state">The helper's own lists, one of each kind, into which it sifts one mesh after another.</param>
-    private void Help(object? state)
+    private void StartOnce()
     {
-        var own = (Corners[])state!;
+        if (started)
+            return;
+
+        (started, own) = (true, Portion.Lists(FirstRoom));
+        for (var i = 0; i < helpers.Length; i++)
+        {
+            helpers[i] = new Thread(Help) { IsBackground = true, Name = "Sifting" };
+            helpers[i].Start(Portion.Lists(FirstRoom));
+        }
+    }
+
+    private bool Take(int nth) => Interlocked.CompareExchange(ref state[nth], Taken, Open) == Open;
+
+    /// <param name="into">Lists of one's own, one of each kind, into which one mesh after another is sifted.</param>
+    private void Sift(int nth, Corners[] into)
+    {
+        Portion.Begin(results[nth], into);
+        sieve!.Sift(work[nth], lamps, results[nth]);
+        Portion.Seal(results[nth]);
+        Volatile.Write(ref state[nth], Done);
+    }
+
+    /// <param name="mine">The helper's own lists.</param>
+    private void Help(object? mine)
+    {
+        var into = (Corners[])mine!;
         while (true)
         {
             begun.Wait();
             if (closing)
                 return;
 
-            foreach (var list in own)
+            foreach (var list in into)
                 list.Clear();
             for (var i = Interlocked.Increment(ref next) - 1; i < work.Count; i = Interlocked.Increment(ref next) - 1)
             {
-                Portion.Begin(results[i], own);
-                sieve!.Sift(work[i], lamps, results[i]);
-                Portion.Seal(results[i]);
-                Volatile.Write(ref ready[i], 1);
+                if (Take(i))
+                    Sift(i, into);
             }
 
             Interlocked.Decrement(ref working);
