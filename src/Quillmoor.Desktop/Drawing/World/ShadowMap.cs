@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Quillmoor.Desktop.Drawing.World;
@@ -13,9 +12,7 @@ namespace Quillmoor.Desktop.Drawing.World;
 /// <param name="slack">How far, in metres, the middle of the map may fall behind where the eye would have it.</param>
 internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float slack) : IDisposable
 {
-    private const float ReachTowardLight = 160;
     private const float ShareAhead = 0.65f;
-    private const float SmallestCasterInTexels = 5;
 
     /// <summary>
     /// How far, in radians, the light may turn before the map is out of date. The sun turns about this much in a twentieth of a
@@ -45,7 +42,7 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
         if (moves)
             Place(wanted, toLight, light);
 
-        var now = Gather(meshes);
+        var now = ShadowCasters.Sort(meshes, Placement.WorldToMap, Placement.Texel, still, moving);
         if (moves || now != signature)
         {
             scenery.Bind();
@@ -91,34 +88,7 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
         var move = Quaternion.Conjugate(light).Rotate(wanted - placed.Center);
         var center = placed.Center + light.Rotate(Vector3.Round(move / texel) * texel);
         var worldToMap = Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(light))
-            * Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, -ReachTowardLight, 2 * radius);
+            * Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, -ShadowCasters.ReachTowardLight, 2 * radius);
         (placed, Placement) = ((true, wanted, toLight, center), (worldToMap, texel));
-    }
-
-    /// <summary>Lists what casts a shadow on the map, the scenery apart from what moves.</summary>
-    /// <returns>A number that changes when the scenery listed does.</returns>
-    private int Gather(VisibleMeshes meshes)
-    {
-        var covered = new Frustum(Placement.WorldToMap);
-        var sceneryNow = 0;
-        still.Clear();
-        moving.Clear();
-        foreach (var (renderer, bounds) in meshes.Casters)
-        {
-            if (bounds.Size.Length() <= Placement.Texel * SmallestCasterInTexels || !covered.Touches(bounds))
-                continue;
-
-            var nearness = MathF.Max(0, ReachTowardLight - bounds.Max.Y);
-            if (!Facets.IsScenery(renderer))
-            {
-                moving.Add(renderer, bounds, nearness);
-                continue;
-            }
-
-            still.Add(renderer, bounds, nearness);
-            sceneryNow = HashCode.Combine(sceneryNow, RuntimeHelpers.GetHashCode(renderer), RuntimeHelpers.GetHashCode(renderer.Mesh));
-        }
-
-        return sceneryNow;
     }
 }

@@ -4,14 +4,14 @@ namespace Quillmoor.Desktop.Drawing.World;
 
 /// <summary>The shadow maps of sun or moon, side by side in one texture: a fine one near the eye and a coarse one beyond.</summary>
 /// <remarks>
-/// The near map keeps its scenery while the eye stays near; see <see cref="ShadowMap"/>. Where the far map is kept a while, it is drawn again in strips over the frames of that while, into a second texture, which
-/// takes over once it is whole. Drawn at once, it made every frame that drew it the slowest of its neighbours.
+/// The near map keeps its scenery while the eye stays near; see <see cref="ShadowMap"/>. Where the far map is kept a while, it
+/// is drawn again in strips over the frames of that while, into a second texture, which takes over once it is whole. Drawn at
+/// once, it made every frame that drew it the slowest of its neighbours. The far map stays where it lies while the view stays
+/// within its slack, and keeps the scenery of each strip for as long; a strip drawn again copies that and adds what moves.
 /// </remarks>
 internal sealed class SunShadows : IDisposable
 {
-    private const float ReachTowardLight = 160;
     private const float ShareAhead = 0.65f;
-    private const float SmallestCasterInTexels = 5;
 
     /// <summary>How far the middle of the view, in metres, and the light, in radians, may move before the far map is out of date.</summary>
     private const float FarMapSlack = 8, LightSlack = 0.01f;
@@ -33,7 +33,15 @@ internal sealed class SunShadows : IDisposable
     private readonly RenderTarget[] atlases;
     private readonly Vector3[] centers;
     private readonly DrawList list = new();
+    private readonly DrawList moving = new();
     private readonly ShadowMap near;
+
+    /// <summary>The far map's scenery, and for each strip the placing and the scenery that it was drawn for.</summary>
+    private readonly RenderTarget? farScenery;
+    private readonly (int Placing, int Scenery)[] stripsKept;
+    private (Matrix4x4 WorldToMap, float Texel) farPlaced;
+    private (float Time, Pose Eye, Vector3 ToLight) farPlacedAt;
+    private int placings;
     private readonly ScreenPass copy;
     private int front;
     private (Matrix4x4 WorldToMap, float Texel) far;
@@ -57,6 +65,9 @@ internal sealed class SunShadows : IDisposable
         }
 
         near = new ShadowMap(gl, quality, index: 0, NearMapSlack);
+        stripsKept = new (int, int)[Math.Max(1, quality.FarShadowStrips)];
+        if (centers.Length > 1)
+            farScenery = RenderTarget.Readable(gl, quality.ShadowSize, quality.ShadowSize, color: false, depth: true);
         copy = new ScreenPass(gl, "CopyDepth.frag");
     }
 
@@ -86,6 +97,7 @@ internal sealed class SunShadows : IDisposable
             atlas.Dispose();
         near.Dispose();
         copy.Dispose();
+        farScenery?.Dispose();
     }
 
     /// <summary>Draws the far map again once it is out of date: at once where the old one would look wrong, else a strip at a time.</summary>
@@ -97,7 +109,7 @@ internal sealed class SunShadows : IDisposable
             if (FarMapStillServes(eye, frame))
                 return;
 
-            (nextFar, nextFarBegun, stripsDrawn) = (Place(1, eye, light), (frame.Time, eye, frame.ToKeyLight), 0);
+            (nextFar, nextFarBegun, stripsDrawn) = (PlaceFar(eye, light, frame), (frame.Time, eye, frame.ToKeyLight), 0);
         }
 
         // After a jump or a quick turn the old map would be wrong for the frames that the strips take, so the new one is drawn
@@ -105,7 +117,7 @@ internal sealed class SunShadows : IDisposable
         // strips simply take longer.
         var atOnce = far.Texel == 0 || !IsNear(farDrawn, eye, frame, SlackWhileRedrawn);
         if (stripsDrawn > 0 && (atOnce || !IsNear(nextFarBegun, eye, frame, SlackWhileRedrawn)))
-            (nextFar, nextFarBegun, stripsDrawn) = (Place(1, eye, light), (frame.Time, eye, frame.ToKeyLight), 0);
+            (nextFar, nextFarBegun, stripsDrawn) = (PlaceFar(eye, light, frame), (frame.Time, eye, frame.ToKeyLight), 0);
 
         // The strips are spread evenly over the while that a far map is kept, and there is at most one a frame. While the clock
         // stands still, as when the game is paused, there is one every frame.
@@ -113,9 +125,8 @@ internal sealed class SunShadows : IDisposable
         if (!atOnce && !clockStands && frame.Time < nextFarBegun.Time + stripsDrawn * quality.FarShadowSeconds / strips)
             return;
 
-        atlases[(front + 1) % atlases.Length].Bind();
         do
-            DrawMap(1, stripsDrawn, strips, nextFar.WorldToMap, meshes, painter, sieve, light);
+            DrawFarStrip(atlases[(front + 1) % atlases.Length], stripsDrawn, strips, nextFar.WorldToMap, meshes, painter, sieve, light);
         while (++stripsDrawn < strips && atOnce);
 
         if (stripsDrawn < strips)
@@ -143,42 +154,63 @@ internal sealed class SunShadows : IDisposable
         var move = Quaternion.Conjugate(light).Rotate(eye.Position + eye.Forward * radius * ShareAhead - centers[index]);
         centers[index] += light.Rotate(Vector3.Round(move / texel) * texel);
         var worldToClip = Matrix4x4.CreateTranslation(-centers[index]) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(light))
-            * Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, -ReachTowardLight, 2 * radius);
+            * Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, -ShadowCasters.ReachTowardLight, 2 * radius);
         return (worldToClip, texel);
     }
 
-    /// <summary>Draws one of the upright strips into which a map is cut, into the bound texture.</summary>
-    private void DrawMap(
-        int index, int strip, int strips, Matrix4x4 worldToMap, VisibleMeshes meshes, MeshPainter painter, Sieve? sieve, Quaternion light)
+    /// <summary>Where the next far map lies: where the last did, while the view stays within the slack of where that was placed.</summary>
+    private (Matrix4x4 WorldToMap, float Texel) PlaceFar(Pose eye, Quaternion light, in FrameValues frame)
     {
-        var texel = 2 * quality.ShadowRadii[index] / quality.ShadowSize;
+        if (farPlaced.Texel > 0 && IsNear(farPlacedAt, eye, frame, slack: 1))
+            return farPlaced;
+
+        (farPlaced, farPlacedAt) = (Place(1, eye, light), (frame.Time, eye, frame.ToKeyLight));
+        placings++;
+        return farPlaced;
+    }
+
+    /// <summary>Draws one of the upright strips into which the far map is cut: its scenery as kept, or drawn anew, and what moves.</summary>
+    private void DrawFarStrip(
+        RenderTarget into, int strip, int strips, Matrix4x4 worldToMap, VisibleMeshes meshes, MeshPainter painter, Sieve? sieve, Quaternion light)
+    {
+        var (size, texel) = (quality.ShadowSize, 2 * quality.ShadowRadii[1] / quality.ShadowSize);
 
         // The strip's own view spreads its share of the map over the whole of clip space; the texels are those of the whole map.
         var worldToClip = worldToMap * new Matrix4x4(strips, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, strips - 1 - 2 * strip, 0, 0, 1);
-        var covered = new Frustum(worldToClip);
-        list.Clear();
-        foreach (var (renderer, bounds) in meshes.Casters)
+        var scenery = ShadowCasters.Sort(meshes, worldToClip, texel, list, moving);
+
+        var width = size / strips;
+        if (stripsKept[strip] != (placings, scenery))
         {
-            if (bounds.Size.Length() > texel * SmallestCasterInTexels && covered.Touches(bounds))
-                list.Add(renderer, bounds, MathF.Max(0, ReachTowardLight - bounds.Max.Y));
+            farScenery!.Bind();
+            gl.Viewport(strip * width, 0, (uint)width, (uint)size);
+            gl.Scissor(strip * width, 0, (uint)width, (uint)size);
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            gl.Disable(EnableCap.ScissorTest);
+            if (sieve is not null)
+            {
+                sieve.Begin(worldToClip, new Vector4(light.Rotate(-Vector3.UnitZ), 0), new Vector2(width, size));
+                list.AddScreensTo(sieve);
+                list.KeepShown(sieve);
+            }
+
+            list.ArrangeNearestFirst();
+            painter.DrawSilhouettes(list, worldToClip, sieve);
+            stripsKept[strip] = (placings, scenery);
         }
 
-        var width = quality.ShadowSize / strips;
-        if (sieve is not null)
-        {
-            sieve.Begin(worldToClip, new Vector4(light.Rotate(-Vector3.UnitZ), 0), new Vector2(width, quality.ShadowSize));
-            list.AddScreensTo(sieve);
-            list.KeepShown(sieve);
-        }
-
-        list.ArrangeNearestFirst();
-        var left = index * quality.ShadowSize + strip * width;
-        gl.Viewport(left, 0, (uint)width, (uint)quality.ShadowSize);
-        gl.Scissor(left, 0, (uint)width, (uint)quality.ShadowSize);
-        gl.Enable(EnableCap.ScissorTest);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
-        gl.Disable(EnableCap.ScissorTest);
-        painter.DrawSilhouettes(list, worldToClip, sieve);
+        into.Bind();
+        gl.Viewport(size + strip * width, 0, (uint)width, (uint)size);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.DepthFunc(DepthFunction.Always);
+        farScenery!.Depth!.Bind();
+        copy.Begin().Set("across", (float)size);
+        copy.Draw();
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        moving.ArrangeNearestFirst();
+        painter.DrawSilhouettes(moving, worldToClip);
 
         // A software rasteriser starts on the map at once, while this thread sets up the next pass.
         gl.Flush();
