@@ -20,6 +20,9 @@ public sealed class StreetTradeChapter : IChapter
         tour.Take("dealer-buy-in");
         game.Press(Key.Enter);
         tour.Take("dealer");
+        game.Press(Key.Enter);
+        game.Wait(0.5f);
+        tour.Take("dealer-nothing-sold");
         game.Press(Key.E);
         game.Wait(0.5f);
         game.MoveStack(game.Inventory, 0, DealerNPCInteraction.Instance, 0, quantity: 8);
