@@ -135,6 +135,37 @@ public sealed class PictureTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_scenery_shadow_follows_the_sun_as_it_turns_and_at_once_when_the_clock_jumps()
+    {
+        var (left, center) = (new Vector3(-2, 0, -2), new Vector3(-5, 3, -2));
+        var daylight = studio.Scene.Visuals.Daylight;
+        daylight.SunRotation = Maths.Euler(45, 90);
+        var lit = PixelAt(left).Red;
+        studio.Put(MeshBuilder.Make(mesh => mesh.Block(center - new Vector3(0, 0.5f, 0), Vector3.One, Color.White)));
+        Assert.True(Vector3.Distance(ShadowOf(center), left) < 0.2f, $"The shadow should fall at {ShadowOf(center)}.");
+        Assert.True(PixelAt(left).Red < lit - 30, "The scenery casts no shadow.");
+
+        // The sun turns by a little every frame, as in play, however slow the frames.
+        for (var yaw = 90f; yaw >= 60; yaw -= 0.25f)
+        {
+            daylight.SunRotation = Maths.Euler(45, yaw);
+            painter.DrawWorld(studio.Host);
+        }
+
+        Assert.True(PixelAt(ShadowOf(center)).Red < lit - 30, "The shadow has not followed the sun.");
+        Assert.True(PixelAt(left).Red > lit - 5, "The shadow stays where the sun first cast it.");
+
+        daylight.SunRotation = Maths.Euler(45, 130);
+        Assert.True(PixelAt(ShadowOf(center)).Red < lit - 30, "The first picture after a jump of the clock lacks the new shadow.");
+
+        Vector3 ShadowOf(Vector3 point)
+        {
+            var travel = daylight.SunRotation.Rotate(Vector3.UnitZ);
+            return point + travel * (point.Y / -travel.Y);
+        }
+    }
+
+    [LinuxFact]
     public void Where_corners_darken_the_foot_of_a_wall_is_darker_than_the_open_floor_in_front_of_it()
     {
         studio.Scene.Visuals.Daylight.SunRotation = Maths.Euler(45, 0);

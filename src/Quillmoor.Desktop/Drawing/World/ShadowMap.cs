@@ -8,6 +8,12 @@ namespace Quillmoor.Desktop.Drawing.World;
 /// the eye by no more than its slack, and the scenery of a town, which is nearly all that casts a shadow, is drawn once for
 /// many frames.
 /// </summary>
+/// <remarks>
+/// Where only the light has turned, and by little, the scenery is drawn for the new light into a second map after this frame's
+/// map is done, and the next frame takes it up. A software rasteriser makes whoever reads a picture wait until it is drawn, so a copy of
+/// scenery drawn in the same frame held up the frame by as long as the rasteriser took over it; the light is then a frame
+/// late, which no shadow shows.
+/// </remarks>
 /// <param name="index">Its place in the texture of all the maps, from the left.</param>
 /// <param name="slack">How far, in metres, the middle of the map may fall behind where the eye would have it.</param>
 internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float slack) : IDisposable
@@ -20,42 +26,52 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
     /// </summary>
     private const float LightSlack = 0.0005f;
 
+    /// <summary>A turn of the light, in radians, beyond which the clock has jumped, so that the map is drawn anew at once.</summary>
+    private const float LightJump = 0.01f;
+
     private readonly int size = quality.ShadowSize;
     private readonly float radius = quality.ShadowRadii[index];
-    private readonly RenderTarget scenery = RenderTarget.Readable(gl, quality.ShadowSize, quality.ShadowSize, color: false, depth: true);
+
+    /// <summary>The scenery as the map now lies, and the one drawn for where it will lie next.</summary>
+    private readonly RenderTarget[] sceneries =
+    [
+        RenderTarget.Readable(gl, quality.ShadowSize, quality.ShadowSize, color: false, depth: true),
+        RenderTarget.Readable(gl, quality.ShadowSize, quality.ShadowSize, color: false, depth: true),
+    ];
+
     private readonly Sieve sieve = new();
     private readonly DrawList still = new();
     private readonly DrawList moving = new();
-    private (bool Done, Vector3 Wanted, Vector3 ToLight, Vector3 Center) placed;
+    private int front;
+    private Placing placed;
     private int signature;
 
+    /// <summary>The placing whose scenery was drawn behind the last frame, for this one to take up.</summary>
+    private (bool Is, Placing Placed, int Signature) next;
+
     /// <summary>Where the map lies, for the surfaces that look it up.</summary>
-    public (Matrix4x4 WorldToMap, float Texel) Placement { get; private set; }
+    public (Matrix4x4 WorldToMap, float Texel) Placement => placed.Map;
 
     /// <summary>Brings the map up to date where it lies in <paramref name="maps"/>, which is left bound.</summary>
     /// <param name="copy">A pass that copies the depth bound to unit 0.</param>
     public void Draw(RenderTarget maps, ScreenPass copy, VisibleMeshes meshes, MeshPainter painter, bool sifts, Pose eye, Vector3 toLight)
     {
+        if (next.Is)
+            (front, placed, signature, next) = (1 - front, next.Placed, next.Signature, default);
+
         var wanted = eye.Position + eye.Forward * radius * ShareAhead;
         var light = Maths.LookRotation(-toLight);
-        var moves = !placed.Done || wanted.DistanceTo(placed.Wanted) > slack || toLight.DistanceTo(placed.ToLight) > LightSlack;
+        var turn = toLight.DistanceTo(placed.ToLight);
+        var moves = !placed.Done || wanted.DistanceTo(placed.Wanted) > slack || turn > LightJump;
+        var turned = turn > LightSlack;
         if (moves)
-            Place(wanted, toLight, light);
+            placed = Place(wanted, toLight, light);
 
         var now = ShadowCasters.Sort(meshes, Placement.WorldToMap, Placement.Texel, still, moving);
-        if (moves || now != signature)
+        var redrawn = moves || now != signature;
+        if (redrawn)
         {
-            scenery.Bind();
-            gl.Clear(ClearBufferMask.DepthBufferBit);
-            if (sifts)
-            {
-                sieve.Begin(Placement.WorldToMap, new Vector4(light.Rotate(-Vector3.UnitZ), 0), new Vector2(size));
-                still.AddScreensTo(sieve);
-                still.KeepShown(sieve);
-            }
-
-            still.ArrangeNearestFirst();
-            painter.DrawSilhouettes(still, Placement.WorldToMap, sifts ? sieve : null);
+            DrawScenery(sceneries[front], placed, sifts, light, painter);
             signature = now;
         }
 
@@ -63,7 +79,7 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
         gl.Viewport(index * size, 0, (uint)size, (uint)size);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.DepthFunc(DepthFunction.Always);
-        scenery.Depth!.Bind();
+        sceneries[front].Depth!.Bind();
         copy.Begin().Set("across", (float)(index * size));
         copy.Draw();
         gl.DepthFunc(DepthFunction.Lequal);
@@ -77,18 +93,52 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
 
         // A software rasteriser starts on the map at once, while this thread sets up the next pass.
         gl.Flush();
+        if (turned && !redrawn)
+            DrawNext(Place(wanted, toLight, light), meshes, sifts, light, painter);
     }
 
-    public void Dispose() => scenery.Dispose();
+    public void Dispose()
+    {
+        foreach (var scenery in sceneries)
+            scenery.Dispose();
+    }
+
+    /// <summary>Draws the scenery for the light as it now is, behind the map that this frame reads.</summary>
+    private void DrawNext(Placing placing, VisibleMeshes meshes, bool sifts, Quaternion light, MeshPainter painter)
+    {
+        var scenery = ShadowCasters.Sort(meshes, placing.Map.WorldToMap, placing.Map.Texel, still, moving);
+        DrawScenery(sceneries[1 - front], placing, sifts, light, painter);
+        next = (true, placing, scenery);
+        gl.Flush();
+    }
+
+    /// <summary>Draws the scenery listed in <see cref="still"/> as the map lies at <paramref name="placing"/>.</summary>
+    private void DrawScenery(RenderTarget into, in Placing placing, bool sifts, Quaternion light, MeshPainter painter)
+    {
+        into.Bind();
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (sifts)
+        {
+            sieve.Begin(placing.Map.WorldToMap, new Vector4(light.Rotate(-Vector3.UnitZ), 0), new Vector2(size));
+            still.AddScreensTo(sieve);
+            still.KeepShown(sieve);
+        }
+
+        still.ArrangeNearestFirst();
+        painter.DrawSilhouettes(still, placing.Map.WorldToMap, sifts ? sieve : null);
+    }
 
     /// <summary>Moves the map by whole texels from where it last was, so edges crawl neither as the eye moves nor as the sun turns.</summary>
-    private void Place(Vector3 wanted, Vector3 toLight, Quaternion light)
+    private Placing Place(Vector3 wanted, Vector3 toLight, Quaternion light)
     {
         var texel = 2 * radius / size;
         var move = Quaternion.Conjugate(light).Rotate(wanted - placed.Center);
         var center = placed.Center + light.Rotate(Vector3.Round(move / texel) * texel);
         var worldToMap = Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(light))
             * Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, -ShadowCasters.ReachTowardLight, 2 * radius);
-        (placed, Placement) = ((true, wanted, toLight, center), (worldToMap, texel));
+        return new Placing(true, wanted, toLight, center, (worldToMap, texel));
     }
+
+    /// <summary>Where a map lies, and where the eye and the light were that it was placed for.</summary>
+    private readonly record struct Placing(bool Done, Vector3 Wanted, Vector3 ToLight, Vector3 Center, (Matrix4x4 WorldToMap, float Texel) Map);
 }

@@ -52,6 +52,9 @@ internal sealed class SunShadows : IDisposable
     private (float Time, Pose Eye, Vector3 ToLight) nextFarBegun;
     private int stripsDrawn = NoneBegun;
 
+    /// <summary>A strip whose scenery is to be drawn once the near map is, and which is drawn in the next frame.</summary>
+    private (bool Is, int Strip, int Strips, Matrix4x4 WorldToClip, int Scenery) sceneryDue;
+
     public SunShadows(GL gl, QualityProfile quality)
     {
         this.gl = gl;
@@ -85,6 +88,13 @@ internal sealed class SunShadows : IDisposable
             KeepFarMap(meshes, painter, sieve, eye, light, frame);
 
         near.Draw(Front, copy, meshes, painter, sifts: sieve is not null, eye, frame.ToKeyLight);
+        if (sceneryDue.Is)
+        {
+            DrawStripScenery(sceneryDue.Strip, sceneryDue.Strips, sceneryDue.WorldToClip, sceneryDue.Scenery, painter, sieve, light);
+            sceneryDue = default;
+            gl.Flush();
+        }
+
         (frame.NearShadow, frame.NearShadowTexel) = near.Placement;
         (frame.FarShadow, frame.FarShadowTexel) = far;
         gl.Disable(EnableCap.PolygonOffsetFill);
@@ -104,7 +114,8 @@ internal sealed class SunShadows : IDisposable
     private void KeepFarMap(VisibleMeshes meshes, MeshPainter painter, Sieve? sieve, Pose eye, Quaternion light, in FrameValues frame)
     {
         var strips = Spreads ? quality.FarShadowStrips : 1;
-        if (stripsDrawn == NoneBegun)
+        var begunNow = stripsDrawn == NoneBegun;
+        if (begunNow)
         {
             if (FarMapStillServes(eye, frame))
                 return;
@@ -113,10 +124,10 @@ internal sealed class SunShadows : IDisposable
         }
 
         // After a jump or a quick turn the old map would be wrong for the frames that the strips take, so the new one is drawn
-        // whole; and one begun from where the view no longer is, is begun again. Age alone is no reason: on a slow machine the
-        // strips simply take longer.
+        // whole; and one begun from where the view no longer is, is begun again, even if none of its strips is drawn yet, for
+        // a strip may wait a frame for its scenery. Age alone is no reason: on a slow machine the strips simply take longer.
         var atOnce = far.Texel == 0 || !IsNear(farDrawn, eye, frame, SlackWhileRedrawn);
-        if (stripsDrawn > 0 && (atOnce || !IsNear(nextFarBegun, eye, frame, SlackWhileRedrawn)))
+        if (!begunNow && (atOnce || !IsNear(nextFarBegun, eye, frame, SlackWhileRedrawn)))
             (nextFar, nextFarBegun, stripsDrawn) = (PlaceFar(eye, light, frame), (frame.Time, eye, frame.ToKeyLight), 0);
 
         // The strips are spread evenly over the while that a far map is kept, and there is at most one a frame. While the clock
@@ -126,7 +137,10 @@ internal sealed class SunShadows : IDisposable
             return;
 
         do
-            DrawFarStrip(atlases[(front + 1) % atlases.Length], stripsDrawn, strips, nextFar.WorldToMap, meshes, painter, sieve, light);
+        {
+            if (!DrawFarStrip(atlases[(front + 1) % atlases.Length], stripsDrawn, strips, nextFar.WorldToMap, meshes, painter, sieve, light, atOnce))
+                return;
+        }
         while (++stripsDrawn < strips && atOnce);
 
         if (stripsDrawn < strips)
@@ -169,37 +183,34 @@ internal sealed class SunShadows : IDisposable
         return farPlaced;
     }
 
-    /// <summary>Draws one of the upright strips into which the far map is cut: its scenery as kept, or drawn anew, and what moves.</summary>
-    private void DrawFarStrip(
-        RenderTarget into, int strip, int strips, Matrix4x4 worldToMap, VisibleMeshes meshes, MeshPainter painter, Sieve? sieve, Quaternion light)
+    /// <summary>Draws one of the upright strips into which the far map is cut: its scenery as kept, and what moves.</summary>
+    /// <param name="now">Whether scenery not yet kept for the strip is drawn at once; else it is drawn behind the near map.</param>
+    /// <returns>Whether the strip was drawn; one that waits for its scenery is drawn in the next frame.</returns>
+    /// <remarks>
+    /// A software rasteriser makes whoever reads a picture wait until it is drawn, so scenery copied in the frame that draws it
+    /// held up the frame by as long as the rasteriser took over it.
+    /// </remarks>
+    private bool DrawFarStrip(
+        RenderTarget into, int strip, int strips, Matrix4x4 worldToMap, VisibleMeshes meshes, MeshPainter painter, Sieve? sieve,
+        Quaternion light, bool now)
     {
         var (size, texel) = (quality.ShadowSize, 2 * quality.ShadowRadii[1] / quality.ShadowSize);
 
         // The strip's own view spreads its share of the map over the whole of clip space; the texels are those of the whole map.
         var worldToClip = worldToMap * new Matrix4x4(strips, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, strips - 1 - 2 * strip, 0, 0, 1);
         var scenery = ShadowCasters.Sort(meshes, worldToClip, texel, list, moving);
-
-        var width = size / strips;
         if (stripsKept[strip] != (placings, scenery))
         {
-            farScenery!.Bind();
-            gl.Viewport(strip * width, 0, (uint)width, (uint)size);
-            gl.Scissor(strip * width, 0, (uint)width, (uint)size);
-            gl.Enable(EnableCap.ScissorTest);
-            gl.Clear(ClearBufferMask.DepthBufferBit);
-            gl.Disable(EnableCap.ScissorTest);
-            if (sieve is not null)
+            if (!now)
             {
-                sieve.Begin(worldToClip, new Vector4(light.Rotate(-Vector3.UnitZ), 0), new Vector2(width, size));
-                list.AddScreensTo(sieve);
-                list.KeepShown(sieve);
+                sceneryDue = (true, strip, strips, worldToClip, scenery);
+                return false;
             }
 
-            list.ArrangeNearestFirst();
-            painter.DrawSilhouettes(list, worldToClip, sieve);
-            stripsKept[strip] = (placings, scenery);
+            DrawStripScenery(strip, strips, worldToClip, scenery, painter, sieve, light);
         }
 
+        var width = size / strips;
         into.Bind();
         gl.Viewport(size + strip * width, 0, (uint)width, (uint)size);
         gl.Disable(EnableCap.PolygonOffsetFill);
@@ -214,5 +225,29 @@ internal sealed class SunShadows : IDisposable
 
         // A software rasteriser starts on the map at once, while this thread sets up the next pass.
         gl.Flush();
+        return true;
+    }
+
+    /// <summary>Draws the scenery of a strip, as listed by the last sorting, into the kept scenery of the far map.</summary>
+    private void DrawStripScenery(int strip, int strips, Matrix4x4 worldToClip, int scenery, MeshPainter painter, Sieve? sieve, Quaternion light)
+    {
+        var size = quality.ShadowSize;
+        var width = size / strips;
+        farScenery!.Bind();
+        gl.Viewport(strip * width, 0, (uint)width, (uint)size);
+        gl.Scissor(strip * width, 0, (uint)width, (uint)size);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Disable(EnableCap.ScissorTest);
+        if (sieve is not null)
+        {
+            sieve.Begin(worldToClip, new Vector4(light.Rotate(-Vector3.UnitZ), 0), new Vector2(width, size));
+            list.AddScreensTo(sieve);
+            list.KeepShown(sieve);
+        }
+
+        list.ArrangeNearestFirst();
+        painter.DrawSilhouettes(list, worldToClip, sieve);
+        stripsKept[strip] = (placings, scenery);
     }
 }
