@@ -26,7 +26,7 @@ internal sealed class SiftingCrew : IDisposable
     private bool started;
 
     /// <summary>Sets the crew to sift every batch of scenery in the list; <see cref="Of"/> waits for each, and <see cref="End"/> for all.</summary>
-    public void Begin(ReadOnlySpan<Batch> batches, Sieve sieve, Lamps lamps)
+    public void Begin(ReadOnlySpan<Batch> batches, Sieve sieve, Lamps? lamps)
     {
         StartOnce();
         (this.sieve, this.lamps, next) = (sieve, lamps, 0);
