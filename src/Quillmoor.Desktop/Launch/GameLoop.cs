@@ -19,6 +19,7 @@ public sealed class GameLoop : IDisposable
     private readonly InputPump input;
     private readonly BackgroundSaveWriting saving = new();
     private Task? townInTheMaking;
+    private bool drawnNotShown;
 
     public GameLoop(Options options)
     {
@@ -50,6 +51,9 @@ public sealed class GameLoop : IDisposable
         game.Window.SetVerticalSync(true);
         while (!game.input.CloseRequested && !game.Host.QuitRequested && !signals.Received)
         {
+            // An early frame goes on screen before the wait, so that the wait makes the picture no later.
+            if (pacer.IsEarly(game.Host.Display.TargetFrameRate))
+                game.FinishShowing();
             var seconds = pacer.Wait(game.Host.Display.TargetFrameRate);
             game.Listen();
             game.Host.RunFrame(seconds);
@@ -62,12 +66,19 @@ public sealed class GameLoop : IDisposable
     /// <summary>Takes in what the player has done since the last frame.</summary>
     public void Listen() => input.Poll();
 
-    /// <summary>Brings the frame that has just run to the loudspeakers and the screen.</summary>
+    /// <summary>Draws the frame that has just run and brings its sound to the loudspeakers.</summary>
+    /// <remarks>
+    /// The picture is handed over whole but put on screen only by <see cref="FinishShowing"/>, at the latest as the next frame
+    /// is drawn: a software rasteriser finishes it while this thread runs the next frame's rules, where a swap at once would
+    /// have this thread wait for it.
+    /// </remarks>
     public void Show(float seconds)
     {
+        FinishShowing();
         sound.Supply(seconds);
         painter.Draw(Host);
-        Window.Present();
+        Window.Gl.Flush();
+        drawnNotShown = true;
 
         // The town takes shape while the player reads the menu, and then the music. A fault in the town is thrown again when
         // the scene is built.
@@ -76,6 +87,16 @@ public sealed class GameLoop : IDisposable
             townInTheMaking = Task.Run(Townscape.Prepare);
             sound.MakeAhead(townInTheMaking, Sounds.All.musicAudioClipArray);
         }
+    }
+
+    /// <summary>Puts the frame last drawn on screen, if it is not there yet.</summary>
+    public void FinishShowing()
+    {
+        if (!drawnNotShown)
+            return;
+
+        Window.Present();
+        drawnNotShown = false;
     }
 
     public void Dispose()

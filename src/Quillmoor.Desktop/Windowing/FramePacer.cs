@@ -10,6 +10,9 @@ internal sealed class FramePacer
     private double lastFrame;
     private double due;
 
+    /// <summary>Whether <see cref="Wait"/> would wait now, the frame being early.</summary>
+    public bool IsEarly(int framesPerSecond) => framesPerSecond > 0 && due + 1.0 / framesPerSecond > watch.Elapsed.TotalSeconds;
+
     /// <summary>Waits until the next frame is due, and returns the seconds since the last one.</summary>
     public float Wait(int framesPerSecond)
     {

@@ -62,6 +62,7 @@ internal sealed class WatchedWalk(GameLoop loop, Driver player, int framesShown)
 
     private void ShowBareFrames()
     {
+        loop.FinishShowing();
         var began = Stopwatch.GetTimestamp();
         for (var i = 0; i < BareFramesInAStretch; i++)
         {
