@@ -42,6 +42,10 @@ public sealed partial class UserInterface
     {
         get
         {
+            // Asked many times a frame, and nearly always no such screen is open: that is seen without placing anything.
+            if (!MayFreePointer())
+                return false;
+
             foreach (ref readonly var each in Place())
             {
                 if (FreesPointer(each))
@@ -119,6 +123,39 @@ public sealed partial class UserInterface
         return true;
     }
 
+    /// <summary>
+    /// Whether a widget that frees the pointer would be placed. Placing also arranges, but no widget's arranging wakes one
+    /// that frees the pointer, so the answer is the same.
+    /// </summary>
+    private bool MayFreePointer()
+    {
+        foreach (var canvas in canvases)
+        {
+            if (MayFreePointer(canvas))
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool MayFreePointer(Widget widget)
+    {
+        if (IsLeftOut(widget))
+            return false;
+        if (widget.FreesPointer)
+            return true;
+
+        for (var i = 0; i < widget.Children.Count; i++)
+        {
+            if (widget.Children[i] is Widget child and not Canvas && MayFreePointer(child))
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool IsLeftOut(Widget widget) => !widget.Active || (widget.FingersOnly && !host.Input.FingerSeen);
+
     private ReadOnlySpan<PlacedWidget> Place()
     {
         placed.Clear();
@@ -137,7 +174,7 @@ public sealed partial class UserInterface
 
     private void Place(Widget widget, in PlacedWidget parent)
     {
-        if (!widget.Active || (widget.FingersOnly && !host.Input.FingerSeen))
+        if (IsLeftOut(widget))
             return;
 
         widget.Arrange();
