@@ -19,6 +19,12 @@ public sealed partial class UserInterface
 
     internal UserInterface(Host host) => this.host = host;
 
+    /// <summary>
+    /// How many widgets that were ever made to free the pointer are active. Only an active widget is placed, so while there
+    /// are none no screen frees it.
+    /// </summary>
+    internal int ActiveFreeing { get; set; }
+
     /// <summary>Whether typed text has somewhere to go.</summary>
     public bool IsTyping => Focused is not null;
 
@@ -42,8 +48,8 @@ public sealed partial class UserInterface
     {
         get
         {
-            // Asked many times a frame, and nearly always no such screen is open: that is seen without placing anything.
-            if (!MayFreePointer())
+            // Asked many times a frame, and nearly always no such screen is open: that is known without placing anything.
+            if (ActiveFreeing == 0)
                 return false;
 
             foreach (ref readonly var each in Place())
@@ -123,39 +129,6 @@ public sealed partial class UserInterface
         return true;
     }
 
-    /// <summary>
-    /// Whether a widget that frees the pointer would be placed. Placing also arranges, but no widget's arranging wakes one
-    /// that frees the pointer, so the answer is the same.
-    /// </summary>
-    private bool MayFreePointer()
-    {
-        foreach (var canvas in canvases)
-        {
-            if (MayFreePointer(canvas))
-                return true;
-        }
-
-        return false;
-    }
-
-    private bool MayFreePointer(Widget widget)
-    {
-        if (IsLeftOut(widget))
-            return false;
-        if (widget.FreesPointer)
-            return true;
-
-        for (var i = 0; i < widget.Children.Count; i++)
-        {
-            if (widget.Children[i] is Widget child and not Canvas && MayFreePointer(child))
-                return true;
-        }
-
-        return false;
-    }
-
-    private bool IsLeftOut(Widget widget) => !widget.Active || (widget.FingersOnly && !host.Input.FingerSeen);
-
     private ReadOnlySpan<PlacedWidget> Place()
     {
         placed.Clear();
@@ -174,7 +147,7 @@ public sealed partial class UserInterface
 
     private void Place(Widget widget, in PlacedWidget parent)
     {
-        if (IsLeftOut(widget))
+        if (!widget.Active || (widget.FingersOnly && !host.Input.FingerSeen))
             return;
 
         widget.Arrange();
