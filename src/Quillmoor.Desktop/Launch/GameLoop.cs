@@ -29,10 +29,11 @@ public sealed class GameLoop : IDisposable
         var platform = Task.Run(() => CreatePlatform(options.DataFolder, saving));
         Window = new GameWindow(Title, options.Window.Width, options.Window.Height);
         painter = new FramePainter(Window);
+        var ready = Await(platform);
         Host = new Host(options.Seed);
         sound = new SoundOutput(Host.Audio, Sounds.Short);
         input = new InputPump(Window, Host);
-        GameStart.AtMenu(Host, Await(platform));
+        GameStart.AtMenu(Host, ready);
     }
 
     public GameWindow Window { get; }
@@ -95,7 +96,8 @@ public sealed class GameLoop : IDisposable
         }
         catch (LaunchException)
         {
-            Dispose();
+            painter.Dispose();
+            Window.Dispose();
             throw;
         }
     }
