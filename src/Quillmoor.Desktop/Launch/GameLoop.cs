@@ -24,16 +24,17 @@ public sealed class GameLoop : IDisposable
     public GameLoop(Options options)
     {
         // The save is read for the menu, and its first picture sets text: what those need is made ready beside the opening of
-        // the window.
+        // the window, and so are the settings and preferences, read from the disk.
         Task.Run(GameStart.ReadAhead);
         Task.Run(Typesetter.ReadAhead);
-        var platform = CreatePlatform(options.DataFolder, saving);
+        var platform = Task.Run(() => CreatePlatform(options.DataFolder, saving));
         Window = new GameWindow(Title, options.Window.Width, options.Window.Height);
         painter = new FramePainter(Window);
+        var ready = Await(platform);
         Host = new Host(options.Seed);
         sound = new SoundOutput(Host.Audio, Sounds.Short);
         input = new InputPump(Window, Host);
-        GameStart.AtMenu(Host, platform);
+        GameStart.AtMenu(Host, ready);
     }
 
     public GameWindow Window { get; }
@@ -105,6 +106,21 @@ public sealed class GameLoop : IDisposable
         sound.Dispose();
         painter.Dispose();
         Window.Dispose();
+    }
+
+    /// <summary>A fault in the data folder closes the window that opened meanwhile, before it is told.</summary>
+    private Platform Await(Task<Platform> platform)
+    {
+        try
+        {
+            return platform.GetAwaiter().GetResult();
+        }
+        catch (LaunchException)
+        {
+            painter.Dispose();
+            Window.Dispose();
+            throw;
+        }
     }
 
     private static Platform CreatePlatform(string dataFolder, ISaveWriting saving)

@@ -19,21 +19,33 @@ public sealed partial class PhysicsWorld
     /// <summary>The first collider that a sphere meets along a ray, leaving out those that it starts in.</summary>
     public bool SphereCast(Ray ray, float radius, out RaycastHit hit, float maxDistance, LayerMask layers, bool triggers = true)
     {
-        hit = default;
-        var end = ray.At(maxDistance);
-        var reach = new Vector3(radius);
-        foreach (var proxy in Near(new Bounds(Vector3.Min(ray.Origin, end) - reach, Vector3.Max(ray.Origin, end) + reach)))
-        {
-            if (!Counts(proxy, layers, triggers) || !proxy.Hull.SphereCast(ray, radius, out var distance, out var normal))
-                continue;
-            if (distance > maxDistance)
-                continue;
+        var region = Swept(ray, radius, maxDistance);
+        return SphereCast(Near(region), region, ray, radius, out hit, maxDistance, layers, triggers);
+    }
 
-            maxDistance = distance;
-            hit = new RaycastHit(proxy.Collider, ray.At(distance) - normal * radius, normal, distance);
+    /// <summary>
+    /// What <see cref="Raycast"/> finds along each of a few rays of one length, with one search of the tree for them all.
+    /// </summary>
+    /// <returns>How many of the rays met a collider.</returns>
+    public int Raycasts(ReadOnlySpan<Ray> rays, Span<RaycastHit> hits, float maxDistance, LayerMask layers, bool triggers = true)
+    {
+        var all = Swept(rays[0], 0, maxDistance);
+        foreach (var ray in rays[1..])
+        {
+            var region = Swept(ray, 0, maxDistance);
+            all = new Bounds(Vector3.Min(all.Min, region.Min), Vector3.Max(all.Max, region.Max));
         }
 
-        return hit.Collider is not null;
+        // The tree lists what a larger region holds in the same order, so each ray meets what it would have met alone.
+        var candidates = Near(all);
+        var met = 0;
+        for (var i = 0; i < rays.Length; i++)
+        {
+            if (SphereCast(candidates, Swept(rays[i], 0, maxDistance), rays[i], 0, out hits[i], maxDistance, layers, triggers))
+                met++;
+        }
+
+        return met;
     }
 
     /// <summary>The object of the first collider along a ray, if there is one.</summary>
@@ -107,6 +119,33 @@ public sealed partial class PhysicsWorld
         }
 
         return near;
+    }
+
+    private static Bounds Swept(Ray ray, float radius, float distance)
+    {
+        var (end, reach) = (ray.At(distance), new Vector3(radius));
+        return new Bounds(Vector3.Min(ray.Origin, end) - reach, Vector3.Max(ray.Origin, end) + reach);
+    }
+
+    /// <summary>Among candidates, those whose bounds reach into the region swept.</summary>
+    private static bool SphereCast(
+        List<ColliderProxy> candidates, Bounds region, Ray ray, float radius, out RaycastHit hit, float maxDistance, LayerMask layers,
+        bool triggers)
+    {
+        hit = default;
+        foreach (var proxy in candidates)
+        {
+            if (!proxy.Bounds.Overlaps(region) || !Counts(proxy, layers, triggers)
+                || !proxy.Hull.SphereCast(ray, radius, out var distance, out var normal))
+                continue;
+            if (distance > maxDistance)
+                continue;
+
+            maxDistance = distance;
+            hit = new RaycastHit(proxy.Collider, ray.At(distance) - normal * radius, normal, distance);
+        }
+
+        return hit.Collider is not null;
     }
 
     private static bool Counts(ColliderProxy proxy, LayerMask layers, bool triggers) =>

@@ -19,6 +19,12 @@ public sealed partial class UserInterface
 
     internal UserInterface(Host host) => this.host = host;
 
+    /// <summary>
+    /// How many widgets that were ever made to free the pointer are active. Only an active widget is placed, so while there
+    /// are none no screen frees it.
+    /// </summary>
+    internal int ActiveFreeing { get; set; }
+
     /// <summary>Whether typed text has somewhere to go.</summary>
     public bool IsTyping => Focused is not null;
 
@@ -42,6 +48,10 @@ public sealed partial class UserInterface
     {
         get
         {
+            // Asked many times a frame, and nearly always no such screen is open: that is known without placing anything.
+            if (ActiveFreeing == 0)
+                return false;
+
             foreach (ref readonly var each in Place())
             {
                 if (FreesPointer(each))

@@ -7,6 +7,7 @@ public partial class Widget
     private Signal<Touch>? pointerUp;
     private Signal<Touch>? pointerClick;
     private Signal<Touch>? dropped;
+    private Freeing? freeing;
 
     /// <summary>
     /// Keeps touches and shortcuts from what lies behind it. A widget whose pointer signals are in use does so anyway.
@@ -14,7 +15,17 @@ public partial class Widget
     public bool BlocksPointer { get; set; }
 
     /// <summary>While it is on the screen the mouse is a free pointer.</summary>
-    public bool FreesPointer { get; set; }
+    public bool FreesPointer
+    {
+        get;
+        set
+        {
+            // The interface counts those that are active, so that while there are none it need not look for one.
+            if (value && freeing is null)
+                Add(freeing = new Freeing());
+            field = value;
+        }
+    }
 
     /// <summary>Still drawn, but it and all below it take no input and free no pointer, as while fading away.</summary>
     public bool IsInert { get; set; }
@@ -67,4 +78,11 @@ public partial class Widget
 
     /// <summary>Itself, or the nearest widget above it, that passes a test.</summary>
     internal Widget? Nearest(Func<Widget, bool> test) => test(this) ? this : (Parent as Widget)?.Nearest(test);
+
+    private sealed class Freeing : Component
+    {
+        protected override void OnEnabled() => Host.Interface.ActiveFreeing++;
+
+        protected override void OnDisabled() => Host.Interface.ActiveFreeing--;
+    }
 }

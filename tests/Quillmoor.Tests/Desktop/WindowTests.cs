@@ -232,6 +232,29 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, painter.Counts.ShadersCompiled);
     }
 
+    [LinuxFact]
+    public void The_lettering_is_wiped_only_for_a_text_to_paint_and_a_sign_put_up_later_shows()
+    {
+        using var painter = new FramePainter(window);
+        using var stage = new Stage();
+        List<(int Wiped, int Draws)> frames = [];
+        void Show()
+        {
+            stage.Frames();
+            painter.Draw(stage.Host);
+            frames.Add((painter.Counts.SheetsWiped, painter.Counts.Draws));
+        }
+
+        Show();
+        Show();
+        stage.Scene.Add("Sign", new Vector3(0, 1.6f, 4), yaw: 180).Add(new WorldText("OPEN", letterHeight: 0.4f));
+        Show();
+        Show();
+
+        Assert.Equal([0, 0, 1, 0], frames.Select(frame => frame.Wiped));
+        Assert.Equal(frames[1].Draws + 1, frames[2].Draws);
+    }
+
     private static string Do(string commands) => VirtualScreen.Do(commands, Environment.GetEnvironmentVariable("DISPLAY"));
 
     /// <summary>Repeats the input until it has its effect, for the window may not have been ready for the first.</summary>

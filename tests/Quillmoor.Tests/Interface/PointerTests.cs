@@ -49,6 +49,39 @@ public sealed class PointerTests : WidgetStage
         Assert.False(Input.IsMouseCaptured);
     }
 
+    /// <summary>Where a screen that needs the pointer lies decides whether it is free.</summary>
+    [Theory]
+    [InlineData("on the canvas", false)]
+    [InlineData("in a closed panel", true)]
+    [InlineData("in a panel for fingers, before a finger", true)]
+    [InlineData("in a panel for fingers, after a finger", false)]
+    [InlineData("covered by a canvas that hides what lies below", true)]
+    [InlineData("in a canvas of its own", false)]
+    public void The_mouse_is_free_only_while_a_screen_that_needs_it_is_placed(string where, bool isCaptured)
+    {
+        var panel = Root.AddPanel(400, 300);
+        Widget parent = where switch
+        {
+            "on the canvas" or "covered by a canvas that hides what lies below" => Root,
+            "in a canvas of its own" => Host.Scene.AddCanvas("Own", CanvasOrder.Hud),
+            _ => panel,
+        };
+        panel.Active = where != "in a closed panel";
+        panel.FingersOnly = where.StartsWith("in a panel for fingers", StringComparison.Ordinal);
+        if (where.EndsWith("after a finger", StringComparison.Ordinal))
+        {
+            Input.BeginTouch(0, Vector2.One);
+            Input.EndTouch(0);
+        }
+
+        if (where.StartsWith("covered", StringComparison.Ordinal))
+            Host.Scene.Add(new Canvas("Cover", CanvasOrder.Hud + 1) { HidesLower = true });
+        parent.AddClearBackdrop();
+        Player.Frames();
+
+        Assert.Equal(isCaptured, Input.IsMouseCaptured);
+    }
+
     [Fact]
     public void Letting_go_elsewhere_or_losing_focus_is_no_click()
     {

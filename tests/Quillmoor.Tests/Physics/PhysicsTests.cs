@@ -46,6 +46,33 @@ public sealed class PhysicsTests : IDisposable
         Assert.False(Scene.Physics.Raycast(ray, out _, 10, LayerMask.All));
     }
 
+    /// <summary>Rays cast together meet just what each would meet alone: the nearest, over a step, in a gap or at the very end.</summary>
+    [Fact]
+    public void Rays_cast_together_each_meet_what_they_would_alone()
+    {
+        Scene.Add("Step", new(0.4f, 0, 0)).Add(new BoxCollider(new(0.4f, 0.15f, 2), new(0, 0.075f, 0)));
+        Scene.Add("Crate", new(-0.3f, 0, 0.3f)).Add(new BoxCollider(new(0.2f, 0.3f, 0.2f), new(0, 0.15f, 0)));
+        Scene.Add("Ball", new(0, 0.2f, -0.4f)).Add(new SphereCollider(0.1f));
+        Scene.Add("Pole", new(-0.3f, 0, -0.3f)).Add(new CapsuleCollider(0.05f, 0.8f)).Object.Layer = 3;
+        Ray[] rays =
+        [
+            .. Enumerable.Range(0, 25).Select(i => new Ray(new(-0.6f + i % 5 * 0.3f, 0.5f, -0.6f + i / 5 * 0.3f), -Vector3.UnitY)),
+            new(new(0, 1.5f, 0), -Vector3.UnitY),
+        ];
+        var hits = new RaycastHit[rays.Length];
+        foreach (var (length, layers) in new[] { (0.5f, LayerMask.All), (0.35f, LayerMask.All), (0.5f, LayerMask.Of(0)), (1, LayerMask.All) })
+        {
+            var met = Scene.Physics.Raycasts(rays, hits, length, layers);
+
+            var alone = rays.Select(ray => Scene.Physics.Raycast(ray, out var hit, length, layers) ? hit : default).ToArray();
+            Assert.Equal(alone, hits);
+            Assert.Equal(alone.Count(hit => hit.Collider is not null), met);
+        }
+
+        Assert.Contains(hits, hit => hit.Collider?.Object.Name == "Pole");
+        Assert.Contains(hits, hit => hit.Collider is null);
+    }
+
     [Fact]
     public void A_moving_trigger_hears_of_scenery_until_it_is_left_disabled_or_on_a_layer_it_ignores()
     {

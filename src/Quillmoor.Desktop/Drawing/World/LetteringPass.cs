@@ -58,6 +58,11 @@ internal sealed class LetteringPass : IDisposable
     /// <summary>Paints a new scene's texts before its first picture, so that a sign costs nothing when it comes into view.</summary>
     public void PaintAhead(List<WorldText> texts)
     {
+        // A scene without lettering, such as the menu, leaves the sheet as it is: without a graphics card a wipe takes a tenth
+        // of a second, and what the sheet holds is still right.
+        if (!texts.Exists(static text => text.Text.Length > 0))
+            return;
+
         Wipe();
         foreach (var text in texts)
         {
@@ -98,13 +103,19 @@ internal sealed class LetteringPass : IDisposable
 
     private bool TryPaintAll(List<WorldText> texts, in View view)
     {
+        // A full sheet is wiped only for a text that it lacks.
         foreach (var text in texts)
         {
-            if (!isFull && IsSeen(text, view) && !painted.ContainsKey(text.Text))
-                Paint(text.Text, LetterPixels);
+            if (IsSeen(text, view) && !painted.ContainsKey(text.Text))
+            {
+                if (!isFull)
+                    Paint(text.Text, LetterPixels);
+                if (isFull)
+                    return false;
+            }
         }
 
-        return !isFull;
+        return true;
     }
 
     private void Paint(string text, float letterPixels)
@@ -137,6 +148,7 @@ internal sealed class LetteringPass : IDisposable
 
     private void Wipe()
     {
+        counts.Wiped();
         sheet.Upload(0, 0, SheetSize, SheetSize, new byte[SheetSize * SheetSize], PixelFormat.Red);
         sheet.BuildMipmaps();
         painted.Clear();

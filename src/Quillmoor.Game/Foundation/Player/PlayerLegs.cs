@@ -17,6 +17,8 @@ public sealed class PlayerLegs(RigidBody body, LayerMask groundLayerMask)
     private static readonly Vector3[] Feet =
         [Vector3.Zero, .. Enumerable.Range(0, 8).Select(index => Maths.Euler(0, index * 45).Rotate(Vector3.UnitZ * FootSpan))];
 
+    private readonly RaycastHit[] grounds = new RaycastHit[Feet.Length];
+
     public bool IsGrounded { get; private set; }
 
     /// <summary>Finds the ground and, if it is in reach, keeps the body on it.</summary>
@@ -43,12 +45,17 @@ public sealed class PlayerLegs(RigidBody body, LayerMask groundLayerMask)
     private float? HighestGround(float reach)
     {
         var knee = body.Position + Vector3.UnitY * StepHeight;
-        float? highest = null;
-        foreach (var foot in Feet)
+        Span<Ray> down = stackalloc Ray[Feet.Length];
+        for (var i = 0; i < Feet.Length; i++)
+            down[i] = new Ray(knee + Feet[i], -Vector3.UnitY);
+        if (body.Scene.Physics.Raycasts(down, grounds, StepHeight + reach, groundLayerMask, triggers: false) == 0)
+            return null;
+
+        var highest = float.MinValue;
+        foreach (var ground in grounds)
         {
-            var down = new Ray(knee + foot, -Vector3.UnitY);
-            if (body.Scene.Physics.Raycast(down, out var hit, StepHeight + reach, groundLayerMask, triggers: false))
-                highest = MathF.Max(highest ?? float.MinValue, StepHeight - hit.Distance);
+            if (ground.Collider is not null)
+                highest = MathF.Max(highest, StepHeight - ground.Distance);
         }
 
         return highest;
