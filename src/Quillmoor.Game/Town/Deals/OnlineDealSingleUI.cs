@@ -14,6 +14,9 @@ public sealed class OnlineDealSingleUI : View
     private int dealTime;
     private bool hasBegun;
 
+    /// <summary>What the countdown says: the text is made anew only when that changes, not at every tick.</summary>
+    private (bool Begun, bool InHours, int Count)? shown;
+
     public required Label InfoText { get; init; }
 
     public required Label TimeText { get; init; }
@@ -26,7 +29,7 @@ public sealed class OnlineDealSingleUI : View
 
     public void SetInfo(OnlineDealData order)
     {
-        (CustomerID, dealTime, hasBegun) = (order.customerID, order.dealTime, false);
+        (CustomerID, dealTime, hasBegun, shown) = (order.customerID, order.dealTime, false, null);
         var (customer, product) = (IDManager.Instance.GetNPCFromID(CustomerID), IDManager.Instance.GetItemFromID(order.itemID));
         InfoText.Format("{0}: {1}x {2}", customer.npcName, order.quantity, product.itemName);
         PlaceText.Text = Orders.FindCustomer(CustomerID)?.DealPlaceName ?? "";
@@ -64,9 +67,15 @@ public sealed class OnlineDealSingleUI : View
     private void ShowTime(bool begun, int minutesLeft)
     {
         hasBegun |= begun;
-        var left = minutesLeft <= MinutesPerHour
-            ? new LocalisedString("onlineDealsUI.Minutes", minutesLeft)
-            : new LocalisedString("onlineDealsUI.Hours", minutesLeft / MinutesPerHour);
+        var inHours = minutesLeft > MinutesPerHour;
+        var now = (Begun: begun, InHours: inHours, Count: inHours ? minutesLeft / MinutesPerHour : minutesLeft);
+        if (shown == now)
+            return;
+
+        shown = now;
+        var left = inHours
+            ? new LocalisedString("onlineDealsUI.Hours", now.Count)
+            : new LocalisedString("onlineDealsUI.Minutes", now.Count);
         TimeText.Localise(begun ? "onlineDealsUI.ExpireTimeText" : "onlineDealsUI.BeginTimeText", left);
         TimeText.Color = begun ? Color.Green : Yellow;
     }
