@@ -11,6 +11,11 @@ public sealed class OnlineDealSingleUI : View
 
     private static readonly Color Yellow = new(1, 0.92156863f, 0.015686275f);
 
+    // A row is kept in its pool between orders, and its countdown's texts with it.
+    private readonly CountedTexts expiresInMinutes = Countdown("onlineDealsUI.ExpireTimeText", "onlineDealsUI.Minutes");
+    private readonly CountedTexts expiresInHours = Countdown("onlineDealsUI.ExpireTimeText", "onlineDealsUI.Hours");
+    private readonly CountedTexts beginsInMinutes = Countdown("onlineDealsUI.BeginTimeText", "onlineDealsUI.Minutes");
+    private readonly CountedTexts beginsInHours = Countdown("onlineDealsUI.BeginTimeText", "onlineDealsUI.Hours");
     private int dealTime;
     private bool hasBegun;
 
@@ -73,12 +78,13 @@ public sealed class OnlineDealSingleUI : View
             return;
 
         shown = now;
-        var left = inHours
-            ? new LocalisedString("onlineDealsUI.Hours", now.Count)
-            : new LocalisedString("onlineDealsUI.Minutes", now.Count);
-        TimeText.Localise(begun ? "onlineDealsUI.ExpireTimeText" : "onlineDealsUI.BeginTimeText", left);
+        var texts = begun ? (inHours ? expiresInHours : expiresInMinutes) : (inHours ? beginsInHours : beginsInMinutes);
+        TimeText.Localise(texts[now.Count]);
         TimeText.Color = begun ? Color.Green : Yellow;
     }
+
+    private static CountedTexts Countdown(string key, string unit) =>
+        new(count => new LocalisedString(key, new LocalisedString(unit, count)));
 
     private void Decline() => Orders.DeclineDeal(CustomerID);
 }
