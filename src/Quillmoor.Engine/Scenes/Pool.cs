@@ -17,11 +17,23 @@ internal sealed class Pool(Template template)
             return used;
         }
 
+        return Build();
+    }
+
+    /// <summary>Builds idle objects until there are as many.</summary>
+    public void Stock(int count)
+    {
+        while (idle.Count < count)
+            idle.Push(Build());
+    }
+
+    public void Return(SceneObject used) => idle.Push(used);
+
+    private SceneObject Build()
+    {
         var built = template.Build();
         (builtPose, builtScale) = (built.LocalPose, built.LocalScale);
         built.Pool = this;
         return built;
     }
-
-    public void Return(SceneObject used) => idle.Push(used);
 }

@@ -68,6 +68,12 @@ public sealed class Scene
     /// <inheritdoc cref="Spawn(Template, SceneObject)"/>
     public T Spawn<T>(Template<T> template, SceneObject parent) where T : Component => Spawn((Template)template, parent).Get<T>()!;
 
+    /// <summary>
+    /// Builds objects of a template ahead, while the scene loads, so that spawning them in play builds nothing. A template
+    /// whose objects are large and come several at a time is worth it.
+    /// </summary>
+    public void Stock(Template template, int count) => PoolOf(template).Stock(count);
+
     internal void Load(Action<Scene> build)
     {
         isBuilding = true;

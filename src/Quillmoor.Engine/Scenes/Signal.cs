@@ -9,8 +9,16 @@ public sealed class Signal
 
     public void Raise()
     {
-        foreach (var entry in listeners.Entries)
-            entry.Listener?.Invoke();
+        var count = listeners.BeginRaise();
+        try
+        {
+            for (var i = 0; i < count; i++)
+                listeners[i]?.Invoke();
+        }
+        finally
+        {
+            listeners.EndRaise();
+        }
     }
 }
 
@@ -23,7 +31,15 @@ public sealed class Signal<T>
 
     public void Raise(T argument)
     {
-        foreach (var entry in listeners.Entries)
-            entry.Listener?.Invoke(argument);
+        var count = listeners.BeginRaise();
+        try
+        {
+            for (var i = 0; i < count; i++)
+                listeners[i]?.Invoke(argument);
+        }
+        finally
+        {
+            listeners.EndRaise();
+        }
     }
 }

@@ -43,6 +43,17 @@ public sealed class Tween : Activity
         return this;
     }
 
+    /// <summary>
+    /// Starts it again from the beginning, without the delay, easing and completion of its former run, as a new tween with
+    /// the same values would. Whoever started it may do so in place of starting another, for nobody else holds it.
+    /// </summary>
+    public Tween Restart()
+    {
+        (elapsed, easing, completion, pingPong) = (0, Ease.Linear, null, false);
+        Renew();
+        return this;
+    }
+
     /// <summary>Ends it where it stands and runs its completion at once.</summary>
     public void CancelAndComplete()
     {

@@ -26,6 +26,40 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_raise_calls_those_who_listened_when_it_began_and_coming_and_going_copies_no_list()
+    {
+        const int Crowd = 100;
+        const long OneListenersPlace = 64;
+        var signal = new Signal();
+        Subscription? second = null;
+        var first = true;
+        signal.Subscribe(() =>
+        {
+            log.Add("a");
+            if (!first)
+                return;
+
+            first = false;
+            second!.Cancel();
+            signal.Subscribe(() => log.Add("d"));
+            signal.Raise();
+        });
+        second = signal.Subscribe(() => log.Add("b"));
+        signal.Subscribe(() => log.Add("c"));
+
+        signal.Raise();
+        Assert.Equal(["a", "a", "c", "d", "c"], log);
+        log.Clear();
+        signal.Raise();
+        Assert.Equal(["a", "c", "d"], log);
+
+        for (var i = 0; i < Crowd; i++)
+            signal.Subscribe(() => { });
+        Action listener = () => { };
+        Assert.InRange(Allocated.By(() => signal.Subscribe(listener).Cancel()), 0, OneListenersPlace);
+    }
+
+    [Fact]
     public void A_pooled_object_comes_back_without_the_signals_tweens_and_routines_of_its_former_life()
     {
         var signal = new Signal();

@@ -10,6 +10,9 @@ public sealed class OrderTests
     private const int Barnaby = 1;
     private const float LongestCountdown = 125;
 
+    /// <summary>Far less than building an order's row takes, which is more than 25 KB.</summary>
+    private const long MostBytesOfAnOrder = 8 * 1024;
+
     private static CustomerNPC Customer => Street.Resident<CustomerNPC>();
 
     private static OnlineDealData? Order => OnlineDealManager.Instance.FindOrder(Barnaby);
@@ -36,6 +39,43 @@ public sealed class OrderTests
         Assert.True(stage.Sell(Customer, Wares.MoorleafBaggie, order.quantity));
         Assert.Equal(400 + order.dealAmount, stage.Saved.Progression.Money);
         AssertNothingIsLeft(stage);
+    }
+
+    [Fact]
+    public void An_order_comes_to_the_open_chats_in_a_row_built_while_the_town_loaded()
+    {
+        using var stage = new Stage(Street.WithCustomers());
+        stage.PutOnSale(ItemIDs.BaseProduct);
+        stage.OpenPhone(PhoneUI.Screen.Chats);
+        Assert.True(stage.Sees("phoneUI.NoOrders"));
+
+        var arrival = 0L;
+        for (var waited = 0f; Order is null && waited < LongestCountdown; waited += stage.FrameSeconds)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            stage.Frames();
+            arrival = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.NotNull(Order);
+        Assert.InRange(arrival, 0, MostBytesOfAnOrder);
+        stage.Frames();
+        Assert.True(stage.Sees(IDManager.Instance.GetNPCFromID(Barnaby).npcName));
+        Assert.False(stage.Sees("phoneUI.NoOrders"));
+    }
+
+    [Fact]
+    public void A_meetings_countdown_goes_on_from_hours_to_minutes()
+    {
+        using var stage = WithOrder(now: 650, meeting: 720);
+        string Countdown() => stage.Find<OnlineDealSingleUI>().TimeText.Text;
+
+        Assert.EndsWith("begins in 1 hrs", Countdown());
+        foreach (var (now, shown) in (ReadOnlySpan<(int, string)>)[(660, "60 mins"), (665, "55 mins"), (720, "Expires in 5 hrs")])
+        {
+            stage.RunClockTo(now);
+            Assert.EndsWith(shown, Countdown());
+        }
     }
 
     [Theory]

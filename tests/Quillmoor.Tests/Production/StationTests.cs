@@ -157,6 +157,19 @@ public sealed class StationTests
         Assert.Equal((10, 0, 10), (station.Blend(), station.Blend(), station.Data.outputQuantity));
     }
 
+    [Fact]
+    public void A_running_blend_counts_down_on_its_timer_without_making_a_text()
+    {
+        using var stage = new Stage();
+        var station = (BlendingStation)Put(stage, Wares.BlendingStation, new(Ingredient, 10), new(SeedsProduct, 10));
+        station.Blend();
+        stage.Frames();
+        Assert.Equal("00:60", station.TimerText);
+
+        Assert.Equal(0, Allocated.By(() => stage.Wait(2)));
+        Assert.Equal("00:52", station.TimerText);
+    }
+
     [Theory]
     [InlineData(ItemIDs.Soil, 1, 10)]
     [InlineData(Blend, 17, 7)]

@@ -5,14 +5,26 @@ namespace Quillmoor.Tests.Property;
 
 public sealed class LitterTests
 {
+    /// <summary>Less than building a piece, which takes more than 1.7 KB; following its culling takes some 300 bytes.</summary>
+    private const long MostBytesOfAPiece = 1024;
+
     private static GarbageGenerator Litter => GarbageGenerator.Instance;
 
     [Fact]
-    public void Litter_gathers_up_to_a_dozen_pieces_and_goes_when_it_is_left_behind()
+    public void Litter_gathers_up_to_a_dozen_pieces_built_ahead_and_goes_when_it_is_left_behind()
     {
         using var stage = new Stage(_ => new Sites { Bins = [new Pose(40, 0, 40)] }) { FrameSeconds = 0.05f };
-        stage.Wait(40);
+        var arrivals = new List<long>();
+        for (var waited = 0f; waited < 40; waited += stage.FrameSeconds)
+        {
+            var (before, pieces) = (GC.GetAllocatedBytesForCurrentThread(), Litter.Pieces.Count);
+            stage.Frames();
+            if (Litter.Pieces.Count > pieces)
+                arrivals.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
         Assert.Equal(12, Litter.Pieces.Count);
+        Assert.All(arrivals, bytes => Assert.InRange(bytes, 0, MostBytesOfAPiece));
 
         stage.Teleport(new Vector3(0, 0, -20));
         Assert.Empty(Litter.Pieces);

@@ -5,6 +5,34 @@ namespace Quillmoor.Tests.Townsfolk;
 
 public sealed class ReactionTests
 {
+    [Fact]
+    public void A_turn_that_takes_the_place_of_another_faces_the_new_way_and_turning_makes_no_garbage()
+    {
+        using var stage = new Stage(Street.WithCustomers());
+        // Left to themselves, they would go their own way meanwhile.
+        var npc = Street.Resident<CustomerNPC>();
+        npc.Enabled = false;
+        var body = npc.Body;
+        body.Stand();
+        var turned = new List<float>();
+        void Turn(float yaw, Action? then = null) =>
+            body.LookTowardsDir(new Vector3(MathF.Sin(float.DegreesToRadians(yaw)), 0, MathF.Cos(float.DegreesToRadians(yaw))), then);
+
+        Turn(90, () => turned.Add(90));
+        stage.Frames(10);
+        Turn(180, () => turned.Add(180));
+        stage.Wait(1);
+
+        Assert.Equal([180f], turned);
+        Assert.Equal(180, body.Object.Forward.Yaw, 0.5f);
+        Assert.Equal(0, Allocated.By(() =>
+        {
+            Turn(270);
+            stage.Wait(0.6f);
+        }));
+        Assert.Equal(270, body.Object.Forward.Yaw, 0.5f);
+    }
+
     [Theory]
     [InlineData("h", NPC.State.Stare)]
     [InlineData("hh", NPC.State.Calling, NPC.State.Walking)]

@@ -25,6 +25,15 @@ public sealed class GarbageGenerator(IReadOnlyList<Template<Garbage>> garbagePre
     /// <summary>The pieces that lie about; one in the hand is not among them.</summary>
     public IReadOnlyList<Garbage> Pieces => garbageList;
 
+    protected override void OnCreated()
+    {
+        // Each kind as many times as pieces may lie about at once, built while the town loads rather than as they turn up.
+        if (!Enabled)
+            return;
+        foreach (var template in garbagePrefabList)
+            Scene.Stock(template, MaxSpawnCount);
+    }
+
     public Garbage SpawnGarbage(Pose pose)
     {
         var garbage = Scene.Spawn(Random.Pick(garbagePrefabList), pose);

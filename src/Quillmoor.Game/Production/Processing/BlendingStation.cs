@@ -9,6 +9,9 @@ public sealed class BlendingStation(FurnitureParts parts, WorldText timerInfoTex
     private const int LargestBatch = 10;
     private const float WhirlSpeed = 620;
 
+    /// <summary>The timer's texts, spelt once, so that a running blend makes no text as it counts.</summary>
+    private static readonly string[] Countdown = [.. Enumerable.Range(0, (int)BlendTimer + 1).Select(SpellSeconds)];
+
     private int shownSeconds;
 
     /// <summary>The whole blend has arrived in the output slot.</summary>
@@ -74,8 +77,10 @@ public sealed class BlendingStation(FurnitureParts parts, WorldText timerInfoTex
     {
         var seconds = (int)MathF.Round(Data.blendTimer, MidpointRounding.AwayFromZero);
         if (seconds != shownSeconds)
-            (shownSeconds, timerInfoText.Text) = (seconds, Invariant.Format("{0:00:00}", seconds));
+            (shownSeconds, timerInfoText.Text) = (seconds, (uint)seconds < Countdown.Length ? Countdown[seconds] : SpellSeconds(seconds));
     }
+
+    private static string SpellSeconds(int seconds) => Invariant.Format("{0:00:00}", seconds);
 
     private bool OutputHasRoom()
     {

@@ -19,6 +19,10 @@ public sealed class OnlineDealManager : Component, ISingleInstance
 
     private readonly List<NPC> npcList = [];
     private List<int> onSaleProductList = [];
+
+    // Filled anew at each check; kept so that the check allocates nothing.
+    private readonly List<int> orderable = [];
+    private readonly List<NPC> ordering = [];
     private float dealCounter;
 
     /// <summary>The meeting times, in minutes of the day.</summary>
@@ -143,12 +147,24 @@ public sealed class OnlineDealManager : Component, ISingleInstance
 
     private void CheckForPlayerDeal()
     {
-        var products = onSaleProductList.FindAll(IsFairlyPriced);
-        var customers = npcList.FindAll(CanOrder);
-        if (products.Count == 0 || customers.Count == 0)
+        orderable.Clear();
+        foreach (var product in onSaleProductList)
+        {
+            if (IsFairlyPriced(product))
+                orderable.Add(product);
+        }
+
+        ordering.Clear();
+        foreach (var npc in npcList)
+        {
+            if (CanOrder(npc))
+                ordering.Add(npc);
+        }
+
+        if (orderable.Count == 0 || ordering.Count == 0)
             return;
 
-        var (productID, customer) = (Random.Pick(products), Random.Pick(customers));
+        var (productID, customer) = (Random.Pick(orderable), Random.Pick(ordering));
         var quantity = Random.Range(MinProduct, MaxProduct);
         var order = new OnlineDealData
         {

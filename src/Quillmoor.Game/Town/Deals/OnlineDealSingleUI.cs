@@ -11,8 +11,16 @@ public sealed class OnlineDealSingleUI : View
 
     private static readonly Color Yellow = new(1, 0.92156863f, 0.015686275f);
 
+    // A row is kept in its pool between orders, and its countdown's texts with it.
+    private readonly CountedTexts expiresInMinutes = Countdown("onlineDealsUI.ExpireTimeText", "onlineDealsUI.Minutes");
+    private readonly CountedTexts expiresInHours = Countdown("onlineDealsUI.ExpireTimeText", "onlineDealsUI.Hours");
+    private readonly CountedTexts beginsInMinutes = Countdown("onlineDealsUI.BeginTimeText", "onlineDealsUI.Minutes");
+    private readonly CountedTexts beginsInHours = Countdown("onlineDealsUI.BeginTimeText", "onlineDealsUI.Hours");
     private int dealTime;
     private bool hasBegun;
+
+    /// <summary>What the countdown says: the text is made anew only when that changes, not at every tick.</summary>
+    private (bool Begun, bool InHours, int Count)? shown;
 
     public required Label InfoText { get; init; }
 
@@ -26,7 +34,7 @@ public sealed class OnlineDealSingleUI : View
 
     public void SetInfo(OnlineDealData order)
     {
-        (CustomerID, dealTime, hasBegun) = (order.customerID, order.dealTime, false);
+        (CustomerID, dealTime, hasBegun, shown) = (order.customerID, order.dealTime, false, null);
         var (customer, product) = (IDManager.Instance.GetNPCFromID(CustomerID), IDManager.Instance.GetItemFromID(order.itemID));
         InfoText.Format("{0}: {1}x {2}", customer.npcName, order.quantity, product.itemName);
         PlaceText.Text = Orders.FindCustomer(CustomerID)?.DealPlaceName ?? "";
@@ -64,12 +72,19 @@ public sealed class OnlineDealSingleUI : View
     private void ShowTime(bool begun, int minutesLeft)
     {
         hasBegun |= begun;
-        var left = minutesLeft <= MinutesPerHour
-            ? new LocalisedString("onlineDealsUI.Minutes", minutesLeft)
-            : new LocalisedString("onlineDealsUI.Hours", minutesLeft / MinutesPerHour);
-        TimeText.Localise(begun ? "onlineDealsUI.ExpireTimeText" : "onlineDealsUI.BeginTimeText", left);
+        var inHours = minutesLeft > MinutesPerHour;
+        var now = (Begun: begun, InHours: inHours, Count: inHours ? minutesLeft / MinutesPerHour : minutesLeft);
+        if (shown == now)
+            return;
+
+        shown = now;
+        var texts = begun ? (inHours ? expiresInHours : expiresInMinutes) : (inHours ? beginsInHours : beginsInMinutes);
+        TimeText.Localise(texts[now.Count]);
         TimeText.Color = begun ? Color.Green : Yellow;
     }
+
+    private static CountedTexts Countdown(string key, string unit) =>
+        new(count => new LocalisedString(key, new LocalisedString(unit, count)));
 
     private void Decline() => Orders.DeclineDeal(CustomerID);
 }

@@ -24,6 +24,7 @@ public sealed class CharacterBody : Component, IFrameStep, IPhysicsStep
     private bool isInView;
     private double? skippedTriggerTime;
     private Tween? turn;
+    private (Quaternion From, Quaternion To) turning;
     private Tween? messageRemoval;
 
     public required NavAgent Agent { get; init; }
@@ -123,11 +124,16 @@ public sealed class CharacterBody : Component, IFrameStep, IPhysicsStep
     /// </summary>
     public void LookTowardsDir(Vector3 direction, Action? onComplete = null, float delay = 0)
     {
+        // The turn is started again, not made anew: townsfolk turn every time they stop.
         turn?.Cancel();
-        turn = Object.TweenRotation(Maths.Euler(0, direction.Yaw), TurnTime).Delayed(delay);
+        turning = (Object.Rotation, Maths.Euler(0, direction.Yaw));
+        turn = (turn?.Restart() ?? Object.Animate(TurnTime, Turn)).Delayed(delay);
         if (onComplete is not null)
             turn.Then(onComplete);
     }
+
+    private void Turn(float progress) =>
+        Object.Rotation = Quaternion.Normalize(Quaternion.Slerp(turning.From, turning.To, progress));
 
     public void LookAtPlayer(float delay = 0) =>
         LookTowardsDir(PlayerController.Instance.Object.Position - Object.Position, delay: delay);

@@ -3,6 +3,10 @@ namespace Quillmoor.Game.Town.Phone;
 /// <summary>The card that counts a delivery down and offers to hurry it, and its reminder beside the HUD's phone button.</summary>
 public sealed class DeliveryUI : View
 {
+    private readonly CountedTexts timeTexts = new("deliveryUI.Time");
+    private readonly CountedTexts waitingTexts = new("deliveryUI.WaitingForRoom");
+    private readonly CountedTexts reminderTexts = new("deliveryUI.Seconds");
+    private readonly CountedTexts noRoomTexts = new("deliveryUI.NoRoom");
     private (int Seconds, int Cost, bool IsWaitingForRoom)? shown;
 
     public required Label DeliveryTimeText { get; init; }
@@ -37,8 +41,8 @@ public sealed class DeliveryUI : View
             return;
 
         shown = now;
-        DeliveryTimeText.Localise(now.IsWaitingForRoom ? "deliveryUI.WaitingForRoom" : "deliveryUI.Time", seconds);
-        ReminderText.Localise(now.IsWaitingForRoom ? "deliveryUI.NoRoom" : "deliveryUI.Seconds", seconds);
+        DeliveryTimeText.Localise((now.IsWaitingForRoom ? waitingTexts : timeTexts)[seconds]);
+        ReminderText.Localise((now.IsWaitingForRoom ? noRoomTexts : reminderTexts)[seconds]);
         EnergyCostText.Format("{0}", now.EnergyCost);
         SpeedUpDeliveryAdButton.Pressable = SpeedUpDeliveryEnergyButton.Pressable = !now.IsWaitingForRoom;
     }

@@ -5,6 +5,11 @@ namespace Quillmoor.Game.Town.Phone;
 /// <summary>The chats: the way to the supplier, and a row for each customer who waits for an answer.</summary>
 public sealed class PhoneChatsScreenUI : View, ILateStep
 {
+    /// <summary>
+    /// Orders come half a minute apart or more, and one left unanswered declines itself after two, so no more wait at once.
+    /// </summary>
+    private const int RowsBuiltAhead = 5;
+
     public required Button OrderDropButton { get; init; }
 
     public required Widget ContainerRT { get; init; }
@@ -18,6 +23,8 @@ public sealed class PhoneChatsScreenUI : View, ILateStep
 
     protected override void OnCreated()
     {
+        // A row is a large tree of widgets, which would else be built in the frame in which its order comes.
+        Scene.Stock(CustomerOrderSingleUITemplate, RowsBuiltAhead);
         OnClick(OrderDropButton, () => PhoneUI.Instance.OpenScreen(PhoneUI.Screen.OrderDrop));
         Follow(OnlineDealManager.Instance.OnCheckForDeal, order =>
         {

@@ -1,0 +1,17 @@
+namespace Quillmoor.Engine.Localisation;
+
+/// <summary>
+/// The texts of one key with a whole number in it, each made the first time that it is asked for, so that a countdown
+/// which goes over the same numbers again and again makes no new text.
+/// </summary>
+/// <remarks>For a few numbers that come back, such as the seconds of a timer, not for sums that could be anything.</remarks>
+public sealed class CountedTexts(Func<int, LocalisedString> make)
+{
+    private readonly Dictionary<int, LocalisedString> made = [];
+
+    public CountedTexts(string key) : this(count => new LocalisedString(key, count))
+    {
+    }
+
+    public LocalisedString this[int count] => made.TryGetValue(count, out var text) ? text : made[count] = make(count);
+}
