@@ -46,7 +46,10 @@ internal sealed class WatchedWalk(GameLoop loop, Driver player, int framesShown)
         loop.Show(player.FrameSeconds);
         loop.Listen();
 
-        // The first of a stretch has ten seconds of changes to catch up with, which no frame of real play has.
+        // The first of a stretch has ten seconds of changes to catch up with, which no frame of real play has; it is put on
+        // screen before the next is timed, or the next would wait for the end of its drawing.
+        if (place == 0)
+            loop.FinishShowing();
         if (place > 0)
         {
             time += Stopwatch.GetElapsedTime(start.Time);
