@@ -136,12 +136,17 @@ internal sealed class SunShadows : IDisposable
         if (!atOnce && !clockStands && frame.Time < nextFarBegun.Time + stripsDrawn * quality.FarShadowSeconds / strips)
             return;
 
-        do
+        // Drawn whole, the map sets up each caster once, where each strip would set up every caster that reaches into it.
+        var into = atlases[(front + 1) % atlases.Length];
+        if (atOnce)
         {
-            if (!DrawFarStrip(atlases[(front + 1) % atlases.Length], stripsDrawn, strips, nextFar.WorldToMap, meshes, painter, sieve, light, atOnce))
-                return;
+            DrawFarStrip(into, strip: 0, strips: 1, nextFar.WorldToMap, meshes, painter, sieve, light, now: true);
+            for (var strip = 0; strip < strips; strip++)
+                stripsKept[strip] = (placings, ShadowCasters.Sort(meshes, StripView(nextFar.WorldToMap, strip, strips), nextFar.Texel, list, moving));
+            stripsDrawn = strips;
         }
-        while (++stripsDrawn < strips && atOnce);
+        else if (DrawFarStrip(into, stripsDrawn, strips, nextFar.WorldToMap, meshes, painter, sieve, light, now: false))
+            stripsDrawn++;
 
         if (stripsDrawn < strips)
             return;
@@ -196,8 +201,7 @@ internal sealed class SunShadows : IDisposable
     {
         var (size, texel) = (quality.ShadowSize, 2 * quality.ShadowRadii[1] / quality.ShadowSize);
 
-        // The strip's own view spreads its share of the map over the whole of clip space; the texels are those of the whole map.
-        var worldToClip = worldToMap * new Matrix4x4(strips, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, strips - 1 - 2 * strip, 0, 0, 1);
+        var worldToClip = StripView(worldToMap, strip, strips);
         var scenery = ShadowCasters.Sort(meshes, worldToClip, texel, list, moving);
         if (stripsKept[strip] != (placings, scenery))
         {
@@ -227,6 +231,10 @@ internal sealed class SunShadows : IDisposable
         gl.Flush();
         return true;
     }
+
+    /// <summary>The strip's own view spreads its share of the map over the whole of clip space; the texels are those of the whole map.</summary>
+    private static Matrix4x4 StripView(Matrix4x4 worldToMap, int strip, int strips) =>
+        worldToMap * new Matrix4x4(strips, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, strips - 1 - 2 * strip, 0, 0, 1);
 
     /// <summary>Draws the scenery of a strip, as listed by the last sorting, into the kept scenery of the far map.</summary>
     private void DrawStripScenery(int strip, int strips, Matrix4x4 worldToClip, int scenery, MeshPainter painter, Sieve? sieve, Quaternion light)
