@@ -17,14 +17,19 @@ public sealed class DrawCounts
     /// <summary>Each takes a software rasteriser's driver some tens of milliseconds.</summary>
     public int ShadersCompiled { get; private set; }
 
+    /// <summary>Draws of nothing that compile for a software rasteriser what a later frame would otherwise wait for.</summary>
+    public int Rehearsed { get; private set; }
+
     /// <summary>Each wipe of the lettering's sheet takes a software rasteriser about a tenth of a second.</summary>
     public int SheetsWiped { get; private set; }
 
-    internal void Reset() => Draws = Triangles = SiftedOut = ShadowDraws = ShadowTriangles = ShadersCompiled = SheetsWiped = 0;
+    internal void Reset() => Draws = Triangles = SiftedOut = ShadowDraws = ShadowTriangles = ShadersCompiled = SheetsWiped = Rehearsed = 0;
 
     internal void Compiled() => ShadersCompiled++;
 
     internal void Wiped() => SheetsWiped++;
+
+    internal void Rehearse() => Rehearsed++;
 
     internal void Add(int triangles) => (Draws, Triangles) = (Draws + 1, Triangles + triangles);
 

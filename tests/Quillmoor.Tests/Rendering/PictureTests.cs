@@ -56,6 +56,34 @@ public sealed class PictureTests : IDisposable
     }
 
     [LinuxFact]
+    public void Behind_the_first_picture_every_shader_is_rehearsed_in_its_states_and_no_pixel_changes()
+    {
+        studio.Put(Cube(Color.Red), new(-2, 0, 0));
+        studio.Put(Cube(Color.White), new(2, 0, 1)).Get<MeshRenderer>()!.Material = Material.Default with { Transparent = true };
+        studio.Host.Display.Quality = 2;
+        painter.DrawWorld(studio.Host);
+        Assert.Equal(0, painter.Counts.Rehearsed);
+
+        var pictures = new List<SKBitmap>();
+        var rehearsed = 0;
+        do
+        {
+            painter.DrawWorld(studio.Host);
+            rehearsed += painter.Counts.Rehearsed;
+            pictures.Add(window.ReadPixels());
+        }
+        while (painter.Counts.Rehearsed > 0);
+
+        // The mesh shaders, solid and blended, with and without lamps, shadows, outlines, lettering, specks and both skies.
+        Assert.InRange(rehearsed, 30, 200);
+        Assert.All(pictures, picture => Assert.Equal(pictures[^1].Pixels, picture.Pixels));
+        painter.DrawWorld(studio.Host);
+        Assert.Equal(0, painter.Counts.Rehearsed);
+        foreach (var picture in pictures)
+            picture.Dispose();
+    }
+
+    [LinuxFact]
     public void The_sun_casts_shadows_and_a_lamp_stays_in_its_room()
     {
         var (left, right) = (new Vector3(-2, 0, -2), new Vector3(2, 0, -2));

@@ -27,11 +27,11 @@ internal sealed class LetteringPass : IDisposable
     private (int X, int Y, int RowHeight) pen;
     private bool isFull = true;
 
-    public LetteringPass(GL gl, Typesetter typesetter, DrawCounts counts)
+    public LetteringPass(GL gl, Typesetter typesetter, DrawCounts counts, Rehearsal rehearsal)
     {
         this.typesetter = typesetter;
         this.counts = counts;
-        quads = new QuadBatch(gl, "Lettering.frag");
+        quads = new QuadBatch(gl, "Lettering.frag", rehearsal);
         sheet = new Texture(gl, SheetSize, SheetSize, InternalFormat.R8);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, SmallerCopies);
     }

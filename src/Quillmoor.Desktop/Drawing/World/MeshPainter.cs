@@ -3,7 +3,8 @@ using Silk.NET.OpenGL;
 namespace Quillmoor.Desktop.Drawing.World;
 
 /// <summary>Draws arranged lists of meshes, each batch with the cheapest shader that does it justice.</summary>
-internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshes, DrawCounts counts) : IDisposable
+internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshes, DrawCounts counts, Rehearsal? rehearsal = null)
+    : IDisposable
 {
     private const int FewLamps = 3;
 
@@ -13,6 +14,7 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
     private readonly SiftingCrew? crew = quality.Sifts ? new() : null;
     private readonly uint instanceBuffer = gl.GenBuffer();
     private readonly uint portionBuffer = gl.GenBuffer();
+    private readonly uint stillInstance = gl.GenBuffer();
     private readonly Dictionary<Variant, ShaderProgram> programs = [];
     private readonly Matrix4x4[] bones = new Matrix4x4[Skin.MostBones];
     private readonly Lamp[] lampSlots = new Lamp[quality.Lights];
@@ -30,6 +32,7 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
     ];
 
     private ShaderProgram? current;
+    private Mesh? standIn;
     private Matrix4x4 view;
     private int compiledAhead;
 
@@ -68,12 +71,17 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
         crew?.Dispose();
         gl.DeleteBuffer(instanceBuffer);
         gl.DeleteBuffer(portionBuffer);
+        gl.DeleteBuffer(stillInstance);
         foreach (var program in programs.Values)
             program.Dispose();
     }
 
     private void Draw(DrawList list, Matrix4x4 worldToClip, Lamps? lamps, Sieve? sieve)
     {
+        if (!list.IsEmpty)
+            standIn = list.Batches[0].Mesh;
+        if (rehearsal is { IsDue: true })
+            Rehearse(lit: lamps is not null);
         if (list.IsEmpty)
             return;
 
@@ -111,6 +119,31 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
             crew!.End();
 
         gl.Disable(EnableCap.CullFace);
+    }
+
+    /// <summary>
+    /// Draws a triangle of no size with each shader of the kind that is not yet rehearsed in the states set; see <see cref="Rehearsal"/>.
+    /// </summary>
+    /// <remarks>
+    /// It takes a corner of a mesh of the scene's: a mesh made for the purpose, however alike, leaves a part of the work to the
+    /// first true draw.
+    /// </remarks>
+    private void Rehearse(bool lit)
+    {
+        if (standIn is null)
+            return;
+
+        for (var i = 0; i < ahead.Length; i++)
+        {
+            if (ahead[i].Lit != lit || !rehearsal!.Takes(this, i))
+                continue;
+
+            ProgramFor(ahead[i]).Use();
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, stillInstance);
+            gl.BufferData(BufferTargetARB.ArrayBuffer, (ReadOnlySpan<Instance>)[default], BufferUsageARB.StreamDraw);
+            meshes.Get(standIn).DrawPortion(instance: 0, (ReadOnlySpan<int>)[0, 0, 0], portionBuffer);
+            rehearsal.Took();
+        }
     }
 
     private void DrawWhole(in Batch batch, GpuMesh mesh, Lamps? lamps)

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Quillmoor.Desktop.Drawing.World;
 
 /// <summary>Draws a line around the silhouette of whatever has its <see cref="Outline"/> on.</summary>
-internal sealed class OutlinePass(GL gl) : IDisposable
+internal sealed class OutlinePass(GL gl, Rehearsal rehearsal) : IDisposable
 {
     private const float WidthInViewHeights = 1 / 260f;
     private const float LeastWidth = 1.25f;
@@ -21,7 +21,11 @@ internal sealed class OutlinePass(GL gl) : IDisposable
         foreach (var outline in outlines)
             Gather(outline.Object, worldToClip);
         if (low.X >= high.X || low.Y >= high.Y)
+        {
+            if (rehearsal.IsDue)
+                Rehearse(painter, targets, worldToClip);
             return;
+        }
 
         list.ArrangeNearestFirst();
         targets.Scratch.Bind();
@@ -42,6 +46,28 @@ internal sealed class OutlinePass(GL gl) : IDisposable
     }
 
     public void Dispose() => edge.Dispose();
+
+    /// <summary>Draws the silhouettes and the line in their states, over a single pixel of an empty mask.</summary>
+    private void Rehearse(MeshPainter painter, ViewTargets targets, Matrix4x4 worldToClip)
+    {
+        targets.Scratch.Bind();
+        painter.DrawSilhouettes(list, worldToClip);
+        if (rehearsal.Takes(this, 0))
+        {
+            gl.ClearColor(0, 0, 0, 0);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            targets.BindWorld();
+            targets.Scratch.Color!.Bind();
+            edge.Begin().Set("width", Vector2.Zero);
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(0, 0, 1, 1);
+            edge.Draw();
+            gl.Disable(EnableCap.ScissorTest);
+            rehearsal.Took();
+        }
+
+        targets.BindWorld();
+    }
 
     private void Gather(SceneObject each, in Matrix4x4 worldToClip)
     {

@@ -11,10 +11,11 @@ internal sealed unsafe class QuadBatch : IDisposable
     private readonly uint vertexArray;
     private readonly uint buffer;
     private readonly List<Corner> corners = new(capacity: 8192);
+    private readonly Rehearsal? rehearsal;
 
-    public QuadBatch(GL gl, string fragmentFile)
+    public QuadBatch(GL gl, string fragmentFile, Rehearsal? rehearsal = null)
     {
-        this.gl = gl;
+        (this.gl, this.rehearsal) = (gl, rehearsal);
         program = Shaders.Load(gl, "Quad.vert", fragmentFile);
         (vertexArray, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(vertexArray);
@@ -42,17 +43,23 @@ internal sealed unsafe class QuadBatch : IDisposable
 
     public void Flush(Matrix4x4 worldToClip, DrawCounts counts)
     {
-        if (corners.Count == 0)
+        var rehearses = corners.Count == 0 && rehearsal is { IsDue: true } && rehearsal.Takes(this, 0);
+        if (corners.Count == 0 && !rehearses)
             return;
 
+        // With nothing to draw, a quad of no size, as the passes rehearse their states.
+        if (rehearses)
+            corners.AddRange(default(Corner), default, default);
         program.Use();
         program.Set("worldToClip", worldToClip.ForOpenGl);
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)corners.Count);
-        counts.Add(corners.Count / 3);
+        counts.Add(rehearses ? 0 : corners.Count / 3);
         corners.Clear();
+        if (rehearses)
+            rehearsal!.Took();
     }
 
     public void Dispose()

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Quillmoor.Desktop.Drawing.World;
 
 /// <summary>Fills what the world leaves empty with sky: sun and clouds, moon and stars.</summary>
-internal sealed class SkyPass(GL gl, QualityProfile quality) : IDisposable
+internal sealed class SkyPass(GL gl, QualityProfile quality, Rehearsal rehearsal) : IDisposable
 {
     private const int NoiseSize = 512;
     private const float ThinnestCloud = 0.48f;
@@ -22,6 +22,17 @@ internal sealed class SkyPass(GL gl, QualityProfile quality) : IDisposable
         program.Set("upward", camera.Object.Up * camera.HalfExtent.Y);
         noise.Bind(Shaders.NoiseUnit);
         pass.Draw();
+
+        // The sky of the other half of the day, over no pixel at all.
+        var other = pass == day ? night : day;
+        if (rehearsal.IsDue && rehearsal.Takes(this, other == day ? 0 : 1))
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(0, 0, 0, 0);
+            other.Draw();
+            gl.Disable(EnableCap.ScissorTest);
+            rehearsal.Took();
+        }
     }
 
     public void Dispose()

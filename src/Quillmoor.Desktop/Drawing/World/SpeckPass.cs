@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Quillmoor.Desktop.Drawing.World;
 
 /// <summary>Draws all round things that face the camera: particles, and the haloes of street lamps at night.</summary>
-internal sealed class SpeckPass(GL gl, DrawCounts counts) : IDisposable
+internal sealed class SpeckPass(GL gl, DrawCounts counts, Rehearsal rehearsal) : IDisposable
 {
     private const float FadeOutFrom = 0.8f;
     private const float HaloRadius = 1.1f;
@@ -12,7 +12,7 @@ internal sealed class SpeckPass(GL gl, DrawCounts counts) : IDisposable
 
     private static readonly Vector4 Disc = new(-1, -1, 1, 1);
 
-    private readonly QuadBatch quads = new(gl, "Speck.frag");
+    private readonly QuadBatch quads = new(gl, "Speck.frag", rehearsal);
 
     public void Draw(Visuals visuals, in View view, Lamps lamps)
     {

@@ -3,17 +3,18 @@ using Silk.NET.OpenGL;
 namespace Quillmoor.Desktop.Drawing.World;
 
 /// <summary>The passes that make a picture of the world at one level of quality, in their order.</summary>
-internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache, LetteringPass lettering, DrawCounts counts) : IDisposable
+internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache, LetteringPass lettering, DrawCounts counts, Rehearsal rehearsal)
+    : IDisposable
 {
     private readonly FrameBlock block = new(gl);
-    private readonly MeshPainter painter = new(gl, quality, cache, counts);
+    private readonly MeshPainter painter = new(gl, quality, cache, counts, rehearsal);
     private readonly SunShadows? shadows = quality.ShadowRadii.Length > 0 ? new(gl, quality) : null;
     private readonly OcclusionPass? occlusion = quality.OcclusionTaps > 0 ? new(gl, quality) : null;
     private readonly ScreenPass? smoothing = quality.Edges == EdgeSmoothing.Filtered ? new(gl, "SmoothEdges.frag") : null;
     private readonly ScreenPass stretch = new(gl, "Stretch.frag");
-    private readonly SkyPass sky = new(gl, quality);
-    private readonly SpeckPass specks = new(gl, counts);
-    private readonly OutlinePass outlines = new(gl);
+    private readonly SkyPass sky = new(gl, quality, rehearsal);
+    private readonly SpeckPass specks = new(gl, counts, rehearsal);
+    private readonly OutlinePass outlines = new(gl, rehearsal);
     private readonly Sieve? sieve = quality.Sifts ? new() : null;
     private readonly VisibleMeshes meshes = new();
     private readonly Lamps lamps = new();

@@ -4,16 +4,27 @@ using Silk.NET.OpenGL;
 namespace Quillmoor.Desktop.Drawing.World;
 
 /// <summary>Draws a scene's world into the window, following changes of scene, quality and size.</summary>
-internal sealed class WorldRenderer(GL gl, Typesetter typesetter, DrawCounts counts) : IDisposable
+internal sealed class WorldRenderer : IDisposable
 {
-    private readonly MeshCache meshes = new(gl);
-    private readonly LetteringPass lettering = new(gl, typesetter, counts);
-    private readonly bool onCard = !gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+    private readonly GL gl;
+    private readonly DrawCounts counts;
+    private readonly MeshCache meshes;
+    private readonly Rehearsal rehearsal;
+    private readonly LetteringPass lettering;
+    private readonly bool onCard;
     private Scene? lastScene;
     private bool mayCompileAhead;
     private bool hasShownScene;
     private WorldPasses? passes;
     private ViewTargets? targets;
+
+    public WorldRenderer(GL gl, Typesetter typesetter, DrawCounts counts)
+    {
+        (this.gl, this.counts) = (gl, counts);
+        (meshes, rehearsal) = (new MeshCache(gl), new Rehearsal(gl, counts));
+        lettering = new LetteringPass(gl, typesetter, counts, rehearsal);
+        onCard = !gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+    }
 
     /// <summary>Leaves the window bound, with no depth test, culling or blending.</summary>
     public void Draw(Scene scene, int width, int height)
@@ -62,19 +73,22 @@ internal sealed class WorldRenderer(GL gl, Typesetter typesetter, DrawCounts cou
         {
             targets?.Dispose();
             targets = new ViewTargets(gl, quality, (int)size.X, (int)size.Y);
+            rehearsal.Restart();
         }
 
         if (passes?.Quality != quality)
         {
             passes?.Dispose();
-            passes = new WorldPasses(gl, quality, meshes, lettering, counts);
+            passes = new WorldPasses(gl, quality, meshes, lettering, counts, rehearsal);
         }
 
         if (mayCompileAhead)
             passes.CompileAll();
 
+        rehearsal.BeginFrame(mayRehearse: hasShownScene || mayCompileAhead, allAtOnce: mayCompileAhead);
         mayCompileAhead = false;
         passes.Draw(scene, camera, targets, width, height);
+        rehearsal.EndFrame();
 
         // Behind a scene's first picture the rest is compiled a shader a frame. So the menu and its loading screen take it on:
         // however slow the driver, the bar moves, and the town finds nothing left to wait for.
