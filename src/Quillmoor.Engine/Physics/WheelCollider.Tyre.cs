@@ -148,6 +148,11 @@ public sealed partial class WheelCollider
     {
         var error = Vector3.Dot(wanted - body.GetPointVelocity(hold) - PhysicsWorld.MeanFall, grip.Direction);
         var force = Math.Clamp(grip.Force + error * grip.Mass / Clock.PhysicsDelta, grip.Least, grip.Most);
+
+        // Most often the tyre already gives all that its grip allows, and then has nothing to add.
+        if (force == grip.Force)
+            return;
+
         body.AddForceAtPosition(grip.Direction * (force - grip.Force), hold);
         grip.Force = force;
     }
