@@ -40,6 +40,9 @@ internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
     /// <summary>The next step has yet to learn of a change.</summary>
     public bool HasChanged { get; set; }
 
+    /// <summary>Its layer when it was last measured, and whether it was a trigger: what queries have taken it for since.</summary>
+    public (int Layer, bool IsTrigger) Measured { get; private set; }
+
     /// <summary>Counts the times it left the world, which ends its overlaps even if it is back by the next step.</summary>
     public int Life { get; private set; }
 
@@ -53,6 +56,7 @@ internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
     {
         Hull = Collider.Hull;
         Bounds = Hull.Bounds;
+        Measured = (Collider.Layer, Collider.IsTrigger);
         var held = new Bounds(WorldBoundingBox.Min, WorldBoundingBox.Max);
         if (InTree && held.Contains(Bounds.Min) && held.Contains(Bounds.Max))
             return false;

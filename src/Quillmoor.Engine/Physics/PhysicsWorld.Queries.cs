@@ -12,6 +12,13 @@ public sealed partial class PhysicsWorld
     private readonly List<Collider> found = [];
     private readonly List<float> foundDistances = [];
 
+    /// <summary>The rays whose answers are kept, each to be forgotten once a collider comes, goes or changes in its reach.</summary>
+    private readonly List<RepeatedRay> repeatedRays = [];
+
+    /// <summary>Every layer that a repeated ray has looked for, and whether one has looked for triggers.</summary>
+    private LayerMask repeatedLayers;
+    private bool repeatedTriggers;
+
     /// <summary>The first collider along a ray, leaving out those that it starts in.</summary>
     public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance, LayerMask layers, bool triggers = true) =>
         SphereCast(ray, 0, out hit, maxDistance, layers, triggers);
@@ -20,7 +27,7 @@ public sealed partial class PhysicsWorld
     public bool SphereCast(Ray ray, float radius, out RaycastHit hit, float maxDistance, LayerMask layers, bool triggers = true)
     {
         var region = Swept(ray, radius, maxDistance);
-        return SphereCast(Near(region), region, ray, radius, out hit, maxDistance, layers, triggers);
+        return SphereCast(Near(region), region, ray, radius, out hit, maxDistance, layers, triggers, out _);
     }
 
     /// <summary>
@@ -41,11 +48,41 @@ public sealed partial class PhysicsWorld
         var met = 0;
         for (var i = 0; i < rays.Length; i++)
         {
-            if (SphereCast(candidates, Swept(rays[i], 0, maxDistance), rays[i], 0, out hits[i], maxDistance, layers, triggers))
+            if (SphereCast(candidates, Swept(rays[i], 0, maxDistance), rays[i], 0, out hits[i], maxDistance, layers, triggers, out _))
                 met++;
         }
 
         return met;
+    }
+
+    /// <summary>
+    /// What <see cref="Raycast"/> finds, answered as the last time if the ray is the same and nothing within its reach changed.
+    /// </summary>
+    internal bool Raycast(RepeatedRay repeated, Ray ray, out RaycastHit hit, float maxDistance, LayerMask layers, bool triggers)
+    {
+        Refresh();
+        if (repeated.Answers(ray, maxDistance, layers, triggers))
+        {
+            hit = repeated.Hit;
+            return hit.Collider is not null;
+        }
+
+        var region = Swept(ray, 0, maxDistance);
+        var met = SphereCast(Near(region), region, ray, 0, out hit, maxDistance, layers, triggers, out var isTied);
+        if (!repeated.IsWatched)
+            repeatedRays.Add(repeated);
+        repeated.IsWatched = true;
+        (repeatedLayers, repeatedTriggers) = (repeatedLayers | layers, repeatedTriggers || triggers);
+        repeated.Remember(ray, maxDistance, layers, triggers, region, hit, isOrderFree: !isTied);
+        return met;
+    }
+
+    /// <summary>Stops watching a ray that will not be cast for a while.</summary>
+    internal void Forget(RepeatedRay repeated)
+    {
+        if (repeated.IsWatched)
+            repeatedRays.Remove(repeated);
+        repeated.IsWatched = repeated.IsKnown = false;
     }
 
     /// <summary>The object of the first collider along a ray, if there is one.</summary>
@@ -128,11 +165,12 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Among candidates, those whose bounds reach into the region swept.</summary>
+    /// <param name="isTied">Another collider was met as near as the one found, so the order of the candidates chose it.</param>
     private static bool SphereCast(
         List<ColliderProxy> candidates, Bounds region, Ray ray, float radius, out RaycastHit hit, float maxDistance, LayerMask layers,
-        bool triggers)
+        bool triggers, out bool isTied)
     {
-        hit = default;
+        (hit, isTied) = (default, false);
         foreach (var proxy in candidates)
         {
             if (!proxy.Bounds.Overlaps(region) || !Counts(proxy, layers, triggers)
@@ -141,6 +179,7 @@ public sealed partial class PhysicsWorld
             if (distance > maxDistance)
                 continue;
 
+            isTied = hit.Collider is not null && !(distance < maxDistance);
             maxDistance = distance;
             hit = new RaycastHit(proxy.Collider, ray.At(distance) - normal * radius, normal, distance);
         }

@@ -56,7 +56,11 @@ public sealed partial class PhysicsWorld
     internal void Remove(ColliderProxy proxy)
     {
         if (proxy.InTree)
+        {
+            Disturb(proxy);
             tree.RemoveProxy(proxy);
+        }
+
         if (proxy.IsListed)
             listeners.Remove(proxy);
         proxy.InTree = proxy.IsListed = false;
@@ -135,10 +139,15 @@ public sealed partial class PhysicsWorld
         foreach (var proxy in stale)
         {
             proxy.IsStale = false;
+            if (proxy.InTree)
+                Disturb(proxy);
             if (!proxy.Collider.IsRunning)
                 continue;
 
-            if (proxy.Measure())
+            // Where it went counts as much as where it was; its layer or its being a trigger may have changed too.
+            var moved = proxy.Measure();
+            Disturb(proxy);
+            if (moved)
             {
                 if (proxy.InTree)
                     tree.Update(proxy);
@@ -156,5 +165,22 @@ public sealed partial class PhysicsWorld
         }
 
         stale.Clear();
+    }
+
+    /// <summary>
+    /// Forgets the answers of rays that reach to where a collider is, or was, as it was last measured, unless no such ray
+    /// could meet it.
+    /// </summary>
+    private void Disturb(ColliderProxy proxy)
+    {
+        var (layer, isTrigger) = proxy.Measured;
+        if (!repeatedLayers.Contains(layer) || (isTrigger && !repeatedTriggers))
+            return;
+
+        foreach (var repeated in repeatedRays)
+        {
+            if (repeated.IsKnown && repeated.Region.Overlaps(proxy.Bounds))
+                repeated.IsKnown = false;
+        }
     }
 }

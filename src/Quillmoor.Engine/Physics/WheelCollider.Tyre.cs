@@ -120,8 +120,11 @@ public sealed partial class WheelCollider
         var braking = anchor is not null ? traction : BrakeTorque / Radius + (MotorTorque == 0 ? RollingResistance * load : 0);
         var drive = MotorTorque / Radius;
         var cornering = SidewaysGrip * load * Maths.Clamp01(builtUp) * Maths.Lerp(1, SlidingGrip, slide);
-        along = new Grip(ahead, Math.Clamp(drive - braking, -traction, traction), Math.Clamp(drive + braking, -traction, traction));
-        across = new Grip(right, -cornering, cornering);
+        along = new Grip(ahead, Math.Clamp(drive - braking, -traction, traction), Math.Clamp(drive + braking, -traction, traction))
+        {
+            Mass = body.MassAt(hold, ahead),
+        };
+        across = new Grip(right, -cornering, cornering) { Mass = body.MassAt(hold, right) };
     }
 
     private void Push()
@@ -144,7 +147,12 @@ public sealed partial class WheelCollider
     private void Approach(Vector3 wanted, ref Grip grip)
     {
         var error = Vector3.Dot(wanted - body.GetPointVelocity(hold) - PhysicsWorld.MeanFall, grip.Direction);
-        var force = Math.Clamp(grip.Force + error * body.MassAt(hold, grip.Direction) / Clock.PhysicsDelta, grip.Least, grip.Most);
+        var force = Math.Clamp(grip.Force + error * grip.Mass / Clock.PhysicsDelta, grip.Least, grip.Most);
+
+        // Most often the tyre already gives all that its grip allows, and then has nothing to add.
+        if (force == grip.Force)
+            return;
+
         body.AddForceAtPosition(grip.Direction * (force - grip.Force), hold);
         grip.Force = force;
     }
@@ -152,6 +160,9 @@ public sealed partial class WheelCollider
     /// <summary>The force that a tyre may give in one direction in this step, and what it has given so far.</summary>
     private record struct Grip(Vector3 Direction, float Least, float Most)
     {
+        /// <summary>How heavy the body feels to a push at the tyre in that direction, which the step does not change.</summary>
+        public float Mass { get; init; }
+
         public float Force { get; set; }
     }
 }

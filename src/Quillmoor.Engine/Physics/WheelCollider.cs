@@ -6,6 +6,7 @@ namespace Quillmoor.Engine.Physics;
 /// </remarks>
 public sealed partial class WheelCollider(RigidBody body) : Component
 {
+    private readonly RepeatedRay ground = new();
     private WheelHit? contact;
 
     public RigidBody Body => body;
@@ -56,8 +57,8 @@ public sealed partial class WheelCollider(RigidBody body) : Component
     }
 
     /// <summary>Looks for ground within its reach from where its object is now.</summary>
-    public bool FindGround(out RaycastHit hit) =>
-        Scene.Physics.Raycast(new Ray(Object.Position, -Object.Up), out hit, SuspensionDistance + Radius, Ground, triggers: false);
+    public bool FindGround(out RaycastHit hit) => Scene.Physics.Raycast(
+        ground, new Ray(Object.Position, -Object.Up), out hit, SuspensionDistance + Radius, Ground, triggers: false);
 
     /// <summary>Forgets its spin and its contact, for a body that was put somewhere else.</summary>
     public void Settle() => (Rpm, contact, anchor, slide) = (0, null, null, 0);
@@ -68,5 +69,9 @@ public sealed partial class WheelCollider(RigidBody body) : Component
         Scene.Physics.Wheels.Add(this);
     }
 
-    protected override void OnDisabled() => Scene.Physics.Wheels.Remove(this);
+    protected override void OnDisabled()
+    {
+        Scene.Physics.Wheels.Remove(this);
+        Scene.Physics.Forget(ground);
+    }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using CsCheck;
 
 namespace Quillmoor.Tests.Physics;
 
@@ -71,6 +72,60 @@ public sealed class PhysicsTests : IDisposable
 
         Assert.Contains(hits, hit => hit.Collider?.Object.Name == "Pole");
         Assert.Contains(hits, hit => hit.Collider is null);
+    }
+
+    /// <summary>
+    /// A wheel at rest keeps the answer of its ray. Kerbs come, go, change layer or turn into triggers under it, level with each
+    /// other at times so that two are met at once, while crates beside it move and the query tree rearranges itself.
+    /// </summary>
+    [Fact]
+    public void A_wheel_finds_the_ground_that_a_fresh_ray_finds_whatever_changes_beneath_it()
+    {
+        var change = Gen.Select(Gen.Int[0, 5], Gen.Int[0, 3], Gen.Int[-3, 3]);
+        change.Array[1, 40].Sample(changes =>
+        {
+            using var world = new Host(1);
+            world.Scene.Add("Floor").Add(new BoxCollider(new(40, 1, 40), new(0, -0.5f, 0)));
+            var car = world.Scene.Add("Car", new(0, 0.6f, 0));
+            var wheel = car.AddChild("Suspension").Add(new WheelCollider(car.Add(new RigidBody()))
+            {
+                Radius = 0.3f,
+                SuspensionDistance = 0.3f,
+                Spring = 1,
+                Damper = 1,
+                Ground = LayerMask.Of(0),
+            });
+            var kerbs = Enumerable.Range(0, 4)
+                .Select(i => world.Scene.Add("Kerb", new(0.1f * i, 0, 0)).Add(BoxCollider.Standing(new(0.3f, 0.15f, 0.3f))))
+                .ToArray();
+            var crates = Enumerable.Range(0, 4)
+                .Select(i => world.Scene.Add("Crate", new(15, 0, 4 * i)).Add(new BoxCollider(Vector3.One)))
+                .ToArray();
+
+            foreach (var (kind, which, amount) in changes)
+            {
+                var kerb = kerbs[which];
+                Action act = kind switch
+                {
+                    0 => () => kerb.Object.Position = new(0.1f * amount, 0.05f * Math.Abs(amount % 2), 0),
+                    1 => () => kerb.Object.Layer = kerb.Object.Layer == 0 ? 3 : 0,
+                    2 => () => kerb.IsTrigger = !kerb.IsTrigger,
+                    3 => () => kerb.Enabled = !kerb.Enabled,
+                    4 => () => car.Position = new(0.1f * amount, 0.6f, 0),
+                    _ => () => crates[which].Object.Position = new(2 * amount, 0, 1 + which + amount),
+                };
+                act();
+
+                // The second time, nothing has changed since the first.
+                for (var ask = 0; ask < 2; ask++)
+                {
+                    var found = wheel.FindGround(out var hit) ? hit : default;
+                    var ray = new Ray(wheel.Object.Position, -wheel.Object.Up);
+                    var fresh = world.Scene.Physics.Raycast(ray, out var freshHit, 0.6f, LayerMask.Of(0), triggers: false);
+                    Assert.Equal(fresh ? freshHit : default, found);
+                }
+            }
+        }, iter: 100, threads: 1);
     }
 
     [Fact]
