@@ -224,6 +224,28 @@ public sealed class PictureTests : IDisposable
         Assert.Equal((draws + 1, triangles + 5 * cube.TriangleCount), (painter.Counts.Draws, painter.Counts.Triangles));
     }
 
+    [LinuxFact]
+    public void More_things_in_view_than_ever_before_cost_no_memory()
+    {
+        studio.Host.Display.Quality = 0;
+        var cube = Cube(Color.White);
+        var crowd = Enumerable.Range(0, 60).Select(i => studio.Put(cube, new(i % 10 - 5, 0, i / 10)).Get<MeshRenderer>()!).ToList();
+
+        // Seen through first, so that they are sorted as many together before any pass has held so many solid things.
+        foreach (var each in crowd)
+            each.Material = Material.Default with { Transparent = true };
+        do
+            painter.DrawWorld(studio.Host);
+        while (painter.Counts.ShadersCompiled > 0);
+
+        foreach (var each in crowd)
+            each.Material = Material.Default;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        painter.DrawWorld(studio.Host);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(painter.Counts.Triangles >= crowd.Count * cube.TriangleCount);
+    }
+
     private static Mesh Cube(Color color) => MeshBuilder.Make(mesh => mesh.Block(default, Vector3.One, color));
 
     /// <summary>Whether the world, drawn at less than the window's size, is stretched into every corner of a window cleared to black.</summary>

@@ -19,6 +19,19 @@ internal sealed class DrawList
 
     public void Clear() => entries.Clear();
 
+    /// <summary>Makes room for so many meshes at once.</summary>
+    public void EnsureCapacity(int meshes)
+    {
+        if (entries.Capacity >= meshes)
+            return;
+
+        entries.EnsureCapacity(meshes);
+        keys.EnsureCapacity(meshes);
+        groups.EnsureCapacity(meshes);
+        instances.EnsureCapacity(meshes);
+        batches.EnsureCapacity(meshes);
+    }
+
     public void Add(MeshRenderer renderer, Bounds bounds, float distance) => entries.Add(new Entry(renderer, bounds, distance));
 
     /// <summary>Lets the scenery in it hide things from a sieve.</summary>

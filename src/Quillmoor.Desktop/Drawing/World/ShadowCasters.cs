@@ -19,6 +19,8 @@ internal static class ShadowCasters
         var signature = 0;
         scenery.Clear();
         moving.Clear();
+        scenery.EnsureCapacity(meshes.Room);
+        moving.EnsureCapacity(meshes.Room);
         foreach (var (renderer, bounds) in meshes.Casters)
         {
             if (bounds.Size.Length() <= texel * SmallestInTexels || !covered.Touches(bounds))

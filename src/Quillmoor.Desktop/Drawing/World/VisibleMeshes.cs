@@ -9,6 +9,13 @@ internal sealed class VisibleMeshes
     private const float SmallestSeen = 0.004f;
 
     private readonly List<(MeshRenderer Renderer, Bounds Bounds)> casters = [];
+    private List<MeshRenderer>? roomMadeFor;
+
+    /// <summary>
+    /// How many meshes every list of one view, and of a shadow map, has room for: as many as the scene held when it was first
+    /// drawn, which no single view comes near.
+    /// </summary>
+    public int Room { get; private set; }
 
     public DrawList Solid { get; } = new();
 
@@ -23,6 +30,8 @@ internal sealed class VisibleMeshes
 
     public void Gather(List<MeshRenderer> meshes, Vector3 eye, in Frustum view, float viewDistance, float detailReach)
     {
+        if (meshes != roomMadeFor)
+            MakeRoom(meshes);
         casters.Clear();
         Solid.Clear();
         SeeThrough.Clear();
@@ -59,6 +68,19 @@ internal sealed class VisibleMeshes
         SeeThrough.ArrangeFarthestFirst();
         SolidInFront.ArrangeNearestFirst();
         SeeThroughInFront.ArrangeFarthestFirst();
+    }
+
+    /// <summary>
+    /// Gives every list room for all of a new scene's meshes, so that none grows in the frame in which a view first holds more
+    /// of a kind than any view before it. Meshes that the scene gains later are left to the lists' own growth: a view holds far
+    /// fewer than the whole scene, and sizing the lists anew for each would cost more than it saves.
+    /// </summary>
+    private void MakeRoom(List<MeshRenderer> meshes)
+    {
+        (roomMadeFor, Room) = (meshes, Math.Max(Room, meshes.Count));
+        casters.EnsureCapacity(Room);
+        foreach (var list in (ReadOnlySpan<DrawList>)[Solid, SeeThrough, SolidInFront, SeeThroughInFront])
+            list.EnsureCapacity(Room);
     }
 
     private DrawList ListFor(Material material) =>
