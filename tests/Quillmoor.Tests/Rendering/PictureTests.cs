@@ -236,7 +236,7 @@ public sealed class PictureTests : IDisposable
             each.Material = Material.Default with { Transparent = true };
         do
             painter.DrawWorld(studio.Host);
-        while (painter.Counts.ShadersCompiled > 0);
+        while (painter.Counts.ShadersCompiled > 0 || painter.Counts.Rehearsed > 0);
 
         foreach (var each in crowd)
             each.Material = Material.Default;

@@ -17,7 +17,7 @@ internal sealed class Rehearsal(GL gl, DrawCounts counts)
 {
     private const double MillisecondsAFrame = 4;
 
-    private readonly HashSet<(object Pass, int Shape, int Target, bool Blends, int Textures)> rehearsed = [];
+    private readonly HashSet<(object Pass, int Shape, int Target, bool Blends, int Textures)> rehearsed = new(capacity: 256);
     private double spent;
     private long began;
     private bool isOpen;
