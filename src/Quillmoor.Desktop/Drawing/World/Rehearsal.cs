@@ -61,13 +61,19 @@ internal sealed class Rehearsal(GL gl, DrawCounts counts)
             return false;
         }
 
-        var target = gl.GetInteger(GetPName.DrawFramebufferBinding);
-        if (!rehearsed.Add((pass, shape, target, gl.IsEnabled(EnableCap.Blend), HashCode.Combine(BoundAt(0), BoundAt(Shaders.ShadowUnit)))))
+        var (target, textures) = (gl.GetInteger(GetPName.DrawFramebufferBinding), HashCode.Combine(BoundAt(0), BoundAt(Shaders.ShadowUnit)));
+        if (!rehearsed.Add((pass, shape, target, gl.IsEnabled(EnableCap.Blend), textures)))
             return false;
 
         hasRehearsed = true;
         began = Stopwatch.GetTimestamp();
         return true;
+    }
+
+    public void Took()
+    {
+        spent += Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        counts.Rehearse();
     }
 
     private int BoundAt(int unit)
@@ -77,11 +83,5 @@ internal sealed class Rehearsal(GL gl, DrawCounts counts)
         var bound = gl.GetInteger(GetPName.TextureBinding2D);
         gl.ActiveTexture((TextureUnit)active);
         return bound;
-    }
-
-    public void Took()
-    {
-        spent += Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-        counts.Rehearse();
     }
 }
