@@ -115,7 +115,7 @@ internal sealed unsafe class SoundOutput : IDisposable
     /// A song leaves scraps many times its own size in the making. They are given back before the next is begun, so that those of
     /// all the songs never lie about at once.
     /// </summary>
-    private static float[] MakeAndTidy(AudioClip clip)
+    private static short[] MakeAndTidy(AudioClip clip)
     {
         var samples = clip.Samples;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);

@@ -45,7 +45,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loop)
 
             position %= samples.Length;
             var index = (int)position;
-            var sample = float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(position - index));
+            var sample = float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(position - index)) / AudioClip.FullScale;
             var heard = sample * Vector2.Lerp(from, to, (float)frame / frames);
             stereo[2 * frame] += heard.X;
             stereo[2 * frame + 1] += heard.Y;

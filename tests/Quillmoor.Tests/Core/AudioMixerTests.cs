@@ -23,4 +23,11 @@ public sealed class AudioMixerTests
         Assert.Equal(left, stereo[^2], 3);
         Assert.Equal(right, stereo[^1], 3);
     }
+
+    [Fact]
+    public void A_sound_is_kept_at_sixteen_bits_and_one_louder_than_full_scale_is_held_there_not_wrapped_round()
+    {
+        var clip = new AudioClip("Loud", 0.001f, () => [1.5f, -1.5f, 0.25f, 0]);
+        Assert.Equal([short.MaxValue, -short.MaxValue, 8192, 0], clip.Samples);
+    }
 }

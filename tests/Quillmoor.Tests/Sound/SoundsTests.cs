@@ -14,7 +14,7 @@ public sealed class SoundsTests
     public void A_sound_is_evenly_loud_and_neither_clips_nor_clicks(string name)
     {
         var clip = Clips.Single(each => each.Name == name);
-        var samples = clip.Samples;
+        var samples = Array.ConvertAll(clip.Samples, sample => sample / AudioClip.FullScale);
         var isMusic = Sounds.All.musicAudioClipArray.Contains(clip);
         var stepsNearTheSeam = Enumerable.Range(1, 200)
             .SelectMany(i => new[] { samples[i] - samples[i - 1], samples[^i] - samples[^(i + 1)] });
