@@ -121,7 +121,9 @@ internal static class CarAssembly
             RollingResistance = 0.09f,
             ForceHeight = handling.CenterOfMassHeight * 0.5f,
         });
-        return mount.Add(new Tavlo_Wheel(collider, body.Object.AddModel("Wheel", design.Wheel, hub).Object));
+        var model = body.Object.AddModel("Wheel", design.Wheel, hub).Object;
+        model.LocalScale = Coachwork.WheelScaleAt(hub);
+        return mount.Add(new Tavlo_Wheel(collider, model));
     }
 
     private static Tavlo_Drivetrain Drivetrain(RigidBody body, Tavlo_InputProcessor inputs, Tavlo_Wheel[] wheels, CarDesign design)

@@ -20,6 +20,7 @@ public static class Cars
         foreach (var hub in design.Hubs)
         {
             using (mesh.At(hub))
+            using (mesh.Scaled(Coachwork.WheelScaleAt(hub)))
                 mesh.Add(design.Wheel);
         }
     });

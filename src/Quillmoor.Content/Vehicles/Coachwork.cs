@@ -158,11 +158,14 @@ internal static class Coachwork
             mesh.BothSides(() => lenses(mesh, Palette.Lamplight.Lighter(0.6f), Color.Hex(0xFF4034), 0.015f));
         }));
 
-    /// <summary>A tyre on a rim whose spokes show it turning.</summary>
+    /// <summary>
+    /// A tyre on a rim whose spokes show it turning, on the side towards +X; a wheel on the left of a car is this mirrored. The
+    /// side towards the car is the tyre alone, for it is only ever seen from beneath.
+    /// </summary>
     public static Mesh Wheel(float radius, float width, float rimShare, Color rim, int spokes) => MeshBuilder.Make(mesh =>
     {
         var (half, inner) = (width / 2, radius * rimShare);
-        mesh.BothSides(() =>
+        void Half(bool withRim)
         {
             using var onItsSide = mesh.At(Vector3.Zero, roll: 90);
             mesh.Lathe(
@@ -172,6 +175,9 @@ internal static class Coachwork
                 new(radius, 0),
                 new(radius, half - 0.035f),
                 new(radius - 0.04f, half));
+            if (!withRim)
+                return;
+
             using var gloss = mesh.With(Finish.Glossy);
             mesh.Cylinder(Vector3.UnitY * half, inner, 0.008f, rim, 16);
             mesh.Cylinder(Vector3.UnitY * half, inner * 0.82f, 0.011f, Palette.Iron, 16);
@@ -181,8 +187,16 @@ internal static class Coachwork
                 using (mesh.At(Vector3.UnitY * half, yaw: 360f * spoke / spokes))
                     mesh.Block(Vector3.UnitZ * inner / 2, new Vector3(inner * 0.36f, 0.018f, inner * 0.85f), rim);
             }
-        });
+        }
+
+        // Laid on its side, the half that is turned here faces -X.
+        Half(withRim: false);
+        using (mesh.Scaled(new Vector3(-1, 1, 1)))
+            Half(withRim: true);
     });
+
+    /// <summary>How a wheel at this hub is turned so that its rim faces out: see <see cref="Wheel"/>.</summary>
+    public static Vector3 WheelScaleAt(Vector3 hub) => new(hub.X < 0 ? -1 : 1, 1, 1);
 
     private static Vector3 Mirror(Vector3 point) => point with { X = -point.X };
 
