@@ -56,10 +56,11 @@ internal sealed unsafe class QuadBatch : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)corners.Count);
-        counts.Add(rehearses ? 0 : corners.Count / 3);
-        corners.Clear();
         if (rehearses)
             rehearsal!.Took();
+        else
+            counts.Add(corners.Count / 3);
+        corners.Clear();
     }
 
     public void Dispose()
