@@ -71,6 +71,15 @@ internal sealed class RenderTarget : IDisposable
     public void CopyTo(RenderTarget other, ClearBufferMask what) =>
         Blit(other.framebuffer, Width, Height, what, BlitFramebufferFilter.Nearest);
 
+    /// <summary>Copies the depth, a texel to a texel, into <paramref name="other"/> from <paramref name="across"/> texels from its left.</summary>
+    /// <remarks>A software rasteriser copies the memory itself, which takes a thread a fraction of what drawing it takes all of them.</remarks>
+    public void CopyDepthTo(RenderTarget other, int across)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
+        gl.BlitFramebuffer(0, 0, Width, Height, across, 0, across + Width, Height, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);

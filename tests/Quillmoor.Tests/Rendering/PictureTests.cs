@@ -160,6 +160,20 @@ public sealed class PictureTests : IDisposable
         moving.LocalPosition = right + above;
         Assert.True(PixelAt(right).Red < litRight - 30, "The shadow does not follow what moves.");
         Assert.True(PixelAt(left).Red > litLeft - 5, "The shadow stays where it was.");
+
+        // Over scenery that stays, the map is mended only where something moved; nothing of what moved may stay behind.
+        studio.Put(MeshBuilder.Make(mesh => mesh.Block(new Vector3(0, 3, 6), Vector3.One, Color.White)));
+        var middle = new Vector3(0, 0, -2);
+        var litMiddle = PixelAt(middle).Red;
+        foreach (var (from, lit, to) in new[] { (right, litRight, left), (left, litLeft, middle), (middle, litMiddle, right) })
+        {
+            moving.LocalPosition = to + above;
+            PixelAt(to);
+            Assert.True(PixelAt(from).Red > lit - 5, $"The shadow stays at {from}.");
+        }
+
+        moving.Destroy();
+        Assert.True(PixelAt(right).Red > litRight - 5, "The shadow stays after what cast it has gone.");
     }
 
     [LinuxFact]

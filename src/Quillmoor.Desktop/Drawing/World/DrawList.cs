@@ -34,6 +34,23 @@ internal sealed class DrawList
 
     public void Add(MeshRenderer renderer, Bounds bounds, float distance) => entries.Add(new Entry(renderer, bounds, distance));
 
+    /// <summary>
+    /// Adds to <paramref name="squares"/>, for each mesh in it, the square in clip space's x and y that holds its bounds as seen
+    /// through <paramref name="worldToClip"/>, which must keep lines parallel, as a shadow map's does.
+    /// </summary>
+    public void AddExtents(Matrix4x4 worldToClip, List<(Vector2 Least, Vector2 Greatest)> squares)
+    {
+        var across = Vector3.Abs(new Vector3(worldToClip.M11, worldToClip.M21, worldToClip.M31));
+        var up = Vector3.Abs(new Vector3(worldToClip.M12, worldToClip.M22, worldToClip.M32));
+        foreach (var entry in entries)
+        {
+            var center = Vector3.Transform((entry.Bounds.Min + entry.Bounds.Max) / 2, worldToClip);
+            var half = (entry.Bounds.Max - entry.Bounds.Min) / 2;
+            var reach = new Vector2(Vector3.Dot(across, half), Vector3.Dot(up, half));
+            squares.Add((new Vector2(center.X, center.Y) - reach, new Vector2(center.X, center.Y) + reach));
+        }
+    }
+
     /// <summary>Lets the scenery in it hide things from a sieve.</summary>
     public void AddScreensTo(Sieve sieve)
     {

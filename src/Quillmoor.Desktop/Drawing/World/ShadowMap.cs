@@ -46,6 +46,18 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
     private Placing placed;
     private int signature;
 
+    /// <summary>Counts the changes to the scenery that the map is copied from.</summary>
+    private int sceneryDrawn;
+
+    /// <summary>
+    /// For each texture that the map has been copied into: the scenery that it holds, and the texels over which what moves
+    /// was drawn since. Only those need copying again while the scenery stays.
+    /// </summary>
+    private readonly List<(RenderTarget Into, int Scenery, List<Texels> Moved)> copies = [];
+
+    private readonly List<(Vector2 Least, Vector2 Greatest)> movingExtents = [];
+    private List<Texels> movingNow = [];
+
     /// <summary>The placing whose scenery was drawn behind the last frame, for this one to take up.</summary>
     private (bool Is, Placing Placed, int Signature) next;
 
@@ -57,7 +69,7 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
     public void Draw(RenderTarget maps, ScreenPass copy, VisibleMeshes meshes, MeshPainter painter, bool sifts, Pose eye, Vector3 toLight)
     {
         if (next.Is)
-            (front, placed, signature, next) = (1 - front, next.Placed, next.Signature, default);
+            (front, placed, signature, next, sceneryDrawn) = (1 - front, next.Placed, next.Signature, default, sceneryDrawn + 1);
 
         var wanted = eye.Position + eye.Forward * radius * ShareAhead;
         var light = Maths.LookRotation(-toLight);
@@ -72,18 +84,14 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
         if (redrawn)
         {
             DrawScenery(sceneries[front], placed, sifts, light, painter);
-            signature = now;
+            (signature, sceneryDrawn) = (now, sceneryDrawn + 1);
         }
 
         maps.Bind();
         gl.Viewport(index * size, 0, (uint)size, (uint)size);
-        gl.Disable(EnableCap.PolygonOffsetFill);
-        gl.DepthFunc(DepthFunction.Always);
-        sceneries[front].Depth!.Bind();
-        copy.Begin().Set("across", (float)(index * size));
-        copy.Draw();
-        gl.DepthFunc(DepthFunction.Lequal);
-        gl.Enable(EnableCap.PolygonOffsetFill);
+        movingExtents.Clear();
+        moving.AddExtents(Placement.WorldToMap, movingExtents);
+        CopyScenery(maps, copy, movingExtents);
 
         // The sieve still holds the scenery's screens from the light, which hide what moves behind them too.
         if (sifts)
@@ -101,6 +109,72 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
     {
         foreach (var scenery in sceneries)
             scenery.Dispose();
+    }
+
+    /// <summary>
+    /// Brings the scenery into <paramref name="maps"/>: whole, by the driver, where it holds another scenery; else only over what
+    /// moved there since, which is all that differs, a square at a time. Copied whole each frame by the rasteriser's threads, it
+    /// cost them more than all the rest of the map.
+    /// </summary>
+    /// <param name="moving">Where in clip space what moves is to be drawn now.</param>
+    private void CopyScenery(RenderTarget maps, ScreenPass copy, List<(Vector2 Least, Vector2 Greatest)> moving)
+    {
+        movingNow.Clear();
+        foreach (var extent in moving)
+            movingNow.Add(Covered(extent));
+
+        var at = 0;
+        while (at < copies.Count && copies[at].Into != maps)
+            at++;
+        if (at == copies.Count)
+            copies.Add((maps, sceneryDrawn - 1, []));
+
+        // This frame's squares are kept for the next, and the list that held the last frame's takes the next frame's.
+        var (_, scenery, moved) = copies[at];
+        copies[at] = (maps, sceneryDrawn, movingNow);
+        if (scenery == sceneryDrawn)
+            moved.AddRange(movingNow);
+        else
+        {
+            moved.Clear();
+            sceneries[front].CopyDepthTo(maps, index * size);
+            maps.Bind();
+            gl.Viewport(index * size, 0, (uint)size, (uint)size);
+        }
+
+        if (moved.Count > 0)
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Disable(EnableCap.PolygonOffsetFill);
+            gl.DepthFunc(DepthFunction.Always);
+            sceneries[front].Depth!.Bind();
+            copy.Begin().Set("across", (float)(index * size));
+            foreach (var over in moved)
+            {
+                if (over.IsEmpty)
+                    continue;
+
+                gl.Scissor(index * size + over.Left, over.Bottom, (uint)(over.Right - over.Left), (uint)(over.Top - over.Bottom));
+                copy.Draw();
+            }
+
+            gl.DepthFunc(DepthFunction.Lequal);
+            gl.Enable(EnableCap.PolygonOffsetFill);
+            gl.Disable(EnableCap.ScissorTest);
+        }
+
+        moved.Clear();
+        movingNow = moved;
+    }
+
+    /// <summary>The texels of the map that a square of clip space covers, with a texel or two to spare.</summary>
+    private Texels Covered((Vector2 Least, Vector2 Greatest) extent)
+    {
+        const int Spare = 2;
+        var (least, greatest) = ((extent.Least * 0.5f + new Vector2(0.5f)) * size, (extent.Greatest * 0.5f + new Vector2(0.5f)) * size);
+        var (left, bottom) = ((int)Math.Clamp(MathF.Floor(least.X) - Spare, 0, size), (int)Math.Clamp(MathF.Floor(least.Y) - Spare, 0, size));
+        var (right, top) = ((int)Math.Clamp(MathF.Ceiling(greatest.X) + Spare, 0, size), (int)Math.Clamp(MathF.Ceiling(greatest.Y) + Spare, 0, size));
+        return new Texels(left, bottom, right, top);
     }
 
     /// <summary>Draws the scenery for the light as it now is, behind the map that this frame reads.</summary>
@@ -137,6 +211,12 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
         var worldToMap = Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(light))
             * Matrix4x4.CreateOrthographicLeftHanded(2 * radius, 2 * radius, -ShadowCasters.ReachTowardLight, 2 * radius);
         return new Placing(true, wanted, toLight, center, (worldToMap, texel));
+    }
+
+    /// <summary>A square of texels of the map, from its lower left to its upper right edge; none where those cross.</summary>
+    private readonly record struct Texels(int Left, int Bottom, int Right, int Top)
+    {
+        public bool IsEmpty => Right <= Left || Top <= Bottom;
     }
 
     /// <summary>Where a map lies, and where the eye and the light were that it was placed for.</summary>
