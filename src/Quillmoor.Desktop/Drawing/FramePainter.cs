@@ -27,17 +27,23 @@ public sealed class FramePainter : IDisposable
 
     public InterfacePainter Interface { get; }
 
-    public void Draw(Host host)
+    /// <param name="showLast">
+    /// Puts the last frame on screen. It is called as late as it may be: before this frame first waits for the rasteriser or
+    /// draws into the window, so that a software rasteriser finishes the last frame while this one is set up.
+    /// </param>
+    public void Draw(Host host, Action? showLast = null)
     {
-        DrawWorld(host);
+        DrawWorld(host, showLast);
+        showLast?.Invoke();
         Interface.Draw(host);
     }
 
     /// <summary>The world alone. It leaves the window bound, with no depth test and no culling.</summary>
-    public void DrawWorld(Host host)
+    /// <inheritdoc cref="Draw" path="/param[@name='showLast']"/>
+    public void DrawWorld(Host host, Action? showLast = null)
     {
         var (width, height) = window.PixelSize;
-        world.Draw(host.Scene, width, height);
+        world.Draw(host.Scene, width, height, showLast);
     }
 
     public void Dispose()

@@ -18,11 +18,16 @@ public sealed class GameLoop : IDisposable
     private readonly SoundOutput sound;
     private readonly InputPump input;
     private readonly BackgroundSaveWriting saving = new();
+
+    /// <summary><see cref="FinishShowing"/>, made once.</summary>
+    private readonly Action showLast;
     private Task? townInTheMaking;
     private bool drawnNotShown;
 
     public GameLoop(Options options)
     {
+        showLast = FinishShowing;
+
         // The save is read for the menu, and its first picture sets text: what those need is made ready beside the opening of
         // the window, and so are the settings and preferences, read from the disk.
         Task.Run(GameStart.ReadAhead);
@@ -75,9 +80,9 @@ public sealed class GameLoop : IDisposable
     /// </remarks>
     public void Show(float seconds)
     {
-        FinishShowing();
+
         sound.Supply(seconds);
-        painter.Draw(Host);
+        painter.Draw(Host, showLast);
         Window.Gl.Flush();
         drawnNotShown = true;
 

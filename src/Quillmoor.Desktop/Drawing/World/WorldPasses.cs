@@ -22,7 +22,8 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
     public QualityProfile Quality => quality;
 
     /// <summary>Draws the scene and stretches the finished picture over the window.</summary>
-    public void Draw(Scene scene, Camera camera, ViewTargets targets, int windowWidth, int windowHeight)
+    /// <param name="showLast">Puts the last frame on screen; called before the first pass that waits for the one before it.</param>
+    public void Draw(Scene scene, Camera camera, ViewTargets targets, int windowWidth, int windowHeight, Action? showLast)
     {
         gl.ResetForSolids();
         var view = Prepare(scene, camera);
@@ -30,6 +31,7 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
         targets.BindWorld();
         gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
         painter.DrawLit(meshes.Solid, view.WorldToClip, lamps, sieve);
+        showLast?.Invoke();
         occlusion?.Draw(targets, camera);
         sky.Draw(camera, view.Frame);
 
@@ -41,6 +43,7 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
         outlines.Draw(scene.Visuals.Outlines, painter, targets, view.WorldToClip);
 
         DrawInFront(view);
+        showLast?.Invoke();
         Finish(targets, windowWidth, windowHeight);
     }
 

@@ -27,14 +27,15 @@ internal sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>Leaves the window bound, with no depth test, culling or blending.</summary>
-    public void Draw(Scene scene, int width, int height)
+    public void Draw(Scene scene, int width, int height, Action? showLast)
     {
         counts.Reset();
         if (scene != lastScene)
             ChangeTo(scene);
 
         if (scene.Visuals.Camera is { } camera)
-            DrawWorld(scene, camera, width, height);
+            DrawWorld(scene, camera, width, height, showLast);
+        showLast?.Invoke();
         RenderTarget.BindWindow(gl, width, height);
         if (scene.Visuals.Camera is null)
         {
@@ -64,7 +65,7 @@ internal sealed class WorldRenderer : IDisposable
             Facets.Prepare(scene);
     }
 
-    private void DrawWorld(Scene scene, Camera camera, int width, int height)
+    private void DrawWorld(Scene scene, Camera camera, int width, int height, Action? showLast)
     {
         var display = scene.Host.Display;
         var quality = QualityProfile.Of(display.Quality, onCard);
@@ -87,7 +88,7 @@ internal sealed class WorldRenderer : IDisposable
 
         rehearsal.BeginFrame(mayRehearse: hasShownScene || mayCompileAhead, allAtOnce: mayCompileAhead);
         mayCompileAhead = false;
-        passes.Draw(scene, camera, targets, width, height);
+        passes.Draw(scene, camera, targets, width, height, showLast);
         rehearsal.EndFrame();
 
         // Behind a scene's first picture the rest is compiled a shader a frame. So the menu and its loading screen take it on:
