@@ -71,13 +71,18 @@ internal sealed class RenderTarget : IDisposable
     public void CopyTo(RenderTarget other, ClearBufferMask what) =>
         Blit(other.framebuffer, Width, Height, what, BlitFramebufferFilter.Nearest);
 
-    /// <summary>Copies the depth, a texel to a texel, into <paramref name="other"/> from <paramref name="across"/> texels from its left.</summary>
+    /// <summary>
+    /// Copies the depth of the upright strip <paramref name="width"/> texels wide from <paramref name="from"/> texels from the left,
+    /// a texel to a texel, into <paramref name="other"/>, <paramref name="across"/> texels further right.
+    /// </summary>
     /// <remarks>A software rasteriser copies the memory itself, which takes a thread a fraction of what drawing it takes all of them.</remarks>
-    public void CopyDepthTo(RenderTarget other, int across)
+    public void CopyDepthTo(RenderTarget other, int from, int width, int across)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, across, 0, across + Width, Height, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            from, 0, from + width, Height, across + from, 0, across + from + width, Height, ClearBufferMask.DepthBufferBit,
+            BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

@@ -137,7 +137,7 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
         else
         {
             moved.Clear();
-            sceneries[front].CopyDepthTo(maps, index * size);
+            sceneries[front].CopyDepthTo(maps, 0, size, across: index * size);
             maps.Bind();
             gl.Viewport(index * size, 0, (uint)size, (uint)size);
         }

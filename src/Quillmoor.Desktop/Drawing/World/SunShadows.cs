@@ -215,15 +215,9 @@ internal sealed class SunShadows : IDisposable
         }
 
         var width = size / strips;
+        farScenery!.CopyDepthTo(into, strip * width, width, across: size);
         into.Bind();
         gl.Viewport(size + strip * width, 0, (uint)width, (uint)size);
-        gl.Disable(EnableCap.PolygonOffsetFill);
-        gl.DepthFunc(DepthFunction.Always);
-        farScenery!.Depth!.Bind();
-        copy.Begin().Set("across", (float)size);
-        copy.Draw();
-        gl.DepthFunc(DepthFunction.Lequal);
-        gl.Enable(EnableCap.PolygonOffsetFill);
         moving.ArrangeNearestFirst();
         painter.DrawSilhouettes(moving, worldToClip);
 
