@@ -34,7 +34,6 @@ public sealed class FramePainter : IDisposable
     public void Draw(Host host, Action? showLast = null)
     {
         DrawWorld(host, showLast);
-        showLast?.Invoke();
         Interface.Draw(host);
     }
 

@@ -142,26 +142,20 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
             gl.Viewport(index * size, 0, (uint)size, (uint)size);
         }
 
-        if (moved.Count > 0)
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.DepthFunc(DepthFunction.Always);
+        sceneries[front].Depth!.Bind();
+        copy.Begin().Set("across", (float)(index * size));
+        foreach (var over in moved)
         {
-            gl.Enable(EnableCap.ScissorTest);
-            gl.Disable(EnableCap.PolygonOffsetFill);
-            gl.DepthFunc(DepthFunction.Always);
-            sceneries[front].Depth!.Bind();
-            copy.Begin().Set("across", (float)(index * size));
-            foreach (var over in moved)
-            {
-                if (over.IsEmpty)
-                    continue;
-
-                gl.Scissor(index * size + over.Left, over.Bottom, (uint)(over.Right - over.Left), (uint)(over.Top - over.Bottom));
-                copy.Draw();
-            }
-
-            gl.DepthFunc(DepthFunction.Lequal);
-            gl.Enable(EnableCap.PolygonOffsetFill);
-            gl.Disable(EnableCap.ScissorTest);
+            gl.Scissor(index * size + over.Left, over.Bottom, (uint)(over.Right - over.Left), (uint)(over.Top - over.Bottom));
+            copy.Draw();
         }
+
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.Disable(EnableCap.ScissorTest);
 
         moved.Clear();
         movingNow = moved;
@@ -213,11 +207,8 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
         return new Placing(true, wanted, toLight, center, (worldToMap, texel));
     }
 
-    /// <summary>A square of texels of the map, from its lower left to its upper right edge; none where those cross.</summary>
-    private readonly record struct Texels(int Left, int Bottom, int Right, int Top)
-    {
-        public bool IsEmpty => Right <= Left || Top <= Bottom;
-    }
+    /// <summary>A square of texels of the map, from its lower left to its upper right edge.</summary>
+    private readonly record struct Texels(int Left, int Bottom, int Right, int Top);
 
     /// <summary>Where a map lies, and where the eye and the light were that it was placed for.</summary>
     private readonly record struct Placing(bool Done, Vector3 Wanted, Vector3 ToLight, Vector3 Center, (Matrix4x4 WorldToMap, float Texel) Map);

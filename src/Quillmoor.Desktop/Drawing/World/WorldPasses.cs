@@ -22,7 +22,9 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
     public QualityProfile Quality => quality;
 
     /// <summary>Draws the scene and stretches the finished picture over the window.</summary>
-    /// <param name="showLast">Puts the last frame on screen; called before the first pass that waits for the one before it.</param>
+    /// <param name="showLast">
+    /// Puts the last frame on screen; called after the solid meshes, before the first pass that waits for one before it.
+    /// </param>
     public void Draw(Scene scene, Camera camera, ViewTargets targets, int windowWidth, int windowHeight, Action? showLast)
     {
         gl.ResetForSolids();
@@ -43,7 +45,6 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
         outlines.Draw(scene.Visuals.Outlines, painter, targets, view.WorldToClip);
 
         DrawInFront(view);
-        showLast?.Invoke();
         Finish(targets, windowWidth, windowHeight);
     }
 
