@@ -1,4 +1,6 @@
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 
 namespace Quillmoor.Engine.Physics;
 
@@ -8,6 +10,7 @@ namespace Quillmoor.Engine.Physics;
 public sealed partial class PhysicsWorld
 {
     private const int Substeps = 3;
+    private const int RehearsedSteps = 90;
 
     private readonly DynamicTree tree = new(static (_, _) => false);
     private readonly List<ColliderProxy> stale = [];
@@ -17,6 +20,24 @@ public sealed partial class PhysicsWorld
     /// <summary>Those in the tree that hear of overlaps or contacts: few, while nearly everything that moves hears nothing.</summary>
     private readonly List<ColliderProxy> listeners = [];
     private readonly Encounters encounters;
+
+    /// <summary>
+    /// The physics library is compiled as it runs, and the code of its contacts would otherwise be compiled, several milliseconds
+    /// of it, in the frame in which two bodies first touch. So a small world of its own lets a tilted box fall onto another and
+    /// settle there before any world of the game's is made, on the same thread: the library's ids then stay in one order.
+    /// </summary>
+    static PhysicsWorld()
+    {
+        using var rehearsal = new Jitter2.World { Gravity = Gravity, SolveMode = Jitter2.SolveMode.Deterministic, SubstepCount = Substeps };
+        var floor = rehearsal.CreateRigidBody();
+        floor.AddShape(new BoxShape(4, 1, 4));
+        floor.MotionType = MotionType.Static;
+        var box = rehearsal.CreateRigidBody();
+        box.AddShape(new BoxShape(1));
+        (box.Position, box.Orientation) = (new Vector3(0, 1.5f, 0), Quaternion.CreateFromYawPitchRoll(0.3f, 0.4f, 0.2f));
+        for (var step = 0; step < RehearsedSteps; step++)
+            rehearsal.Step(1 / 60f, multiThread: false);
+    }
 
     internal PhysicsWorld()
     {
