@@ -46,13 +46,19 @@ public sealed class NavObstacle(Vector3 size, Vector3 center = default) : Compon
     private bool Differ(Pose a, Pose b) =>
         a.Position.DistanceTo(b.Position) + a.Forward.DistanceTo(b.Forward) * size.Length() / 2 > NoticeableMove;
 
+    /// <summary>
+    /// Where the hole moves, the ground it leaves and the ground it takes are baked at once: every bake sorts the whole ground into
+    /// islands again, and asks every walker whether its way still holds.
+    /// </summary>
     private void Carve(Hull? hole)
     {
         var former = Hole;
         Hole = hole;
-        if (former is not null)
-            Scene.Navigation.Rebake(former.Value.Bounds);
-        if (hole is not null)
-            Scene.Navigation.Rebake(hole.Value.Bounds);
+        if ((former ?? hole)?.Bounds is not { } changed)
+            return;
+
+        if (former is not null && hole is { Bounds: var taken })
+            changed = changed.Including(taken.Min).Including(taken.Max);
+        Scene.Navigation.Rebake(changed);
     }
 }

@@ -120,6 +120,23 @@ public sealed class NavigationTests : IDisposable
             Assert.False(Bounds.Around(Vector3.Zero, new(2, 1, 4)).Contains(passer.Object.Position)));
     }
 
+    [Fact]
+    public void A_car_that_is_driven_takes_its_hole_along_and_gives_back_the_ground_it_leaves()
+    {
+        var car = host.Scene.Add("Car", new Vector3(0, 0, -12));
+        car.Add(new NavObstacle(new Vector3(2, 1.5f, 4), Vector3.UnitY * 0.75f) { CarveOnlyStationary = false });
+        World.SamplePosition(Vector3.Zero, out _, maxDistance: 1);
+
+        foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(-12, 0), (0, 5), (5, 20)])
+        {
+            car.Position = new Vector3(0, 0, to);
+            for (var frame = 0; frame < 40; frame++)
+                host.RunFrame(1 / 60f);
+            Assert.True(World.SamplePosition(new Vector3(0, 0, from), out _, maxDistance: 0.2f), $"The ground at {from} stayed cut.");
+            Assert.False(World.SamplePosition(new Vector3(0, 0, to), out _, maxDistance: 0.2f), $"The car at {to} left no hole.");
+        }
+    }
+
     [Theory]
     [InlineData(1 / 60f)]
     [InlineData(0.2f)]
