@@ -15,9 +15,7 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
     private readonly SkyPass sky = new(gl, quality, rehearsal);
     private readonly SpeckPass specks = new(gl, counts, rehearsal);
     private readonly OutlinePass outlines = new(gl, rehearsal);
-    /// <summary>For the shadow maps; the view's own is sifted ahead while they are drawn.</summary>
     private readonly Sieve? sieve = quality.Sifts ? new() : null;
-    private readonly SiftingAhead? ahead = quality.Sifts ? new() : null;
     private readonly VisibleMeshes meshes = new();
     private readonly Lamps lamps = new();
 
@@ -30,18 +28,18 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
     public void Draw(Scene scene, Camera camera, ViewTargets targets, int windowWidth, int windowHeight, Action? showLast)
     {
         gl.ResetForSolids();
-        var view = Prepare(scene, camera, targets);
-        Arrange();
+        var view = Prepare(scene, camera);
+        Arrange(view, targets);
         targets.BindWorld();
         gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
-        painter.DrawLit(meshes.Solid, view.WorldToClip, lamps, ahead?.Sieve);
+        painter.DrawLit(meshes.Solid, view.WorldToClip, lamps, sieve);
         showLast?.Invoke();
         occlusion?.Draw(targets, camera);
         sky.Draw(camera, view.Frame);
 
         gl.SetBlending(true);
         lettering.Draw(scene.Visuals.Texts, view, lamps);
-        painter.DrawLit(meshes.SeeThrough, view.WorldToClip, lamps, ahead?.Sieve);
+        painter.DrawLit(meshes.SeeThrough, view.WorldToClip, lamps, sieve);
         specks.Draw(scene.Visuals, view, lamps);
         gl.Disable(EnableCap.DepthTest);
         outlines.Draw(scene.Visuals.Outlines, painter, targets, view.WorldToClip);
@@ -57,28 +55,32 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
 
     public void Dispose()
     {
-        foreach (var part in new IDisposable?[] { ahead, block, painter, shadows, occlusion, smoothing, stretch, sky, specks, outlines })
+        foreach (var part in new IDisposable?[] { block, painter, shadows, occlusion, smoothing, stretch, sky, specks, outlines })
             part?.Dispose();
     }
 
-    private View Prepare(Scene scene, Camera camera, ViewTargets targets)
+    private View Prepare(Scene scene, Camera camera)
     {
         var (eye, frustum) = (camera.Object.Pose, camera.Frustum);
         var frame = new FrameValues(scene.Visuals.Daylight, eye.Position, MathF.Min(quality.ViewDistance, camera.Far), scene.Host.Clock.Time);
         meshes.Gather(scene.Visuals.Meshes, eye.Position, frustum, frame.ViewDistance, quality.DetailReach);
         lamps.Choose(scene.Visuals.Lights, eye, frustum, quality.Lights);
-        ahead?.Begin(meshes, camera.WorldToView * camera.Projection, new Vector4(eye.Position, 1), targets.SamplesAcross,
-            shadows is null ? null : frame.ToKeyLight);
         shadows?.Draw(meshes, painter, sieve, eye, ref frame);
         counts.EndShadows();
         block.Publish(frame);
         return new View(camera, frame);
     }
 
-    private void Arrange()
+    private void Arrange(in View view, ViewTargets targets)
     {
-        if (ahead is not null)
-            counts.SiftOut(ahead.End());
+        if (sieve is not null)
+        {
+            sieve.Begin(view.WorldToClip, new Vector4(view.Frame.Eye, 1), targets.SamplesAcross);
+            if (shadows is not null)
+                sieve.SetApartFromLight(view.Frame.ToKeyLight);
+            counts.SiftOut(meshes.Sift(sieve));
+        }
+
         meshes.Arrange();
     }
 
