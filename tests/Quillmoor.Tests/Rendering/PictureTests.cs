@@ -101,7 +101,7 @@ public sealed class PictureTests : IDisposable
     }
 
     [LinuxFact]
-    public void A_far_shadow_is_drawn_again_a_strip_a_frame_follows_what_casts_it_and_is_whole_at_once_after_a_jump()
+    public void A_far_shadow_is_drawn_again_a_strip_a_frame_follows_what_casts_it_waits_a_frame_after_a_turn_and_is_whole_at_once_after_a_jump()
     {
         // At the usual level the far map is kept a while; a shadow thirty metres off lies in it and not in the near one.
         (studio.Host.Display.Quality, studio.Host.Display.RenderScale) = (2, 1);
@@ -133,6 +133,16 @@ public sealed class PictureTests : IDisposable
         Assert.True(most < whole, $"A frame drew {most} triangles of shadow, as many as the {whole} of the whole maps.");
         Assert.True(PixelAt(beside).Red < lit - 30, "The shadow has not followed the caster.");
         Assert.True(PixelAt(spot).Red > lit - 10, "The shadow stays where the caster was.");
+
+        // A quick turn where the eye stands moves both maps. The far one, which still covers what is near, is drawn whole a
+        // frame after the near one, and a shadow in it is there by the second picture.
+        var aside = new Vector3(28, 0, 2);
+        studio.Put(Cube(Color.White), aside + new Vector3(-3, 2.5f, 0)).LocalScale = new(5, 0.3f, 5);
+        Camera.Instance.Object.Pose = Pose.Looking(new(0, 6, 2), aside);
+        painter.DrawWorld(studio.Host);
+        var turned = painter.Counts.ShadowTriangles;
+        Assert.True(PixelAt(aside).Red < lit - 15, "The far shadow is missing in the second picture after a quick turn.");
+        Assert.True(turned < painter.Counts.ShadowTriangles / 2, $"The turn drew {turned} triangles of shadow with the near map.");
 
         // Far away the old map would be wrong, so the first picture there has the new one whole.
         var jump = new Vector3(300, 0, 0);

@@ -71,11 +71,10 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
         if (next.Is)
             (front, placed, signature, next, sceneryDrawn) = (1 - front, next.Placed, next.Signature, default, sceneryDrawn + 1);
 
-        var wanted = eye.Position + eye.Forward * radius * ShareAhead;
+        var wanted = Wanted(eye);
         var light = Maths.LookRotation(-toLight);
-        var turn = toLight.DistanceTo(placed.ToLight);
-        var moves = !placed.Done || wanted.DistanceTo(placed.Wanted) > slack || turn > LightJump;
-        var turned = turn > LightSlack;
+        var moves = Moves(placed, wanted, toLight);
+        var turned = toLight.DistanceTo(placed.ToLight) > LightSlack;
         if (moves)
             placed = Place(wanted, toLight, light);
 
@@ -105,11 +104,19 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
             DrawNext(Place(wanted, toLight, light), meshes, sifts, light, painter);
     }
 
+    /// <summary>Whether the next <see cref="Draw"/> places the map anew, and so draws all its scenery in that frame.</summary>
+    public bool MustMove(Pose eye, Vector3 toLight) => Moves(next.Is ? next.Placed : placed, Wanted(eye), toLight);
+
     public void Dispose()
     {
         foreach (var scenery in sceneries)
             scenery.Dispose();
     }
+
+    private Vector3 Wanted(Pose eye) => eye.Position + eye.Forward * radius * ShareAhead;
+
+    private bool Moves(in Placing from, Vector3 wanted, Vector3 toLight) =>
+        !from.Done || wanted.DistanceTo(from.Wanted) > slack || toLight.DistanceTo(from.ToLight) > LightJump;
 
     /// <summary>
     /// Brings the scenery into <paramref name="maps"/>: whole, by the driver, where it holds another scenery; else only over what

@@ -52,6 +52,9 @@ internal sealed class SunShadows : IDisposable
     private (float Time, Pose Eye, Vector3 ToLight) nextFarBegun;
     private int stripsDrawn = NoneBegun;
 
+    /// <summary>Whether the far map, due to be drawn whole, waited the last frame for the near map; it never waits twice.</summary>
+    private bool waitedForNear;
+
     /// <summary>A strip whose scenery is to be drawn once the near map is, and which is drawn in the next frame.</summary>
     private (bool Is, int Strip, int Strips, Matrix4x4 WorldToClip, int Scenery) sceneryDue;
 
@@ -85,7 +88,7 @@ internal sealed class SunShadows : IDisposable
         gl.PolygonOffset(1.5f, 8);
         var light = Maths.LookRotation(-frame.ToKeyLight);
         if (centers.Length > 1)
-            KeepFarMap(meshes, painter, sieve, eye, light, frame);
+            KeepFarMap(meshes, painter, sieve, eye, light, frame, nearMoves: near.MustMove(eye, frame.ToKeyLight));
 
         near.Draw(Front, copy, meshes, painter, sifts: sieve is not null, eye, frame.ToKeyLight);
         if (sceneryDue.Is)
@@ -111,7 +114,8 @@ internal sealed class SunShadows : IDisposable
     }
 
     /// <summary>Draws the far map again once it is out of date: at once where the old one would look wrong, else a strip at a time.</summary>
-    private void KeepFarMap(VisibleMeshes meshes, MeshPainter painter, Sieve? sieve, Pose eye, Quaternion light, in FrameValues frame)
+    private void KeepFarMap(
+        VisibleMeshes meshes, MeshPainter painter, Sieve? sieve, Pose eye, Quaternion light, in FrameValues frame, bool nearMoves)
     {
         var strips = Spreads ? quality.FarShadowStrips : 1;
         var begunNow = stripsDrawn == NoneBegun;
@@ -127,6 +131,15 @@ internal sealed class SunShadows : IDisposable
         // whole; and one begun from where the view no longer is, is begun again, even if none of its strips is drawn yet, for
         // a strip may wait a frame for its scenery. Age alone is no reason: on a slow machine the strips simply take longer.
         var atOnce = far.Texel == 0 || !IsNear(farDrawn, eye, frame, SlackWhileRedrawn);
+
+        // A quick turn moves both maps, and both drawn whole made the slowest frames of all. Where the eye stands within the far
+        // map's slack of where that was drawn, the old map still covers what lies near, so the new one is drawn a frame later.
+        var waitsForNear = atOnce && nearMoves && !waitedForNear && far.Texel > 0
+            && eye.Position.DistanceTo(farDrawn.Eye.Position) < FarMapSlack && frame.ToKeyLight.DistanceTo(farDrawn.ToLight) < LightSlack;
+        waitedForNear = waitsForNear;
+        if (waitsForNear)
+            return;
+
         if (!begunNow && (atOnce || !IsNear(nextFarBegun, eye, frame, SlackWhileRedrawn)))
             (nextFar, nextFarBegun, stripsDrawn) = (PlaceFar(eye, light, frame), (frame.Time, eye, frame.ToKeyLight), 0);
 
