@@ -74,13 +74,12 @@ public sealed class GameLoop : IDisposable
 
     /// <summary>Draws the frame that has just run and brings its sound to the loudspeakers.</summary>
     /// <remarks>
-    /// The picture is handed over whole but put on screen only by <see cref="FinishShowing"/>, at the latest as the next frame
-    /// is drawn: a software rasteriser finishes it while this thread runs the next frame's rules, where a swap at once would
-    /// have this thread wait for it.
+    /// The picture is handed over whole but put on screen only by <see cref="FinishShowing"/>, at the latest once the next frame
+    /// has handed over its solid meshes: a software rasteriser finishes it while this thread runs the next frame's rules and sets
+    /// up its shadows, where a swap at once would have this thread wait for it.
     /// </remarks>
     public void Show(float seconds)
     {
-
         sound.Supply(seconds);
         painter.Draw(Host, showLast);
         Window.Gl.Flush();
