@@ -82,6 +82,8 @@ public sealed class ModelIcons : IDisposable
         gl.ResetForSolids();
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        // An icon keeps in its alpha how much of each pixel it covers.
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.Enable(EnableCap.Blend);
         painter.DrawLit(list, Framing(mesh, viewpoint), new Lamps());
         gl.Disable(EnableCap.DepthTest);

@@ -218,7 +218,7 @@ public sealed class PictureTests : IDisposable
     }
 
     [LinuxFact]
-    public void Where_corners_darken_the_foot_of_a_wall_is_darker_than_the_open_floor_in_front_of_it()
+    public void Where_corners_darken_the_foot_of_a_wall_is_darker_than_the_open_floor_but_what_is_held_in_front_of_it_is_not()
     {
         studio.Scene.Visuals.Daylight.SunRotation = Maths.Euler(45, 0);
         studio.Put(Cube(Color.White), new(0, 0, 1)).LocalScale = new(4, 2, 0.3f);
@@ -231,6 +231,21 @@ public sealed class PictureTests : IDisposable
 
         var (without, with) = (DarkeningAt(1), DarkeningAt(2));
         Assert.True(with > without + 10, $"The foot of the wall is {with} darker than the floor, and {without} without darkening.");
+
+        // A small cube held in front, a third of the way from the eye, once before the foot and once before the open floor.
+        var eye = Camera.Instance.Object.Position;
+        var held = studio.Put(Cube(Color.White));
+        held.LocalScale = new(0.3f, 0.3f, 0.3f);
+        held.Get<MeshRenderer>()!.Material = Material.Default with { InFront = true };
+        for (var quality = 2; quality < 4; quality++)
+        {
+            studio.Host.Display.Quality = quality;
+            held.Position = Vector3.Lerp(eye, foot, 0.3f);
+            var beforeFoot = PixelAt(foot).Red;
+            held.Position = Vector3.Lerp(eye, open, 0.3f);
+            var beforeFloor = PixelAt(open).Red;
+            Assert.True(Math.Abs(beforeFoot - beforeFloor) < 5, $"Held before the foot it is {beforeFloor - beforeFoot} darker at quality {quality}.");
+        }
     }
 
     [LinuxFact]

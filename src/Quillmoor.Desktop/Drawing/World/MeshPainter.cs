@@ -34,10 +34,17 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
     private ShaderProgram? current;
     private Mesh? standIn;
     private Matrix4x4 view;
+    private bool undarkened;
     private int compiledAhead;
 
     /// <param name="sieve">Begun on the same view; with one, scenery is drawn only as far as it shows.</param>
-    public void DrawLit(DrawList list, Matrix4x4 worldToClip, Lamps lamps, Sieve? sieve = null) => Draw(list, worldToClip, lamps, sieve);
+    /// <param name="undarkened">Whether the darkening in corners is to leave these solids alone, as it does what is held in front.</param>
+    public void DrawLit(DrawList list, Matrix4x4 worldToClip, Lamps lamps, Sieve? sieve = null, bool undarkened = false)
+    {
+        this.undarkened = undarkened;
+        Draw(list, worldToClip, lamps, sieve);
+        this.undarkened = false;
+    }
 
     /// <summary>Plain white shapes, for a shadow map or a mask.</summary>
     public void DrawSilhouettes(DrawList list, Matrix4x4 worldToClip, Sieve? sieve = null) => Draw(list, worldToClip, lamps: null, sieve);
@@ -178,6 +185,8 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
         {
             (current = program).Use();
             program.Set("worldToClip", view);
+            if (lamps is not null)
+                program.Set("undarkened", undarkened ? 1f : 0f);
         }
 
         program.Set("unlit", batch.Unlit ? 1f : 0f);

@@ -2,16 +2,21 @@ using Silk.NET.OpenGL;
 
 namespace Quillmoor.Desktop.Drawing.World;
 
-/// <summary>Darkens where surfaces meet, judging by the depth of what has been drawn.</summary>
+/// <summary>Measures where surfaces meet, judging by the depth of what has been drawn, for the last pass to darken there.</summary>
 internal sealed class OcclusionPass(GL gl, QualityProfile quality) : IDisposable
 {
     private readonly ScreenPass measure = new(gl, "Occlusion.frag", ("TAPS", quality.OcclusionTaps));
     private readonly ScreenPass blur = new(gl, "Blur.frag");
-    private readonly ScreenPass darken = new(gl, "Darken.frag");
 
-    public void Draw(ViewTargets targets, Camera camera)
+    /// <summary>Measures into <see cref="ViewTargets.HalfSizeBlurred"/>, which it leaves bound, without depth test.</summary>
+    /// <remarks>
+    /// The darkening is left to the last pass, which reads the picture anyway. Each pass that reads the one before it waits for
+    /// it on a software rasteriser, so a pass that only darkened, between the solids and the sky, cost a wait as well as its pixels.
+    /// </remarks>
+    public void Measure(ViewTargets targets, Camera camera)
     {
         targets.Resolve(ClearBufferMask.DepthBufferBit);
+        gl.SetBlending(false);
         gl.Disable(EnableCap.DepthTest);
         targets.HalfSize.Bind();
         targets.Picture.Depth!.Bind();
@@ -24,22 +29,11 @@ internal sealed class OcclusionPass(GL gl, QualityProfile quality) : IDisposable
         targets.HalfSizeBlurred.Bind();
         targets.HalfSize.Color!.Bind();
         blur.Draw();
-
-        // Drawn at the far plane, the darkening passes only where something is nearer: the sky that covers the rest is still to come.
-        targets.BindWorld();
-        targets.HalfSizeBlurred.Color!.Bind();
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Greater);
-        gl.SetBlending(true);
-        darken.Draw();
-        gl.SetBlending(false);
-        gl.DepthFunc(DepthFunction.Lequal);
     }
 
     public void Dispose()
     {
         measure.Dispose();
         blur.Dispose();
-        darken.Dispose();
     }
 }

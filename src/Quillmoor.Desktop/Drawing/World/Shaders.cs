@@ -7,6 +7,7 @@ internal static class Shaders
 {
     public const int ShadowUnit = 1;
     public const int NoiseUnit = 2;
+    public const int OcclusionUnit = 3;
 
     public static ShaderProgram Load(GL gl, string vertexFile, string fragmentFile, params (string Name, int Value)[] constants)
     {
@@ -15,6 +16,7 @@ internal static class Shaders
         program.Use();
         program.Set("shadowMap", ShadowUnit);
         program.Set("noiseMap", NoiseUnit);
+        program.Set("occlusionMap", OcclusionUnit);
         return program;
     }
 

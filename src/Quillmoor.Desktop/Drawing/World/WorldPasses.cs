@@ -10,8 +10,9 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
     private readonly MeshPainter painter = new(gl, quality, cache, counts, rehearsal);
     private readonly SunShadows? shadows = quality.ShadowRadii.Length > 0 ? new(gl, quality) : null;
     private readonly OcclusionPass? occlusion = quality.OcclusionTaps > 0 ? new(gl, quality) : null;
-    private readonly ScreenPass? smoothing = quality.Edges == EdgeSmoothing.Filtered ? new(gl, "SmoothEdges.frag") : null;
-    private readonly ScreenPass stretch = new(gl, "Stretch.frag");
+    private readonly ScreenPass? smoothing =
+        quality.Edges == EdgeSmoothing.Filtered ? new(gl, "SmoothEdges.frag", ("DARKENS", quality.OcclusionTaps > 0 ? 1 : 0)) : null;
+    private readonly ScreenPass stretch = new(gl, "Stretch.frag", ("DARKENS", quality.OcclusionTaps > 0 ? 1 : 0));
     private readonly SkyPass sky = new(gl, quality, rehearsal);
     private readonly SpeckPass specks = new(gl, counts, rehearsal);
     private readonly OutlinePass outlines = new(gl, rehearsal);
@@ -23,7 +24,8 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
 
     /// <summary>Draws the scene and stretches the finished picture over the window.</summary>
     /// <param name="showLast">
-    /// Puts the last frame on screen; called after the solid meshes, before the first pass that waits for one before it.
+    /// Puts the last frame on screen; called after all that is drawn into the world's picture before the depth is read, for the
+    /// pass that reads it is the first that waits for one before it.
     /// </param>
     public void Draw(Scene scene, Camera camera, ViewTargets targets, int windowWidth, int windowHeight, Action? showLast)
     {
@@ -33,18 +35,19 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
         targets.BindWorld();
         gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
         painter.DrawLit(meshes.Solid, view.WorldToClip, lamps, sieve);
-        showLast?.Invoke();
-        occlusion?.Draw(targets, camera);
         sky.Draw(camera, view.Frame);
 
+        // The darkening in corners comes last, so that nothing here waits for the depth to be measured.
         gl.SetBlending(true);
         lettering.Draw(scene.Visuals.Texts, view, lamps);
         painter.DrawLit(meshes.SeeThrough, view.WorldToClip, lamps, sieve);
         specks.Draw(scene.Visuals, view, lamps);
         gl.Disable(EnableCap.DepthTest);
         outlines.Draw(scene.Visuals.Outlines, painter, targets, view.WorldToClip);
+        showLast?.Invoke();
+        occlusion?.Measure(targets, camera);
 
-        DrawInFront(view);
+        DrawInFront(view, targets);
         Finish(targets, windowWidth, windowHeight);
     }
 
@@ -84,14 +87,16 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
         meshes.Arrange();
     }
 
-    private void DrawInFront(in View view)
+    /// <summary>What is held in front of the eye, over all else. It draws over the depth that the darkening has measured.</summary>
+    private void DrawInFront(in View view, ViewTargets targets)
     {
         if (meshes.SolidInFront.IsEmpty && meshes.SeeThroughInFront.IsEmpty)
             return;
 
+        targets.BindWorld();
         gl.ResetForSolids();
         gl.Clear(ClearBufferMask.DepthBufferBit);
-        painter.DrawLit(meshes.SolidInFront, view.WorldToClip, lamps);
+        painter.DrawLit(meshes.SolidInFront, view.WorldToClip, lamps, undarkened: true);
         gl.SetBlending(true);
         painter.DrawLit(meshes.SeeThroughInFront, view.WorldToClip, lamps);
     }
@@ -105,6 +110,8 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
         // Where edges are filtered they are smoothed on the way into the window, as a separate stretch would cost a software
         // rasteriser almost as much again. Elsewhere a plain pass stretches the picture, which it runs quicker than a copy.
         RenderTarget.BindWindow(gl, windowWidth, windowHeight);
+        if (occlusion is not null)
+            targets.HalfSizeBlurred.Color!.Bind(Shaders.OcclusionUnit);
         targets.Picture.Color!.Bind();
         if (smoothing is null)
         {

@@ -44,6 +44,6 @@ void main()
     vec3 cloud = mix(mix(horizon, zenith, 0.3), min(horizon * 1.05 + keyLight * 0.25, 1.0), lit);
     color = mix(color, cloud, smoothstep(0.3, 0.5, density) * saturate(direction.y * 7.0 - 0.15) * 0.92);
 #endif
-    // A breath of noise hides the bands of a slow gradient.
-    result = vec4(color + (fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5) / 255.0, 1.0);
+    // A breath of noise hides the bands of a slow gradient. Alpha 0 keeps the darkening in corners off the sky.
+    result = vec4(color + (fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5) / 255.0, 0.0);
 }

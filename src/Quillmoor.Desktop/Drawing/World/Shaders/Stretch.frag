@@ -1,10 +1,18 @@
 in vec2 uv;
 
 uniform sampler2D picture;
+#if DARKENS
+uniform sampler2D occlusionMap;
+#endif
 
 out vec4 result;
 
 void main()
 {
-    result = vec4(textureLod(picture, uv, 0.0).rgb, 1.0);
+    vec4 color = textureLod(picture, uv, 0.0);
+#if DARKENS
+    // The picture's alpha says how much of the pixel the darkening in corners may take.
+    color.rgb *= 1.0 - textureLod(occlusionMap, uv, 0.0).r * color.a;
+#endif
+    result = vec4(color.rgb, 1.0);
 }

@@ -3,6 +3,9 @@ in vec3 worldNormal;
 in vec4 albedo;
 flat in vec3 traits;
 
+// 1 for solids that the darkening in corners leaves alone. The picture's alpha tells it how much of each pixel it may take.
+uniform float undarkened;
+
 out vec4 result;
 
 #if SHADOW_MAPS > 0
@@ -140,5 +143,5 @@ void main()
 
     color = mix(color, albedo.rgb, traits.x);
     color = mix(color, skyColor(sight), hazeAt(range));
-    result = vec4(color, 1.0) * albedo.a;
+    result = vec4(color, 1.0 - undarkened) * albedo.a;
 }
