@@ -75,8 +75,8 @@ public sealed class GameLoop : IDisposable
     /// <summary>Draws the frame that has just run and brings its sound to the loudspeakers.</summary>
     /// <remarks>
     /// The picture is handed over whole but put on screen only by <see cref="FinishShowing"/>, at the latest once the next frame
-    /// has handed over its solid meshes: a software rasteriser finishes it while this thread runs the next frame's rules and sets
-    /// up its shadows, where a swap at once would have this thread wait for it.
+    /// has handed over its solid and blended meshes: a software rasteriser finishes it while this thread runs the next frame's
+    /// rules and sets up its shadows, where a swap at once would have this thread wait for it.
     /// </remarks>
     public void Show(float seconds)
     {
