@@ -218,6 +218,46 @@ public sealed class PictureTests : IDisposable
     }
 
     [LinuxFact]
+    public void While_the_sun_turns_under_late_frames_no_shadow_is_left_behind_by_the_sun_or_by_what_moves()
+    {
+        var (left, right, center) = (new Vector3(-2, 0, -2), new Vector3(2, 0, -2), new Vector3(-5, 3, -2));
+        var (start, end) = (new Vector3(-1, 2.5f, -2), new Vector3(-1, 2.5f, 2));
+        var daylight = studio.Scene.Visuals.Daylight;
+
+        // With one map, no far map that is drawn anew takes the near map's place.
+        studio.Host.Display.Quality = 1;
+        daylight.SunRotation = Maths.Euler(45, 70);
+        var litEnd = PixelAt(ShadowOf(end)).Red;
+        daylight.SunRotation = Maths.Euler(45, 90);
+        var (litLeft, litRight) = (PixelAt(left).Red, PixelAt(right).Red);
+        studio.Put(MeshBuilder.Make(mesh => mesh.Block(center - new Vector3(0, 0.5f, 0), Vector3.One, Color.White)));
+        var moving = studio.Put(Cube(Color.White), start);
+
+        // Each frame waits for the last as a late frame's showing does, and something moves while the sun turns a little.
+        const int Steps = 80;
+        for (var step = 0; step <= Steps; step++)
+        {
+            daylight.SunRotation = Maths.Euler(45, 90 - step * 0.25f);
+            moving.LocalPosition = Vector3.Lerp(start, end, step / (float)Steps);
+            painter.DrawWorld(studio.Host, window.Gl.Finish);
+        }
+
+        Assert.True(PixelAt(ShadowOf(end)).Red < litEnd - 30, $"What moves casts no shadow where it is: {PixelAt(ShadowOf(end)).Red} against {litEnd}.");
+        moving.Destroy();
+        painter.DrawWorld(studio.Host, window.Gl.Finish);
+        Assert.True(PixelAt(ShadowOf(center)).Red < litLeft - 30, "The scenery's shadow has not followed the sun.");
+        Assert.True(PixelAt(left).Red > litLeft - 5, "The scenery's shadow stays where the sun first cast it.");
+        Assert.True(PixelAt(ShadowOf(end)).Red > litEnd - 5, $"The shadow of what moved stays behind: {PixelAt(ShadowOf(end)).Red} against {litEnd}.");
+        Assert.True(PixelAt(right).Red > litRight - 5, "A shadow is left where nothing casts one.");
+
+        Vector3 ShadowOf(Vector3 point)
+        {
+            var travel = daylight.SunRotation.Rotate(Vector3.UnitZ);
+            return point + travel * (point.Y / -travel.Y);
+        }
+    }
+
+    [LinuxFact]
     public void Where_corners_darken_the_foot_of_a_wall_is_darker_than_the_open_floor_but_what_is_held_in_front_of_it_is_not()
     {
         studio.Scene.Visuals.Daylight.SunRotation = Maths.Euler(45, 0);

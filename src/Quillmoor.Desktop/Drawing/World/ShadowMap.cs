@@ -104,6 +104,28 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
             DrawNext(Place(wanted, toLight, light), meshes, sifts, light, painter);
     }
 
+    /// <summary>
+    /// Copies the scenery drawn behind this frame into <paramref name="maps"/> now, which the next frame would do. Once the
+    /// rasteriser has finished all that reads the map, the driver's copy waits for nothing, where at the start of the next frame
+    /// it waits for the end of this one.
+    /// </summary>
+    public void TakeUpAhead(RenderTarget maps)
+    {
+        if (!next.Is)
+            return;
+
+        for (var at = 0; at < copies.Count; at++)
+        {
+            if (copies[at].Into != maps)
+                continue;
+
+            sceneries[1 - front].CopyDepthTo(maps, 0, size, across: index * size);
+            copies[at].Moved.Clear();
+            copies[at] = copies[at] with { Scenery = sceneryDrawn + 1 };
+            return;
+        }
+    }
+
     /// <summary>Whether the next <see cref="Draw"/> places the map anew, and so draws all its scenery in that frame.</summary>
     public bool MustMove(Pose eye, Vector3 toLight) => Moves(next.Is ? next.Placed : placed, Wanted(eye), toLight);
 

@@ -104,6 +104,10 @@ internal sealed class SunShadows : IDisposable
         Front.Depth!.Bind(Shaders.ShadowUnit);
     }
 
+    /// <inheritdoc cref="ShadowMap.TakeUpAhead"/>
+    /// <remarks>Only for a frame in which nothing that reads the maps is still to be drawn or drawing.</remarks>
+    public void TakeUpAhead() => near.TakeUpAhead(Front);
+
     public void Dispose()
     {
         foreach (var atlas in atlases)

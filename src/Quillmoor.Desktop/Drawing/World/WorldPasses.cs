@@ -44,8 +44,16 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
         specks.Draw(scene.Visuals, view, lamps);
         gl.Disable(EnableCap.DepthTest);
         outlines.Draw(scene.Visuals.Outlines, painter, targets, view.WorldToClip);
+        var drawn = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         showLast?.Invoke();
         occlusion?.Measure(targets, camera);
+
+        // Where putting the last frame on screen waited for all that reads the shadow maps, and nothing held reads them later,
+        // the near map's next scenery is copied in while the rasteriser works on the darkening.
+        var isDone = gl.ClientWaitSync(drawn, 0u, 0) is GLEnum.AlreadySignaled or GLEnum.ConditionSatisfied;
+        gl.DeleteSync(drawn);
+        if (isDone && meshes.SolidInFront.IsEmpty && meshes.SeeThroughInFront.IsEmpty)
+            shadows?.TakeUpAhead();
 
         DrawInFront(view, targets);
         Finish(targets, windowWidth, windowHeight);
