@@ -35,6 +35,14 @@ public sealed class DrawCounts
 
     internal void SiftOut(int triangles) => SiftedOut += triangles;
 
+    /// <summary>Where the view's counts stand, for <see cref="BookToShadows"/>.</summary>
+    internal (int Draws, int Triangles, int SiftedOut) Mark() => (Draws, Triangles, SiftedOut);
+
+    /// <summary>Books to the shadows what has been drawn since the mark, for a map drawn in the midst of the view.</summary>
+    internal void BookToShadows((int Draws, int Triangles, int SiftedOut) since) =>
+        (ShadowDraws, ShadowTriangles, Draws, Triangles, SiftedOut) =
+        (ShadowDraws + Draws - since.Draws, ShadowTriangles + Triangles - since.Triangles, since.Draws, since.Triangles, since.SiftedOut);
+
     /// <summary>Books all that has been drawn so far to the shadows.</summary>
     internal void EndShadows() => (ShadowDraws, ShadowTriangles, Draws, Triangles, SiftedOut) = (Draws, Triangles, 0, 0, 0);
 }

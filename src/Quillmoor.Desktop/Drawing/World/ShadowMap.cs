@@ -61,6 +61,9 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
     /// <summary>The placing whose scenery was drawn behind the last frame, for this one to take up.</summary>
     private (bool Is, Placing Placed, int Signature) next;
 
+    /// <summary>The placing whose scenery is to be drawn behind this frame, once its solid meshes are handed over.</summary>
+    private (bool Is, Placing Placed, Quaternion Light, bool Sifts) behind;
+
     /// <summary>Where the map lies, for the surfaces that look it up.</summary>
     public (Matrix4x4 WorldToMap, float Texel) Placement => placed.Map;
 
@@ -70,6 +73,7 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
     {
         if (next.Is)
             (front, placed, signature, next, sceneryDrawn) = (1 - front, next.Placed, next.Signature, default, sceneryDrawn + 1);
+        behind = default;
 
         var wanted = Wanted(eye);
         var light = Maths.LookRotation(-toLight);
@@ -101,7 +105,19 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
         // A software rasteriser starts on the map at once, while this thread sets up the next pass.
         gl.Flush();
         if (turned && !redrawn)
-            DrawNext(Place(wanted, toLight, light), meshes, sifts, light, painter);
+            behind = (true, Place(wanted, toLight, light), light, sifts);
+    }
+
+    /// <summary>Draws the scenery for a light that has turned a little, which the next frame takes up.</summary>
+    /// <remarks>
+    /// Called once the frame's solid meshes are handed over. They read this frame's map, and a software rasteriser would make
+    /// them wait for this too, were it drawn before them; drawn after, it is set up while the rasteriser draws them.
+    /// </remarks>
+    public void DrawBehind(VisibleMeshes meshes, MeshPainter painter)
+    {
+        if (behind.Is)
+            DrawNext(behind.Placed, meshes, behind.Sifts, behind.Light, painter);
+        behind = default;
     }
 
     /// <summary>

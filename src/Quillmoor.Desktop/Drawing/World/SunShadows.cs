@@ -104,6 +104,15 @@ internal sealed class SunShadows : IDisposable
         Front.Depth!.Bind(Shaders.ShadowUnit);
     }
 
+    /// <inheritdoc cref="ShadowMap.DrawBehind"/>
+    public void DrawBehind(VisibleMeshes meshes, MeshPainter painter)
+    {
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1.5f, 8);
+        near.DrawBehind(meshes, painter);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
     /// <inheritdoc cref="ShadowMap.TakeUpAhead"/>
     /// <remarks>Only for a frame in which nothing that reads the maps is still to be drawn or drawing.</remarks>
     public void TakeUpAhead() => near.TakeUpAhead(Front);

@@ -35,6 +35,14 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
         targets.BindWorld();
         gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
         painter.DrawLit(meshes.Solid, view.WorldToClip, lamps, sieve);
+        if (shadows is not null)
+        {
+            var shown = counts.Mark();
+            shadows.DrawBehind(meshes, painter);
+            counts.BookToShadows(since: shown);
+            targets.BindWorld();
+        }
+
         sky.Draw(camera, view.Frame);
 
         // The darkening in corners comes last, so that nothing here waits for the depth to be measured.
