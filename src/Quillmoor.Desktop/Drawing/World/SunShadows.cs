@@ -84,8 +84,7 @@ internal sealed class SunShadows : IDisposable
     /// <summary>Draws the maps, binds them for the surfaces and notes in the frame where they lie.</summary>
     public void Draw(VisibleMeshes meshes, MeshPainter painter, Sieve? sieve, Pose eye, ref FrameValues frame)
     {
-        gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(1.5f, 8);
+        OffsetDepth(true);
         var light = Maths.LookRotation(-frame.ToKeyLight);
         if (centers.Length > 1)
             KeepFarMap(meshes, painter, sieve, eye, light, frame, nearMoves: near.MustMove(eye, frame.ToKeyLight));
@@ -100,22 +99,34 @@ internal sealed class SunShadows : IDisposable
 
         (frame.NearShadow, frame.NearShadowTexel) = near.Placement;
         (frame.FarShadow, frame.FarShadowTexel) = far;
-        gl.Disable(EnableCap.PolygonOffsetFill);
+        OffsetDepth(false);
         Front.Depth!.Bind(Shaders.ShadowUnit);
     }
 
     /// <inheritdoc cref="ShadowMap.DrawBehind"/>
     public void DrawBehind(VisibleMeshes meshes, MeshPainter painter)
     {
-        gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(1.5f, 8);
+        OffsetDepth(true);
         near.DrawBehind(meshes, painter);
-        gl.Disable(EnableCap.PolygonOffsetFill);
+        OffsetDepth(false);
     }
 
     /// <inheritdoc cref="ShadowMap.TakeUpAhead"/>
     /// <remarks>Only for a frame in which nothing that reads the maps is still to be drawn or drawing.</remarks>
     public void TakeUpAhead() => near.TakeUpAhead(Front);
+
+    /// <summary>What casts a shadow is drawn into a map a little farther from the light, so that no surface shades itself.</summary>
+    private void OffsetDepth(bool on)
+    {
+        if (!on)
+        {
+            gl.Disable(EnableCap.PolygonOffsetFill);
+            return;
+        }
+
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(1.5f, 8);
+    }
 
     public void Dispose()
     {
