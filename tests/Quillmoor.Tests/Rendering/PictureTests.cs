@@ -325,6 +325,48 @@ public sealed class PictureTests : IDisposable
         Assert.True(painter.Counts.Triangles >= crowd.Count * cube.TriangleCount);
     }
 
+    [LinuxFact]
+    public void Far_off_a_detailed_model_is_drawn_from_fewer_triangles_and_looks_the_same_and_near_by_it_is_whole()
+    {
+        Camera.Instance.Object.Pose = Pose.Looking(new(0, 2, -8), new(0, 1, 60));
+        var far = new Vector3(0, 0, 60);
+        var shown = studio.Put(Studs(), far);
+        var (prepared, farTriangles) = Picture();
+
+        // Made after the scene's first picture, the same model has no coarser copy and is drawn whole.
+        shown.Active = false;
+        var fresh = studio.Put(Studs(), far);
+        var (whole, wholeTriangles) = Picture();
+        fresh.Active = false;
+        var bare = Picture().Triangles;
+        Assert.True(farTriangles - bare < (wholeTriangles - bare) / 2, $"{farTriangles - bare} of {wholeTriangles - bare} triangles far off.");
+        Assert.InRange(prepared.Zip(whole).Count(pair => Distance(pair.First, pair.Second) > 24), 0, 4);
+
+        (shown.Active, shown.Position) = (true, new Vector3(0, 0, 4));
+        Assert.Equal(wholeTriangles, Picture().Triangles);
+
+        (SKColor[] Pixels, int Triangles) Picture()
+        {
+            painter.DrawWorld(studio.Host);
+            using var picture = window.ReadPixels();
+            return (picture.Pixels, painter.Counts.Triangles);
+        }
+    }
+
+    private static int Distance(SKColor one, SKColor other) =>
+        Math.Max(Math.Abs(one.Red - other.Red), Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue)));
+
+    /// <summary>A plate with a grid of studs, each too small to show from far off.</summary>
+    private static Mesh Studs() => MeshBuilder.Make(mesh =>
+    {
+        mesh.Block(default, new(2, 0.2f, 2), Color.White);
+        for (var x = 0; x < 12; x++)
+        {
+            for (var z = 0; z < 12; z++)
+                mesh.Block(new(x / 6f - 0.92f, 0.2f, z / 6f - 0.92f), new(0.04f, 0.04f, 0.04f), (x + z) % 2 == 0 ? Color.Red : Color.White);
+        }
+    });
+
     private static Mesh Cube(Color color) => MeshBuilder.Make(mesh => mesh.Block(default, Vector3.One, color));
 
     /// <summary>Whether the world, drawn at less than the window's size, is stretched into every corner of a window cleared to black.</summary>

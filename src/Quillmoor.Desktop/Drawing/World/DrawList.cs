@@ -32,7 +32,10 @@ internal sealed class DrawList
         batches.EnsureCapacity(meshes);
     }
 
-    public void Add(MeshRenderer renderer, Bounds bounds, float distance) => entries.Add(new Entry(renderer, bounds, distance));
+    public void Add(MeshRenderer renderer, Bounds bounds, float distance) => Add(renderer, renderer.Mesh, bounds, distance);
+
+    /// <param name="mesh">What is drawn for it: its own mesh, or a coarser copy (<see cref="FarModels"/>).</param>
+    public void Add(MeshRenderer renderer, Mesh mesh, Bounds bounds, float distance) => entries.Add(new Entry(renderer, mesh, bounds, distance));
 
     /// <summary>
     /// Adds to <paramref name="squares"/>, for each mesh in it, the square in clip space's x and y that holds its bounds as seen
@@ -74,7 +77,7 @@ internal sealed class DrawList
             if (sieve.Shows(entries[i].Bounds))
                 entries[kept++] = entries[i];
             else
-                dropped += entries[i].Renderer.Mesh.TriangleCount;
+                dropped += entries[i].Mesh.TriangleCount;
         }
 
         CollectionsMarshal.SetCount(entries, kept);
@@ -86,13 +89,13 @@ internal sealed class DrawList
     {
         foreach (var entry in entries)
         {
-            var group = groups.GetValueOrDefault(entry.Renderer.Mesh, (Nearest: entry.Distance, Number: groups.Count));
-            groups[entry.Renderer.Mesh] = (MathF.Min(group.Nearest, entry.Distance), group.Number);
+            var group = groups.GetValueOrDefault(entry.Mesh, (Nearest: entry.Distance, Number: groups.Count));
+            groups[entry.Mesh] = (MathF.Min(group.Nearest, entry.Distance), group.Number);
         }
 
         foreach (var entry in entries)
         {
-            var (nearest, number) = groups[entry.Renderer.Mesh];
+            var (nearest, number) = groups[entry.Mesh];
             keys.Add(((long)BitConverter.SingleToInt32Bits(nearest) << 32) | (uint)number);
         }
 
@@ -119,10 +122,10 @@ internal sealed class DrawList
         SortByKeys();
         instances.Clear();
         batches.Clear();
-        foreach (var (renderer, bounds, _) in entries)
+        foreach (var (renderer, mesh, bounds, _) in entries)
         {
             var mirrored = renderer.Object.WorldMatrix.GetDeterminant() < 0;
-            var alone = new Batch(renderer.Mesh, renderer.Skin, renderer.Material.Unlit, mirrored, instances.Count, 1, bounds)
+            var alone = new Batch(mesh, renderer.Skin, renderer.Material.Unlit, mirrored, instances.Count, 1, bounds)
             {
                 IsScenery = Facets.IsScenery(renderer),
             };
@@ -134,5 +137,5 @@ internal sealed class DrawList
         }
     }
 
-    private readonly record struct Entry(MeshRenderer Renderer, Bounds Bounds, float Distance);
+    private readonly record struct Entry(MeshRenderer Renderer, Mesh Mesh, Bounds Bounds, float Distance);
 }

@@ -21,7 +21,7 @@ internal static class ShadowCasters
         moving.Clear();
         scenery.EnsureCapacity(meshes.Room);
         moving.EnsureCapacity(meshes.Room);
-        foreach (var (renderer, bounds) in meshes.Casters)
+        foreach (var (renderer, mesh, bounds) in meshes.Casters)
         {
             if (bounds.Size.Length() <= texel * SmallestInTexels || !covered.Touches(bounds))
                 continue;
@@ -29,7 +29,7 @@ internal static class ShadowCasters
             var nearness = MathF.Max(0, ReachTowardLight - bounds.Max.Y);
             if (!Facets.IsScenery(renderer))
             {
-                moving.Add(renderer, bounds, nearness);
+                moving.Add(renderer, mesh, bounds, nearness);
                 continue;
             }
 

@@ -8,7 +8,7 @@ internal sealed class VisibleMeshes
     /// <summary>What looks smaller than this share of its distance would cover about two pixels.</summary>
     private const float SmallestSeen = 0.004f;
 
-    private readonly List<(MeshRenderer Renderer, Bounds Bounds)> casters = [];
+    private readonly List<(MeshRenderer Renderer, Mesh Mesh, Bounds Bounds)> casters = [];
     private List<MeshRenderer>? roomMadeFor;
 
     /// <summary>
@@ -26,9 +26,11 @@ internal sealed class VisibleMeshes
     public DrawList SeeThroughInFront { get; } = new();
 
     /// <summary>All that is near enough to cast a shadow, in sight or not.</summary>
-    public ReadOnlySpan<(MeshRenderer Renderer, Bounds Bounds)> Casters => CollectionsMarshal.AsSpan(casters);
+    /// <remarks>Each with the mesh that the view draws for it, so that its shadow falls from the very surface that is seen.</remarks>
+    public ReadOnlySpan<(MeshRenderer Renderer, Mesh Mesh, Bounds Bounds)> Casters => CollectionsMarshal.AsSpan(casters);
 
-    public void Gather(List<MeshRenderer> meshes, Vector3 eye, in Frustum view, float viewDistance, float detailReach)
+    /// <param name="unseen">How wide the cells of a coarser copy may be for a mesh a metre away; see <see cref="FarModels"/>.</param>
+    public void Gather(List<MeshRenderer> meshes, Vector3 eye, in Frustum view, float viewDistance, float detailReach, float unseen)
     {
         if (meshes != roomMadeFor)
             MakeRoom(meshes);
@@ -48,10 +50,11 @@ internal sealed class VisibleMeshes
             if (distance > MathF.Min(reach, viewDistance))
                 continue;
 
+            var mesh = renderer.Material.InFront || Facets.IsScenery(renderer) ? renderer.Mesh : FarModels.For(renderer.Mesh, distance * unseen);
             if (renderer.Material is { CastsShadow: true, Transparent: false, InFront: false })
-                casters.Add((renderer, bounds));
+                casters.Add((renderer, mesh, bounds));
             if (view.Touches(bounds))
-                ListFor(renderer.Material).Add(renderer, bounds, (distance + bounds.Center.DistanceTo(eye)) / 2);
+                ListFor(renderer.Material).Add(renderer, mesh, bounds, (distance + bounds.Center.DistanceTo(eye)) / 2);
         }
     }
 

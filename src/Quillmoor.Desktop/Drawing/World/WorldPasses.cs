@@ -30,7 +30,7 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
     public void Draw(Scene scene, Camera camera, ViewTargets targets, int windowWidth, int windowHeight, Action? showLast)
     {
         gl.ResetForSolids();
-        var view = Prepare(scene, camera);
+        var view = Prepare(scene, camera, targets);
         Arrange(view, targets);
         targets.BindWorld();
         gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
@@ -78,17 +78,24 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
             part?.Dispose();
     }
 
-    private View Prepare(Scene scene, Camera camera)
+    private View Prepare(Scene scene, Camera camera, ViewTargets targets)
     {
         var (eye, frustum) = (camera.Object.Pose, camera.Frustum);
         var frame = new FrameValues(scene.Visuals.Daylight, eye.Position, MathF.Min(quality.ViewDistance, camera.Far), scene.Host.Clock.Time);
-        meshes.Gather(scene.Visuals.Meshes, eye.Position, frustum, frame.ViewDistance, quality.DetailReach);
+        meshes.Gather(scene.Visuals.Meshes, eye.Position, frustum, frame.ViewDistance, quality.DetailReach, Unseen(camera, targets));
         lamps.Choose(scene.Visuals.Lights, eye, frustum, quality.Lights);
         shadows?.Draw(meshes, painter, sieve, eye, ref frame);
         counts.EndShadows();
         block.Publish(frame);
         return new View(camera, frame);
     }
+
+    /// <summary>
+    /// How wide the cells of a mesh's coarser copy (<see cref="FarModels"/>) may be a metre from the eye: half a pixel, so that
+    /// nearly every corner moves by less than that, and none by as much as a pixel. Like the sieve, the copies are only for a
+    /// software rasteriser, where every triangle costs the game's thread.
+    /// </summary>
+    private float Unseen(Camera camera, ViewTargets targets) => quality.Sifts ? 1 / (camera.Projection.M22 * targets.Size.Y) : 0;
 
     private void Arrange(in View view, ViewTargets targets)
     {

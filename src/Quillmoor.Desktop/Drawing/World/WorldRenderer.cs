@@ -61,8 +61,11 @@ internal sealed class WorldRenderer : IDisposable
         (lastScene, mayCompileAhead, hasShownScene) = (scene, lastScene is not null, false);
         meshes.Clear();
         lettering.PaintAhead(scene.Visuals.Texts);
-        if (!onCard)
-            Facets.Prepare(scene);
+        if (onCard)
+            return;
+
+        Facets.Prepare(scene);
+        FarModels.Prepare(scene);
     }
 
     private void DrawWorld(Scene scene, Camera camera, int width, int height, Action? showLast)
