@@ -142,6 +142,13 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
         }
     }
 
+    /// <summary>Whether the next <see cref="Draw"/> leaves its scenery, for a light that has turned a little, to be drawn behind the frame.</summary>
+    public bool DrawsBehind(Pose eye, Vector3 toLight)
+    {
+        var from = next.Is ? next.Placed : placed;
+        return !Moves(from, Wanted(eye), toLight) && toLight.DistanceTo(from.ToLight) > LightSlack;
+    }
+
     /// <summary>Whether the next <see cref="Draw"/> places the map anew, and so draws all its scenery in that frame.</summary>
     public bool MustMove(Pose eye, Vector3 toLight) => Moves(next.Is ? next.Placed : placed, Wanted(eye), toLight);
 

@@ -55,6 +55,9 @@ internal sealed class SunShadows : IDisposable
     /// <summary>Whether the far map, due to be drawn whole, waited the last frame for the near map; it never waits twice.</summary>
     private bool waitedForNear;
 
+    /// <summary>Whether the strip due waited the last frame for the near map's scenery drawn behind it; it never waits twice.</summary>
+    private bool stripWaited;
+
     /// <summary>A strip whose scenery is to be drawn once the near map is, and which is drawn in the next frame.</summary>
     private (bool Is, int Strip, int Strips, Matrix4x4 WorldToClip, int Scenery) sceneryDue;
 
@@ -87,7 +90,7 @@ internal sealed class SunShadows : IDisposable
         OffsetDepth(true);
         var light = Maths.LookRotation(-frame.ToKeyLight);
         if (centers.Length > 1)
-            KeepFarMap(meshes, painter, sieve, eye, light, frame, nearMoves: near.MustMove(eye, frame.ToKeyLight));
+            KeepFarMap(meshes, painter, sieve, eye, light, frame, near.MustMove(eye, frame.ToKeyLight), near.DrawsBehind(eye, frame.ToKeyLight));
 
         near.Draw(Front, copy, meshes, painter, sifts: sieve is not null, eye, frame.ToKeyLight);
         if (sceneryDue.Is)
@@ -139,7 +142,8 @@ internal sealed class SunShadows : IDisposable
 
     /// <summary>Draws the far map again once it is out of date: at once where the old one would look wrong, else a strip at a time.</summary>
     private void KeepFarMap(
-        VisibleMeshes meshes, MeshPainter painter, Sieve? sieve, Pose eye, Quaternion light, in FrameValues frame, bool nearMoves)
+        VisibleMeshes meshes, MeshPainter painter, Sieve? sieve, Pose eye, Quaternion light, in FrameValues frame, bool nearMoves,
+        bool nearDrawsBehind)
     {
         var strips = Spreads ? quality.FarShadowStrips : 1;
         var begunNow = stripsDrawn == NoneBegun;
@@ -171,6 +175,13 @@ internal sealed class SunShadows : IDisposable
         // stands still, as when the game is paused, there is one every frame.
         var clockStands = frame.Time <= nextFarBegun.Time;
         if (!atOnce && !clockStands && frame.Time < nextFarBegun.Time + stripsDrawn * quality.FarShadowSeconds / strips)
+            return;
+
+        // A strip that falls due in a frame in which the near map draws its scenery anew behind it waits for the next, once: the
+        // two together made most of the slowest frames, and the near map does so about every third frame while the sun turns.
+        var waitsForBehind = !atOnce && nearDrawsBehind && !stripWaited;
+        stripWaited = waitsForBehind;
+        if (waitsForBehind)
             return;
 
         // Drawn whole, the map sets up each caster once, where each strip would set up every caster that reaches into it.
