@@ -187,6 +187,26 @@ public sealed class PictureTests : IDisposable
     }
 
     [LinuxFact]
+    public void What_has_stood_still_a_while_is_kept_in_the_shadow_map_and_its_shadow_leaves_with_it_at_once()
+    {
+        var (left, right, above) = (new Vector3(-2, 0, -2), new Vector3(2, 0, -2), new Vector3(-3, 2.5f, 0));
+        studio.Scene.Visuals.Daylight.SunRotation = Maths.Euler(45, 90);
+        var (litLeft, litRight) = (PixelAt(left).Red, PixelAt(right).Red);
+        var cube = studio.Put(Cube(Color.White), left + above);
+        painter.DrawWorld(studio.Host);
+        var whileNew = painter.Counts.ShadowTriangles;
+
+        for (var frame = 0; frame < 400; frame++)
+            painter.DrawWorld(studio.Host);
+        Assert.True(painter.Counts.ShadowTriangles < whileNew, "What has long stood still is drawn into the shadow map every frame.");
+        Assert.True(PixelAt(left).Red < litLeft - 30, "What stands still casts no shadow.");
+
+        cube.LocalPosition = right + above;
+        Assert.True(PixelAt(right).Red < litRight - 30, "The shadow does not follow what moves again.");
+        Assert.True(PixelAt(left).Red > litLeft - 5, "The shadow stays where it stood.");
+    }
+
+    [LinuxFact]
     public void A_scenery_shadow_follows_the_sun_as_it_turns_and_at_once_when_the_clock_jumps()
     {
         var (left, center) = (new Vector3(-2, 0, -2), new Vector3(-5, 3, -2));

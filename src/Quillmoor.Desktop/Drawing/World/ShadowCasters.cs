@@ -21,19 +21,19 @@ internal static class ShadowCasters
         moving.Clear();
         scenery.EnsureCapacity(meshes.Room);
         moving.EnsureCapacity(meshes.Room);
-        foreach (var (renderer, mesh, bounds) in meshes.Casters)
+        foreach (var (renderer, mesh, bounds, stands) in meshes.Casters)
         {
             if (bounds.Size.Length() <= texel * SmallestInTexels || !covered.Touches(bounds))
                 continue;
 
             var nearness = MathF.Max(0, ReachTowardLight - bounds.Max.Y);
-            if (!Facets.IsScenery(renderer))
+            if (!stands && !Facets.IsScenery(renderer))
             {
                 moving.Add(renderer, mesh, bounds, nearness);
                 continue;
             }
 
-            scenery.Add(renderer, bounds, nearness);
+            scenery.Add(renderer, mesh, bounds, nearness);
             signature = HashCode.Combine(signature, RuntimeHelpers.GetHashCode(renderer), RuntimeHelpers.GetHashCode(renderer.Mesh));
         }
 

@@ -3,8 +3,9 @@ using Silk.NET.OpenGL;
 namespace Quillmoor.Desktop.Drawing.World;
 
 /// <summary>
-/// A shadow map of sun or moon that is drawn every frame. Its scenery is drawn into a map of its own only when the map has to
-/// move or the light to turn, or the scenery changes; each frame draws what moves over a copy of that. So the map lags behind
+/// A shadow map of sun or moon that is drawn every frame. Its scenery, with what has stood still a while
+/// (<see cref="VisibleMeshes.Casters"/>), is drawn into a map of its own only when the map has to move or the light to turn, or
+/// that changes; each frame draws what moves over a copy of that. So the map lags behind
 /// the eye by no more than its slack, and the scenery of a town, which is nearly all that casts a shadow, is drawn once for
 /// many frames.
 /// </summary>

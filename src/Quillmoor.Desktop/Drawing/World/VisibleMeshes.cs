@@ -8,7 +8,17 @@ internal sealed class VisibleMeshes
     /// <summary>What looks smaller than this share of its distance would cover about two pixels.</summary>
     private const float SmallestSeen = 0.004f;
 
-    private readonly List<(MeshRenderer Renderer, Mesh Mesh, Bounds Bounds)> casters = [];
+    /// <summary>How many frames in a row something must have stood still to stand with the scenery; see <see cref="Casters"/>.</summary>
+    private const int FramesStill = 300;
+
+    /// <summary>How often, in frames, what has left the scene is forgotten.</summary>
+    private const int FramesBetweenSweeps = 4096;
+
+    private readonly List<(MeshRenderer Renderer, Mesh Mesh, Bounds Bounds, bool Stands)> casters = [];
+
+    /// <summary>For each caster that is not scenery, its place's version when last seen, and for how many frames it had not changed.</summary>
+    private readonly Dictionary<MeshRenderer, (int PoseVersion, int Frames)> standing = [];
+    private int gathered;
     private List<MeshRenderer>? roomMadeFor;
 
     /// <summary>
@@ -25,15 +35,24 @@ internal sealed class VisibleMeshes
 
     public DrawList SeeThroughInFront { get; } = new();
 
+    /// <summary>Whether shadows are drawn, and so whether it follows what stands still.</summary>
+    public bool CastsShadows { get; init; }
+
     /// <summary>All that is near enough to cast a shadow, in sight or not.</summary>
-    /// <remarks>Each with the mesh that the view draws for it, so that its shadow falls from the very surface that is seen.</remarks>
-    public ReadOnlySpan<(MeshRenderer Renderer, Mesh Mesh, Bounds Bounds)> Casters => CollectionsMarshal.AsSpan(casters);
+    /// <remarks>
+    /// Each with the mesh that the view draws for it, so that its shadow falls from the very surface that is seen. What is not
+    /// skinned and has stood still for a while, such as a parked car, a bin or a shelf, stands with the scenery, which a shadow
+    /// map keeps from frame to frame; it has its own mesh, so that it stays the same however near the eye comes.
+    /// </remarks>
+    public ReadOnlySpan<(MeshRenderer Renderer, Mesh Mesh, Bounds Bounds, bool Stands)> Casters => CollectionsMarshal.AsSpan(casters);
 
     /// <param name="unseen">How wide the cells of a coarser copy may be for a mesh a metre away; see <see cref="FarModels"/>.</param>
     public void Gather(List<MeshRenderer> meshes, Vector3 eye, in Frustum view, float viewDistance, float detailReach, float unseen)
     {
         if (meshes != roomMadeFor)
             MakeRoom(meshes);
+        if (++gathered % FramesBetweenSweeps == 0)
+            Sweep();
         casters.Clear();
         Solid.Clear();
         SeeThrough.Clear();
@@ -50,11 +69,35 @@ internal sealed class VisibleMeshes
             if (distance > MathF.Min(reach, viewDistance))
                 continue;
 
-            var mesh = renderer.Material.InFront || Facets.IsScenery(renderer) ? renderer.Mesh : FarModels.For(renderer.Mesh, distance * unseen);
-            if (renderer.Material is { CastsShadow: true, Transparent: false, InFront: false })
-                casters.Add((renderer, mesh, bounds));
+            var isScenery = Facets.IsScenery(renderer);
+            var mesh = renderer.Material.InFront || isScenery ? renderer.Mesh : FarModels.For(renderer.Mesh, distance * unseen);
+            if (CastsShadows && renderer.Material is { CastsShadow: true, Transparent: false, InFront: false })
+            {
+                var stands = !isScenery && renderer.Skin is null && Stands(renderer);
+                casters.Add((renderer, stands ? renderer.Mesh : mesh, bounds, stands));
+            }
+
             if (view.Touches(bounds))
                 ListFor(renderer.Material).Add(renderer, mesh, bounds, (distance + bounds.Center.DistanceTo(eye)) / 2);
+        }
+    }
+
+    /// <summary>Whether the renderer's object has not moved for <see cref="FramesStill"/> frames in which it was gathered.</summary>
+    private bool Stands(MeshRenderer renderer)
+    {
+        var version = renderer.Object.PoseVersion;
+        ref var seen = ref CollectionsMarshal.GetValueRefOrAddDefault(standing, renderer, out var known);
+        seen = known && seen.PoseVersion == version ? (version, seen.Frames + 1) : (version, 0);
+        return seen.Frames >= FramesStill;
+    }
+
+    /// <summary>Forgets what has left the scene; removing entries makes no garbage.</summary>
+    private void Sweep()
+    {
+        foreach (var renderer in standing.Keys)
+        {
+            if (!renderer.IsRunning)
+                standing.Remove(renderer);
         }
     }
 
@@ -82,6 +125,8 @@ internal sealed class VisibleMeshes
     {
         (roomMadeFor, Room) = (meshes, Math.Max(Room, meshes.Count));
         casters.EnsureCapacity(Room);
+        standing.Clear();
+        standing.EnsureCapacity(2 * Room);
         foreach (var list in (ReadOnlySpan<DrawList>)[Solid, SeeThrough, SolidInFront, SeeThroughInFront])
             list.EnsureCapacity(Room);
     }

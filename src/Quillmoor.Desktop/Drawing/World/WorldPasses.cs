@@ -17,7 +17,7 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
     private readonly SpeckPass specks = new(gl, counts, rehearsal);
     private readonly OutlinePass outlines = new(gl, rehearsal);
     private readonly Sieve? sieve = quality.Sifts ? new() : null;
-    private readonly VisibleMeshes meshes = new();
+    private readonly VisibleMeshes meshes = new() { CastsShadows = quality.ShadowRadii.Length > 0 };
     private readonly Lamps lamps = new();
 
     public QualityProfile Quality => quality;
