@@ -26,6 +26,9 @@ internal sealed class FarModels
 
     private static readonly ConditionalWeakTable<Mesh, FarModels> Known = [];
 
+    [ThreadStatic]
+    private static Scratch? scratch;
+
     private readonly (float Cell, Mesh Mesh)[] copies;
 
     private FarModels(Mesh mesh)
@@ -77,9 +80,8 @@ internal sealed class FarModels
     {
         var vertices = mesh.Vertices;
         var indices = mesh.Indices;
-        var places = new Dictionary<(int X, int Y, int Z, byte Bone, byte SecondBone, byte Share), int>();
-        var placeOf = new int[vertices.Length];
-        List<(Vector3 Sum, int Count)> sums = [];
+        var (places, placeOf, sums, corners, kept, keptVertices, keptIndices) = scratch ??= new();
+        scratch.Clear();
         for (var i = 0; i < vertices.Length; i++)
         {
             ref readonly var vertex = ref vertices[i];
@@ -91,14 +93,10 @@ internal sealed class FarModels
                 sums.Add((Vector3.Zero, 0));
             }
 
-            placeOf[i] = place;
+            placeOf.Add(place);
             sums[place] = (sums[place].Sum + vertex.Position, sums[place].Count + 1);
         }
 
-        var corners = new Dictionary<(int Place, uint Color, Finish Finish, Vector3 Normal), int>();
-        var kept = new HashSet<(int, int, int)>();
-        List<Vertex> keptVertices = [];
-        List<int> keptIndices = [];
         Span<int> triangle = stackalloc int[3];
         for (var i = 0; i < indices.Length; i += 3)
         {
@@ -129,6 +127,28 @@ internal sealed class FarModels
         }
 
         return new Mesh([.. keptVertices], [.. keptIndices]);
+    }
+
+    /// <summary>What one thread needs to coarsen a mesh, kept for the next, so that a scene's copies leave little garbage.</summary>
+    private sealed record Scratch(
+        Dictionary<(int X, int Y, int Z, byte Bone, byte SecondBone, byte Share), int> Places, List<int> PlaceOf,
+        List<(Vector3 Sum, int Count)> Sums, Dictionary<(int Place, uint Color, Finish Finish, Vector3 Normal), int> Corners,
+        HashSet<(int, int, int)> Kept, List<Vertex> Vertices, List<int> Indices)
+    {
+        public Scratch() : this([], [], [], [], [], [], [])
+        {
+        }
+
+        public void Clear()
+        {
+            Places.Clear();
+            PlaceOf.Clear();
+            Sums.Clear();
+            Corners.Clear();
+            Kept.Clear();
+            Vertices.Clear();
+            Indices.Clear();
+        }
     }
 
     private static Vector3 Mean((Vector3 Sum, int Count) places) => places.Sum / places.Count;
