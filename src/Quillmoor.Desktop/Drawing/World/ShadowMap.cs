@@ -21,6 +21,9 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
 {
     private const float ShareAhead = 0.65f;
 
+    /// <summary>How many times its slack the eye may have gone from where the map was placed for the map to wait a frame.</summary>
+    private const float MostWaited = 3;
+
     /// <summary>
     /// How far, in radians, the light may turn before the map is out of date. The sun turns about this much in a twentieth of a
     /// second of play, and then the tip of a long shadow by evening moves by a texel or two, which its soft edge hides.
@@ -70,7 +73,13 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
 
     /// <summary>Brings the map up to date where it lies in <paramref name="maps"/>, which is left bound.</summary>
     /// <param name="copy">A pass that copies the depth bound to unit 0.</param>
-    public void Draw(RenderTarget maps, ScreenPass copy, VisibleMeshes meshes, MeshPainter painter, bool sifts, Pose eye, Vector3 toLight)
+    /// <param name="mayWait">
+    /// Whether the map may stay as it is for this frame: where it should move, unless the eye has jumped away from it or the
+    /// light turned at once, and where its scenery is due to be drawn behind the frame for a light that has turned a little. The
+    /// far map is drawn whole in this frame, and the two together made the slowest frames.
+    /// </param>
+    public void Draw(
+        RenderTarget maps, ScreenPass copy, VisibleMeshes meshes, MeshPainter painter, bool sifts, Pose eye, Vector3 toLight, bool mayWait)
     {
         if (next.Is)
             (front, placed, signature, next, sceneryDrawn) = (1 - front, next.Placed, next.Signature, default, sceneryDrawn + 1);
@@ -79,7 +88,10 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
         var wanted = Wanted(eye);
         var light = Maths.LookRotation(-toLight);
         var moves = Moves(placed, wanted, toLight);
-        var turned = toLight.DistanceTo(placed.ToLight) > LightSlack;
+        var waits = mayWait && placed.Done
+            && (!moves || wanted.DistanceTo(placed.Wanted) < MostWaited * slack && toLight.DistanceTo(placed.ToLight) <= LightJump);
+        moves &= !waits;
+        var turned = !waits && toLight.DistanceTo(placed.ToLight) > LightSlack;
         if (moves)
             placed = Place(wanted, toLight, light);
 

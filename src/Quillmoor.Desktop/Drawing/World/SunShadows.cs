@@ -55,6 +55,9 @@ internal sealed class SunShadows : IDisposable
     /// <summary>Whether the far map, due to be drawn whole, waited the last frame for the near map; it never waits twice.</summary>
     private bool waitedForNear;
 
+    /// <summary>Whether the far map is drawn whole in this frame, and whether the near map was let wait the last.</summary>
+    private bool farDrawnWhole, nearWaited;
+
     /// <summary>Whether the strip due waited the last frame for the near map's scenery drawn behind it; it never waits twice.</summary>
     private bool stripWaited;
 
@@ -89,10 +92,14 @@ internal sealed class SunShadows : IDisposable
     {
         OffsetDepth(true);
         var light = Maths.LookRotation(-frame.ToKeyLight);
+        farDrawnWhole = false;
         if (centers.Length > 1)
             KeepFarMap(meshes, painter, sieve, eye, light, frame, near.MustMove(eye, frame.ToKeyLight), near.DrawsBehind(eye, frame.ToKeyLight));
 
-        near.Draw(Front, copy, meshes, painter, sifts: sieve is not null, eye, frame.ToKeyLight);
+        // Where the far map is drawn whole, the near map moves a frame later, if it must, for the far map then covers its ground.
+        var nearMayWait = farDrawnWhole && !nearWaited;
+        nearWaited = nearMayWait;
+        near.Draw(Front, copy, meshes, painter, sifts: sieve is not null, eye, frame.ToKeyLight, nearMayWait);
         if (sceneryDue.Is)
         {
             DrawStripScenery(sceneryDue.Strip, sceneryDue.Strips, sceneryDue.WorldToClip, sceneryDue.Scenery, painter, sieve, light);
@@ -188,6 +195,7 @@ internal sealed class SunShadows : IDisposable
         var into = atlases[(front + 1) % atlases.Length];
         if (atOnce)
         {
+            farDrawnWhole = true;
             DrawFarStrip(into, strip: 0, strips: 1, nextFar.WorldToMap, meshes, painter, sieve, light, now: true);
             for (var strip = 0; strip < strips; strip++)
                 stripsKept[strip] = (placings, ShadowCasters.Sort(meshes, StripView(nextFar.WorldToMap, strip, strips), nextFar.Texel, list, moving));

@@ -8,7 +8,7 @@ internal sealed class VisibleMeshes
     /// <summary>What looks smaller than this share of its distance would cover about two pixels.</summary>
     private const float SmallestSeen = 0.004f;
 
-    /// <summary>How many frames in a row something must have stood still to stand with the scenery; see <see cref="Casters"/>.</summary>
+    /// <summary>How many frames something must have stood still to stand with the scenery; see <see cref="Casters"/>.</summary>
     private const int FramesStill = 300;
 
     /// <summary>How often, in frames, what has left the scene is forgotten.</summary>
@@ -16,8 +16,8 @@ internal sealed class VisibleMeshes
 
     private readonly List<(MeshRenderer Renderer, Mesh Mesh, Bounds Bounds, bool Stands)> casters = [];
 
-    /// <summary>For each caster that is not scenery, its place's version when last seen, and for how many frames it had not changed.</summary>
-    private readonly Dictionary<MeshRenderer, (int PoseVersion, int Frames)> standing = [];
+    /// <summary>For each mesh of the scene, its place's version when last seen, and the gathering since which it has not changed.</summary>
+    private readonly Dictionary<MeshRenderer, (int PoseVersion, int Since)> standing = [];
     private int gathered;
     private List<MeshRenderer>? roomMadeFor;
 
@@ -41,8 +41,9 @@ internal sealed class VisibleMeshes
     /// <summary>All that is near enough to cast a shadow, in sight or not.</summary>
     /// <remarks>
     /// Each with the mesh that the view draws for it, so that its shadow falls from the very surface that is seen. What is not
-    /// skinned and has stood still for a while, such as a parked car, a bin or a shelf, stands with the scenery, which a shadow
-    /// map keeps from frame to frame; it has its own mesh, so that it stays the same however near the eye comes.
+    /// skinned and has not moved since the scene's first picture, or for a while, such as a parked car, a bin or a shelf, stands
+    /// with the scenery, which a shadow map keeps from frame to frame; it has its own mesh, so that it stays the same however
+    /// near the eye comes.
     /// </remarks>
     public ReadOnlySpan<(MeshRenderer Renderer, Mesh Mesh, Bounds Bounds, bool Stands)> Casters => CollectionsMarshal.AsSpan(casters);
 
@@ -82,13 +83,14 @@ internal sealed class VisibleMeshes
         }
     }
 
-    /// <summary>Whether the renderer's object has not moved for <see cref="FramesStill"/> frames in which it was gathered.</summary>
+    /// <summary>Whether the renderer's object has not moved for <see cref="FramesStill"/> frames, or since the scene's first picture.</summary>
     private bool Stands(MeshRenderer renderer)
     {
         var version = renderer.Object.PoseVersion;
         ref var seen = ref CollectionsMarshal.GetValueRefOrAddDefault(standing, renderer, out var known);
-        seen = known && seen.PoseVersion == version ? (version, seen.Frames + 1) : (version, 0);
-        return seen.Frames >= FramesStill;
+        if (!known || seen.PoseVersion != version)
+            seen = (version, gathered);
+        return gathered - seen.Since >= FramesStill;
     }
 
     /// <summary>Forgets what has left the scene; removing entries makes no garbage.</summary>
@@ -127,6 +129,8 @@ internal sealed class VisibleMeshes
         casters.EnsureCapacity(Room);
         standing.Clear();
         standing.EnsureCapacity(2 * Room);
+        foreach (var renderer in meshes)
+            standing[renderer] = (renderer.Object.PoseVersion, gathered - FramesStill);
         foreach (var list in (ReadOnlySpan<DrawList>)[Solid, SeeThrough, SolidInFront, SeeThroughInFront])
             list.EnsureCapacity(Room);
     }
