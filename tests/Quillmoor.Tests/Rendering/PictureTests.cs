@@ -238,28 +238,6 @@ public sealed class PictureTests : IDisposable
     }
 
     [LinuxFact]
-    public void As_the_sun_turns_slowly_the_shadow_map_draws_its_scenery_for_where_the_sun_is_going()
-    {
-        var daylight = studio.Scene.Visuals.Daylight;
-        studio.Host.Display.Quality = 1;
-        daylight.SunRotation = Maths.Euler(45, 90);
-        studio.Put(MeshBuilder.Make(mesh => mesh.Block(new Vector3(-5, 2.5f, -2), Vector3.One, Color.White)));
-        painter.DrawWorld(studio.Host);
-
-        // A quarter of the map's slack a frame: drawn for the sun as it is, the scenery was drawn anew in 10 of these frames.
-        const int Frames = 64;
-        var redrawn = 0;
-        for (var frame = 1; frame <= Frames; frame++)
-        {
-            daylight.SunRotation = Maths.Euler(45, 90 - frame * 0.0072f);
-            painter.DrawWorld(studio.Host);
-            redrawn += painter.Counts.ShadowTriangles > 0 ? 1 : 0;
-        }
-
-        Assert.InRange(redrawn, Frames / 16, Frames / 8);
-    }
-
-    [LinuxFact]
     public void While_the_sun_turns_under_late_frames_no_shadow_is_left_behind_by_the_sun_or_by_what_moves()
     {
         var (left, right, center) = (new Vector3(-2, 0, -2), new Vector3(2, 0, -2), new Vector3(-5, 3, -2));

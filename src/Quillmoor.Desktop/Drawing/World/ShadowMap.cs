@@ -30,9 +30,6 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
     /// </summary>
     private const float LightSlack = 0.0005f;
 
-    /// <summary>How far ahead of the light, as a share of the slack, a map is drawn; see <see cref="Ahead"/>.</summary>
-    private const float ShareOfSlackAhead = 0.9f;
-
     /// <summary>A turn of the light, in radians, beyond which the clock has jumped, so that the map is drawn anew at once.</summary>
     private const float LightJump = 0.01f;
 
@@ -51,7 +48,6 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
     private readonly DrawList moving = new();
     private int front;
     private Placing placed;
-    private Vector3 lastToLight;
     private int signature;
 
     /// <summary>Counts the changes to the scenery that the map is copied from.</summary>
@@ -90,15 +86,14 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
         behind = default;
 
         var wanted = Wanted(eye);
-        var ahead = Ahead(toLight);
-        var light = Maths.LookRotation(-ahead);
+        var light = Maths.LookRotation(-toLight);
         var moves = Moves(placed, wanted, toLight);
         var waits = mayWait && placed.Done
             && (!moves || wanted.DistanceTo(placed.Wanted) < MostWaited * slack && toLight.DistanceTo(placed.ToLight) <= LightJump);
         moves &= !waits;
         var turned = !waits && toLight.DistanceTo(placed.ToLight) > LightSlack;
         if (moves)
-            placed = Place(wanted, ahead, light);
+            placed = Place(wanted, toLight, light);
 
         var now = ShadowCasters.Sort(meshes, Placement.WorldToMap, Placement.Texel, still, moving);
         var redrawn = moves || now != signature;
@@ -123,7 +118,7 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
         // A software rasteriser starts on the map at once, while this thread sets up the next pass.
         gl.Flush();
         if (turned && !redrawn)
-            behind = (true, Place(wanted, ahead, light), light, sifts);
+            behind = (true, Place(wanted, toLight, light), light, sifts);
     }
 
     /// <summary>Draws the scenery for a light that has turned a little, which the next frame takes up.</summary>
@@ -158,19 +153,6 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
             copies[at] = copies[at] with { Scenery = sceneryDrawn + 1 };
             return;
         }
-    }
-
-    /// <summary>
-    /// The light as it will be once it has turned by most of the slack, going on as it turned since the last frame. A map drawn
-    /// for it is off by no more than the slack, first ahead of the light and then behind it, and so serves twice as long as one
-    /// drawn for the light as it is.
-    /// </summary>
-    private Vector3 Ahead(Vector3 toLight)
-    {
-        var step = toLight - lastToLight;
-        lastToLight = toLight;
-        var turn = step.Length();
-        return turn is < 1e-7f or > LightJump ? toLight : Vector3.Normalize(toLight + step * (ShareOfSlackAhead * LightSlack / turn));
     }
 
     /// <summary>Whether the next <see cref="Draw"/> leaves its scenery, for a light that has turned a little, to be drawn behind the frame.</summary>
