@@ -5,9 +5,8 @@ namespace Quillmoor.Desktop.Drawing.World;
 /// <summary>
 /// A shadow map of sun or moon that is drawn every frame. Its scenery, with what has stood still a while
 /// (<see cref="VisibleMeshes.Casters"/>), is drawn into a map of its own only when the map has to move or the light to turn, or
-/// that changes; each frame draws what moves over a copy of that. So the map lags behind
-/// the eye by no more than its slack, and the scenery of a town, which is nearly all that casts a shadow, is drawn once for
-/// many frames.
+/// that changes; each frame draws what moves over a copy of that. So the map lags behind the eye by no more than its slack, and
+/// the scenery of a town, which is nearly all that casts a shadow, is drawn once for many frames.
 /// </summary>
 /// <remarks>
 /// Where only the light has turned, and by little, the scenery is drawn for the new light into a second map after this frame's
@@ -91,7 +90,7 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
         var waits = mayWait && placed.Done
             && (!moves || wanted.DistanceTo(placed.Wanted) < MostWaited * slack && toLight.DistanceTo(placed.ToLight) <= LightJump);
         moves &= !waits;
-        var turned = !waits && toLight.DistanceTo(placed.ToLight) > LightSlack;
+        var turned = !waits && Turned(placed, toLight);
         if (moves)
             placed = Place(wanted, toLight, light);
 
@@ -159,8 +158,11 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
     public bool DrawsBehind(Pose eye, Vector3 toLight)
     {
         var from = next.Is ? next.Placed : placed;
-        return !Moves(from, Wanted(eye), toLight) && toLight.DistanceTo(from.ToLight) > LightSlack;
+        return !Moves(from, Wanted(eye), toLight) && Turned(from, toLight);
     }
+
+    /// <summary>Whether the light has turned by more than the slack from where the map was placed for it.</summary>
+    private static bool Turned(in Placing from, Vector3 toLight) => toLight.DistanceTo(from.ToLight) > LightSlack;
 
     /// <summary>Whether the next <see cref="Draw"/> places the map anew, and so draws all its scenery in that frame.</summary>
     public bool MustMove(Pose eye, Vector3 toLight) => Moves(next.Is ? next.Placed : placed, Wanted(eye), toLight);

@@ -96,7 +96,7 @@ internal sealed class SunShadows : IDisposable
         if (centers.Length > 1)
             KeepFarMap(meshes, painter, sieve, eye, light, frame, near.MustMove(eye, frame.ToKeyLight), near.DrawsBehind(eye, frame.ToKeyLight));
 
-        // Where the far map is drawn whole, the near map moves a frame later, if it must, for the far map then covers its ground.
+        // Where the far map is drawn whole, the near map leaves its own work to the next frame, for the far map covers its ground.
         var nearMayWait = farDrawnWhole && !nearWaited;
         nearWaited = nearMayWait;
         near.Draw(Front, copy, meshes, painter, sifts: sieve is not null, eye, frame.ToKeyLight, nearMayWait);
