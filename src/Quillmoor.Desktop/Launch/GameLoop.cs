@@ -19,6 +19,9 @@ public sealed class GameLoop : IDisposable
     private readonly InputPump input;
     private readonly BackgroundSaveWriting saving = new();
 
+    /// <summary>What is read and made ready beside the opening of the window.</summary>
+    private readonly Task readingAhead;
+
     /// <summary><see cref="FinishShowing"/>, made once.</summary>
     private readonly Action showLast;
     private Task? townInTheMaking;
@@ -30,10 +33,18 @@ public sealed class GameLoop : IDisposable
 
         // The save is read for the menu, and its first picture sets text: what those need is made ready beside the opening of
         // the window, and so are the settings and preferences, read from the disk.
-        Task.Run(GameStart.ReadAhead);
-        Task.Run(Typesetter.ReadAhead);
         var platform = Task.Run(() => CreatePlatform(options.DataFolder, saving));
-        Window = new GameWindow(Title, options.Window.Width, options.Window.Height);
+        readingAhead = Task.WhenAll(Task.Run(GameStart.ReadAhead), Task.Run(Typesetter.ReadAhead), platform);
+        try
+        {
+            Window = new GameWindow(Title, options.Window.Width, options.Window.Height);
+        }
+        catch (DisplayException)
+        {
+            AwaitReadingAhead();
+            throw;
+        }
+
         painter = new FramePainter(Window);
         var ready = Await(platform);
         Host = new Host(options.Seed);
@@ -106,6 +117,7 @@ public sealed class GameLoop : IDisposable
 
     public void Dispose()
     {
+        AwaitReadingAhead();
         saving.Dispose();
         sound.Dispose();
         painter.Dispose();
@@ -121,11 +133,18 @@ public sealed class GameLoop : IDisposable
         }
         catch (LaunchException)
         {
+            AwaitReadingAhead();
             painter.Dispose();
             Window.Dispose();
             throw;
         }
     }
+
+    /// <summary>
+    /// Lets the work begun ahead finish before the game goes, whether it went right or not: the typesetter's font library, cut
+    /// off as the process ends, would bring it down.
+    /// </summary>
+    private void AwaitReadingAhead() => readingAhead.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
 
     private static Platform CreatePlatform(string dataFolder, ISaveWriting saving)
     {
