@@ -17,6 +17,14 @@ public sealed unsafe class ShaderProgram : IDisposable
         gl.LinkProgram(Handle);
         if (gl.GetProgram(Handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"A shader did not link: {gl.GetProgramInfoLog(Handle)}");
+
+        // Every uniform is looked up now, so that the first frame to set one, however late, finds it.
+        var uniforms = (uint)gl.GetProgram(Handle, ProgramPropertyARB.ActiveUniforms);
+        for (var i = 0u; i < uniforms; i++)
+        {
+            var name = gl.GetActiveUniform(Handle, i, out _, out _);
+            Locate(name.EndsWith("[0]", StringComparison.Ordinal) ? name[..^3] : name);
+        }
     }
 
     public uint Handle { get; }

@@ -346,6 +346,32 @@ public sealed class PictureTests : IDisposable
     }
 
     [LinuxFact]
+    public void What_a_scene_holds_hidden_costs_no_memory_when_it_comes_into_view_and_is_drawn_again_after_long_unseen()
+    {
+        // It comes as others go, for the lists of a view have room for as many things as the views before it showed.
+        var others = new[] { studio.Put(Cube(Color.White), new(-2, 0, 0)), studio.Put(Cube(Color.Green), new(2, 0, 0)) };
+        var hidden = studio.Put(Cube(Color.Red), new(0, 0, 1));
+        hidden.Active = false;
+        do
+            painter.DrawWorld(studio.Host);
+        while (painter.Counts.ShadersCompiled > 0 || painter.Counts.Rehearsed > 0);
+
+        foreach (var other in others)
+            other.Active = false;
+        hidden.Active = true;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        painter.DrawWorld(studio.Host);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(PixelAt(new(0, 1, 1)) is { Red: > 150, Blue: < 60 });
+
+        hidden.Active = false;
+        for (var frame = 0; frame < 3700; frame++)
+            painter.DrawWorld(studio.Host);
+        hidden.Active = true;
+        Assert.True(PixelAt(new(0, 1, 1)) is { Red: > 150, Blue: < 60 });
+    }
+
+    [LinuxFact]
     public void Far_off_a_detailed_model_is_drawn_from_fewer_triangles_and_looks_the_same_and_near_by_it_is_whole()
     {
         Camera.Instance.Object.Pose = Pose.Looking(new(0, 2, -8), new(0, 1, 60));

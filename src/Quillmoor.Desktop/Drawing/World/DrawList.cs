@@ -19,12 +19,14 @@ internal sealed class DrawList
 
     public void Clear() => entries.Clear();
 
-    /// <summary>Makes room for so many meshes at once.</summary>
-    public void EnsureCapacity(int meshes)
-    {
-        if (entries.Capacity >= meshes)
-            return;
+    /// <summary>How many batches of scenery it may come to hold, as far as is known: those that its painter makes room for.</summary>
+    public int SceneryRoom { get; private set; }
 
+    /// <summary>Makes room for so many meshes at once, of which so many may be scenery.</summary>
+    public void EnsureCapacity(int meshes, int scenery)
+    {
+        // Each on its own, for the entries may have grown by themselves before, and the groups not with them.
+        SceneryRoom = Math.Max(SceneryRoom, scenery);
         entries.EnsureCapacity(meshes);
         keys.EnsureCapacity(meshes);
         groups.EnsureCapacity(meshes);

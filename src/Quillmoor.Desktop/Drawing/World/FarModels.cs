@@ -68,6 +68,10 @@ internal sealed class FarModels
         return chosen;
     }
 
+    /// <summary>The copies made of a mesh, if any.</summary>
+    public static IEnumerable<Mesh> CopiesOf(Mesh mesh) =>
+        Known.TryGetValue(mesh, out var models) ? models.copies.Select(each => each.Mesh) : [];
+
     /// <summary>Makes the copies of all of a scene's meshes at once, but for its scenery, which the sieve thins out.</summary>
     public static void Prepare(Scene scene) =>
         Parallel.ForEach(

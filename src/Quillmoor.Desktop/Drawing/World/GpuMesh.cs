@@ -3,42 +3,28 @@ using Silk.NET.OpenGL;
 
 namespace Quillmoor.Desktop.Drawing.World;
 
-/// <summary>A mesh's copy on the graphics card.</summary>
+/// <summary>A mesh's copy on the graphics card, which can be let go while the mesh is out of sight and uploaded again.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private const uint FirstInstanceAttribute = 4;
     private const uint InstanceAttributes = 4;
 
     private readonly GL gl;
-    private readonly uint vertexArray;
-    private readonly uint vertexBuffer;
-    private readonly uint indexBuffer;
+    private readonly Mesh mesh;
+    private uint vertexArray;
+    private uint vertexBuffer;
+    private uint indexBuffer;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
-        this.gl = gl;
+        (this.gl, this.mesh) = (gl, mesh);
         Triangles = mesh.TriangleCount;
         foreach (ref readonly var vertex in mesh.Vertices)
             HasWater |= vertex.Finish == Finish.Water;
-
-        (vertexArray, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        gl.BindVertexArray(vertexArray);
-        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, MemoryMarshal.AsBytes(mesh.Vertices), BufferUsageARB.StaticDraw);
-
-        var stride = (uint)sizeof(Vertex);
-        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, normalized: false, stride, 0);
-        gl.VertexAttribPointer(1, 3, VertexAttribPointerType.Float, normalized: false, stride, 12);
-        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, normalized: true, stride, 24);
-        gl.VertexAttribPointer(3, 4, VertexAttribPointerType.UnsignedByte, normalized: false, stride, 28);
-        for (var attribute = 0u; attribute < FirstInstanceAttribute + InstanceAttributes; attribute++)
-        {
-            gl.EnableVertexAttribArray(attribute);
-            gl.VertexAttribDivisor(attribute, attribute < FirstInstanceAttribute ? 0u : 1u);
-        }
     }
+
+    /// <summary>Whether it is on the graphics card.</summary>
+    public bool IsUploaded => vertexArray != 0;
 
     public int Triangles { get; }
 
@@ -62,11 +48,40 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indices.Length, DrawElementsType.UnsignedInt, null, instancecount: 1);
     }
 
+    public void Upload()
+    {
+        if (IsUploaded)
+            return;
+
+        (vertexArray, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, MemoryMarshal.AsBytes(mesh.Vertices), BufferUsageARB.StaticDraw);
+
+        var stride = (uint)sizeof(Vertex);
+        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, normalized: false, stride, 0);
+        gl.VertexAttribPointer(1, 3, VertexAttribPointerType.Float, normalized: false, stride, 12);
+        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, normalized: true, stride, 24);
+        gl.VertexAttribPointer(3, 4, VertexAttribPointerType.UnsignedByte, normalized: false, stride, 28);
+        for (var attribute = 0u; attribute < FirstInstanceAttribute + InstanceAttributes; attribute++)
+        {
+            gl.EnableVertexAttribArray(attribute);
+            gl.VertexAttribDivisor(attribute, attribute < FirstInstanceAttribute ? 0u : 1u);
+        }
+    }
+
+    /// <summary>Frees its copy on the graphics card; the next <see cref="Upload"/> makes it again.</summary>
     public void Dispose()
     {
+        if (!IsUploaded)
+            return;
+
         gl.DeleteVertexArray(vertexArray);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
+        (vertexArray, vertexBuffer, indexBuffer) = (0, 0, 0);
     }
 
     private void Bind(int firstInstance, uint indices)

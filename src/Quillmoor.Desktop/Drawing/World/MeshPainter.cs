@@ -102,7 +102,7 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
         var flushAt = sieve is null || lamps is null ? int.MaxValue : counts.Triangles + HeadStart;
         var byCrew = crew is not null && sieve is not null;
         if (byCrew)
-            crew!.Begin(list.Batches, sieve!, lamps);
+            crew!.Begin(list.Batches, list.SceneryRoom, sieve!, lamps);
 
         var scenery = 0;
         foreach (ref readonly var batch in list.Batches)

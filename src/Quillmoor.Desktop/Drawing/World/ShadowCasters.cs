@@ -19,8 +19,8 @@ internal static class ShadowCasters
         var signature = 0;
         scenery.Clear();
         moving.Clear();
-        scenery.EnsureCapacity(meshes.Room);
-        moving.EnsureCapacity(meshes.Room);
+        scenery.EnsureCapacity(meshes.Room, meshes.SceneryRoom);
+        moving.EnsureCapacity(meshes.Room, meshes.SceneryRoom);
         foreach (var (renderer, mesh, bounds, stands) in meshes.Casters)
         {
             if (bounds.Size.Length() <= texel * SmallestInTexels || !covered.Touches(bounds))

@@ -104,7 +104,10 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
 
         maps.Bind();
         gl.Viewport(index * size, 0, (uint)size, (uint)size);
+        // Room for all that the scene shows at once to move, and for this frame's squares and the last frame's together.
         movingExtents.Clear();
+        movingExtents.EnsureCapacity(meshes.Room);
+        movingNow.EnsureCapacity(2 * meshes.Room);
         moving.AddExtents(Placement.WorldToMap, movingExtents);
         CopyScenery(maps, copy, movingExtents);
 

@@ -27,6 +27,9 @@ internal sealed class VisibleMeshes
     /// </summary>
     public int Room { get; private set; }
 
+    /// <summary>How many of those are scenery, which the sieve thins out.</summary>
+    public int SceneryRoom { get; private set; }
+
     public DrawList Solid { get; } = new();
 
     public DrawList SeeThrough { get; } = new();
@@ -126,13 +129,14 @@ internal sealed class VisibleMeshes
     private void MakeRoom(List<MeshRenderer> meshes)
     {
         (roomMadeFor, Room) = (meshes, Math.Max(Room, meshes.Count));
+        SceneryRoom = Math.Max(SceneryRoom, meshes.Count(Facets.IsScenery));
         casters.EnsureCapacity(Room);
         standing.Clear();
         standing.EnsureCapacity(2 * Room);
         foreach (var renderer in meshes)
             standing[renderer] = (renderer.Object.PoseVersion, gathered - FramesStill);
         foreach (var list in (ReadOnlySpan<DrawList>)[Solid, SeeThrough, SolidInFront, SeeThroughInFront])
-            list.EnsureCapacity(Room);
+            list.EnsureCapacity(Room, SceneryRoom);
     }
 
     private DrawList ListFor(Material material) =>

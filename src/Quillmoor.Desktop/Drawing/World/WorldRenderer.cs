@@ -61,11 +61,16 @@ internal sealed class WorldRenderer : IDisposable
         (lastScene, mayCompileAhead, hasShownScene) = (scene, lastScene is not null, false);
         meshes.Clear();
         lettering.PaintAhead(scene.Visuals.Texts);
-        if (onCard)
-            return;
+        if (!onCard)
+        {
+            Facets.Prepare(scene);
+            FarModels.Prepare(scene);
+        }
 
-        Facets.Prepare(scene);
-        FarModels.Prepare(scene);
+        // Hidden objects too, such as goods on a shelf or what the scene keeps in stock to spawn.
+        var held = scene.Objects.Where(each => each.Parent is null).SelectMany(root => root.GetAll<MeshRenderer>())
+            .Select(renderer => renderer.Mesh).Distinct();
+        meshes.Expect([.. held.SelectMany(mesh => FarModels.CopiesOf(mesh).Prepend(mesh))]);
     }
 
     private void DrawWorld(Scene scene, Camera camera, int width, int height, Action? showLast)

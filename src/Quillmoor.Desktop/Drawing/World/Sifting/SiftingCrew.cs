@@ -26,10 +26,15 @@ internal sealed class SiftingCrew : IDisposable
     private bool started;
 
     /// <summary>Sets the crew to sift every batch of scenery in the list; <see cref="Of"/> waits for each, and <see cref="End"/> for all.</summary>
-    public void Begin(ReadOnlySpan<Batch> batches, Sieve sieve, Lamps? lamps)
+    /// <param name="room">
+    /// How many batches of scenery a list may come to hold, which the crew makes room for at once rather than as each view
+    /// brings more than any before.
+    /// </param>
+    public void Begin(ReadOnlySpan<Batch> batches, int room, Sieve sieve, Lamps? lamps)
     {
         StartOnce();
         (this.sieve, this.lamps, next) = (sieve, lamps, 0);
+        MakeRoom(room);
         work.Clear();
         foreach (ref readonly var batch in batches)
         {
@@ -96,6 +101,19 @@ internal sealed class SiftingCrew : IDisposable
             helpers[i] = new Thread(Help) { IsBackground = true, Name = "Sifting" };
             helpers[i].Start(Portion.Lists(FirstRoom));
         }
+    }
+
+    private void MakeRoom(int batches)
+    {
+        if (results.Count >= batches)
+            return;
+
+        results.EnsureCapacity(batches);
+        while (results.Count < batches)
+            results.Add(Portion.Set());
+        work.EnsureCapacity(batches);
+        if (state.Length < batches)
+            state = new int[batches];
     }
 
     private bool Take(int nth) => Interlocked.CompareExchange(ref state[nth], Taken, Open) == Open;
