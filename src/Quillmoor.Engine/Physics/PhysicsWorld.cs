@@ -20,6 +20,7 @@ public sealed partial class PhysicsWorld
     /// <summary>Those in the tree that hear of overlaps or contacts: few, while nearly everything that moves hears nothing.</summary>
     private readonly List<ColliderProxy> listeners = [];
     private readonly Encounters encounters;
+    private int steps;
 
     /// <summary>
     /// The physics library is compiled as it runs, and the code of its contacts would otherwise be compiled, several milliseconds
@@ -112,6 +113,9 @@ public sealed partial class PhysicsWorld
 
     internal void Step()
     {
+        if (++steps == 2)
+            FixStillObstacles();
+
         Refresh();
         encounters.Detect(changed);
         SyncSolver();
@@ -134,6 +138,20 @@ public sealed partial class PhysicsWorld
     }
 
     internal void Unload() => Solver.Dispose();
+
+    /// <summary>
+    /// Gives the solver, once, every obstacle that belongs to no body and has not changed since the scene's first step, which
+    /// would else be made one at a time in play, as bodies first come near. One that moves later leaves it at its first change,
+    /// unless a body is near.
+    /// </summary>
+    private void FixStillObstacles()
+    {
+        foreach (var proxy in Near(new Bounds(new Vector3(-float.MaxValue), new Vector3(float.MaxValue))))
+        {
+            if (proxy.Collider.Body is null && !proxy.HasChanged)
+                proxy.StandInWay(Solver);
+        }
+    }
 
     private void RaiseObstacles(Bounds region)
     {
