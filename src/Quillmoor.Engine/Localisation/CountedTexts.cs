@@ -14,4 +14,15 @@ public sealed class CountedTexts(Func<int, LocalisedString> make)
     }
 
     public LocalisedString this[int count] => made.TryGetValue(count, out var text) ? text : made[count] = make(count);
+
+    /// <summary>
+    /// Makes and spells, in the current language, the texts of every number from <paramref name="least"/> to
+    /// <paramref name="most"/>, for a countdown that is sure to show them: so none is made while it counts.
+    /// </summary>
+    public void Prepare(int least, int most)
+    {
+        made.EnsureCapacity(most - least + 1);
+        for (var count = least; count <= most; count++)
+            _ = this[count].Value;
+    }
 }

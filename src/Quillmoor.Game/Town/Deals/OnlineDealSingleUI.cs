@@ -43,6 +43,10 @@ public sealed class OnlineDealSingleUI : View
 
     protected override void OnCreated()
     {
+        foreach (var minutes in (ReadOnlySpan<CountedTexts>)[expiresInMinutes, beginsInMinutes])
+            minutes.Prepare(0, MinutesPerHour);
+        foreach (var hours in (ReadOnlySpan<CountedTexts>)[expiresInHours, beginsInHours])
+            hours.Prepare(1, DayNightManager.ENDING_TIME / MinutesPerHour);
         Follow(DayNightManager.Instance.OnTick, RefreshTime);
         Follow(DayNightManager.Instance.OnStartNewDay, () =>
         {

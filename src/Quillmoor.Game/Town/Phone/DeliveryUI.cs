@@ -40,10 +40,12 @@ public sealed class DeliveryUI : View
         if (shown == now)
             return;
 
+        // The cost seldom changes while the seconds count down, and spelling it would make a text every second.
+        if (shown?.Cost != now.EnergyCost)
+            EnergyCostText.Format("{0}", now.EnergyCost);
         shown = now;
         DeliveryTimeText.Localise((now.IsWaitingForRoom ? waitingTexts : timeTexts)[seconds]);
         ReminderText.Localise((now.IsWaitingForRoom ? noRoomTexts : reminderTexts)[seconds]);
-        EnergyCostText.Format("{0}", now.EnergyCost);
         SpeedUpDeliveryAdButton.Pressable = SpeedUpDeliveryEnergyButton.Pressable = !now.IsWaitingForRoom;
     }
 }
