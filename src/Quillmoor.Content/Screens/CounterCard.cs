@@ -18,6 +18,7 @@ internal sealed class CounterCard
     {
         Panel = parent.AddPanel(Width, Height).At(Anchor.Center, Aside, 70).Hidden();
         (Title, Subtitle) = AddHeading(Panel);
+        AddNoticePlace();
         LeaveButton = Panel.AddCloseButton();
 
         var row = Panel.AddRow(12).AcrossTop(Kit.SlotSize, 140);
@@ -42,6 +43,20 @@ internal sealed class CounterCard
     public Button LeaveButton { get; }
 
     public ChanceMeter Chance { get; }
+
+    /// <summary>
+    /// The card leaves no room above or below it, and a notice at the top of the screen would lie over its top: so a notice
+    /// rests in the heading's place, and the name and the line beneath it give way while it is there.
+    /// </summary>
+    private void AddNoticePlace()
+    {
+        var heading = (Widget)Title.Parent!;
+        var names = heading.AddGroup("Names");
+        names.AddChild(Title);
+        names.AddChild(Subtitle);
+        var place = new Widget("Notices").Fill(0, Theme.Gap, 80, Theme.Gap).In(heading);
+        place.Add(new NoticePlace(place) { Covers = names });
+    }
 
     /// <summary>A name, a line beneath it, and a rule under both.</summary>
     public static (Label Title, Label Subtitle) AddHeading(Widget panel)

@@ -1,5 +1,7 @@
 using Quillmoor.Content.Screens;
+using Quillmoor.Content.Town;
 using Quillmoor.Game.Town.Phone;
+using Quillmoor.Game.Town.Shops;
 
 namespace Quillmoor.Tests.Interface;
 
@@ -76,6 +78,30 @@ public sealed class NoticeTests : WidgetStage
         stage.PutPhoneAway();
         stage.Wait(0.4f);
         Assert.True(stage.CanRead(Notice));
+    }
+
+    [Fact]
+    public void A_notice_at_a_counter_rests_in_the_cards_heading_where_nothing_else_shows_under_it()
+    {
+        const string Notice = "notificationUI.InventorySlotsFull";
+        using var stage = Stage.InTown();
+        var keeper = stage.KeeperOf(ShopKind.Pawn);
+        stage.Teleport(keeper.Object.Position + keeper.Object.Forward * 2.1f);
+        stage.TalkTo(keeper);
+        stage.Wait(0.7f);
+        stage.TakeOption();
+        stage.Wait(0.7f);
+        Feedback.Warn(Notice);
+        stage.Wait(0.6f);
+
+        var drawn = stage.Host.Interface.BuildDrawList().ToArray();
+        var notice = drawn.Single(placed => (placed.Widget as Label)?.Key == Notice).Shown;
+        var card = stage.Find<PawnShopUI>().Object;
+        var shownCard = drawn.Single(placed => placed.Widget == card).Shown;
+        Assert.True(shownCard.Contains(notice.Min) && shownCard.Contains(notice.Max), "the notice rests on the card");
+        Assert.True(stage.CanRead(Notice));
+        Assert.DoesNotContain(drawn, placed => placed.Widget is Label { Key: not Notice } && placed.Alpha > 0.1f
+            && !placed.Shown.Intersect(notice).IsEmpty);
     }
 
     [Fact]

@@ -123,6 +123,9 @@ public sealed class TradeChapter : IChapter
         stage.LayOut(PawnShopManager.Instance, ItemIDs.Soil, 3);
         stage.StepPrice(stage.Find<PawnShopUI>().SellPriceStepper, 10);
         tour.Take("pawn-shop");
+        Feedback.Warn("notificationUI.InventorySlotsFull");
+        stage.Wait(0.6f);
+        tour.Take("pawn-shop-notice");
     }
 
     private static void Meet(Stage stage, NPC npc)
