@@ -35,11 +35,15 @@ public sealed unsafe class Texture : IDisposable
     }
 
     /// <summary>Replaces a rectangle with tightly packed pixels; their first row lands at <paramref name="y"/>.</summary>
-    public void Upload(int x, int y, int width, int height, ReadOnlySpan<byte> pixels, PixelFormat format = PixelFormat.Rgba, int level = 0)
+    /// <param name="rowLength">The pixels in a row of <paramref name="pixels"/>, where they hold more than the width.</param>
+    public void Upload(
+        int x, int y, int width, int height, ReadOnlySpan<byte> pixels, PixelFormat format = PixelFormat.Rgba, int level = 0, int rowLength = 0)
     {
         Bind();
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, rowLength);
         gl.TexSubImage2D(TextureTarget.Texture2D, level, x, y, (uint)width, (uint)height, format, PixelType.UnsignedByte, pixels);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
     /// <summary>Makes the smaller copies that keep it smooth when it is drawn much smaller than it is.</summary>

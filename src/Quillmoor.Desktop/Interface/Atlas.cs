@@ -21,8 +21,14 @@ internal sealed class Atlas : IDisposable
     private const float ShadowBlur = 0.035f;
     private const float LeastBlur = 0.7f;
 
+    /// <summary>The side of the sheet on which glyphs are drawn, to begin with: room for most of the interface's.</summary>
+    private const int FirstScratch = 256;
+
     private readonly Texture texture;
     private readonly Action beforeClearing;
+
+    /// <summary>Where each new glyph is drawn before it is copied in, kept so that a glyph seen for the first time makes nothing.</summary>
+    private Sheet? scratch;
     private readonly Dictionary<(Face, ushort, float Size, int Phase, bool IsShadow), (Sprite, Rect)> glyphs = new(capacity: 2048);
     private readonly Dictionary<(VectorPicture, Vector2 Pixels), Sprite> pictures = [];
     private int rowTop;
@@ -68,7 +74,11 @@ internal sealed class Atlas : IDisposable
         return pictures[(picture, pixels)] = Add(sheet);
     }
 
-    public void Dispose() => texture.Dispose();
+    public void Dispose()
+    {
+        scratch?.Dispose();
+        texture.Dispose();
+    }
 
     private static bool IsDigit(Face face, ushort id)
     {
@@ -105,17 +115,29 @@ internal sealed class Atlas : IDisposable
 
         var spread = (int)MathF.Ceiling(3 * blur);
         bounds.Inflate(spread, spread);
-        using var sheet = new Sheet(bounds.Width + 2, bounds.Height + 2);
-        face.Draw(sheet.Canvas, id, size, new Vector2(1 + shift - bounds.Left, 1 - bounds.Top), blur);
-        return (Add(sheet), new Rect(bounds.Left, -bounds.Bottom, bounds.Width, bounds.Height));
+        var (width, height) = (bounds.Width + 2, bounds.Height + 2);
+        if (scratch is null || scratch.Width < width || scratch.Height < height)
+        {
+            var (least, was) = (new Vector2(width, height), scratch is null ? Vector2.Zero : new Vector2(scratch.Width, scratch.Height));
+            scratch?.Dispose();
+            var room = Vector2.Max(Vector2.Max(least, was), new Vector2(FirstScratch));
+            scratch = new Sheet((int)room.X, (int)room.Y);
+        }
+
+        scratch.ClearCorner(width, height);
+        face.Draw(scratch.Canvas, id, size, new Vector2(1 + shift - bounds.Left, 1 - bounds.Top), blur);
+        return (Add(scratch, width, height), new Rect(bounds.Left, -bounds.Bottom, bounds.Width, bounds.Height));
     }
 
     /// <summary>Takes a sheet with a clear margin of one pixel, which keeps its neighbours from bleeding into it.</summary>
-    private Sprite Add(Sheet sheet)
+    private Sprite Add(Sheet sheet) => Add(sheet, sheet.Width, sheet.Height);
+
+    /// <summary>Takes the corner of a sheet that holds a picture, with a clear margin of one pixel.</summary>
+    private Sprite Add(Sheet sheet, int width, int height)
     {
-        if (rowUsed + sheet.Width > Side)
+        if (rowUsed + width > Side)
             (rowTop, rowHeight, rowUsed) = (rowTop + rowHeight, 0, 0);
-        if (rowTop + sheet.Height > Side)
+        if (rowTop + height > Side)
         {
             beforeClearing();
             glyphs.Clear();
@@ -123,11 +145,11 @@ internal sealed class Atlas : IDisposable
             (rowTop, rowHeight, rowUsed) = (0, SolidSide, SolidSide);
         }
 
-        sheet.CopyTo(texture, rowUsed, rowTop);
-        var bottomLeft = new Vector2(rowUsed + 1, rowTop + sheet.Height - 1);
-        var topRight = new Vector2(rowUsed + sheet.Width - 1, rowTop + 1);
-        rowUsed += sheet.Width;
-        rowHeight = Math.Max(rowHeight, sheet.Height);
+        sheet.CopyTo(texture, rowUsed, rowTop, width, height);
+        var bottomLeft = new Vector2(rowUsed + 1, rowTop + height - 1);
+        var topRight = new Vector2(rowUsed + width - 1, rowTop + 1);
+        rowUsed += width;
+        rowHeight = Math.Max(rowHeight, height);
         return new Sprite(texture, bottomLeft / Side, topRight / Side);
     }
 }

@@ -46,6 +46,19 @@ internal sealed class Sheet : IDisposable
 
     public void CopyTo(Texture texture, int x, int y) => texture.Upload(x, y, Width, Height, bitmap.GetPixelSpan());
 
+    /// <summary>Copies the corner of so many pixels at the top left.</summary>
+    public void CopyTo(Texture texture, int x, int y, int width, int height) =>
+        texture.Upload(x, y, width, height, bitmap.GetPixelSpan(), rowLength: Width);
+
+    /// <summary>Clears the corner of so many pixels at the top left, for the next picture to be drawn there.</summary>
+    public void ClearCorner(int width, int height)
+    {
+        Canvas.Save();
+        Canvas.ClipRect(SKRect.Create(width, height), SKClipOperation.Intersect);
+        Canvas.Clear();
+        Canvas.Restore();
+    }
+
     public void Dispose()
     {
         Canvas.Dispose();
