@@ -16,7 +16,7 @@ internal sealed record QualityProfile(float ViewDistance, float DetailReach, int
         new(ViewDistance: 520, DetailReach: 1, Lights: 12)
         {
             ShadowRadii = [14, 60], ShadowSize = 1280, ShadowTaps = 2, Clouds = true, Edges = EdgeSmoothing.Filtered, OcclusionTaps = 6,
-            FarShadowSeconds = 0.15f, FarShadowStrips = 4,
+            FarShadowSeconds = 0.15f, FarShadowStrips = 8,
         },
         new(ViewDistance: 700, DetailReach: 1.5f, Lights: 24)
         {

@@ -187,6 +187,13 @@ internal sealed class ShadowMap(GL gl, QualityProfile quality, int index, float 
     /// cost them more than all the rest of the map.
     /// </summary>
     /// <param name="moving">Where in clip space what moves is to be drawn now.</param>
+    /// <summary>Makes ready to draw into <paramref name="maps"/>, so that the first frame to do so makes nothing.</summary>
+    public void DrawsInto(RenderTarget maps)
+    {
+        if (!copies.Exists(each => each.Into == maps))
+            copies.Add((maps, sceneryDrawn - 1, []));
+    }
+
     private void CopyScenery(RenderTarget maps, ScreenPass copy, List<(Vector2 Least, Vector2 Greatest)> moving)
     {
         movingNow.Clear();

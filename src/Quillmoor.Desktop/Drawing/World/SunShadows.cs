@@ -77,6 +77,8 @@ internal sealed class SunShadows : IDisposable
         }
 
         near = new ShadowMap(gl, quality, index: 0, NearMapSlack);
+        foreach (var atlas in atlases)
+            near.DrawsInto(atlas);
         stripsKept = new (int, int)[Math.Max(1, quality.FarShadowStrips)];
         if (centers.Length > 1)
             farScenery = RenderTarget.Readable(gl, quality.ShadowSize, quality.ShadowSize, color: false, depth: true);
