@@ -118,10 +118,9 @@ internal sealed class Atlas : IDisposable
         var (width, height) = (bounds.Width + 2, bounds.Height + 2);
         if (scratch is null || scratch.Width < width || scratch.Height < height)
         {
-            var (least, was) = (new Vector2(width, height), scratch is null ? Vector2.Zero : new Vector2(scratch.Width, scratch.Height));
+            var (across, down) = (Math.Max(width, scratch?.Width ?? FirstScratch), Math.Max(height, scratch?.Height ?? FirstScratch));
             scratch?.Dispose();
-            var room = Vector2.Max(Vector2.Max(least, was), new Vector2(FirstScratch));
-            scratch = new Sheet((int)room.X, (int)room.Y);
+            scratch = new Sheet(across, down);
         }
 
         scratch.ClearCorner(width, height);

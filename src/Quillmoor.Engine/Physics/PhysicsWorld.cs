@@ -20,6 +20,8 @@ public sealed partial class PhysicsWorld
     /// <summary>Those in the tree that hear of overlaps or contacts: few, while nearly everything that moves hears nothing.</summary>
     private readonly List<ColliderProxy> listeners = [];
     private readonly Encounters encounters;
+
+    /// <summary>The steps run since the scene began, by which the second is known.</summary>
     private int steps;
 
     /// <summary>
