@@ -1,3 +1,4 @@
+using Quillmoor.Engine.Localisation;
 using Quillmoor.Desktop.Text;
 using Silk.NET.OpenGL;
 using Texture = Quillmoor.Desktop.Drawing.Texture;
@@ -15,6 +16,7 @@ public sealed class InterfacePainter : IDisposable
     private readonly LargePictures largePictures;
     private readonly ImagePainter images;
     private readonly LabelPainter labels;
+    private (int Changes, Vector2 Screen, Language? Language) foreseenFor;
 
     public InterfacePainter(GL gl, Typesetter typesetter, Func<ModelIcon, Texture> icons)
     {
@@ -30,6 +32,7 @@ public sealed class InterfacePainter : IDisposable
     public void Draw(Host host)
     {
         batch.ScreenSize = host.Display.ScreenSize;
+        Foresee(host);
         foreach (ref readonly var placed in host.Interface.BuildDrawList())
         {
             if (placed.Widget is Label label)
@@ -40,6 +43,26 @@ public sealed class InterfacePainter : IDisposable
 
         batch.Flush();
         largePictures.EndFrame();
+    }
+
+    /// <summary>
+    /// Lays the texts that labels foresee and brings their glyphs into the atlas, when a label has asked or the screen or the
+    /// language has changed since.
+    /// </summary>
+    private void Foresee(Host host)
+    {
+        var now = (host.Interface.ForeseeingChanges, host.Display.ScreenSize, host.Localiser.Current);
+        if (now == foreseenFor)
+            return;
+
+        foreseenFor = now;
+        foreach (var label in host.Interface.Foreseeing)
+        {
+            if (!label.InScene || !host.Interface.TryPlaceAsShown(label, out var placed))
+                continue;
+            foreach (var text in label.Foreseen)
+                labels.Foresee(label, placed, text.Value);
+        }
     }
 
     /// <summary>Finds texts that do not fit and widgets over each other, with the layouts used in drawing.</summary>

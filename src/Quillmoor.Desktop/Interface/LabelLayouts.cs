@@ -11,9 +11,12 @@ public sealed class LabelLayouts(Typesetter typesetter)
     private readonly RecentCache<TextBox, TextLayout> layouts = new(LayoutsKept, typesetter.Lay);
     private readonly FigureLayouts figures = new(typesetter);
 
-    public TextLayout Lay(Label label, Vector2 room)
+    public TextLayout Lay(Label label, Vector2 room) => Lay(label, label.Text, room);
+
+    /// <summary>Lays a text as the label would lay it.</summary>
+    public TextLayout Lay(Label label, string text, Vector2 room)
     {
-        var box = new TextBox(label.Text, label.FontSize, room)
+        var box = new TextBox(text, label.FontSize, room)
         {
             MinSize = label.FontSize * SmallestShare,
             Bold = label.Bold,

@@ -20,7 +20,16 @@ internal sealed class LabelPainter(QuadBatch batch, Atlas atlas, LabelLayouts la
         Paint(layout, placed, label.Color, slant, isShadow: false);
     }
 
-    private void Paint(TextLayout layout, in PlacedWidget placed, Color color, float slant, bool isShadow)
+    /// <summary>Lays a text that the label may come to show, and brings its glyphs into the atlas, drawing nothing.</summary>
+    public void Foresee(Label label, in PlacedWidget placed, string text)
+    {
+        var layout = layouts.Lay(label, text, placed.Size);
+        if (label.HasShadow)
+            Paint(layout, placed, Shadow, 0, isShadow: true, drawn: false);
+        Paint(layout, placed, label.Color, 0, isShadow: false, drawn: false);
+    }
+
+    private void Paint(TextLayout layout, in PlacedWidget placed, Color color, float slant, bool isShadow, bool drawn = true)
     {
         var wanted = layout.Size * InterfacePainter.RasterScale(placed.ToScreen);
         var pixelSize = Math.Clamp(MathF.Round(wanted * 4) / 4, 1, LargestGlyph);
@@ -33,7 +42,7 @@ internal sealed class LabelPainter(QuadBatch batch, Atlas atlas, LabelLayouts la
             var origin = Vector2.Transform(new Vector2(glyph.Origin.X, top - glyph.Origin.Y), placed.ToScreen);
             var phase = isPixelTrue ? (int)(Maths.Repeat(origin.X, 1) * Atlas.Phases) : 0;
             var (sprite, pixels) = atlas.Glyph(glyph.Face, glyph.Id, pixelSize, phase, isShadow);
-            if (pixels.IsEmpty)
+            if (pixels.IsEmpty || !drawn)
                 continue;
 
             stretch.Translation = isPixelTrue ? new Vector2(MathF.Floor(origin.X), MathF.Round(origin.Y)) : origin;

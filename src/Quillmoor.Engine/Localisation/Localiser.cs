@@ -38,5 +38,9 @@ public sealed class Localiser
         return key;
     }
 
+    /// <summary>The keys of the first language that begin so, such as all the prompts of one screen.</summary>
+    public IEnumerable<string> KeysStartingWith(string prefix) =>
+        Languages.Count == 0 ? [] : Fallback.Keys.Where(key => key.StartsWith(prefix, StringComparison.Ordinal));
+
     private IReadOnlyDictionary<string, string> Fallback => Languages[0].Table.Value;
 }

@@ -16,6 +16,7 @@ public sealed partial class UserInterface
     private readonly List<Canvas> canvases = [];
     private readonly List<PlacedWidget> placed = new(WidgetsExpected);
     private readonly List<PlacedWidget> drawList = new(WidgetsExpected);
+    private readonly List<Label> foreseeing = [];
 
     internal UserInterface(Host host) => this.host = host;
 
@@ -24,6 +25,12 @@ public sealed partial class UserInterface
     /// are none no screen frees it.
     /// </summary>
     internal int ActiveFreeing { get; set; }
+
+    /// <summary>The labels whose texts are laid before they first show them; see <see cref="Label.Foresee"/>.</summary>
+    public IReadOnlyList<Label> Foreseeing => foreseeing;
+
+    /// <summary>Counts the times a label has said what it foresees, so that the painter knows when to lay them.</summary>
+    public int ForeseeingChanges { get; private set; }
 
     /// <summary>Whether typed text has somewhere to go.</summary>
     public bool IsTyping => Focused is not null;
@@ -104,6 +111,38 @@ public sealed partial class UserInterface
         return false;
     }
 
+    /// <summary>
+    /// Where a widget would stand if it and all above it were shown, as for a label whose texts are laid before it first
+    /// shows; false for one that is on no canvas.
+    /// </summary>
+    public bool TryPlaceAsShown(Widget widget, out PlacedWidget placedAsShown)
+    {
+        if (widget is Canvas canvas)
+        {
+            var screen = new Rect(Vector2.Zero, host.Display.ScreenSize);
+            placedAsShown = Within(canvas, new PlacedWidget(canvas, Matrix3x2.Identity, Vector2.Zero, 1, screen));
+            return canvases.Contains(canvas);
+        }
+
+        if (widget.Parent is not Widget parent || !TryPlaceAsShown(parent, out var above))
+        {
+            placedAsShown = default;
+            return false;
+        }
+
+        placedAsShown = Within(widget, parent.Clips ? above with { Clip = above.Shown } : above);
+        return true;
+    }
+
+    internal void Foresee(Label label)
+    {
+        // A label that has left its scene for good foresees nothing more.
+        foreseeing.RemoveAll(each => !each.InScene);
+        if (!foreseeing.Contains(label))
+            foreseeing.Add(label);
+        ForeseeingChanges++;
+    }
+
     internal void Add(Canvas canvas) => canvases.Insert(canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
 
     internal void Remove(Canvas canvas) => canvases.Remove(canvas);
@@ -145,18 +184,23 @@ public sealed partial class UserInterface
         return CollectionsMarshal.AsSpan(placed);
     }
 
+    private static PlacedWidget Within(Widget widget, in PlacedWidget parent)
+    {
+        widget.Arrange();
+        var size = widget is Canvas ? widget.Extent : parent.Size * (widget.AnchorMax - widget.AnchorMin) + widget.Size;
+        var toScreen = widget.ToParent(parent.Size, size) * parent.ToScreen;
+        return new PlacedWidget(widget, toScreen, size, parent.Alpha * widget.ShownAlpha, parent.Clip)
+        {
+            IsInert = parent.IsInert || widget.IsInert,
+        };
+    }
+
     private void Place(Widget widget, in PlacedWidget parent)
     {
         if (!widget.Active || (widget.FingersOnly && !host.Input.FingerSeen))
             return;
 
-        widget.Arrange();
-        var size = widget is Canvas ? widget.Extent : parent.Size * (widget.AnchorMax - widget.AnchorMin) + widget.Size;
-        var toScreen = widget.ToParent(parent.Size, size) * parent.ToScreen;
-        var own = new PlacedWidget(widget, toScreen, size, parent.Alpha * widget.ShownAlpha, parent.Clip)
-        {
-            IsInert = parent.IsInert || widget.IsInert,
-        };
+        var own = Within(widget, parent);
         placed.Add(own);
 
         if (widget.Clips)

@@ -149,6 +149,26 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    [LinuxFact]
+    public void Texts_that_a_hidden_label_foresees_cost_nothing_the_first_time_it_shows_them()
+    {
+        using var painter = new FramePainter(window);
+        canvas.AddLabel(text: "Harbour").Shadowed();
+        var prompt = canvas.AddLabel().At(Anchor.Bottom, 37.3f, 120).Sized(700, 40).Shadowed().Hidden();
+        LocalisedString[] texts = [new("Knock on the door"), new("Pick their pocket")];
+        prompt.Foresee(texts);
+        painter.Interface.Draw(host);
+
+        prompt.Active = true;
+        foreach (var text in texts)
+        {
+            prompt.Localise(text);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            painter.Interface.Draw(host);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+    }
+
     public static TheoryData<string, Func<int, string>, int, int> CountingFigures() => new()
     {
         { "the clock", DayNightManager.FormatTime, DayNightManager.STARTING_TIME, DayNightManager.ENDING_TIME },
