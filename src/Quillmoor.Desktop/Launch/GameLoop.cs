@@ -26,6 +26,7 @@ public sealed class GameLoop : IDisposable
     private readonly Action showLast;
     private Task? townInTheMaking;
     private bool drawnNotShown;
+    private Scene? sceneDrawn;
 
     public GameLoop(Options options)
     {
@@ -92,6 +93,7 @@ public sealed class GameLoop : IDisposable
     public void Show(float seconds)
     {
         sound.Supply(seconds);
+        CollectWhatLoadingLeft();
         painter.Draw(Host, showLast);
         Window.Gl.Flush();
         drawnNotShown = true;
@@ -103,6 +105,22 @@ public sealed class GameLoop : IDisposable
             townInTheMaking = Task.Run(Townscape.Prepare);
             sound.MakeAhead(townInTheMaking, Sounds.All.musicAudioClipArray);
         }
+    }
+
+    /// <summary>
+    /// Building a scene leaves much behind, which would hold memory all through play. Before its first picture it is
+    /// collected, and the memory that it took given back, in the frame that is a wait anyway. The menu's is left, for the
+    /// town is made meanwhile.
+    /// </summary>
+    private void CollectWhatLoadingLeft()
+    {
+        if (Host.Scene == sceneDrawn)
+            return;
+
+        var isFirst = sceneDrawn is null;
+        sceneDrawn = Host.Scene;
+        if (!isFirst)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>Puts the frame last drawn on screen, if it is not there yet.</summary>
