@@ -108,8 +108,11 @@ internal sealed unsafe class SoundOutput : IDisposable
     private void Make(AudioClip clip)
     {
         if (!clip.IsReady && !inTheMaking.ContainsKey(clip))
-            inTheMaking[clip] = Task.Run(() => clip.Samples);
+            inTheMaking[clip] = MakeBehind(clip);
     }
+
+    /// <summary>Out of <see cref="Make"/>, which every sound calls: a closure is made on entry to its method.</summary>
+    private static Task<short[]> MakeBehind(AudioClip clip) => Task.Run(() => clip.Samples);
 
     /// <summary>
     /// A song leaves scraps many times its own size in the making. They are given back before the next is begun, so that those of

@@ -8,6 +8,9 @@ public sealed class AudioMixer(Host host)
 
     private readonly List<Voice> voices = [];
 
+    /// <summary>The voices of one-shots that have ended, for the next one-shots, so that a sound takes no memory.</summary>
+    private readonly Stack<Voice> spareVoices = new();
+
     /// <summary>The volume of everything.</summary>
     public float Volume { get; set; } = 1;
 
@@ -37,12 +40,17 @@ public sealed class AudioMixer(Host host)
         DropEnded();
     }
 
-    internal Voice Start(AudioSource source, AudioClip clip, bool loop)
+    /// <summary>Starts a voice that the source keeps.</summary>
+    internal Voice Start(AudioSource source, AudioClip clip, bool loop) => Add(new Voice(source, clip, loop) { IsHeld = true });
+
+    /// <summary>Starts a voice that nobody keeps, in a spare one if there is any.</summary>
+    internal void StartOnce(AudioSource source, AudioClip clip)
     {
-        var voice = new Voice(source, clip, loop);
-        voices.Add(voice);
-        ClipStarted.Raise(clip);
-        return voice;
+        if (spareVoices.TryPop(out var voice))
+            voice.Begin(source, clip, loop: false);
+        else
+            voice = new Voice(source, clip, loop: false);
+        Add(voice);
     }
 
     internal void StopAll(AudioSource source)
@@ -69,7 +77,31 @@ public sealed class AudioMixer(Host host)
         return over <= 0 ? sample : MathF.CopySign(LimiterKnee + headroom * over / (over + headroom), sample);
     }
 
-    private void DropEnded() => voices.RemoveAll(static voice => voice.Ended);
+    private Voice Add(Voice voice)
+    {
+        voices.Add(voice);
+        ClipStarted.Raise(voice.Clip);
+        return voice;
+    }
+
+    /// <summary>Drops the voices that have ended, in place, and keeps those of one-shots for the next.</summary>
+    private void DropEnded()
+    {
+        var kept = 0;
+        for (var i = 0; i < voices.Count; i++)
+        {
+            var voice = voices[i];
+            if (!voice.Ended)
+                voices[kept++] = voice;
+            else if (!voice.IsHeld)
+            {
+                voice.Spare();
+                spareVoices.Push(voice);
+            }
+        }
+
+        voices.RemoveRange(kept, voices.Count - kept);
+    }
 
     private Vector2 GainOf(AudioSource source)
     {

@@ -42,7 +42,7 @@ public sealed class AudioSource : Component
     public void PlayOneShot(AudioClip clip)
     {
         if (IsRunning)
-            Host.Audio.Start(this, clip, loop: false);
+            Host.Audio.StartOnce(this, clip);
     }
 
     public void Stop() => voice?.Ended = true;

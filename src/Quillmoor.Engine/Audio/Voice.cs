@@ -1,18 +1,33 @@
 namespace Quillmoor.Engine.Audio;
 
 /// <summary>One playing of a clip.</summary>
-internal sealed class Voice(AudioSource source, AudioClip clip, bool loop)
+internal sealed class Voice
 {
+    private AudioSource? source;
+    private AudioClip? clip;
+    private bool loop;
     private double seconds;
     private Vector2? gain;
 
-    public AudioSource Source { get; } = source;
+    public Voice(AudioSource source, AudioClip clip, bool loop) => Begin(source, clip, loop);
 
-    public AudioClip Clip { get; } = clip;
+    public AudioSource Source => source ?? throw Idle();
+
+    public AudioClip Clip => clip ?? throw Idle();
+
+    /// <summary>Its source keeps it, to stop it or ask after it; a one-shot is the mixer's alone.</summary>
+    public bool IsHeld { get; init; }
 
     public bool Paused { get; set; }
 
     public bool Ended { get; set; }
+
+    /// <summary>Plays from the start, as a new voice would: the mixer does so with a one-shot's voice that has ended.</summary>
+    public void Begin(AudioSource source, AudioClip clip, bool loop) =>
+        (this.source, this.clip, this.loop, seconds, gain, Paused, Ended) = (source, clip, loop, 0, null, false, false);
+
+    /// <summary>Lets go of its source and clip while it waits to be used again, so as to keep no scene that has gone.</summary>
+    public void Spare() => (source, clip) = (null, null);
 
     public void Skip(float realSeconds)
     {
@@ -53,4 +68,6 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loop)
 
         seconds = position / AudioClip.SampleRate;
     }
+
+    private static InvalidOperationException Idle() => new("A spare voice plays nothing.");
 }

@@ -11,6 +11,12 @@ public abstract class Component
     private SceneObject? owner;
     private List<Subscription>? subscriptions;
 
+    /// <summary>Those of <see cref="FollowInEveryLife"/>, which end with each life and return with the next.</summary>
+    private List<Subscription>? lifelong;
+
+    private bool hasFollowedInEveryLife;
+    private bool isFollowingInEveryLife;
+
     public SceneObject Object => owner ?? throw new InvalidOperationException($"{GetType().Name} is not on an object yet.");
 
     public Scene Scene => Object.Scene;
@@ -33,7 +39,9 @@ public abstract class Component
     internal bool HasRun { get; private set; }
 
     /// <summary>The signals that it follows; a count that grows from day to day is a leak.</summary>
-    public int SubscriptionCount => subscriptions?.Count(subscription => subscription.IsActive) ?? 0;
+    public int SubscriptionCount =>
+        (subscriptions?.Count(static subscription => subscription.IsActive) ?? 0)
+        + (lifelong?.Count(static subscription => subscription.IsActive) ?? 0);
 
     protected static Host Host => Host.Current;
 
@@ -45,6 +53,17 @@ public abstract class Component
     /// Adopt saved state, reset what a former life left, and follow signals. Raise nothing: others may not listen yet.
     /// </summary>
     protected virtual void OnCreated() { }
+
+    /// <summary>
+    /// Follows, once and before the first <see cref="OnCreated"/>, the signals that every life follows with the same listeners.
+    /// A pooled object does so here: as each later life begins, these subscriptions take their places again, at the end of
+    /// their signals' lists where new ones would go, so that a spawn takes no memory for its listeners.
+    /// </summary>
+    /// <remarks>
+    /// Only for signals that outlive the pool, such as the object's own buttons' or a single instance's. For an object that
+    /// the scene builds ahead it runs then, outside the scene, so it may use nothing else.
+    /// </remarks>
+    protected virtual void FollowInEveryLife() { }
 
     protected virtual void OnEnabled() { }
 
@@ -78,6 +97,10 @@ public abstract class Component
             return;
 
         IsCreated = true;
+        if (hasFollowedInEveryLife)
+            lifelong?.ForEach(static subscription => subscription.Renew());
+        else
+            MakeLifelongSubscriptions();
         OnCreated();
         SyncRunning();
     }
@@ -114,10 +137,34 @@ public abstract class Component
         OnDestroyed();
         subscriptions?.ForEach(static subscription => subscription.Cancel());
         subscriptions?.Clear();
+        lifelong?.ForEach(static subscription => subscription.Cancel());
+    }
+
+    /// <summary>For an object built ahead: makes the subscriptions of every life, to take their places as it spawns.</summary>
+    internal void FollowAhead()
+    {
+        if (hasFollowedInEveryLife)
+            return;
+
+        MakeLifelongSubscriptions();
+        lifelong?.ForEach(static subscription => subscription.Cancel());
+    }
+
+    private void MakeLifelongSubscriptions()
+    {
+        (hasFollowedInEveryLife, isFollowingInEveryLife) = (true, true);
+        FollowInEveryLife();
+        isFollowingInEveryLife = false;
     }
 
     private Subscription Keep(Subscription subscription)
     {
+        if (isFollowingInEveryLife)
+        {
+            (lifelong ??= []).Add(subscription);
+            return subscription;
+        }
+
         subscriptions ??= [];
         subscriptions.RemoveAll(static kept => !kept.IsActive);
         subscriptions.Add(subscription);

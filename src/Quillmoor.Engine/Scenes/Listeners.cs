@@ -6,16 +6,12 @@ namespace Quillmoor.Engine.Scenes;
 /// </summary>
 internal sealed class Listeners<T> where T : Delegate
 {
-    private readonly List<Entry> entries = [];
+    /// <summary>An empty place is one whose subscription was renewed during a raise, and so moved to the end.</summary>
+    private readonly List<Entry?> entries = [];
     private int raising;
     private bool hasGaps;
 
-    public Subscription Add(T listener)
-    {
-        var entry = new Entry(this, listener);
-        entries.Add(entry);
-        return entry;
-    }
+    public Subscription Add(T listener) => Join(new Entry(this, listener));
 
     /// <returns>How many to call; those who listen from now on are called from the next raise.</returns>
     public int BeginRaise()
@@ -25,12 +21,31 @@ internal sealed class Listeners<T> where T : Delegate
     }
 
     /// <summary>The listener at a place, or none if it has left.</summary>
-    public T? this[int index] => entries[index].Listener;
+    public T? this[int index] => entries[index]?.Listener;
 
     public void EndRaise()
     {
         if (--raising == 0 && hasGaps)
             CloseGaps();
+    }
+
+    private Entry Join(Entry entry)
+    {
+        entry.Place = entries.Count;
+        entries.Add(entry);
+        return entry;
+    }
+
+    /// <summary>Moves a subscription to the end, where a new one would go, leaving its former place empty.</summary>
+    private void Rejoin(Entry entry)
+    {
+        if (entry.Place >= 0)
+        {
+            entries[entry.Place] = null;
+            Forget();
+        }
+
+        Join(entry);
     }
 
     private void Forget()
@@ -42,23 +57,51 @@ internal sealed class Listeners<T> where T : Delegate
 
     private void CloseGaps()
     {
-        entries.RemoveAll(static entry => !entry.IsActive);
+        var kept = 0;
+        for (var i = 0; i < entries.Count; i++)
+        {
+            if (entries[i] is not { } entry)
+                continue;
+
+            if (entry.IsActive)
+            {
+                entry.Place = kept;
+                entries[kept++] = entry;
+            }
+            else
+            {
+                entry.Place = -1;
+            }
+        }
+
+        entries.RemoveRange(kept, entries.Count - kept);
         hasGaps = false;
     }
 
     private sealed class Entry(Listeners<T> owner, T listener) : Subscription
     {
-        public T? Listener { get; private set; } = listener;
+        private bool isActive = true;
 
-        public override bool IsActive => Listener is not null;
+        public T? Listener => isActive ? listener : null;
+
+        /// <summary>Where it stands in the list; -1 once it has left it.</summary>
+        public int Place { get; set; } = -1;
+
+        public override bool IsActive => isActive;
 
         public override void Cancel()
         {
-            if (Listener is null)
+            if (!isActive)
                 return;
 
-            Listener = null;
+            isActive = false;
             owner.Forget();
+        }
+
+        internal override void Renew()
+        {
+            isActive = true;
+            owner.Rejoin(this);
         }
     }
 }

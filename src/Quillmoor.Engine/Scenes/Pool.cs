@@ -20,11 +20,15 @@ internal sealed class Pool(Template template)
         return Build();
     }
 
-    /// <summary>Builds idle objects until there are as many.</summary>
+    /// <summary>Builds idle objects until there are as many, each with the subscriptions that every life of it makes.</summary>
     public void Stock(int count)
     {
         while (idle.Count < count)
-            idle.Push(Build());
+        {
+            var built = Build();
+            built.FollowAhead();
+            idle.Push(built);
+        }
     }
 
     public void Return(SceneObject used) => idle.Push(used);

@@ -69,8 +69,9 @@ public sealed class Scene
     public T Spawn<T>(Template<T> template, SceneObject parent) where T : Component => Spawn((Template)template, parent).Get<T>()!;
 
     /// <summary>
-    /// Builds objects of a template ahead, while the scene loads, so that spawning them in play builds nothing. A template
-    /// whose objects are large and come several at a time is worth it.
+    /// Builds objects of a template ahead, while the scene loads, so that spawning them in play builds nothing, and with them
+    /// the subscriptions of their every life (<see cref="Component.FollowInEveryLife"/>). A template whose objects are large
+    /// and come several at a time is worth it.
     /// </summary>
     public void Stock(Template template, int count) => PoolOf(template).Stock(count);
 

@@ -141,6 +141,15 @@ public partial class SceneObject(string name)
 
     public override string ToString() => Name;
 
+    /// <summary>Has it and all below it make the subscriptions of their every life ahead, as they wait in a pool.</summary>
+    internal void FollowAhead()
+    {
+        foreach (var component in components)
+            component.FollowAhead();
+        foreach (var child in children)
+            child.FollowAhead();
+    }
+
     internal void Enter(Scene entered)
     {
         Join(entered);

@@ -25,6 +25,28 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
+    public void A_one_shot_plays_from_its_start_in_the_voice_of_one_that_has_ended_without_taking_memory()
+    {
+        using var host = new Host(seed: 1);
+        var click = new AudioClip("Click", 0.001f, () => [.. Enumerable.Repeat(0.5f, 44)]);
+        host.Audio.ClipStarted.Subscribe(clip => _ = clip.Samples);
+        var source = host.Scene.Add("Source").Add(new AudioSource());
+        var stereo = new float[400];
+
+        // Each mix is longer than the clip, which ends in it.
+        float Click()
+        {
+            source.PlayOneShot(click);
+            host.Audio.Mix(stereo);
+            return stereo[0];
+        }
+
+        Assert.Equal(0.5f, Click(), 3);
+        Assert.Equal(0, Allocated.By(() => Click()));
+        Assert.Equal(0.5f, Click(), 3);
+    }
+
+    [Fact]
     public void A_sound_is_kept_at_sixteen_bits_and_one_louder_than_full_scale_is_held_there_not_wrapped_round()
     {
         var clip = new AudioClip("Loud", 0.001f, () => [1.5f, -1.5f, 0.25f, 0]);

@@ -89,6 +89,44 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_pooled_object_listens_in_every_life_from_the_end_of_the_list_without_taking_memory()
+    {
+        var signal = new Signal();
+        var template = new Template<Shell>(() => new SceneObject("Shell").Add(new Shell(signal, log)));
+        host.Scene.Stock(template, 2);
+        var (respawns, shell) = (false, default(Shell));
+        signal.Subscribe(() =>
+        {
+            if (respawns)
+                Respawn();
+        });
+        shell = host.Scene.Spawn(template, Pose.Identity);
+        signal.Subscribe(() => log.Add("last"));
+
+        // The stocked one that has not been spawned yet made its subscription ahead, as did the first.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var other = host.Scene.Spawn(template, Pose.Identity);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        other.Object.Destroy();
+
+        signal.Raise();
+        respawns = true;
+        signal.Raise();
+        respawns = false;
+        signal.Raise();
+
+        // Spawned again while the signal is raised, it is heard only from the next raise, and once.
+        Assert.Equal(["shell", "last", "last", "last", "shell"], log);
+        Assert.Equal(0, Allocated.By(Respawn));
+
+        void Respawn()
+        {
+            shell!.Object.Destroy();
+            shell = host.Scene.Spawn(template, Pose.Identity);
+        }
+    }
+
+    [Fact]
     public void A_single_instance_goes_with_its_scene_unless_that_is_the_persistent_one()
     {
         host.Start(scene => scene.Add("Kept").Add(new Kept()), scene => scene.Add("Eye").Add(new Camera()));
@@ -196,4 +234,9 @@ public sealed class SceneTests : IDisposable
     private static Vector4 AsNumbers(Quaternion turn) => new(turn.X, turn.Y, turn.Z, turn.W);
 
     private sealed class Kept : Component, ISingleInstance;
+
+    private sealed class Shell(Signal signal, List<string> log) : Component
+    {
+        protected override void FollowInEveryLife() => Follow(signal, () => log.Add("shell"));
+    }
 }

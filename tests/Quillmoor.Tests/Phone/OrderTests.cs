@@ -10,9 +10,6 @@ public sealed class OrderTests
     private const int Barnaby = 1;
     private const float LongestCountdown = 125;
 
-    /// <summary>Far less than building an order's row takes, which is more than 25 KB.</summary>
-    private const long MostBytesOfAnOrder = 8 * 1024;
-
     private static CustomerNPC Customer => Street.Resident<CustomerNPC>();
 
     private static OnlineDealData? Order => OnlineDealManager.Instance.FindOrder(Barnaby);
@@ -42,10 +39,14 @@ public sealed class OrderTests
     }
 
     [Fact]
-    public void An_order_comes_to_the_open_chats_in_a_row_built_while_the_town_loaded()
+    public void An_order_comes_to_the_open_chats_without_taking_memory()
     {
         using var stage = new Stage(Street.WithCustomers());
         stage.PutOnSale(ItemIDs.BaseProduct);
+
+        // The first order of a game makes what is made once: the countdown of its row, and the runtime's own caches.
+        stage.WaitUntil(() => Order is not null, LongestCountdown);
+        stage.DeclineOrder(Barnaby);
         stage.OpenPhone(PhoneUI.Screen.Chats);
         Assert.True(stage.Sees("phoneUI.NoOrders"));
 
@@ -58,10 +59,26 @@ public sealed class OrderTests
         }
 
         Assert.NotNull(Order);
-        Assert.InRange(arrival, 0, MostBytesOfAnOrder);
+        Assert.Equal(0, arrival);
         stage.Frames();
         Assert.True(stage.Sees(IDManager.Instance.GetNPCFromID(Barnaby).npcName));
         Assert.False(stage.Sees("phoneUI.NoOrders"));
+    }
+
+    [Fact]
+    public void An_order_after_a_missed_meeting_waits_for_an_answer()
+    {
+        using var stage = WithOrder(now: 600, meeting: 360);
+        stage.PutOnSale(ItemIDs.BaseProduct);
+        stage.RunClockTo(360 + 300);
+        AssertNothingIsLeft(stage);
+
+        stage.WaitUntil(() => Order is not null, LongestCountdown);
+
+        Assert.Equal((false, 0), (Order!.dealAccepted, Order.dealTime));
+        Assert.True(HasBadge);
+        Assert.False(stage.Find<DealSpot>().IsMarked);
+        Assert.Equal(Barnaby, stage.Find<CustomerOrderSingleUI>().CustomerID);
     }
 
     [Fact]

@@ -102,6 +102,20 @@ public sealed class SupplierTests
     }
 
     [Fact]
+    public void A_delivery_counts_its_seconds_and_its_falling_cost_down_without_taking_memory()
+    {
+        using var stage = WithDelivery(200);
+        stage.OpenPhone();
+        var card = stage.Find<DeliveryUI>();
+
+        Assert.Equal(0, Allocated.By(() => stage.Wait(11)));
+
+        var seconds = (int)MathF.Round(Delivery.DeliveryTimer, MidpointRounding.AwayFromZero);
+        Assert.EndsWith($" {seconds} s", card.DeliveryTimeText.Text);
+        Assert.Equal($"{Delivery.EnergyCost}", card.EnergyCostText.Text);
+    }
+
+    [Fact]
     public void A_video_that_outlasts_the_countdown_delivers_nothing_more()
     {
         using var stage = WithDelivery(3);

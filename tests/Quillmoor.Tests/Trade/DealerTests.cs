@@ -29,6 +29,7 @@ public sealed class DealerTests
         stage.FrameSeconds = 0.05f;
         stage.WaitUntil(() => Dealer.DealerData.revenue > 0, timeout: 200);
         Assert.InRange(Dealer.DealerData.itemStorageDataList[2].quantity, 6, 9);
+        Assert.Equal(0, Allocated.By(DealerManager.Instance.CheckForDealerDeal));
 
         Talk(stage);
         var share = Dealer.DealerData.revenue * 0.75f;

@@ -7,7 +7,8 @@ public sealed class PriceController : Component, ISingleInstance
 
     private static List<ProductPrice> PlayerProductPriceList => SaveController.Instance.Price.PlayerProductPriceList;
 
-    public ProductPrice? GetPriceSetByPlayer(int ID) => PlayerProductPriceList.Find(entry => entry.ID == ID);
+    public ProductPrice? GetPriceSetByPlayer(int ID) =>
+        PlayerProductPriceList.FirstWith(ID, static (entry, id) => entry.ID == id);
 
     public List<int> GetProductsOnSale() => [.. PlayerProductPriceList.Where(entry => entry.onSale).Select(entry => entry.ID)];
 

@@ -44,5 +44,15 @@ public sealed class CompassBarManager(Widget bar, Template<CompassBarIndicatorSi
         }
     }
 
-    private int IndexOf(CompassBarIndicator indicator) => compassBarIndicatorList.FindIndex(entry => entry.Indicator == indicator);
+    /// <summary>A plain loop: a predicate would make a closure whenever a marker comes or goes, as a meeting does.</summary>
+    private int IndexOf(CompassBarIndicator indicator)
+    {
+        for (var i = 0; i < compassBarIndicatorList.Count; i++)
+        {
+            if (compassBarIndicatorList[i].Indicator == indicator)
+                return i;
+        }
+
+        return -1;
+    }
 }

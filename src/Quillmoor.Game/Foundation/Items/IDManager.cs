@@ -28,55 +28,42 @@ public sealed class IDManager : Component, ISingleInstance
     public IReadOnlyList<ItemSO> GetItemList() => itemList;
 
     public ItemSO GetItemFromID(int itemID) =>
-        First(itemList, itemID, static (item, id) => item.ID == id) ?? throw Unknown("item", itemID);
+        itemList.FirstWith(itemID, static (item, id) => item.ID == id) ?? throw Unknown("item", itemID);
 
     public ItemType GetItemTypeFromID(int itemID) => itemList[itemID - 1].type;
 
     /// <summary>What a packed item holds; for any other item, what the first container holds.</summary>
     public DrugContainerSO GetDrugContainerFromID(int containerID) =>
-        First(drugContainerSOList, containerID, static (container, id) => container.containerItemID == id)
+        drugContainerSOList.FirstWith(containerID, static (container, id) => container.containerItemID == id)
             ?? drugContainerSOList[0];
 
     /// <summary>The look of a product; for an item without one, the first look.</summary>
     public Material GetDrugMaterialFromID(int productID) =>
-        First(drugMaterialSOList, productID, static (look, id) => look.productID == id)?.material
+        drugMaterialSOList.FirstWith(productID, static (look, id) => look.productID == id)?.material
         ?? drugMaterialSOList[0].material
         ?? Material.Default;
 
     /// <summary>What a seed grows; for any other item, what the first seed grows.</summary>
     public PlantSeedSO GetPlantSeedFromID(int itemID) =>
-        First(plantSeedSOList, itemID, static (seed, id) => seed.plantSeedItemID == id) ?? plantSeedSOList[0];
+        plantSeedSOList.FirstWith(itemID, static (seed, id) => seed.plantSeedItemID == id) ?? plantSeedSOList[0];
 
     /// <summary>The packed item that a pair makes; for a pair without a recipe, what the first recipe makes.</summary>
     public int GetOutputIDFromPackagingStationRecipe(int packagingID, int productID)
     {
-        var match = First(
-            packagingStationRecipeSOList,
+        var match = packagingStationRecipeSOList.FirstWith(
             (packagingID, productID),
             static (recipe, pair) => (recipe.packagingID, recipe.productID) == pair);
         return (match ?? packagingStationRecipeSOList[0]).outputID;
     }
 
     public VehicleSO GetVehicleFromID(int vehicleID) =>
-        First(vehicleList, vehicleID, static (vehicle, id) => vehicle.ID == id) ?? throw Unknown("vehicle", vehicleID);
+        vehicleList.FirstWith(vehicleID, static (vehicle, id) => vehicle.ID == id) ?? throw Unknown("vehicle", vehicleID);
 
     public NPCSO GetNPCFromID(int npcID) =>
-        First(npcList, npcID, static (npc, id) => npc.ID == id) ?? throw Unknown("person", npcID);
+        npcList.FirstWith(npcID, static (npc, id) => npc.ID == id) ?? throw Unknown("person", npcID);
 
     public RangedWeaponSO GetRangedWeaponFromID(int weaponID) =>
-        First(rangedWeaponSOList, weaponID, static (gun, id) => gun.weaponID == id) ?? throw Unknown("gun", weaponID);
-
-    // The key travels beside the test so that a look-up in a frame step allocates nothing.
-    private static T? First<T, TKey>(IReadOnlyList<T> list, TKey key, Func<T, TKey, bool> matches) where T : class
-    {
-        for (var i = 0; i < list.Count; i++)
-        {
-            if (matches(list[i], key))
-                return list[i];
-        }
-
-        return null;
-    }
+        rangedWeaponSOList.FirstWith(weaponID, static (gun, id) => gun.weaponID == id) ?? throw Unknown("gun", weaponID);
 
     private static KeyNotFoundException Unknown(string kind, int id) => new($"The catalogue holds no {kind} {id}.");
 }

@@ -16,9 +16,13 @@ public sealed class PriceStepper(Label priceText, IReadOnlyList<Button> buttons)
     /// <summary>Shows the price as every screen writes money, to the cent.</summary>
     public void ShowPrice(float price) => priceText.ShowDollars(price);
 
-    protected override void OnCreated()
+    /// <summary>An order's message in the phone has one, and comes and goes with every order.</summary>
+    protected override void FollowInEveryLife()
     {
-        foreach (var (button, step) in buttons.Zip(Steps))
-            OnClick(button, () => Stepped.Raise(step));
+        for (var i = 0; i < buttons.Count; i++)
+        {
+            var step = Steps[i];
+            OnClick(buttons[i], () => Stepped.Raise(step));
+        }
     }
 }

@@ -16,12 +16,14 @@ public sealed class DealerManager(IReadOnlyList<DealerNPC> dealerNPCList) : Comp
     }
 
     /// <summary>Lets every dealer sell a few containers from its first filled slot.</summary>
+    /// <remarks>In plain loops, which take no memory, not even the first time: it comes with every order's countdown.</remarks>
     public void CheckForDealerDeal()
     {
-        foreach (var dealer in dealerNPCList)
+        for (var i = 0; i < dealerNPCList.Count; i++)
         {
-            if (dealer.DealerData.itemStorageDataList.Find(slot => slot.quantity > 0) is { } stock)
-                dealer.DealerData.revenue += Sell(stock);
+            var record = dealerNPCList[i].DealerData;
+            if (FirstFilled(record.itemStorageDataList) is { } stock)
+                record.revenue += Sell(stock);
         }
     }
 
@@ -32,6 +34,17 @@ public sealed class DealerManager(IReadOnlyList<DealerNPC> dealerNPCList) : Comp
             dealer.DealerData = dealerDataList.FindOrAdd(record => record.ID == dealer.ID, dealer.DealerData);
 
         Follow(OnlineDealManager.Instance.OnDealTimerFired, CheckForDealerDeal);
+    }
+
+    private static ItemStorageData? FirstFilled(List<ItemStorageData> slots)
+    {
+        foreach (var slot in slots)
+        {
+            if (slot.quantity > 0)
+                return slot;
+        }
+
+        return null;
     }
 
     private static float Sell(ItemStorageData stock)

@@ -15,6 +15,12 @@ public sealed class CustomerOrderSingleUI : View
 
     private int dealTimeIndex;
 
+    // A row is kept in its pool between orders, with its countdown to declining and the call that the countdown makes.
+    private readonly Action decline;
+    private Tween? automaticDecline;
+
+    public CustomerOrderSingleUI() => decline = Decline;
+
     public required Label CustomerNameText { get; init; }
 
     public required Label OrderInfoText { get; init; }
@@ -36,27 +42,32 @@ public sealed class CustomerOrderSingleUI : View
 
     private static OnlineDealManager Orders => OnlineDealManager.Instance;
 
-    public void SetInfo(OnlineDealData order)
+    /// <param name="texts">Where the texts of the orders that can come are kept.</param>
+    public void SetInfo(OnlineDealData order, OrderTexts texts)
     {
-        var product = IDManager.Instance.GetItemFromID(order.itemID);
+        var spelt = texts.Of(order);
         (CustomerID, OfferPrice) = (order.customerID, order.dealAmount);
-        Stepper.ShowPrice(OfferPrice);
+        Stepper.PriceText.Text = spelt.Offer;
         CustomerNameText.Text = IDManager.Instance.GetNPCFromID(CustomerID).npcName;
-        OrderInfoText.Localise("customerOrderUI.Order", order.quantity, product.itemName, Dollars.Text(OfferPrice));
-        MarketPriceText.Localise("phoneUI.MarketPrice", Dollars.Text(product.price * order.quantity));
+        OrderInfoText.Localise(spelt.Order);
+        MarketPriceText.Localise(spelt.MarketPrice);
         PickTime(NoTime);
         RuleOutMissedTime(DayNightManager.Instance.CurrentTime);
-        Object.After(AutomaticDeclineTime, Decline);
+        automaticDecline = automaticDecline?.Restart().Then(decline) ?? Object.After(AutomaticDeclineTime, decline);
     }
 
-    protected override void OnCreated()
+    protected override void FollowInEveryLife()
     {
-        foreach (var (index, time) in Times.Index())
-            OnClick(time.Button, () => PickTime(index));
+        for (var i = 0; i < Times.Count; i++)
+        {
+            var index = i;
+            OnClick(Times[i].Button, () => PickTime(index));
+        }
+
         Follow(Stepper.Stepped, ChangeOfferPrice);
         Follow(AcceptButton.Clicked, Accept);
-        Follow(DeclineButton.Clicked, Decline);
-        Follow(DayNightManager.Instance.OnStartNewDay, Decline);
+        Follow(DeclineButton.Clicked, decline);
+        Follow(DayNightManager.Instance.OnStartNewDay, decline);
         Follow(DayNightManager.Instance.OnTick, RuleOutMissedTime);
         Follow(Orders.OnDealEnded, customerID =>
         {

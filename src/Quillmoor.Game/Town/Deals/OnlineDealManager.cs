@@ -20,9 +20,14 @@ public sealed class OnlineDealManager : Component, ISingleInstance
     private readonly List<NPC> npcList = [];
     private List<int> onSaleProductList = [];
 
-    // Filled anew at each check; kept so that the check allocates nothing.
+    // Filled anew at each check; kept, with room for every product on sale and every customer, so that the check allocates
+    // nothing.
     private readonly List<int> orderable = [];
     private readonly List<NPC> ordering = [];
+
+    /// <summary>The records of orders that are over and gone from the save, for the orders to come.</summary>
+    private readonly Stack<OnlineDealData> spareOrders = new();
+
     private float dealCounter;
 
     /// <summary>The meeting times, in minutes of the day.</summary>
@@ -41,9 +46,10 @@ public sealed class OnlineDealManager : Component, ISingleInstance
 
     private static List<OnlineDealData> OnlineDealDataList => SaveController.Instance.Progression.OnlineDealDataList;
 
-    public OnlineDealData? FindOrder(int customerID) => OnlineDealDataList.Find(order => order.customerID == customerID);
+    public OnlineDealData? FindOrder(int customerID) =>
+        OnlineDealDataList.FirstWith(customerID, static (order, id) => order.customerID == id);
 
-    public NPC? FindCustomer(int customerID) => npcList.Find(npc => npc.NPCData.ID == customerID);
+    public NPC? FindCustomer(int customerID) => npcList.FirstWith(customerID, static (npc, id) => npc.NPCData.ID == id);
 
     public void AcceptDeal(int customerID, float offerPrice, int dealTimeIndex)
     {
@@ -77,16 +83,23 @@ public sealed class OnlineDealManager : Component, ISingleInstance
             OnlineDealDataList.Add(order);
     }
 
+    /// <summary>Ends an order. Its record is kept for a later order, so whoever held it lets it go.</summary>
     public void RemoveOnlineDeal(OnlineDealData? order)
     {
-        if (order is not null && OnlineDealDataList.Remove(order))
-            OnDealEnded.Raise(order.customerID);
+        if (order is null || !OnlineDealDataList.Remove(order))
+            return;
+
+        OnDealEnded.Raise(order.customerID);
+        spareOrders.Push(order);
     }
 
     public void AddNPCToList(NPC npc)
     {
-        if (!npcList.Contains(npc))
-            npcList.Add(npc);
+        if (npcList.Contains(npc))
+            return;
+
+        npcList.Add(npc);
+        ordering.EnsureCapacity(npcList.Count);
     }
 
     protected override void OnCreated()
@@ -101,6 +114,15 @@ public sealed class OnlineDealManager : Component, ISingleInstance
 
     protected override void OnFirstRun()
     {
+        // A customer has one order at a time, so the saved list and the spare records have room for them all from the start,
+        // and there is a record ready for each.
+        OnlineDealDataList.EnsureCapacity(OnlineDealDataList.Count + npcList.Count);
+        spareOrders.EnsureCapacity(OnlineDealDataList.Count + npcList.Count);
+        while (spareOrders.Count < npcList.Count)
+            spareOrders.Push(new OnlineDealData());
+        orderable.EnsureCapacity(onSaleProductList.Count);
+        ordering.EnsureCapacity(npcList.Count);
+
         // A copy, because an order whose time has passed leaves the list as soon as it is resumed.
         foreach (var order in OnlineDealDataList.ToArray())
             Resume(order);
@@ -132,7 +154,10 @@ public sealed class OnlineDealManager : Component, ISingleInstance
         if (!product.onSale)
             onSaleProductList.Remove(product.ID);
         else if (!onSaleProductList.Contains(product.ID))
+        {
             onSaleProductList.Add(product.ID);
+            orderable.EnsureCapacity(onSaleProductList.Count);
+        }
     }
 
     private void CountDown()
@@ -166,13 +191,10 @@ public sealed class OnlineDealManager : Component, ISingleInstance
 
         var (productID, customer) = (Random.Pick(orderable), Random.Pick(ordering));
         var quantity = Random.Range(MinProduct, MaxProduct);
-        var order = new OnlineDealData
-        {
-            customerID = customer.NPCData.ID,
-            itemID = productID,
-            quantity = quantity,
-            dealAmount = PaymentUtility.GenerateRandomPayment(PlayerPriceOf(productID) * quantity),
-        };
+        var order = spareOrders.TryPop(out var spare) ? spare : new OnlineDealData();
+        (order.customerID, order.itemID, order.quantity) = (customer.NPCData.ID, productID, quantity);
+        (order.dealAmount, order.dealTime, order.dealAccepted) =
+            (PaymentUtility.GenerateRandomPayment(PlayerPriceOf(productID) * quantity), 0, false);
         customer.SetDealInfo(order);
         AddOnlineDeal(order);
         OnCheckForDeal.Raise(order);

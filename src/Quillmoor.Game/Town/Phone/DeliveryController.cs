@@ -23,8 +23,7 @@ public sealed class DeliveryController : Component, ISingleInstance, IFrameStep
     }
 
     /// <summary>The price of having them at once.</summary>
-    public int EnergyCost =>
-        BaseEnergyCost + (int)MathF.Ceiling(MathF.Max(DeliveryTimer - SecondsAtBaseCost, 0) / SecondsPerExtraEnergy);
+    public int EnergyCost => EnergyCostAfter(DeliveryTimer);
 
     /// <summary>The goods are due, but every dead drop is full.</summary>
     public bool IsWaitingForRoom => IsDeliveryOngoing() && DeliveryTimer <= 0;
@@ -33,7 +32,20 @@ public sealed class DeliveryController : Component, ISingleInstance, IFrameStep
 
     private static List<ItemQuantity> DeliveryOrders => Saved.DeliveryOrders;
 
-    private static int UnitsOnOrder => DeliveryOrders.Sum(line => line.quantity);
+    private static int UnitsOnOrder
+    {
+        get
+        {
+            var units = 0;
+            foreach (var line in DeliveryOrders)
+                units += line.quantity;
+            return units;
+        }
+    }
+
+    /// <summary>The price of having at once goods that are this many seconds away.</summary>
+    public static int EnergyCostAfter(float seconds) =>
+        BaseEnergyCost + (int)MathF.Ceiling(MathF.Max(seconds - SecondsAtBaseCost, 0) / SecondsPerExtraEnergy);
 
     public bool IsDeliveryOngoing() => DeliveryOrders.Count > 0;
 
@@ -79,8 +91,12 @@ public sealed class DeliveryController : Component, ISingleInstance, IFrameStep
         var manager = DeadDropStorageManager.Instance;
         var isFirstDelivery = ObjectiveManager.Instance.Step == ObjectiveStep.AwaitDelivery;
         var chosen = isFirstDelivery ? manager.FirsTimeDeadDropStorage() : manager.GetRandomDeadDropStorage();
-        foreach (var deadDrop in manager.DeadDrops.Where(other => other != chosen).Prepend(chosen))
-            deadDrop.AddItems(DeliveryOrders);
+        chosen.AddItems(DeliveryOrders);
+        for (var i = 0; i < manager.DeadDrops.Count; i++)
+        {
+            if (manager.DeadDrops[i] != chosen)
+                manager.DeadDrops[i].AddItems(DeliveryOrders);
+        }
     }
 
     private static void Announce()

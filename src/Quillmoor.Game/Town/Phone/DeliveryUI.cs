@@ -7,6 +7,7 @@ public sealed class DeliveryUI : View
     private readonly CountedTexts waitingTexts = new("deliveryUI.WaitingForRoom");
     private readonly CountedTexts reminderTexts = new("deliveryUI.Seconds");
     private readonly CountedTexts noRoomTexts = new("deliveryUI.NoRoom");
+    private readonly Dictionary<int, string> costTexts = [];
     private (int Seconds, int Cost, bool IsWaitingForRoom)? shown;
 
     public required Label DeliveryTimeText { get; init; }
@@ -40,12 +41,24 @@ public sealed class DeliveryUI : View
         if (shown == now)
             return;
 
-        // The cost seldom changes while the seconds count down, and spelling it would make a text every second.
+        // A delivery counts down through every second of its wait, and its cost falls with them to the least: so their texts
+        // are spelt as it sets out, not one after another as they come.
+        if (seconds > (shown?.Seconds ?? -1))
+        {
+            timeTexts.Prepare(0, seconds);
+            reminderTexts.Prepare(0, seconds);
+            for (var cost = DeliveryController.EnergyCostAfter(0); cost <= now.EnergyCost; cost++)
+                _ = CostText(cost);
+        }
+
         if (shown?.Cost != now.EnergyCost)
-            EnergyCostText.Format("{0}", now.EnergyCost);
+            EnergyCostText.Text = CostText(now.EnergyCost);
         shown = now;
         DeliveryTimeText.Localise((now.IsWaitingForRoom ? waitingTexts : timeTexts)[seconds]);
         ReminderText.Localise((now.IsWaitingForRoom ? noRoomTexts : reminderTexts)[seconds]);
         SpeedUpDeliveryAdButton.Pressable = SpeedUpDeliveryEnergyButton.Pressable = !now.IsWaitingForRoom;
     }
+
+    private string CostText(int cost) =>
+        costTexts.TryGetValue(cost, out var text) ? text : costTexts[cost] = Invariant.Format("{0}", cost);
 }

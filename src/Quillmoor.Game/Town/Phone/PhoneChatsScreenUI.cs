@@ -10,6 +10,8 @@ public sealed class PhoneChatsScreenUI : View, ILateStep
     /// </summary>
     private const int RowsBuiltAhead = 5;
 
+    private readonly OrderTexts orderTexts = new();
+
     public required Button OrderDropButton { get; init; }
 
     public required Widget ContainerRT { get; init; }
@@ -29,7 +31,18 @@ public sealed class PhoneChatsScreenUI : View, ILateStep
         Follow(OnlineDealManager.Instance.OnCheckForDeal, order =>
         {
             if (!order.dealAccepted)
-                Scene.Spawn(CustomerOrderSingleUITemplate, ContainerRT).SetInfo(order);
+                Scene.Spawn(CustomerOrderSingleUITemplate, ContainerRT).SetInfo(order, orderTexts);
         });
+        Follow(PriceController.Instance.OnProductSale, product =>
+        {
+            if (product.onSale)
+                orderTexts.SpellAhead(product);
+        });
+    }
+
+    protected override void OnFirstRun()
+    {
+        foreach (var productID in PriceController.Instance.GetProductsOnSale())
+            orderTexts.SpellAhead(PriceController.Instance.GetPriceSetByPlayer(productID)!);
     }
 }

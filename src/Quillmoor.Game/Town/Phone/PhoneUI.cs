@@ -116,8 +116,9 @@ public sealed class PhoneUI : View, ISingleInstance
 
     private void ShowBadges(bool shown)
     {
-        foreach (var badge in Badges)
-            badge.Active = shown;
+        // By index, for an order coming in shows them, and an enumerator behind an interface takes memory.
+        for (var i = 0; i < Badges.Count; i++)
+            Badges[i].Active = shown;
     }
 
     private void SlideAway(Action? whenDown = null)
