@@ -14,7 +14,13 @@ public sealed class NavAgent : NavPresence, IFrameStep
     private const float SqueezeSeconds = 1.5f;
     private const float LeastProgress = 0.25f;
 
-    private readonly List<Vector3> corners = [];
+    /// <summary>
+    /// A search writes every corner of its corridor before it drops the needless ones, which across the town makes a dozen
+    /// or more: the list has room for them from the start, so that no walk in play makes it anew.
+    /// </summary>
+    private const int RoomForCorners = 32;
+
+    private readonly List<Vector3> corners = new(RoomForCorners);
     private int nextCorner;
     private float beyondNextCorner;
     private Vector3 lastCheckedAt;

@@ -81,12 +81,23 @@ public abstract class Component
     protected Subscription Follow<T>(Signal<T> signal, Action<T> listener) => Keep(signal.Subscribe(listener));
 
     /// <summary>Runs the routine at once up to its first wait, and the rest over the coming frames.</summary>
-    protected Routine Run(IEnumerable<Wait> steps)
+    protected Routine Run(IEnumerable<Wait> steps) => Start(Scene.Scheduler.Add(new Routine(Object, steps.GetEnumerator())));
+
+    /// <summary>
+    /// Runs steps from the first, as <see cref="Run(IEnumerable{Wait})"/> runs an iterator, in a routine of this component's,
+    /// in place of what that ran before: one routine serves all the runs of a day's work.
+    /// </summary>
+    protected Routine Run(Steps steps, Routine routine)
     {
-        var routine = Scene.Scheduler.Add(new Routine(Object, steps));
-        routine.Advance(0);
-        return routine;
+        steps.Reset();
+        return Start(routine.Restart(steps));
     }
+
+    /// <summary>
+    /// Makes a routine for <see cref="Run(Steps, Routine)"/> to run steps in; made as the component is created, it spares
+    /// even the first run a routine of its own.
+    /// </summary>
+    protected Routine MakeRoutine() => new(Object);
 
     internal void AttachTo(SceneObject sceneObject) =>
         owner = owner is null ? sceneObject : throw new InvalidOperationException($"{GetType().Name} is on {owner} already.");
@@ -155,6 +166,12 @@ public abstract class Component
         (hasFollowedInEveryLife, isFollowingInEveryLife) = (true, true);
         FollowInEveryLife();
         isFollowingInEveryLife = false;
+    }
+
+    private static Routine Start(Routine routine)
+    {
+        routine.Advance(0);
+        return routine;
     }
 
     private Subscription Keep(Subscription subscription)

@@ -10,6 +10,17 @@ public static class Tweens
         /// <summary>Calls <paramref name="apply"/> every frame with the eased progress, last with exactly 1.</summary>
         public Tween Animate(float seconds, Action<float> apply) => owner.Scene.Scheduler.Add(new Tween(owner, seconds, apply));
 
+        /// <summary>
+        /// Makes the tween that <see cref="Animate"/> would start, but leaves it for <see cref="Tween.Restart"/> to start: one
+        /// that is started again and again is then made while the scene loads, and not at its first start in play.
+        /// </summary>
+        public Tween Prepare(float seconds, Action<float> apply)
+        {
+            var tween = new Tween(owner, seconds, apply);
+            tween.Cancel();
+            return tween;
+        }
+
         public Tween TweenValue(float from, float to, float seconds, Action<float> apply) =>
             owner.Animate(seconds, t => apply(float.Lerp(from, to, t)));
 

@@ -5,13 +5,43 @@ namespace Quillmoor.Game.Workers;
 
 /// <summary>The worker who fills, sows, waters, feeds and cuts the grow tents of a house.</summary>
 /// <remarks>Each action first looks at the tent again, for the player or a machine may have got there sooner.</remarks>
-public sealed class BotanistNPC(CharacterBody body) : WorkerNPC(body, Worker.Botanist)
+public sealed class BotanistNPC : WorkerNPC
 {
     private const float MinWaterPercentage = 0.1f;
     private const float ANIMATOR_PLANT_LENGTH = 7.5f;
     private const float ANIMATOR_CUT_LENGTH = 6.2f;
 
+    private readonly TentWork soiling;
+    private readonly TentWork seeding;
+    private readonly TentWork watering;
+    private readonly TentWork fertilising;
+    private readonly TentWork harvesting;
+    private readonly Steps<(Storage Storage, ItemType Supply, Steps Then)> fetching;
+    private readonly Steps<Steps> filling;
+
+    // The conditions that end the waits for the tap and for a pouring, made once, as the actions are.
+    private readonly Func<bool> canIsFull;
+    private readonly Func<bool> tentHasHadEnough;
+
     private Tween? tapRunning;
+
+    /// <summary>The tent that it pours into, and how that takes a frame's pouring and tells whether it has had enough.</summary>
+    private (GrowTent Tent, Func<GrowTent, float, bool> Take) pouring;
+
+    /// <summary>The seed that it has taken from its bag and not yet sown.</summary>
+    private int seedInHand;
+
+    public BotanistNPC(CharacterBody body) : base(body, Worker.Botanist)
+    {
+        soiling = new(this, NeedsSoil, PutSoilInGrowTent);
+        seeding = new(this, NeedsSeed, PutSeedInGrowTent);
+        watering = new(this, NeedsWater, PutWaterInGrowTent);
+        fertilising = new(this, NeedsFertilizer, PutFertilizerInGrowTent);
+        harvesting = new(this, NeedsCutting, HarvestFromGrowTent);
+        (fetching, filling) = (new(GetItemFromStorage), new(FillWaterInWateringCan));
+        canIsFull = () => tapRunning?.IsRunning != true;
+        tentHasHadEnough = () => pouring.Take(pouring.Tent, Clock.Delta);
+    }
 
     public required HandProp SoilBag { get; init; }
 
@@ -24,10 +54,10 @@ public sealed class BotanistNPC(CharacterBody body) : WorkerNPC(body, Worker.Bot
     public required HandProp Cutter { get; init; }
 
     protected override bool StartTask() =>
-        TrySupply(NeedsSoil, ItemType.Soil)
-        || TrySupply(NeedsSeed, ItemType.Seed)
+        TrySupply(soiling, ItemType.Soil)
+        || TrySupply(seeding, ItemType.Seed)
         || TryWatering()
-        || TrySupply(NeedsFertilizer, ItemType.Fertilizer)
+        || TrySupply(fertilising, ItemType.Fertilizer)
         || TryHarvesting();
 
     protected override void PutToolsAway()
@@ -49,17 +79,15 @@ public sealed class BotanistNPC(CharacterBody body) : WorkerNPC(body, Worker.Bot
 
     private static bool NeedsCutting(GrowTent tent) => tent.Data.stage == GrowthStage.Grown;
 
-    /// <remarks>The tests are static, so their delegates are made once; the search runs every few seconds.</remarks>
-    private bool TrySupply(Func<GrowTent, bool> needsIt, ItemType supply)
+    private bool TrySupply(TentWork work, ItemType supply)
     {
-        if (Reserve(needsIt) is not { } tent)
+        if (Reserve(work.NeedsIt) is not { } tent)
             return false;
 
-        // The work is made only once it can be done: a botanist without the supply finds no work here every few seconds.
         if (this.HasItemWithType(supply))
-            MoveToWorkplace(Tend(tent, needsIt, Supply(supply, tent)));
+            MoveToWorkplace(work.At(tent));
         else if (FindStorageWith(supply) is { } storage)
-            MoveToStorage(storage, GetItemFromStorage(storage, supply, Tend(tent, needsIt, Supply(supply, tent))));
+            MoveToStorage(storage, fetching.For((storage, supply, work.At(tent))));
         else
             return false;
 
@@ -68,110 +96,122 @@ public sealed class BotanistNPC(CharacterBody body) : WorkerNPC(body, Worker.Bot
 
     private bool TryWatering()
     {
-        if (CurrentHouse.SinkList.Count == 0 || Reserve<GrowTent>(NeedsWater) is not { } tent)
+        if (CurrentHouse.SinkList.Count == 0 || Reserve(watering.NeedsIt) is not { } tent)
             return false;
 
-        MoveToSink(FillWaterInWateringCan(Tend(tent, NeedsWater, PutWaterInGrowTent(tent))));
+        MoveToSink(filling.For(watering.At(tent)));
         return true;
     }
 
     private bool TryHarvesting()
     {
-        if (Reserve<GrowTent>(NeedsCutting) is not { } tent)
+        if (Reserve(harvesting.NeedsIt) is not { } tent)
             return false;
 
-        MoveToWorkplace(Tend(tent, NeedsCutting, HarvestFromGrowTent(tent)));
+        MoveToWorkplace(harvesting.At(tent));
         return true;
     }
 
-    private IEnumerable<Wait> Tend(GrowTent tent, Func<GrowTent, bool> needsIt, IEnumerable<Wait> work)
+    private Wait? GetItemFromStorage((Storage Storage, ItemType Supply, Steps Then) fetch, int waits)
     {
-        if (!needsIt(tent))
+        if (waits == 0 && WorkerData.InstructionsFor(fetch.Supply) is not [])
         {
-            CheckForTasks();
-            yield break;
+            FetchFrom(fetch.Storage, fetch.Supply, most: 1);
+            return PerformTake();
         }
 
-        Occupy();
-        foreach (var wait in work)
-            yield return wait;
-    }
-
-    private IEnumerable<Wait> GetItemFromStorage(Storage storage, ItemType supply, IEnumerable<Wait> workAtTent)
-    {
-        if (WorkerData.InstructionsFor(supply) is not [])
-        {
-            FetchFrom(storage, supply, most: 1);
-            yield return PerformTake();
-        }
-
-        if (this.HasItemWithType(supply))
-            MoveToWorkplace(workAtTent);
+        if (this.HasItemWithType(fetch.Supply))
+            MoveToWorkplace(fetch.Then);
         else
             CheckForTasks();
+        return null;
     }
 
-    private IEnumerable<Wait> FillWaterInWateringCan(IEnumerable<Wait> workAtTent)
+    private Wait? FillWaterInWateringCan(Steps workAtTent, int waits)
     {
-        WateringCan.Object.SetParent(Object);
-        WateringCan.Object.Active = true;
-        tapRunning = CurrentSink!.FillWater(WateringCan.Object, isPlayer: false);
-        yield return Wait.For(tapRunning);
+        if (waits == 0)
+        {
+            WateringCan.Object.SetParent(Object);
+            WateringCan.Object.Active = true;
+            tapRunning = CurrentSink!.FillWater(WateringCan.Object, isPlayer: false);
+            return Wait.Until(canIsFull);
+        }
+
         MoveToWorkplace(workAtTent);
+        return null;
     }
 
-    private IEnumerable<Wait> Supply(ItemType supply, GrowTent tent) => supply switch
+    private Wait? PutSoilInGrowTent(GrowTent tent, int waits)
     {
-        ItemType.Soil => PutSoilInGrowTent(tent),
-        ItemType.Seed => PutSeedInGrowTent(tent),
-        _ => PutFertilizerInGrowTent(tent),
-    };
+        if (waits == 0)
+        {
+            RemoveItemTypeFromStorage(ItemType.Soil);
+            return Pour(SoilBag, tent, static (tent, seconds) => tent.TakeSoil(seconds));
+        }
 
-    private IEnumerable<Wait> PutSoilInGrowTent(GrowTent tent)
-    {
-        RemoveItemTypeFromStorage(ItemType.Soil);
-        yield return Pour(SoilBag, tent.TakeSoil);
         CheckForTasks();
+        return null;
     }
 
-    private IEnumerable<Wait> PutSeedInGrowTent(GrowTent tent)
+    private Wait? PutSeedInGrowTent(GrowTent tent, int waits)
     {
-        var seedID = RemoveItemTypeFromStorage(ItemType.Seed);
-        SeedBag.Use();
-        yield return Perform(Triggers.Plant, ANIMATOR_PLANT_LENGTH);
-        tent.Sow(IDManager.Instance.GetPlantSeedFromID(seedID).drugItemID);
+        if (waits == 0)
+        {
+            seedInHand = RemoveItemTypeFromStorage(ItemType.Seed);
+            SeedBag.Use();
+            return Perform(Triggers.Plant, ANIMATOR_PLANT_LENGTH);
+        }
+
+        tent.Sow(IDManager.Instance.GetPlantSeedFromID(seedInHand).drugItemID);
         CheckForTasks();
+        return null;
     }
 
-    private IEnumerable<Wait> PutWaterInGrowTent(GrowTent tent)
+    private Wait? PutWaterInGrowTent(GrowTent tent, int waits)
     {
-        tent.TurnOffWaterEmptyIndicator();
-        yield return Pour(WateringCan, tent.TakeWater);
+        if (waits == 0)
+        {
+            tent.TurnOffWaterEmptyIndicator();
+            return Pour(WateringCan, tent, static (tent, seconds) => tent.TakeWater(seconds));
+        }
+
         CheckForTasks();
+        return null;
     }
 
-    private IEnumerable<Wait> PutFertilizerInGrowTent(GrowTent tent)
+    private Wait? PutFertilizerInGrowTent(GrowTent tent, int waits)
     {
-        RemoveItemTypeFromStorage(ItemType.Fertilizer);
-        yield return Pour(FertilizerBottle, tent.TakeFertiliser);
+        if (waits == 0)
+        {
+            RemoveItemTypeFromStorage(ItemType.Fertilizer);
+            return Pour(FertilizerBottle, tent, static (tent, seconds) => tent.TakeFertiliser(seconds));
+        }
+
         CheckForTasks();
+        return null;
     }
 
-    private IEnumerable<Wait> HarvestFromGrowTent(GrowTent tent)
+    private Wait? HarvestFromGrowTent(GrowTent tent, int waits)
     {
-        Cutter.Use();
-        yield return Perform(Triggers.Cut, ANIMATOR_CUT_LENGTH);
-        this.AddItemToSimilarItemSlot(new ItemStorageData(tent.Data.productID, tent.BudCount()));
+        if (waits == 0)
+        {
+            Cutter.Use();
+            return Perform(Triggers.Cut, ANIMATOR_CUT_LENGTH);
+        }
+
+        this.AddItemToSimilarItemSlot(Offer(tent.Data.productID, tent.BudCount()));
         tent.Clear();
         UnloadOrCarryOn();
+        return null;
     }
 
     /// <summary>Gives the wait, during which the tent takes each frame's pouring until it has had enough.</summary>
-    private Wait Pour(HandProp vessel, Func<float, bool> take)
+    private Wait Pour(HandProp vessel, GrowTent tent, Func<GrowTent, float, bool> take)
     {
         vessel.Use();
         Body.TriggerAnimatorState(Triggers.Put);
-        return Wait.Until(() => take(Clock.Delta));
+        pouring = (tent, take);
+        return Wait.Until(tentHasHadEnough);
     }
 
     /// <summary>Uses up one of the first such item that it carries, and tells which item that was.</summary>
@@ -181,5 +221,34 @@ public sealed class BotanistNPC(CharacterBody body) : WorkerNPC(body, Worker.Bot
         var itemID = Slots[slotIndex].itemID;
         RemoveItemFromSlot(slotIndex, 1);
         return itemID;
+    }
+
+    /// <summary>A kind of work at a tent, which it does only if the tent still needs it, keeping the tent to itself meanwhile.</summary>
+    private sealed class TentWork(BotanistNPC botanist, Func<GrowTent, bool> needsIt, Func<GrowTent, int, Wait?> work) : Steps
+    {
+        private GrowTent tent = null!;
+
+        /// <summary>The static test is made a delegate once, for the search for work runs every few seconds.</summary>
+        public Func<GrowTent, bool> NeedsIt => needsIt;
+
+        public TentWork At(GrowTent where)
+        {
+            tent = where;
+            return this;
+        }
+
+        protected override Wait? Take(int waits)
+        {
+            if (waits > 0)
+                return work(tent, waits);
+            if (!needsIt(tent))
+            {
+                botanist.CheckForTasks();
+                return null;
+            }
+
+            botanist.Occupy();
+            return work(tent, 0);
+        }
     }
 }

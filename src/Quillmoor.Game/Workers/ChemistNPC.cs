@@ -8,16 +8,19 @@ public sealed class ChemistNPC(CharacterBody body) : StationWorkerNPC<BlendingSt
 {
     protected override bool IsFree(BlendingStation station) => base.IsFree(station) && !station.IsBlending();
 
-    protected override IEnumerable<Wait> WorkAt(BlendingStation station)
+    protected override Wait? WorkAt(BlendingStation station, int waits)
     {
-        if (!station.HasItemsInOutputSlot())
+        if (waits == 0 && !station.HasItemsInOutputSlot())
         {
             Occupy();
             LoadStation(station, most: int.MaxValue);
-            yield return PerformWork();
-            station.Blend();
+            return PerformWork();
         }
 
+        if (waits > 0)
+            station.Blend();
+
         CheckForTasks();
+        return null;
     }
 }

@@ -6,17 +6,25 @@ namespace Quillmoor.Game.Workers;
 /// <summary>The worker who packs product one unit at a time, for as long as there is product and packaging to hand.</summary>
 public sealed class MoverNPC(CharacterBody body) : StationWorkerNPC<PackagingStation>(body, Worker.Mover, ItemType.Packaging)
 {
-    protected override IEnumerable<Wait> WorkAt(PackagingStation station)
+    protected override Wait? WorkAt(PackagingStation station, int waits)
     {
-        Occupy();
-        while (CarriesBothInputs && !station.HasItemsInOutputSlot())
+        if (waits == 0)
         {
-            LoadStation(station, most: 1);
-            yield return PerformWork();
+            Occupy();
+        }
+        else
+        {
             station.Pack();
             Transfer(station, StationSlot.Output, this);
         }
 
+        if (CarriesBothInputs && !station.HasItemsInOutputSlot())
+        {
+            LoadStation(station, most: 1);
+            return PerformWork();
+        }
+
         UnloadOrCarryOn();
+        return null;
     }
 }

@@ -4,12 +4,25 @@ using Quillmoor.Game.Town.Npc;
 namespace Quillmoor.Game.Workers;
 
 /// <summary>A worker who brings product and one kind of supply to a house's stations, and shelves what they make.</summary>
-public abstract class StationWorkerNPC<TStation>(CharacterBody body, Worker worker, ItemType supply) : WorkerNPC(body, worker)
+public abstract class StationWorkerNPC<TStation> : WorkerNPC
     where TStation : class, IStation
 {
     private const float ANIMATOR_INTERACT_LENGTH = 4.233f;
 
-    private Func<TStation, bool>? isFree;
+    private readonly ItemType supply;
+    private readonly Steps<TStation> collecting;
+    private readonly Steps<(Storage Storage, ItemType Input)> fetching;
+    private readonly Steps<TStation> working;
+
+    /// <summary>The test is made a delegate once, for a worker looks for tasks every few seconds.</summary>
+    private readonly Func<TStation, bool> isFree;
+
+    protected StationWorkerNPC(CharacterBody body, Worker worker, ItemType supply) : base(body, worker)
+    {
+        this.supply = supply;
+        (collecting, fetching, working) = (new(GetOutputFromStation), new(GetItemsFromStorage), new(WorkAt));
+        isFree = IsFree;
+    }
 
     protected bool CarriesBothInputs => this.HasItemWithType(supply) && this.HasItemWithType(ItemType.Drug);
 
@@ -18,7 +31,8 @@ public abstract class StationWorkerNPC<TStation>(CharacterBody body, Worker work
 
     protected virtual bool IsFree(TStation station) => !station.HasItemsInOutputSlot();
 
-    protected abstract IEnumerable<Wait> WorkAt(TStation station);
+    /// <summary>The work at the reserved station: given the waits behind it, it does the next part and gives the next wait.</summary>
+    protected abstract Wait? WorkAt(TStation station, int waits);
 
     /// <summary>Puts up to so many into each input slot that is empty; the station works with what the others hold.</summary>
     protected void LoadStation(TStation station, int most)
@@ -34,7 +48,7 @@ public abstract class StationWorkerNPC<TStation>(CharacterBody body, Worker work
         if (FindStorageWithSpace() is null || Reserve<TStation>(static each => each.HasItemsInOutputSlot()) is not { } station)
             return false;
 
-        MoveToWorkplace(GetOutputFromStation(station));
+        MoveToWorkplace(collecting.For(station));
         return true;
     }
 
@@ -43,41 +57,42 @@ public abstract class StationWorkerNPC<TStation>(CharacterBody body, Worker work
         if (this.HasItemWithType(input) || FindStorageWith(input) is not { } storage)
             return false;
 
-        MoveToStorage(storage, GetItemsFromStorage(storage, input));
+        MoveToStorage(storage, fetching.For((storage, input)));
         return true;
     }
 
     private bool TryWorking()
     {
-        // The test is made a delegate once, for a worker looks for tasks every few seconds.
-        if (!CarriesBothInputs || Reserve(isFree ??= IsFree) is not { } station)
+        if (!CarriesBothInputs || Reserve(isFree) is not { } station)
             return false;
 
-        MoveToWorkplace(WorkAt(station));
+        MoveToWorkplace(working.For(station));
         return true;
     }
 
-    private IEnumerable<Wait> GetOutputFromStation(TStation station)
+    private Wait? GetOutputFromStation(TStation station, int waits)
     {
-        if (station.HasItemsInOutputSlot())
+        if (waits == 0 && station.HasItemsInOutputSlot())
         {
             Occupy();
             Transfer(station, StationSlot.Output, this);
-            yield return PerformTake();
+            return PerformTake();
         }
 
         UnloadOrCarryOn();
+        return null;
     }
 
-    private IEnumerable<Wait> GetItemsFromStorage(Storage storage, ItemType input)
+    private Wait? GetItemsFromStorage((Storage Storage, ItemType Input) fetch, int waits)
     {
-        if (WorkerData.InstructionsFor(input) is not [])
+        if (waits == 0 && WorkerData.InstructionsFor(fetch.Input) is not [])
         {
-            FetchFrom(storage, input);
-            yield return PerformTake();
+            FetchFrom(fetch.Storage, fetch.Input);
+            return PerformTake();
         }
 
         CheckForTasks();
+        return null;
     }
 
     /// <summary>With every slot full of one input it could never fetch the other, nor ever have cause to unload.</summary>
@@ -90,7 +105,7 @@ public abstract class StationWorkerNPC<TStation>(CharacterBody body, Worker work
             return;
 
         var carried = SlotCarrying(type);
-        var offer = new ItemStorageData(Slots[carried].itemID, Math.Min(most, Slots[carried].quantity));
+        var offer = Offer(Slots[carried].itemID, Math.Min(most, Slots[carried].quantity));
         RemoveItemFromSlot(carried, station.AddItemToSlot(stationSlot, offer));
     }
 }

@@ -7,15 +7,24 @@ public abstract partial class WorkerNPC
 {
     private const float ANIMATOR_TAKE_LENGTH = 2.233f;
 
+    /// <summary>What it puts into a container, made again for each offer: no container keeps an offer.</summary>
+    private readonly ItemStorageData offer = new();
+
+    private readonly Steps<Storage> unloading;
+
     /// <summary>Moves a slot's stack, or so much of it, into other slots.</summary>
-    protected static void Transfer(IItemSlots from, int slotIndex, IItemSlots to, int most = int.MaxValue)
+    protected void Transfer(IItemSlots from, int slotIndex, IItemSlots to, int most = int.MaxValue)
     {
         if (from.Slots[slotIndex] is not { IsEmpty: false } stack)
             return;
 
-        var offer = new ItemStorageData(stack) { quantity = Math.Min(most, stack.quantity) };
-        from.RemoveItemFromSlot(slotIndex, to.AddItemToSimilarItemSlot(offer));
+        var given = Offer(stack.itemID, Math.Min(most, stack.quantity), stack.fillPercentage);
+        from.RemoveItemFromSlot(slotIndex, to.AddItemToSimilarItemSlot(given));
     }
+
+    /// <summary>Makes its offer for a container; it lasts until the next.</summary>
+    protected ItemStorageData Offer(int itemID, int quantity, float fillPercentage = 0) =>
+        offer.Set(itemID, quantity, fillPercentage);
 
     // The searches below run whenever a worker looks for a task, idle ones every few seconds, so they walk the slots and
     // the furniture by index and take nothing from the heap.
@@ -116,17 +125,22 @@ public abstract partial class WorkerNPC
         if (this.IsEmpty() || FindStorageWithSpace() is not { } storage)
             return false;
 
-        MoveToStorage(storage, PutItemsInStorage(storage));
+        MoveToStorage(storage, unloading.For(storage));
         return true;
     }
 
-    private IEnumerable<Wait> PutItemsInStorage(Storage storage)
+    private Wait? PutItemsInStorage(Storage storage, int waits)
     {
-        for (var index = 0; index < Slots.Count; index++)
-            Transfer(this, index, storage);
+        if (waits == 0)
+        {
+            for (var index = 0; index < Slots.Count; index++)
+                Transfer(this, index, storage);
 
-        hasUnloadedToLeave = IsFired;
-        yield return PerformTake();
+            hasUnloadedToLeave = IsFired;
+            return PerformTake();
+        }
+
         CheckForTasks();
+        return null;
     }
 }

@@ -10,11 +10,16 @@ public abstract partial class WorkerNPC
     private const float IdleTimerWhenNotVisible = 10;
 
     private WorkState previousState;
-    private IEnumerable<Wait> onReachedAction = [];
-    private Routine? runningAction;
+    private Steps? onReachedAction;
+
+    /// <summary>Runs each action in turn; it is made as the worker is created.</summary>
+    private Routine? acting;
 
     // The watches on the last workplace and the last storage stay after the worker lets go of them, for a look for work
-    // reserves the same tent or station every few seconds and need not subscribe to it again each time.
+    // reserves the same tent or station every few seconds and need not subscribe to it again each time. Their listeners
+    // are made with the worker.
+    private readonly Action letGoOfWorkplace;
+    private readonly Action forgetStorage;
     private (Signal? PickedUp, Subscription? Watch) workplaceWatch;
     private (Signal? PickedUp, Subscription? Watch) storageWatch;
     private bool isOccupying;
@@ -32,7 +37,7 @@ public abstract partial class WorkerNPC
             field = value;
             field?.IsMarked = true;
             if (value is not null && value.OnPickedUp != workplaceWatch.PickedUp)
-                workplaceWatch = Watch(workplaceWatch.Watch, value.OnPickedUp, isStorage: false);
+                workplaceWatch = Watch(workplaceWatch.Watch, value.OnPickedUp, letGoOfWorkplace);
         }
     }
 
@@ -44,7 +49,7 @@ public abstract partial class WorkerNPC
         {
             field = value;
             if (value is not null && value.OnPickedUp != storageWatch.PickedUp)
-                storageWatch = Watch(storageWatch.Watch, value.OnPickedUp, isStorage: true);
+                storageWatch = Watch(storageWatch.Watch, value.OnPickedUp, forgetStorage);
         }
     }
 
@@ -71,14 +76,15 @@ public abstract partial class WorkerNPC
             case WorkState.MoveToSpawn:
                 MoveToSpawn();
                 break;
+            // Each of these walks leads to an action, which starts again from the beginning.
             case WorkState.MoveToWorkplace:
-                MoveToWorkplace(onReachedAction);
+                MoveToWorkplace(onReachedAction!);
                 break;
             case WorkState.MoveToStorage when CurrentStorage is { } storage:
-                MoveToStorage(storage, onReachedAction);
+                MoveToStorage(storage, onReachedAction!);
                 break;
             case WorkState.MoveToSink:
-                MoveToSink(onReachedAction);
+                MoveToSink(onReachedAction!);
                 break;
             default:
                 CheckForTasks();
@@ -117,19 +123,24 @@ public abstract partial class WorkerNPC
         return null;
     }
 
-    private (Signal, Subscription) Watch(Subscription? old, Signal pickedUp, bool isStorage)
+    private (Signal, Subscription) Watch(Subscription? old, Signal pickedUp, Action listener)
     {
         old?.Cancel();
-        return (pickedUp, Follow(pickedUp, () => LetGo(pickedUp, isStorage)));
+        return (pickedUp, Follow(pickedUp, listener));
     }
 
-    /// <summary>A piece that it has reserved or makes for is let go at once; one that it has done with concerns it no more.</summary>
-    private void LetGo(Signal pickedUp, bool isStorage)
+    /// <summary>A tent or station that it has reserved is let go at once; one that it has done with concerns it no more.</summary>
+    private void LetGoOfWorkplace()
     {
-        if (isStorage && CurrentStorage?.OnPickedUp == pickedUp)
-            CurrentStorage = null;
-        else if (!isStorage && CurrentWorkplace?.OnPickedUp == pickedUp)
+        if (CurrentWorkplace?.OnPickedUp == workplaceWatch.PickedUp)
             CurrentWorkplace = null;
+    }
+
+    /// <summary>A storage that it makes for is forgotten at once; one that it has done with concerns it no more.</summary>
+    private void ForgetStorage()
+    {
+        if (CurrentStorage?.OnPickedUp == storageWatch.PickedUp)
+            CurrentStorage = null;
     }
 
     /// <summary>Keeps everybody else from the reserved tent or station until the action is over.</summary>
@@ -217,8 +228,7 @@ public abstract partial class WorkerNPC
     /// <summary>What the action has done stays done, and what it has used up stays used up.</summary>
     private void EndAction()
     {
-        runningAction?.Cancel();
-        runningAction = null;
+        acting?.Cancel();
         if (isOccupying)
             CurrentWorkplace?.IsOccupied = false;
 

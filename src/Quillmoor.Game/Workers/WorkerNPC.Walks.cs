@@ -1,15 +1,22 @@
+using Quillmoor.Game.Production.Cultivation;
 using Quillmoor.Game.Town.Npc;
 
 namespace Quillmoor.Game.Workers;
 
-// The walks of the round. An action is an iterator that is handed to a walk,
-// and none of it runs before the worker has arrived and turned.
+// The walks of the round. An action is steps, made with the worker and handed to a walk,
+// and none of them runs before the worker has arrived and turned.
 public abstract partial class WorkerNPC
 {
     private const float WalkSpeed = 1.4f;
     private const float StorageReach = 0.65f;
 
-    protected void MoveToWorkplace(IEnumerable<Wait> action)
+    /// <summary><see cref="StartAction"/>, made a delegate once, for the worker turns before every action.</summary>
+    private readonly Action startAction;
+
+    /// <summary>The walk at whose end the worker turns.</summary>
+    private WorkState turnedFor;
+
+    protected void MoveToWorkplace(Steps action)
     {
         if (CurrentWorkplace is { } workplace)
             Walk(WorkState.MoveToWorkplace, workplace.PositionTransform.Position, action);
@@ -17,7 +24,7 @@ public abstract partial class WorkerNPC
             CheckForTasks();
     }
 
-    protected void MoveToStorage(Storage storage, IEnumerable<Wait> action)
+    protected void MoveToStorage(Storage storage, Steps action)
     {
         CurrentStorage = storage;
 
@@ -29,13 +36,13 @@ public abstract partial class WorkerNPC
     }
 
     /// <summary>Walks to the nearest sink of a house that has one.</summary>
-    protected void MoveToSink(IEnumerable<Wait> action)
+    protected void MoveToSink(Steps action)
     {
-        CurrentSink = CurrentHouse.SinkList.MinBy(sink => sink.PositionTransform.Position.DistanceTo(Object.Position))!;
+        CurrentSink = NearestSink();
         Walk(WorkState.MoveToSink, CurrentSink.PositionTransform.Position, action);
     }
 
-    private void MoveToSpawn() => Walk(WorkState.MoveToSpawn, StationaryPlace.Position, []);
+    private void MoveToSpawn() => Walk(WorkState.MoveToSpawn, StationaryPlace.Position, null);
 
     /// <summary>
     /// It tries once to put its goods away, and then walks off into the town, or to the elevator that leads there.
@@ -46,10 +53,11 @@ public abstract partial class WorkerNPC
             return;
 
         StopPlayerInteraction();
-        Walk(WorkState.MoveToFired, CurrentHouse.ElevatorDoors ?? NPCManager.Instance.GetRandomSpot(CurrentHouse.NPCPlace), []);
+        Walk(WorkState.MoveToFired, CurrentHouse.ElevatorDoors ?? NPCManager.Instance.GetRandomSpot(CurrentHouse.NPCPlace), null);
     }
 
-    private void Walk(WorkState walk, Vector3 destination, IEnumerable<Wait> action)
+    /// <param name="action">None for a walk that ends in no action.</param>
+    private void Walk(WorkState walk, Vector3 destination, Steps? action)
     {
         EndAction();
         (CurrentState, onReachedAction) = (walk, action);
@@ -64,17 +72,35 @@ public abstract partial class WorkerNPC
             return;
         }
 
-        CurrentState = WorkState.None;
+        (CurrentState, turnedFor) = (WorkState.None, walk);
         Body.Stand();
-        Body.LookTowardsDir(direction, () =>
-        {
-            // The player can still step in, or carry the piece off, while the worker turns.
-            if (WayToFace(walk) is null)
-                CheckForTasks();
-            else
-                runningAction = Run(onReachedAction);
-        });
+        Body.LookTowardsDir(direction, startAction);
     }
+
+    /// <summary>Starts the action once the worker has turned, unless the player has stepped in or carried the piece off.</summary>
+    private void StartAction()
+    {
+        if (WayToFace(turnedFor) is null)
+            CheckForTasks();
+        else
+            Run(onReachedAction!, acting!);
+    }
+
+    /// <summary>The first of the nearest sinks of a house that has one.</summary>
+    private Sink NearestSink()
+    {
+        var sinks = CurrentHouse.SinkList;
+        var (nearest, shortest) = (sinks[0], DistanceTo(sinks[0]));
+        for (var i = 1; i < sinks.Count; i++)
+        {
+            if (DistanceTo(sinks[i]) is var distance && distance < shortest)
+                (nearest, shortest) = (sinks[i], distance);
+        }
+
+        return nearest;
+    }
+
+    private float DistanceTo(Sink sink) => sink.PositionTransform.Position.DistanceTo(Object.Position);
 
     /// <summary>Which way to face at the end of a walk; none if what it led to is gone or in use.</summary>
     private Vector3? WayToFace(WorkState walk) => walk switch

@@ -3,12 +3,19 @@ using Quillmoor.Game.Town.Npc;
 namespace Quillmoor.Game.Workers;
 
 /// <summary>Someone hired into a house, who carries goods about it and is paid by the day. Each life is a new hire.</summary>
-public abstract partial class WorkerNPC(CharacterBody body, Worker worker)
-    : Associate(body, InteractionType.WorkerNPC, StareTimer), IItemSlots, IOpensDoors
+public abstract partial class WorkerNPC : Associate, IItemSlots, IOpensDoors
 {
     private bool didCollectDailyWage;
 
-    public Worker Worker => worker;
+    /// <remarks>What it needs again and again is made here, once: its actions and the listeners of its watches.</remarks>
+    protected WorkerNPC(CharacterBody body, Worker worker) : base(body, InteractionType.WorkerNPC, StareTimer)
+    {
+        Worker = worker;
+        (startAction, letGoOfWorkplace, forgetStorage) = (StartAction, LetGoOfWorkplace, ForgetStorage);
+        unloading = new(PutItemsInStorage);
+    }
+
+    public Worker Worker { get; }
 
     /// <summary>The very record that the house saves.</summary>
     public WorkerData WorkerData { get; private set; } = new();
@@ -18,7 +25,7 @@ public abstract partial class WorkerNPC(CharacterBody body, Worker worker)
 
     public House CurrentHouse
     {
-        get => field ?? throw new InvalidOperationException($"No house has taken the {worker} on.");
+        get => field ?? throw new InvalidOperationException($"No house has taken the {Worker} on.");
         set;
     }
 
@@ -80,7 +87,8 @@ public abstract partial class WorkerNPC(CharacterBody body, Worker worker)
 
     protected override void OnCreated()
     {
-        WorkerData = new WorkerData { worker = worker, itemStorageDataList = ItemStorageData.EmptySlots(WorkerData.SlotCount) };
+        acting ??= MakeRoutine();
+        WorkerData = new WorkerData { worker = Worker, itemStorageDataList = ItemStorageData.EmptySlots(WorkerData.SlotCount) };
         IsFired = didCollectDailyWage = hasUnloadedToLeave = false;
         (CurrentHitState, HitCount) = (HitState.Normal, 0);
         StopInteraction();
@@ -115,7 +123,7 @@ public abstract partial class WorkerNPC(CharacterBody body, Worker worker)
             return;
 
         didCollectDailyWage = true;
-        var wage = WorkerManager.GetDailyWage(worker);
+        var wage = WorkerManager.GetDailyWage(Worker);
         if (MoneyController.Instance.HasMoney(wage))
         {
             MoneyController.Instance.UpdateMoney(-wage);

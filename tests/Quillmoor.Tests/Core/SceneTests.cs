@@ -231,6 +231,34 @@ public sealed class SceneTests : IDisposable
         Assert.True(Vector4.Distance(after, read(crate)) < 1e-4f, $"{read(crate)} in place of {after}");
     }
 
+    [Fact]
+    public void Steps_start_from_the_first_at_each_run_in_place_of_the_last_and_make_nothing_when_run_again()
+    {
+        var taken = new List<int>(capacity: 64);
+        var steps = new Steps<int>((run, waits) =>
+        {
+            taken.Add(10 * run + waits);
+            return waits < 2 ? Wait.Seconds(0.1f) : null;
+        });
+        var runner = host.Scene.Add("Runner").Add(new Runner());
+
+        runner.Start(steps.For(1));
+        host.RunFrame(0.1f);
+        runner.Start(steps.For(2));
+        for (var frame = 0; frame < 4; frame++)
+            host.RunFrame(0.1f);
+
+        Assert.Equal([10, 11, 20, 21, 22], taken);
+        Assert.False(runner.Routine.IsRunning);
+        Assert.Equal(0, Allocated.By(() =>
+        {
+            runner.Start(steps.For(3));
+            for (var frame = 0; frame < 3; frame++)
+                host.RunFrame(0.1f);
+        }));
+        Assert.Equal([30, 31, 32], taken[^3..]);
+    }
+
     private static Vector4 AsNumbers(Quaternion turn) => new(turn.X, turn.Y, turn.Z, turn.W);
 
     private sealed class Kept : Component, ISingleInstance;
@@ -238,5 +266,13 @@ public sealed class SceneTests : IDisposable
     private sealed class Shell(Signal signal, List<string> log) : Component
     {
         protected override void FollowInEveryLife() => Follow(signal, () => log.Add("shell"));
+    }
+
+    /// <summary>Runs all its steps in one routine.</summary>
+    private sealed class Runner : Component
+    {
+        public Routine Routine => field ??= MakeRoutine();
+
+        public void Start(Steps steps) => Run(steps, Routine);
     }
 }

@@ -104,6 +104,29 @@ public sealed class WorkTests
     }
 
     [Fact]
+    public void A_mover_fetches_packs_and_shelves_round_after_round_without_making_garbage()
+    {
+        const int Rounds = 8;
+        const float OneRound = 20;
+        using var stage = Create();
+        var room = new Workroom(stage, Cottage);
+        var packed = IDManager.Instance.GetOutputIDFromPackagingStationRecipe(ItemIDs.Baggie, ItemIDs.BaseProduct);
+
+        // Each round packs a stack of one baggie. The shelves show all three goods as the house loads, which keeps
+        // them displays for every round.
+        for (var slot = 0; slot < Rounds; slot++)
+            room.Rack.AddItemToSlot(slot, new ItemStorageData(ItemIDs.Baggie, 1));
+        room.Stock((ItemIDs.BaseProduct, Rounds), (packed, 1));
+        stage.QuitAndContinue();
+        stage.Wait(1);
+        room.Employ(Worker.Mover, ItemIDs.BaseProduct);
+        stage.WaitUntil(() => room.Rack.Count(packed) == 2, 2 * OneRound);
+
+        Assert.Equal(0, Allocated.By(() => stage.Wait(OneRound)));
+        Assert.InRange(room.Rack.Count(packed), 5, Rounds + 1);
+    }
+
+    [Fact]
     public void Only_listed_seeds_are_fetched_one_from_each_stack_and_a_tent_that_was_sown_meanwhile_is_left_alone()
     {
         const int otherSeed = Wares.MoorleafSeed + 1, otherProduct = ItemIDs.BaseProduct + 1;

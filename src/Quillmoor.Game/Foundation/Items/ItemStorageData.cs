@@ -13,8 +13,7 @@ public sealed class ItemStorageData
 
     public ItemStorageData() { }
 
-    public ItemStorageData(int itemID, int quantity, float fillPercentage = 0) =>
-        (this.itemID, this.quantity, this.fillPercentage) = (itemID, quantity, fillPercentage);
+    public ItemStorageData(int itemID, int quantity, float fillPercentage = 0) => Set(itemID, quantity, fillPercentage);
 
     public ItemStorageData(ItemStorageData other) : this(other.itemID, other.quantity, other.fillPercentage) { }
 
@@ -60,5 +59,12 @@ public sealed class ItemStorageData
         return true;
     }
 
-    public void Clear() => (itemID, quantity, fillPercentage) = (ItemIDs.None, 0, 0);
+    public void Clear() => Set(ItemIDs.None, 0);
+
+    /// <summary>Holds this in place of what it held, as one made with these would: an offer kept for reuse is made so.</summary>
+    public ItemStorageData Set(int itemID, int quantity, float fillPercentage = 0)
+    {
+        (this.itemID, this.quantity, this.fillPercentage) = (itemID, quantity, fillPercentage);
+        return this;
+    }
 }

@@ -91,7 +91,7 @@ public sealed class BlendingStation(FurnitureParts parts, WorldText timerInfoTex
     private void Deliver()
     {
         BlendManager.Instance.AddDiscoveredProduct(Data.outputID);
-        Data.outputQuantity -= AddItemToSlot(StationSlot.Output, new ItemStorageData(Data.outputID, Data.outputQuantity));
+        Data.outputQuantity -= AddToOutput(Data.outputID, Data.outputQuantity);
         if (Data.outputQuantity > 0)
         {
             OnOutputBlocked.Raise();

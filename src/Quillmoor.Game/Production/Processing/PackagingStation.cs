@@ -19,14 +19,14 @@ public sealed class PackagingStation(FurnitureParts parts, SceneObject packaging
         var catalogue = IDManager.Instance;
         var output = catalogue.GetItemFromID(catalogue.GetOutputIDFromPackagingStationRecipe(Supply.itemID, Product.itemID));
         var count = TakeInputs(Math.Min(Supply.Item.maxItemCount, output.maxItemCount));
-        return AddItemToSlot(StationSlot.Output, new ItemStorageData(output.ID, count));
+        return AddToOutput(output.ID, count);
     }
 
     public override void SyncVisual()
     {
         packagingObject.Active = !Supply.IsEmpty;
         var material = IDManager.Instance.GetDrugMaterialFromID(Product.itemID);
-        foreach (var bud in budList)
-            (bud.Material, bud.Object.Active) = (material, !Product.IsEmpty);
+        for (var i = 0; i < budList.Count; i++)
+            (budList[i].Material, budList[i].Object.Active) = (material, !Product.IsEmpty);
     }
 }

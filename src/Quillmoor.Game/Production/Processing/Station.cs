@@ -4,6 +4,9 @@ namespace Quillmoor.Game.Production.Processing;
 public abstract class Station<TData>(FurnitureParts parts, InteractionType panel) : Workplace<TData>(parts), IStation
     where TData : StationData, new()
 {
+    /// <summary>What it offers its output slot, made again for each batch.</summary>
+    private readonly ItemStorageData batch = new();
+
     public override InteractType InteractType => InteractType.Both;
 
     public IReadOnlyList<ItemStorageData> Slots => Data.itemStorageDataList;
@@ -33,6 +36,9 @@ public abstract class Station<TData>(FurnitureParts parts, InteractionType panel
         if (Slots[slotIndex].Remove(quantity))
             SyncVisual();
     }
+
+    /// <summary>Puts as much of a batch as fits into the output slot, and tells how much that was.</summary>
+    protected int AddToOutput(int itemID, int quantity) => AddItemToSlot(StationSlot.Output, batch.Set(itemID, quantity));
 
     /// <summary>Takes as many pairs as both input slots hold, up to a limit, and tells how many that was.</summary>
     protected int TakeInputs(int most)

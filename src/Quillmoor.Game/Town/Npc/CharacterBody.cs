@@ -189,6 +189,8 @@ public sealed class CharacterBody : Component, IFrameStep, IPhysicsStep
 
     protected override void OnCreated()
     {
+        // The turn is made with the body, so that not even the first turn in play makes anything.
+        turn ??= Object.Prepare(TurnTime, Turn);
         (Message, skippedTriggerTime) = (null, null);
         SphereCollider.Enabled = false;
         SetDown(false);
