@@ -24,6 +24,50 @@ public sealed class Visuals
 
     internal List<CullingSphere> CullingSpheres { get; } = [];
 
+    /// <summary>
+    /// Gives each list room for every visual of its kind that the scene holds, running or not, so that none grows when more of a
+    /// kind run at once than ever before, as when a worker first waters.
+    /// </summary>
+    internal void MakeRoom(IEnumerable<SceneObject> objects)
+    {
+        var (meshes, lights, outlines, texts, emitters, spheres) = (0, 0, 0, 0, 0, 0);
+        foreach (var each in objects)
+        {
+            foreach (var component in each.Components)
+            {
+                switch (component)
+                {
+                    case MeshRenderer:
+                        meshes++;
+                        break;
+                    case PointLight:
+                        lights++;
+                        break;
+                    case Outline:
+                        outlines++;
+                        break;
+                    case WorldText:
+                        texts++;
+                        break;
+                    case ParticleEmitter:
+                        emitters++;
+                        break;
+                    case CullingSphere:
+                        spheres++;
+                        break;
+                }
+            }
+        }
+
+        Meshes.EnsureCapacity(meshes);
+        Lights.EnsureCapacity(lights);
+        Outlines.EnsureCapacity(outlines);
+        Texts.EnsureCapacity(texts);
+        Emitters.EnsureCapacity(emitters);
+        CullingSpheres.EnsureCapacity(spheres);
+        toJudge.EnsureCapacity(spheres);
+    }
+
     /// <summary>The end of a frame: the camera takes its place, and then the spheres are judged from there.</summary>
     internal void Settle(float delta)
     {

@@ -82,6 +82,7 @@ public sealed class Scene
         isBuilding = false;
         while (loading.TryDequeue(out var component))
             component.Create();
+        Visuals.MakeRoom(Objects);
         RunFirstRuns();
     }
 

@@ -26,6 +26,26 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void Every_emitter_of_a_scene_can_start_at_once_without_a_list_growing()
+    {
+        const int Spouts = 80;
+        var style = new ParticleStyle(Color.White, Lifetime: 1, Size: 0.02f);
+        List<SceneObject> spouts = [];
+        host.Start(_ => { }, scene =>
+        {
+            for (var i = 0; i < Spouts; i++)
+                spouts.Add(scene.Add(new SceneObject($"Spout {i}") { Active = false }).Add(new ParticleEmitter(style)).Object);
+        });
+        host.RunFrame(0.02f);
+
+        // Once only, for the first time that so many run is the one that would grow the list.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var spout in spouts)
+            spout.Active = true;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_raise_calls_those_who_listened_when_it_began_and_coming_and_going_copies_no_list()
     {
         const int Crowd = 100;
