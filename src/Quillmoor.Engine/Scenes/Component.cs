@@ -65,6 +65,12 @@ public abstract class Component
     /// </remarks>
     protected virtual void FollowInEveryLife() { }
 
+    /// <summary>
+    /// Makes, once and when <see cref="FollowInEveryLife"/> runs, what every life starts again, such as a tween that each
+    /// restarts (<see cref="Tweens.Prepare"/>): so that not even a pooled object's first life makes it in play.
+    /// </summary>
+    protected virtual void PrepareForEveryLife() { }
+
     protected virtual void OnEnabled() { }
 
     /// <summary>Runs before the first step, when everything that entered the scene with it has been created.</summary>
@@ -111,7 +117,7 @@ public abstract class Component
         if (hasFollowedInEveryLife)
             lifelong?.ForEach(static subscription => subscription.Renew());
         else
-            MakeLifelongSubscriptions();
+            MakeWhatEveryLifeUses();
         OnCreated();
         SyncRunning();
     }
@@ -157,13 +163,14 @@ public abstract class Component
         if (hasFollowedInEveryLife)
             return;
 
-        MakeLifelongSubscriptions();
+        MakeWhatEveryLifeUses();
         lifelong?.ForEach(static subscription => subscription.Cancel());
     }
 
-    private void MakeLifelongSubscriptions()
+    private void MakeWhatEveryLifeUses()
     {
         (hasFollowedInEveryLife, isFollowingInEveryLife) = (true, true);
+        PrepareForEveryLife();
         FollowInEveryLife();
         isFollowingInEveryLife = false;
     }

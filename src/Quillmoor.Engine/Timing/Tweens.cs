@@ -11,10 +11,11 @@ public static class Tweens
         public Tween Animate(float seconds, Action<float> apply) => owner.Scene.Scheduler.Add(new Tween(owner, seconds, apply));
 
         /// <summary>
-        /// Makes the tween that <see cref="Animate"/> would start, but leaves it for <see cref="Tween.Restart"/> to start: one
-        /// that is started again and again is then made while the scene loads, and not at its first start in play.
+        /// Makes the tween that <see cref="Animate"/> would start, or without <paramref name="apply"/> the delayed call of
+        /// <see cref="After"/>, but leaves it for <see cref="Tween.Restart"/> to start: one that is started again and again is
+        /// then made while the scene loads, and not at its first start in play.
         /// </summary>
-        public Tween Prepare(float seconds, Action<float> apply)
+        public Tween Prepare(float seconds, Action<float>? apply = null)
         {
             var tween = new Tween(owner, seconds, apply);
             tween.Cancel();

@@ -12,6 +12,8 @@ public sealed class OrderTests
 
     private static CustomerNPC Customer => Street.Resident<CustomerNPC>();
 
+    private static List<OnlineDealData> Orders => SaveController.Instance.Progression.OnlineDealDataList;
+
     private static OnlineDealData? Order => OnlineDealManager.Instance.FindOrder(Barnaby);
 
     private static bool HasBadge => PhoneUI.Instance.Badges.All(badge => badge.Active);
@@ -79,6 +81,28 @@ public sealed class OrderTests
         Assert.True(HasBadge);
         Assert.False(stage.Find<DealSpot>().IsMarked);
         Assert.Equal(Barnaby, stage.Find<CustomerOrderSingleUI>().CustomerID);
+    }
+
+    [Fact]
+    public void A_second_order_waiting_beside_the_first_takes_a_row_that_was_ready_for_it()
+    {
+        using var stage = new Stage(Street.WithCustomers(2));
+        stage.PutOnSale(ItemIDs.BaseProduct);
+        stage.OpenPhone(PhoneUI.Screen.Chats);
+        stage.WaitUntil(() => Orders.Count == 1, LongestCountdown);
+
+        // The runtime makes its comparer of orders once, when it first looks through a list that holds one: not the game's.
+        Assert.Equal(-1, Orders.IndexOf(new OnlineDealData()));
+        var arrival = 0L;
+        for (var waited = 0f; Orders.Count == 1 && waited < LongestCountdown; waited += stage.FrameSeconds)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            stage.Frames();
+            arrival = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(2, Orders.Count);
+        Assert.Equal(0, arrival);
     }
 
     [Fact]

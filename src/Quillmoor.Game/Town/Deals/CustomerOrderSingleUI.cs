@@ -53,8 +53,11 @@ public sealed class CustomerOrderSingleUI : View
         MarketPriceText.Localise(spelt.MarketPrice);
         PickTime(NoTime);
         RuleOutMissedTime(DayNightManager.Instance.CurrentTime);
-        automaticDecline = automaticDecline?.Restart().Then(decline) ?? Object.After(AutomaticDeclineTime, decline);
+        automaticDecline!.Restart().Then(decline);
     }
+
+    /// <summary>A row is built ahead while the town loads, and its decline with it.</summary>
+    protected override void PrepareForEveryLife() => automaticDecline = Object.Prepare(AutomaticDeclineTime);
 
     protected override void FollowInEveryLife()
     {
