@@ -12,6 +12,12 @@ public sealed partial class PhysicsWorld
     private const int Substeps = 3;
     private const int RehearsedSteps = 90;
 
+    /// <summary>More than the town ever has waiting at once, so that keeping them makes nothing either.</summary>
+    private const int SpareRoom = 64;
+
+    /// <summary>How long a new body of the solver's must be still before it sleeps.</summary>
+    private static readonly TimeSpan RestTime;
+
     private readonly DynamicTree tree = new(static (_, _) => false);
     private readonly List<ColliderProxy> stale = [];
     private readonly List<ColliderProxy> changed = [];
@@ -20,6 +26,13 @@ public sealed partial class PhysicsWorld
     /// <summary>Those in the tree that hear of overlaps or contacts: few, while nearly everything that moves hears nothing.</summary>
     private readonly List<ColliderProxy> listeners = [];
     private readonly Encounters encounters;
+
+    /// <summary>
+    /// Solver bodies that were given back, kept for the next that needs one, since making one costs the heap and bodies
+    /// come and go in play: litter comes into view and goes out of it, a thing is picked up, people walk up to the player.
+    /// </summary>
+    private readonly Stack<SolverBody> spareBodies = new(SpareRoom);
+    private readonly Stack<SolverBody> spareFixtures = new(SpareRoom);
 
     /// <summary>The steps run since the scene began, by which the second is known.</summary>
     private int steps;
@@ -36,6 +49,7 @@ public sealed partial class PhysicsWorld
         floor.AddShape(new BoxShape(4, 1, 4));
         floor.MotionType = MotionType.Static;
         var box = rehearsal.CreateRigidBody();
+        RestTime = box.DeactivationTime;
         box.AddShape(new BoxShape(1));
         (box.Position, box.Orientation) = (new Vector3(0, 1.5f, 0), Quaternion.CreateFromYawPitchRoll(0.3f, 0.4f, 0.2f));
         for (var step = 0; step < RehearsedSteps; step++)
@@ -88,7 +102,7 @@ public sealed partial class PhysicsWorld
         if (proxy.IsListed)
             listeners.Remove(proxy);
         proxy.InTree = proxy.IsListed = false;
-        proxy.Leave(Solver);
+        proxy.Leave(this);
     }
 
     /// <summary>
@@ -141,6 +155,57 @@ public sealed partial class PhysicsWorld
 
     internal void Unload() => Solver.Dispose();
 
+    /// <summary>A body for the solver to move, as new: awake, still and without shapes.</summary>
+    internal SolverBody TakeBody()
+    {
+        // One that was given back asleep is awake by the next step.
+        if (!spareBodies.TryPeek(out var body) || !body.IsActive)
+            return Solver.CreateRigidBody();
+
+        spareBodies.Pop();
+        body.DeactivationTime = RestTime;
+        body.SetActivationState(true);
+        return body;
+    }
+
+    /// <summary>An immovable body for the solver, without shapes.</summary>
+    internal SolverBody TakeFixture()
+    {
+        if (spareFixtures.TryPop(out var fixture))
+            return fixture;
+
+        fixture = Solver.CreateRigidBody();
+        fixture.MotionType = MotionType.Static;
+
+        // The solver takes the larger friction of a pair, so this leaves it to the body that moves.
+        fixture.Friction = 0;
+        return fixture;
+    }
+
+    /// <summary>
+    /// Takes a body out of play, as removing it would, but keeps it for the next that needs one. Its joints go with it, and
+    /// its shapes, whose contacts wake those it touched. A moving one is kept awake and still, so that when it is taken again
+    /// it meets what it touches at its first step, as a new one would.
+    /// </summary>
+    internal void GiveBack(SolverBody body)
+    {
+        foreach (var constraint in body.Constraints)
+            Solver.Remove(constraint);
+        for (var i = body.Shapes.Count - 1; i >= 0; i--)
+            body.RemoveShape(body.Shapes[i], MassInertiaUpdateMode.Preserve);
+
+        if (body.MotionType == MotionType.Static)
+        {
+            spareFixtures.Push(body);
+            return;
+        }
+
+        (body.Velocity, body.AngularVelocity, body.AffectedByGravity) = (Vector3.Zero, Vector3.Zero, false);
+        body.DeactivationTime = TimeSpan.MaxValue;
+        body.SetActivationState(true);
+        spareBodies.Push(body);
+    }
+
     /// <summary>
     /// Gives the solver, once, every obstacle that belongs to no body and has not changed since the scene's first step, which
     /// would else be made one at a time in play, as bodies first come near. One that moves later leaves it at its first change,
@@ -151,14 +216,14 @@ public sealed partial class PhysicsWorld
         foreach (var proxy in Near(new Bounds(new Vector3(-float.MaxValue), new Vector3(float.MaxValue))))
         {
             if (proxy.Collider.Body is null && !proxy.HasChanged)
-                proxy.StandInWay(Solver);
+                proxy.StandInWay(this);
         }
     }
 
     private void RaiseObstacles(Bounds region)
     {
         foreach (var proxy in Near(region))
-            proxy.StandInWay(Solver);
+            proxy.StandInWay(this);
     }
 
     private void SyncSolver(bool keepChanges = false)
@@ -168,7 +233,7 @@ public sealed partial class PhysicsWorld
         {
             proxy.HasChanged = keepChanges;
             if (proxy.InTree)
-                proxy.SyncSolver(Solver);
+                proxy.SyncSolver(this);
         }
 
         if (!keepChanges)

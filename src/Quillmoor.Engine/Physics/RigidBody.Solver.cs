@@ -19,7 +19,8 @@ public sealed partial class RigidBody
     private bool wasTeleported;
 
     /// <summary>
-    /// Its counterpart in the solver, whose origin is the centre of mass. It is built anew when the shape changes.
+    /// Its counterpart in the solver, whose origin is the centre of mass, while it is simulated. It is built anew when the
+    /// shape changes, from a body that the solver keeps for reuse.
     /// </summary>
     internal SolverBody? Solved { get; private set; }
 
@@ -97,10 +98,10 @@ public sealed partial class RigidBody
         // Every body turns like the solid box around it.
         inverseInertia = new Vector3(12 / Mass) / (new Vector3(Vector3.Sum(squares)) - squares);
 
-        var solved = Solved = Scene.Physics.Solver.CreateRigidBody();
+        var solved = Solved = Scene.Physics.TakeBody();
         PlaceSolved(pose);
         foreach (var (collider, hull) in parts)
-            solved.AddShape(new SolverShape(collider, hull.RelativeTo(centerOfMass)), MassInertiaUpdateMode.Preserve);
+            solved.AddShape(collider.Proxy.Shape(hull.RelativeTo(centerOfMass)), MassInertiaUpdateMode.Preserve);
         var turning = FreezeRotation ? Vector3.Zero : inverseInertia;
         solved.SetMassInertia(new JSymmetricMatrix { M11 = turning.X, M22 = turning.Y, M33 = turning.Z }, 1 / Mass, true);
         (solved.Friction, solved.Restitution, solved.EnableCcd) = (Friction, Bounciness, true);
@@ -110,7 +111,7 @@ public sealed partial class RigidBody
     private void LeaveSolver()
     {
         if (Solved is not null)
-            Scene.Physics.Solver.Remove(Solved);
+            Scene.Physics.GiveBack(Solved);
         Solved = null;
     }
 }
