@@ -12,6 +12,14 @@ public sealed partial class PhysicsWorld
     private const int Substeps = 3;
     private const int RehearsedSteps = 90;
 
+    /// <summary>The boxes heaped at the start, each of which touches all others: more contacts than the busy town has.</summary>
+    private const int HeapedBoxes = 24;
+    private const float HeapSpacing = 0.04f;
+    private const int LonePairs = 8;
+    private const float FastFall = 600;
+    private const float SlabWidth = 40;
+    private const float SlabDepth = 5;
+
     /// <summary>More than the town ever has waiting at once, so that keeping them makes nothing either.</summary>
     private const int SpareRoom = 64;
 
@@ -64,9 +72,10 @@ public sealed partial class PhysicsWorld
             Gravity = Gravity,
             SolveMode = Jitter2.SolveMode.Deterministic,
             SubstepCount = Substeps,
-            BroadPhaseFilter = Layers,
             NarrowPhaseFilter = null,
         };
+        MakeRoom();
+        Solver.BroadPhaseFilter = Layers;
     }
 
     public static Vector3 Gravity => new(0, -9.81f, 0);
@@ -154,6 +163,44 @@ public sealed partial class PhysicsWorld
     }
 
     internal void Unload() => Solver.Dispose();
+
+    /// <summary>
+    /// The solver's tables of contacts, islands and fast bodies grow as they first fill, which would be in play, a little at a
+    /// time, whenever more touch or fall at once than before; and so do a body's own, the first time that it touches.
+    /// So before anything of the scene is in the world, a few boxes are dropped fast onto a slab and stepped once: a heap in
+    /// which every box touches every other, and lone pairs that are islands of their own. Then the slab is taken away, and
+    /// the boxes, without their shapes, are kept for the scene's first bodies to take.
+    /// </summary>
+    private void MakeRoom()
+    {
+        var slab = Solver.CreateRigidBody();
+        slab.AddShape(new BoxShape(SlabWidth, 1, SlabWidth));
+        (slab.Position, slab.MotionType) = (new Vector3(0, -SlabDepth, 0), MotionType.Static);
+
+        List<SolverBody> boxes = [];
+        for (var pair = 0; pair < LonePairs; pair++)
+        {
+            Box(new Vector3(pair * 4, 0, 10));
+            Box(new Vector3(pair * 4 + 0.5f, 0, 10));
+        }
+
+        // The boxes of the heap, which have touched the most, are given back last, to be taken first.
+        for (var i = 0; i < HeapedBoxes; i++)
+            Box(new Vector3(i * HeapSpacing, 0, 0));
+
+        Solver.Step(Clock.PhysicsDelta, multiThread: false);
+        Solver.Remove(slab);
+        foreach (var box in boxes)
+            GiveBack(box);
+
+        void Box(Vector3 at)
+        {
+            var box = Solver.CreateRigidBody();
+            box.AddShape(new BoxShape(1));
+            (box.Position, box.Velocity, box.EnableCcd, box.AffectedByGravity) = (at, new Vector3(0, -FastFall, 0), true, false);
+            boxes.Add(box);
+        }
+    }
 
     /// <summary>A body for the solver to move, as new: awake, still and without shapes.</summary>
     internal SolverBody TakeBody()
