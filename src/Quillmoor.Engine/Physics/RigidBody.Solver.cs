@@ -12,7 +12,8 @@ public sealed partial class RigidBody
     /// <summary>How much further than its speed foretells a body may be pushed within a step.</summary>
     private const float Surprise = 0.3f;
 
-    private readonly List<(Collider Collider, Hull Hull)> parts = [];
+    /// <summary>Room for the one part that most have, so that litter taken from the stock makes nothing as it lands.</summary>
+    private readonly List<(Collider Collider, Hull Hull)> parts = new(1);
     private Vector3 centerOfMass;
     private Vector3 inverseInertia;
     private float radius;
