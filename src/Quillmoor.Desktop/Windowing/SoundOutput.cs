@@ -105,11 +105,15 @@ internal sealed unsafe class SoundOutput : IDisposable
         { }
     }
 
+    /// <summary>Is called for every clip that starts, which is nearly always made already.</summary>
     private void Make(AudioClip clip)
     {
         if (!clip.IsReady && !inTheMaking.ContainsKey(clip))
-            inTheMaking[clip] = Task.Run(() => clip.Samples);
+            inTheMaking[clip] = MakeBehind(clip);
     }
+
+    /// <summary>Apart from <see cref="Make"/>, whose every call would otherwise hold the clip for this closure.</summary>
+    private static Task<short[]> MakeBehind(AudioClip clip) => Task.Run(() => clip.Samples);
 
     /// <summary>
     /// A song leaves scraps many times its own size in the making. They are given back before the next is begun, so that those of
