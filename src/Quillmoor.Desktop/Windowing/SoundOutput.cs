@@ -105,6 +105,7 @@ internal sealed unsafe class SoundOutput : IDisposable
         { }
     }
 
+    /// <summary>Is called for every clip that starts, which is nearly always made already.</summary>
     private void Make(AudioClip clip)
     {
         if (!clip.IsReady && !inTheMaking.ContainsKey(clip))

@@ -7,9 +7,11 @@ public abstract class Collider : Component
     private Signal<Collider>? triggerEntered;
     private Signal<Collider>? triggerExited;
     private Signal<Collider>? touched;
-    private Action? markChanged;
 
-    private protected Collider() => Proxy = new ColliderProxy(this);
+    /// <summary>Made with the collider, not when it is first enabled, so that one taken from the stock makes nothing.</summary>
+    private readonly Action markChanged;
+
+    private protected Collider() => (Proxy, markChanged) = (new ColliderProxy(this), MarkChanged);
 
     /// <summary>The middle of the shape in its object's space.</summary>
     public Vector3 Center
@@ -83,7 +85,7 @@ public abstract class Collider : Component
 
     protected override void OnEnabled()
     {
-        Object.Changed += markChanged ??= MarkChanged;
+        Object.Changed += markChanged;
         MarkChanged();
     }
 

@@ -10,7 +10,7 @@ internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
     private const float Leeway = 0.75f;
 
     private SolverBody? fixture;
-    private SolverShape? fixedShape;
+    private SolverShape? shape;
     private RigidBody? carrier;
     private Hull carried;
     private bool isNeeded;
@@ -67,33 +67,39 @@ internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
     }
 
     /// <summary>After a change, makes the solver hold it as part of its moving body, as an immovable body, or not at all.</summary>
-    public void SyncSolver(Jitter2.World solver)
+    public void SyncSolver(PhysicsWorld world)
     {
         var body = !Collider.IsTrigger && Collider.Body is { IsSimulated: true } simulated ? simulated : null;
         RideOn(body);
         if (isNeeded && IsObstacle)
-            Fix(solver);
+            Fix(world);
         else
-            Unfix(solver);
+            Unfix(world);
         isNeeded = false;
     }
 
     /// <summary>
     /// A body is near. The solver learns of obstacles only then, so scenery and crowds elsewhere cost it nothing.
     /// </summary>
-    public void StandInWay(Jitter2.World solver)
+    public void StandInWay(PhysicsWorld world)
     {
         isNeeded = true;
         if (fixture is null && IsObstacle)
-            Fix(solver);
+            Fix(world);
     }
 
-    public void Leave(Jitter2.World solver)
+    public void Leave(PhysicsWorld world)
     {
         Life++;
         RideOn(null);
-        Unfix(solver);
+        Unfix(world);
     }
+
+    /// <summary>
+    /// Its hull for the solver, relative to the body that is to hold it. It is made the first time that a body does, and
+    /// serves all the bodies after, moving or immovable, one at a time.
+    /// </summary>
+    public SolverShape Shape(in Hull local) => (shape ??= new SolverShape(Collider)).Reshape(local);
 
     private static bool AreAlike(in Hull a, in Hull b) =>
         a.Pose.Position.DistanceTo(b.Pose.Position) + a.HalfSize.DistanceTo(b.HalfSize) + MathF.Abs(a.Radius - b.Radius) < 0.005f
@@ -110,23 +116,19 @@ internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
         carrier?.AddPart(Collider, local);
     }
 
-    private void Fix(Jitter2.World solver)
+    private void Fix(PhysicsWorld world)
     {
         var local = Hull with { Pose = Pose.Identity };
-        if (fixture is not null && AreAlike(local, fixedShape!.Hull))
+        if (fixture is not null && AreAlike(local, shape!.Hull))
         {
             Place(fixture);
             return;
         }
 
-        Unfix(solver);
-        fixture = solver.CreateRigidBody();
-        fixture.MotionType = Jitter2.Dynamics.MotionType.Static;
-
-        // The solver takes the larger friction of a pair, so this leaves it to the body that moves.
-        fixture.Friction = 0;
+        Unfix(world);
+        fixture = world.TakeFixture();
         Place(fixture);
-        fixture.AddShape(fixedShape = new SolverShape(Collider, local), Jitter2.Dynamics.MassInertiaUpdateMode.Preserve);
+        fixture.AddShape(Shape(local), Jitter2.Dynamics.MassInertiaUpdateMode.Preserve);
     }
 
     private void Place(SolverBody body)
@@ -137,10 +139,10 @@ internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
             body.Orientation = Hull.Pose.Rotation;
     }
 
-    private void Unfix(Jitter2.World solver)
+    private void Unfix(PhysicsWorld world)
     {
         if (fixture is not null)
-            solver.Remove(fixture);
+            world.GiveBack(fixture);
         fixture = null;
     }
 }

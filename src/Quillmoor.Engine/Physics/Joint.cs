@@ -10,15 +10,15 @@ public abstract class Joint(RigidBody body, RigidBody connectedBody) : Component
 {
     private readonly Quaternion restRotation = Quaternion.Conjugate(connectedBody.Object.Rotation) * body.Object.Rotation;
     private readonly List<Constraint> constraints = [];
-    private SolverBody? joined;
-    private SolverBody? joinedTo;
+
+    /// <summary>Its constraints are in the solver. They leave it with either body, which may come back as the same.</summary>
+    private bool IsConnected => constraints.Count > 0 && constraints[0].IsValid;
 
     internal void Connect()
     {
-        if (body.Solved is null || connectedBody.Solved is null || (body.Solved == joined && connectedBody.Solved == joinedTo))
+        if (body.Solved is null || connectedBody.Solved is null || IsConnected)
             return;
 
-        (joined, joinedTo) = (body.Solved, connectedBody.Solved);
         constraints.Clear();
         Create<BallSocket>().Initialize(body.Position);
 
@@ -34,17 +34,16 @@ public abstract class Joint(RigidBody body, RigidBody connectedBody) : Component
     protected override void OnDisabled()
     {
         Scene.Physics.Joints.Remove(this);
-        if (body.Solved == joined && connectedBody.Solved == joinedTo)
+        if (IsConnected)
             constraints.ForEach(Scene.Physics.Solver.Remove);
         constraints.Clear();
-        joined = joinedTo = null;
     }
 
     private protected abstract void Limit(Quaternion rest);
 
     private protected T Create<T>() where T : Constraint, new()
     {
-        var constraint = Scene.Physics.Solver.CreateConstraint<T>(joinedTo!, joined!);
+        var constraint = Scene.Physics.Solver.CreateConstraint<T>(connectedBody.Solved!, body.Solved!);
         constraints.Add(constraint);
         return constraint;
     }

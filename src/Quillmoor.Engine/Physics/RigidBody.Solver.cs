@@ -12,14 +12,16 @@ public sealed partial class RigidBody
     /// <summary>How much further than its speed foretells a body may be pushed within a step.</summary>
     private const float Surprise = 0.3f;
 
-    private readonly List<(Collider Collider, Hull Hull)> parts = [];
+    /// <summary>Room for the one part that most have, so that litter taken from the stock makes nothing as it lands.</summary>
+    private readonly List<(Collider Collider, Hull Hull)> parts = new(1);
     private Vector3 centerOfMass;
     private Vector3 inverseInertia;
     private float radius;
     private bool wasTeleported;
 
     /// <summary>
-    /// Its counterpart in the solver, whose origin is the centre of mass. It is built anew when the shape changes.
+    /// Its counterpart in the solver, whose origin is the centre of mass, while it is simulated. It is built anew when the
+    /// shape changes, from a body that the solver keeps for reuse.
     /// </summary>
     internal SolverBody? Solved { get; private set; }
 
@@ -97,10 +99,10 @@ public sealed partial class RigidBody
         // Every body turns like the solid box around it.
         inverseInertia = new Vector3(12 / Mass) / (new Vector3(Vector3.Sum(squares)) - squares);
 
-        var solved = Solved = Scene.Physics.Solver.CreateRigidBody();
+        var solved = Solved = Scene.Physics.TakeBody();
         PlaceSolved(pose);
         foreach (var (collider, hull) in parts)
-            solved.AddShape(new SolverShape(collider, hull.RelativeTo(centerOfMass)), MassInertiaUpdateMode.Preserve);
+            solved.AddShape(collider.Proxy.Shape(hull.RelativeTo(centerOfMass)), MassInertiaUpdateMode.Preserve);
         var turning = FreezeRotation ? Vector3.Zero : inverseInertia;
         solved.SetMassInertia(new JSymmetricMatrix { M11 = turning.X, M22 = turning.Y, M33 = turning.Z }, 1 / Mass, true);
         (solved.Friction, solved.Restitution, solved.EnableCcd) = (Friction, Bounciness, true);
@@ -110,7 +112,7 @@ public sealed partial class RigidBody
     private void LeaveSolver()
     {
         if (Solved is not null)
-            Scene.Physics.Solver.Remove(Solved);
+            Scene.Physics.GiveBack(Solved);
         Solved = null;
     }
 }

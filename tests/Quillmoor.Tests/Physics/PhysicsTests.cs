@@ -219,13 +219,25 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(0.25f, crate.Object.Position.Y, 0.02f);
     }
 
-    [Fact]
-    public void A_hinge_keeps_to_limits_counted_from_the_rest_pose()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hinge_keeps_to_limits_counted_from_the_rest_pose(bool shinWasKinematicAWhile)
     {
         var thigh = Scene.Add("Thigh", new(0, 5, 0)).Add(new RigidBody { Mass = 10000, UseGravity = false, FreezeRotation = true });
         var shin = thigh.Object.AddChild("Shin").Add(new RigidBody { UseGravity = false });
         shin.Object.Add(new HingeJoint(shin, thigh, Vector3.UnitX, 0, 60));
         shin.Object.LocalRotation = Maths.Euler(30, 0);
+
+        // The shin leaves the solver and comes back, likely to be given its former body there again, whose joints went with it.
+        if (shinWasKinematicAWhile)
+        {
+            foreach (var isKinematic in new[] { false, true, false })
+            {
+                shin.IsKinematic = isKinematic;
+                host.RunFrame(Clock.PhysicsDelta);
+            }
+        }
 
         foreach (var (torque, limit) in new[] { (0.05f, 60), (-0.05f, 0) })
         {
@@ -301,6 +313,35 @@ public sealed class PhysicsTests : IDisposable
             }
         }));
         Assert.InRange(crate.Position.X, 10, 20);
+    }
+
+    [Fact]
+    public void A_body_that_leaves_the_solver_and_an_obstacle_that_is_left_alone_come_back_for_nothing()
+    {
+        var crate = Crate(Scene, new(0, 0.25f, 0));
+        var post = Scene.Add("Post", new(0.6f, 0.5f, 0)).Add(new BoxCollider(new(0.2f, 1, 0.2f)));
+        Run(host, 2);
+        var (resting, lowest) = (crate.Position.Y, float.MaxValue);
+
+        // The crate goes as litter out of view does, long enough to fall asleep, and the post is moved off while no body is
+        // near, and back beside it.
+        Assert.Equal(0, Allocated.By(() =>
+        {
+            (crate.IsKinematic, crate.Object.Get<Collider>()!.Enabled, post.Object.Position) = (true, false, new(30, 0.5f, 0));
+            Run(host, 1.5f);
+            (crate.IsKinematic, crate.Object.Get<Collider>()!.Enabled, post.Object.Position) = (false, true, new(0.6f, 0.5f, 0));
+            for (var frame = 0; frame < 30; frame++)
+            {
+                host.RunFrame(1 / 60f);
+                lowest = MathF.Min(lowest, crate.Position.Y);
+            }
+        }));
+
+        // Back on the floor, it does not sink into it for a step, as it would if the solver woke it late; and the post stops it.
+        Assert.InRange(lowest, resting - 0.0005f, resting + 0.0005f);
+        crate.Velocity = Vector3.UnitX * 2;
+        Run(host, 1);
+        Assert.InRange(crate.Position.X, 0.2f, 0.26f);
     }
 
     private static RigidBody Crate(Scene scene, Vector3 position)

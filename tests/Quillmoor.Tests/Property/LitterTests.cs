@@ -5,7 +5,10 @@ namespace Quillmoor.Tests.Property;
 
 public sealed class LitterTests
 {
-    /// <summary>Less than building a piece, which takes more than 1.7 KB; following its culling takes some 300 bytes.</summary>
+    /// <summary>
+    /// Less than building a piece, which takes more than 1.7 KB. One from the stock makes nothing of its own as it turns up,
+    /// so what there is comes from lists of the scene's that grow at first.
+    /// </summary>
     private const long MostBytesOfAPiece = 1024;
 
     private static GarbageGenerator Litter => GarbageGenerator.Instance;
@@ -41,6 +44,28 @@ public sealed class LitterTests
 
         Assert.NotEmpty(Litter.Pieces);
         Assert.DoesNotContain(Litter.Pieces, piece => room.Interior.Contains(piece.Object.Position + Vector3.UnitY * 0.2f));
+    }
+
+    [Fact]
+    public void A_piece_that_goes_out_of_view_and_comes_back_makes_nothing_and_lies_where_it_was()
+    {
+        using var stage = new Stage();
+        var piece = Lay(stage, 5);
+        var lying = piece.Object.Position;
+        var wasHidden = true;
+
+        Assert.Equal(0, Allocated.By(() =>
+        {
+            stage.Player.SetPositionAndRotation(stage.Position, 0, 180);
+            stage.Frames(10);
+            wasHidden &= !piece.GarbageRenderer.Enabled;
+            stage.Player.SetPositionAndRotation(stage.Position, 0, 0);
+            stage.Frames(30);
+        }));
+
+        Assert.True(wasHidden);
+        Assert.True(piece.GarbageRenderer.Enabled);
+        Assert.InRange(piece.Object.Position.DistanceTo(lying), 0, 0.005f);
     }
 
     [Theory]

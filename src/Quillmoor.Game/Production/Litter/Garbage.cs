@@ -12,7 +12,19 @@ public sealed class Garbage(Outline outline, Vector3 positionOffset, Vector3 rot
 
     public required MeshRenderer GarbageRenderer { get; init; }
 
-    public required CullingSphere Culling { get; init; }
+    /// <summary>
+    /// It is judged only while the piece lies about, so it is followed once, as the piece is built, for all the piece's
+    /// lives: a piece taken from the stock follows nothing anew.
+    /// </summary>
+    public required CullingSphere Culling
+    {
+        get;
+        init
+        {
+            field = value;
+            value.Changed.Subscribe(OnCullingChanged);
+        }
+    }
 
     /// <summary>On its way into the grabber.</summary>
     public bool IsInFlight { get; private set; }
@@ -46,13 +58,14 @@ public sealed class Garbage(Outline outline, Vector3 positionOffset, Vector3 rot
         IsInFlight = false;
         SetVisible(true);
         GarbageRb.Stop();
-        Follow(Culling.Changed, state =>
-        {
-            if (!state.InNearBand)
-                Discard();
-            else if (!IsInFlight)
-                SetVisible(state.InView);
-        });
+    }
+
+    private void OnCullingChanged(CullingState state)
+    {
+        if (!state.InNearBand)
+            Discard();
+        else if (!IsInFlight)
+            SetVisible(state.InView);
     }
 
     private void SetVisible(bool visible) =>

@@ -15,7 +15,8 @@ public sealed class GarbageGenerator(IReadOnlyList<Template<Garbage>> garbagePre
     private const float GenerateTimer = 2;
     private const float RefreshInterval = 1;
 
-    private readonly List<Garbage> garbageList = [];
+    /// <summary>With room for all that turn up by themselves.</summary>
+    private readonly List<Garbage> garbageList = new(MaxSpawnCount);
     private float generateCounter;
     private float refreshCounter;
 
