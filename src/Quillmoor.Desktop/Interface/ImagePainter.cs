@@ -100,14 +100,16 @@ internal sealed class ImagePainter(
         }
     }
 
+    /// <summary>Makes its picture as it would be drawn there, drawing nothing.</summary>
+    public void Foresee(Image image, in PlacedWidget placed)
+    {
+        if (image.Picture is { } picture && placed.Size is { X: > 0, Y: > 0 })
+            _ = SpriteOf(image, picture, placed, out _, out _);
+    }
+
     private void PaintPicture(Image image, Picture picture, in PlacedWidget placed)
     {
-        var height = MathF.Min(placed.Size.Y, placed.Size.X / picture.Aspect);
-        var size = image.TextureRect is null ? new Vector2(height * picture.Aspect, height) : placed.Size;
-        var frame = PixelFrame.Of(new Rect((placed.Size - size) / 2, (placed.Size + size) / 2), placed.ToScreen);
-        var region = image.TextureRect ?? new Rect(Vector2.Zero, Vector2.One);
-        var pixels = size / Vector2.Abs(region.Size) * InterfacePainter.RasterScale(placed.ToScreen);
-        var sprite = SpriteOf(picture, Vector2.Max(Vector2.Round(pixels), Vector2.One), repeats: image.TextureRect is not null);
+        var sprite = SpriteOf(image, picture, placed, out var frame, out var region);
 
         var shares = FilledPart(image.FillMode, image.FillAmount, stackalloc Vector2[MostCorners]);
         Span<QuadVertex> corners = stackalloc QuadVertex[shares.Length];
@@ -118,6 +120,16 @@ internal sealed class ImagePainter(
         }
 
         batch.Add(sprite.Texture, placed.Clip, corners);
+    }
+
+    private Sprite SpriteOf(Image image, Picture picture, in PlacedWidget placed, out PixelFrame frame, out Rect region)
+    {
+        var height = MathF.Min(placed.Size.Y, placed.Size.X / picture.Aspect);
+        var size = image.TextureRect is null ? new Vector2(height * picture.Aspect, height) : placed.Size;
+        frame = PixelFrame.Of(new Rect((placed.Size - size) / 2, (placed.Size + size) / 2), placed.ToScreen);
+        region = image.TextureRect ?? new Rect(Vector2.Zero, Vector2.One);
+        var pixels = size / Vector2.Abs(region.Size) * InterfacePainter.RasterScale(placed.ToScreen);
+        return SpriteOf(picture, Vector2.Max(Vector2.Round(pixels), Vector2.One), repeats: image.TextureRect is not null);
     }
 
     private Sprite SpriteOf(Picture picture, Vector2 pixels, bool repeats) => picture switch

@@ -46,8 +46,8 @@ public sealed class InterfacePainter : IDisposable
     }
 
     /// <summary>
-    /// Lays the texts that labels foresee and brings their glyphs into the atlas, when a label has asked or the screen or the
-    /// language has changed since.
+    /// Makes the pictures of the widgets foreseen and of all below them, and lays the texts that their labels foresee, when one
+    /// has asked or the screen or the language has changed since.
     /// </summary>
     private void Foresee(Host host)
     {
@@ -56,13 +56,29 @@ public sealed class InterfacePainter : IDisposable
             return;
 
         foreseenFor = now;
-        foreach (var label in host.Interface.Foreseeing)
+        foreach (var widget in host.Interface.Foreseeing)
         {
-            if (!label.InScene || !host.Interface.TryPlaceAsShown(label, out var placed))
+            if (!widget.InScene)
                 continue;
-            foreach (var text in label.Foreseen)
-                labels.Foresee(label, placed, text.Value);
+            foreach (var each in widget.Descendants())
+            {
+                if (each is Widget shown and (Label or Image) && host.Interface.TryPlaceAsShown(shown, out var placed))
+                    Foresee(shown, placed);
+            }
         }
+    }
+
+    private void Foresee(Widget widget, in PlacedWidget placed)
+    {
+        if (widget is Image image)
+        {
+            images.Foresee(image, placed);
+            return;
+        }
+
+        var label = (Label)widget;
+        foreach (var text in label.Foreseen)
+            labels.Foresee(label, placed, text.Value);
     }
 
     /// <summary>Finds texts that do not fit and widgets over each other, with the layouts used in drawing.</summary>

@@ -49,14 +49,11 @@ public sealed class Label(string name = "Label") : Widget(name)
     /// <summary>The texts that it may come to show, laid and drawn ahead; see <see cref="Foresee"/>.</summary>
     public IReadOnlyList<LocalisedString> Foreseen { get; private set; } = [];
 
-    /// <summary>
-    /// Has the painter lay these texts, and draw their glyphs, before it first shows one of them, and again when the screen
-    /// or the language changes: so that a prompt seen for the first time costs its frame nothing.
-    /// </summary>
+    /// <summary>Has the painter lay these texts and draw their glyphs ahead, as <see cref="Widget.Foresee()"/> tells.</summary>
     public void Foresee(IReadOnlyList<LocalisedString> texts)
     {
         Foreseen = texts;
-        Host.Current.Interface.Foresee(this);
+        Foresee();
     }
 
     /// <summary>Shows a plain text with values in it, as in <c>Format("{0:0}m", distance)</c>.</summary>

@@ -16,7 +16,7 @@ public sealed partial class UserInterface
     private readonly List<Canvas> canvases = [];
     private readonly List<PlacedWidget> placed = new(WidgetsExpected);
     private readonly List<PlacedWidget> drawList = new(WidgetsExpected);
-    private readonly List<Label> foreseeing = [];
+    private readonly List<Widget> foreseeing = [];
 
     internal UserInterface(Host host) => this.host = host;
 
@@ -26,10 +26,10 @@ public sealed partial class UserInterface
     /// </summary>
     internal int ActiveFreeing { get; set; }
 
-    /// <summary>The labels whose texts are laid before they first show them; see <see cref="Label.Foresee"/>.</summary>
-    public IReadOnlyList<Label> Foreseeing => foreseeing;
+    /// <summary>The widgets whose pictures and texts are made before they first show; see <see cref="Widget.Foresee"/>.</summary>
+    public IReadOnlyList<Widget> Foreseeing => foreseeing;
 
-    /// <summary>Counts the times a label has said what it foresees, so that the painter knows when to lay them.</summary>
+    /// <summary>Counts the times a widget has asked to be foreseen, so that the painter knows when to make what it shows.</summary>
     public int ForeseeingChanges { get; private set; }
 
     /// <summary>Whether typed text has somewhere to go.</summary>
@@ -134,12 +134,12 @@ public sealed partial class UserInterface
         return true;
     }
 
-    internal void Foresee(Label label)
+    internal void Foresee(Widget widget)
     {
-        // A label that has left its scene for good foresees nothing more.
+        // One that has left its scene for good foresees nothing more.
         foreseeing.RemoveAll(each => !each.InScene);
-        if (!foreseeing.Contains(label))
-            foreseeing.Add(label);
+        if (!foreseeing.Contains(widget))
+            foreseeing.Add(widget);
         ForeseeingChanges++;
     }
 

@@ -30,6 +30,13 @@ public partial class Widget(string name = "Widget") : SceneObject(name)
     public bool Clips { get; set; }
 
     /// <summary>
+    /// Has the painter make the pictures of it and of all below it, and lay the texts that their labels foresee, before they
+    /// first show, and again when the screen or the language changes: so that the first sight of them costs its frame
+    /// nothing.
+    /// </summary>
+    public void Foresee() => Host.Current.Interface.Foresee(this);
+
+    /// <summary>
     /// A window on content that moves under it, as a scrolled list or a panned map: what its edge cuts off is out of
     /// view for now, not cut short.
     /// </summary>

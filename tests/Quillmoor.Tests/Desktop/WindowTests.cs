@@ -150,16 +150,24 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
-    public void Texts_that_a_hidden_label_foresees_cost_nothing_the_first_time_it_shows_them()
+    public void What_hidden_widgets_foresee_costs_nothing_the_first_time_that_they_show_it()
     {
         using var painter = new FramePainter(window);
-        canvas.AddLabel(text: "Harbour").Shadowed();
+        // As in play, more is drawn already than the prompt will add, and pictures too.
+        canvas.AddLabel(text: "The harbour at dawn, with all of its boats in").Sized(900, 40).Shadowed();
+        canvas.AddIcon(Glyphs.Plus, 30).At(Anchor.TopLeft);
         var prompt = canvas.AddLabel().At(Anchor.Bottom, 37.3f, 120).Sized(700, 40).Shadowed().Hidden();
         LocalisedString[] texts = [new("Knock on the door"), new("Pick their pocket")];
         prompt.Foresee(texts);
+        var target = canvas.AddGroup("Target").Hidden();
+        target.AddIcon(Glyphs.Tick, 44);
+        target.Foresee();
+
+        // Twice, for the runtime makes its comparer of the painter's keys the first time that one is found again.
+        painter.Interface.Draw(host);
         painter.Interface.Draw(host);
 
-        prompt.Active = true;
+        target.Active = prompt.Active = true;
         foreach (var text in texts)
         {
             prompt.Localise(text);

@@ -12,10 +12,14 @@ internal sealed class OutlinePass(GL gl, Rehearsal rehearsal) : IDisposable
     private readonly DrawList list = new();
     private Vector2 low;
     private Vector2 high;
+    private Scene? roomMadeFor;
 
     /// <summary>Expects blending on and the depth test off.</summary>
-    public void Draw(List<Outline> outlines, MeshPainter painter, ViewTargets targets, Matrix4x4 worldToClip)
+    public void Draw(Scene scene, MeshPainter painter, ViewTargets targets, Matrix4x4 worldToClip)
     {
+        if (scene != roomMadeFor)
+            MakeRoom(scene);
+        var outlines = scene.Visuals.Outlines;
         list.Clear();
         (low, high) = (Vector2.One, -Vector2.One);
         foreach (var outline in outlines)
@@ -46,6 +50,23 @@ internal sealed class OutlinePass(GL gl, Rehearsal rehearsal) : IDisposable
     }
 
     public void Dispose() => edge.Dispose();
+
+    /// <summary>
+    /// Room for the meshes of the largest thing in the scene that can be outlined, and as many again, so that the first look at
+    /// it grows no list.
+    /// </summary>
+    private void MakeRoom(Scene scene)
+    {
+        roomMadeFor = scene;
+        var most = 0;
+        foreach (var each in scene.Objects)
+        {
+            if (each.Get<Outline>() is not null)
+                most = Math.Max(most, each.GetAll<MeshRenderer>().Count());
+        }
+
+        list.EnsureCapacity(2 * most, scenery: 0);
+    }
 
     /// <summary>Draws the silhouettes and the line in their states, over a single pixel of an empty mask.</summary>
     private void Rehearse(MeshPainter painter, ViewTargets targets, Matrix4x4 worldToClip)

@@ -51,7 +51,7 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
         painter.DrawLit(meshes.SeeThrough, view.WorldToClip, lamps, sieve);
         specks.Draw(scene.Visuals, view, lamps);
         gl.Disable(EnableCap.DepthTest);
-        outlines.Draw(scene.Visuals.Outlines, painter, targets, view.WorldToClip);
+        outlines.Draw(scene, painter, targets, view.WorldToClip);
         var drawn = gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         showLast?.Invoke();
         occlusion?.Measure(targets, camera);

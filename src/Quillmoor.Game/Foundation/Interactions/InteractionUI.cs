@@ -27,6 +27,7 @@ public sealed class InteractionUI : Component
         foreach (var key in Host.Localiser.KeysStartingWith(PromptKeys))
             prompts[key] = new LocalisedString(key);
         Prompt.Foresee([.. prompts.Values]);
+        InteractIndicator.Foresee();
     }
 
     private void Show(string key)
