@@ -49,11 +49,13 @@ internal sealed class Atlas : IDisposable
     public Sprite Solid { get; }
 
     /// <summary>A glyph and the pixels that it covers, counted from its origin with Y up.</summary>
+    /// <param name="inFigure">Whether it is part of a text with digits in it, which may shift by any part of a pixel.</param>
     /// <remarks>
     /// The first digit of a face at a size brings all ten at every phase: a figure that counts, such as a distance that
-    /// shrinks as the player walks, shows each of them in every place sooner or later, and then finds them here.
+    /// shrinks as the player walks, shows each of them in every place sooner or later, and then finds them here. The other
+    /// glyphs of such a text, such as the unit after a distance, move as its digits grow fewer, so each comes at every phase.
     /// </remarks>
-    public (Sprite Sprite, Rect Pixels) Glyph(Face face, ushort id, float size, int phase, bool isShadow)
+    public (Sprite Sprite, Rect Pixels) Glyph(Face face, ushort id, float size, int phase, bool isShadow, bool inFigure = false)
     {
         if (glyphs.TryGetValue((face, id, size, phase, isShadow), out var glyph))
             return glyph;
@@ -61,6 +63,8 @@ internal sealed class Atlas : IDisposable
         // Before the glyph asked for, so that if the sheet fills and starts afresh meanwhile, that glyph is on the new one.
         if (id != 0 && IsDigit(face, id))
             AddFigures(face, size, isShadow);
+        else if (inFigure)
+            AddPhases(face, id, size, isShadow);
         return Find(face, id, size, phase, isShadow);
     }
 
@@ -102,10 +106,13 @@ internal sealed class Atlas : IDisposable
     private void AddFigures(Face face, float size, bool isShadow)
     {
         for (var digit = '0'; digit <= '9'; digit++)
-        {
-            for (var phase = 0; phase < Phases; phase++)
-                Find(face, face.GlyphOf(digit), size, phase, isShadow);
-        }
+            AddPhases(face, face.GlyphOf(digit), size, isShadow);
+    }
+
+    private void AddPhases(Face face, ushort id, float size, bool isShadow)
+    {
+        for (var phase = 0; phase < Phases; phase++)
+            Find(face, id, size, phase, isShadow);
     }
 
     private (Sprite, Rect) AddGlyph(Face face, ushort id, float size, float shift, float blur)

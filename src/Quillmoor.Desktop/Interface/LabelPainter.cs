@@ -15,21 +15,24 @@ internal sealed class LabelPainter(QuadBatch batch, Atlas atlas, LabelLayouts la
     {
         var layout = layouts.Lay(label, placed.Size);
         var slant = label.Italic ? ItalicSlant : 0;
+        var inFigure = FigureLayouts.IsFigures(label.Text);
         if (label.HasShadow)
-            Paint(layout, placed, Shadow with { A = Shadow.A * label.Color.A }, slant, isShadow: true);
-        Paint(layout, placed, label.Color, slant, isShadow: false);
+            Paint(layout, placed, Shadow with { A = Shadow.A * label.Color.A }, slant, isShadow: true, inFigure);
+        Paint(layout, placed, label.Color, slant, isShadow: false, inFigure);
     }
 
     /// <summary>Lays a text that the label may come to show, and brings its glyphs into the atlas, drawing nothing.</summary>
     public void Foresee(Label label, in PlacedWidget placed, string text)
     {
         var layout = layouts.Lay(label, text, placed.Size);
+        var inFigure = FigureLayouts.IsFigures(text);
         if (label.HasShadow)
-            Paint(layout, placed, Shadow, 0, isShadow: true, drawn: false);
-        Paint(layout, placed, label.Color, 0, isShadow: false, drawn: false);
+            Paint(layout, placed, Shadow, 0, isShadow: true, inFigure, drawn: false);
+        Paint(layout, placed, label.Color, 0, isShadow: false, inFigure, drawn: false);
     }
 
-    private void Paint(TextLayout layout, in PlacedWidget placed, Color color, float slant, bool isShadow, bool drawn = true)
+    private void Paint(
+        TextLayout layout, in PlacedWidget placed, Color color, float slant, bool isShadow, bool inFigure, bool drawn = true)
     {
         var wanted = layout.Size * InterfacePainter.RasterScale(placed.ToScreen);
         var pixelSize = Math.Clamp(MathF.Round(wanted * 4) / 4, 1, LargestGlyph);
@@ -41,7 +44,7 @@ internal sealed class LabelPainter(QuadBatch batch, Atlas atlas, LabelLayouts la
         {
             var origin = Vector2.Transform(new Vector2(glyph.Origin.X, top - glyph.Origin.Y), placed.ToScreen);
             var phase = isPixelTrue ? (int)(Maths.Repeat(origin.X, 1) * Atlas.Phases) : 0;
-            var (sprite, pixels) = atlas.Glyph(glyph.Face, glyph.Id, pixelSize, phase, isShadow);
+            var (sprite, pixels) = atlas.Glyph(glyph.Face, glyph.Id, pixelSize, phase, isShadow, inFigure);
             if (pixels.IsEmpty || !drawn)
                 continue;
 

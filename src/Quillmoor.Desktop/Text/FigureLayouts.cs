@@ -46,7 +46,8 @@ public sealed class FigureLayouts(Typesetter typesetter)
         return true;
     }
 
-    private static bool IsFigures(string text)
+    /// <summary>Whether a text is a short one with digits in it, such as a clock, a sum or a distance.</summary>
+    public static bool IsFigures(string text)
     {
         if (text.Length > LongestFigureText)
             return false;

@@ -213,6 +213,24 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_distance_that_slides_along_by_parts_of_a_pixel_finds_its_unit_ready_in_every_place()
+    {
+        using var painter = new FramePainter(window);
+        var distance = canvas.AddLabel(text: "48m").At(Anchor.Center).Shadowed();
+        painter.Interface.Draw(host);
+
+        // To the parts of a pixel that it has not stood on, as a marker on the compass slides.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var shift in (ReadOnlySpan<float>)[1 / 3f, 2 / 3f])
+        {
+            distance.AnchoredPosition = new Vector2(shift, 0);
+            painter.Interface.Draw(host);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [LinuxFact]
     public void Digits_that_a_counter_has_not_shown_before_are_ready_when_it_first_shows_them()
     {
         using var painter = new FramePainter(window);
