@@ -6,12 +6,12 @@ namespace Quillmoor.Desktop.Drawing.World;
 internal sealed class OcclusionPass(GL gl, QualityProfile quality) : IDisposable
 {
     private readonly ScreenPass measure = new(gl, "Occlusion.frag", ("TAPS", quality.OcclusionTaps));
-    private readonly ScreenPass blur = new(gl, "Blur.frag");
 
-    /// <summary>Measures into <see cref="ViewTargets.HalfSizeBlurred"/>, which it leaves bound, without depth test.</summary>
+    /// <summary>Measures into <see cref="ViewTargets.HalfSize"/>, which it leaves bound, without depth test.</summary>
     /// <remarks>
     /// The darkening is left to the last pass, which reads the picture anyway. Each pass that reads the one before it waits for
     /// it on a software rasteriser, so a pass that only darkened, between the solids and the sky, cost a wait as well as its pixels.
+    /// So too the last pass smooths the measure as it reads it (<c>Darkening.glsl</c>), where a pass of its own blurred it first.
     /// </remarks>
     public void Measure(ViewTargets targets, Camera camera)
     {
@@ -25,15 +25,7 @@ internal sealed class OcclusionPass(GL gl, QualityProfile quality) : IDisposable
         program.Set("depthRange", new Vector2(camera.Near, camera.Far));
         program.Set("size", targets.Size);
         measure.Draw();
-
-        targets.HalfSizeBlurred.Bind();
-        targets.HalfSize.Color!.Bind();
-        blur.Draw();
     }
 
-    public void Dispose()
-    {
-        measure.Dispose();
-        blur.Dispose();
-    }
+    public void Dispose() => measure.Dispose();
 }

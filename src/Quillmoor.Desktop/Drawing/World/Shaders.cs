@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 
 namespace Quillmoor.Desktop.Drawing.World;
 
 /// <summary>Builds programs from the files in the Shaders folder, each of which may read the frame's shared values.</summary>
-internal static class Shaders
+internal static partial class Shaders
 {
     public const int ShadowUnit = 1;
     public const int NoiseUnit = 2;
@@ -20,9 +21,13 @@ internal static class Shaders
         return program;
     }
 
+    /// <summary>The file, with each line <c>#include "Other.glsl"</c> in it replaced by that file.</summary>
     private static string Read(string file)
     {
         using var reader = new StreamReader(typeof(Shaders).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException(file));
-        return reader.ReadToEnd();
+        return Included().Replace(reader.ReadToEnd(), included => Read(included.Groups[1].Value));
     }
+
+    [GeneratedRegex("^#include \"(.+)\"$", RegexOptions.Multiline)]
+    private static partial Regex Included();
 }

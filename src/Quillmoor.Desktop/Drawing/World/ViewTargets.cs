@@ -14,8 +14,6 @@ internal sealed class ViewTargets(GL gl, QualityProfile quality, int width, int 
 
     public RenderTarget HalfSize { get; } = RenderTarget.Readable(gl, (width + 1) / 2, (height + 1) / 2);
 
-    public RenderTarget HalfSizeBlurred { get; } = RenderTarget.Readable(gl, (width + 1) / 2, (height + 1) / 2);
-
     public Vector2 Size => new(Picture.Width, Picture.Height);
 
     /// <summary>The rows and columns in which the world is sampled; each of a pixel's four samples has its own.</summary>
@@ -33,6 +31,5 @@ internal sealed class ViewTargets(GL gl, QualityProfile quality, int width, int 
         Picture.Dispose();
         Scratch.Dispose();
         HalfSize.Dispose();
-        HalfSizeBlurred.Dispose();
     }
 }

@@ -134,7 +134,7 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
         // rasteriser almost as much again. Elsewhere a plain pass stretches the picture, which it runs quicker than a copy.
         RenderTarget.BindWindow(gl, windowWidth, windowHeight);
         if (occlusion is not null)
-            targets.HalfSizeBlurred.Color!.Bind(Shaders.OcclusionUnit);
+            targets.HalfSize.Color!.Bind(Shaders.OcclusionUnit);
         targets.Picture.Color!.Bind();
         if (smoothing is null)
         {

@@ -31,7 +31,7 @@ void main()
     vec3 point = pointAt(pixel);
     vec3 normal = normalize(cross(slopeAt(pixel, point, vec2(0.0, 1.0)), slopeAt(pixel, point, vec2(1.0, 0.0))));
 
-    // The spiral is turned differently in each cell of a 3 by 3 pattern, which Blur.frag averages away.
+    // The spiral is turned differently in each cell of a 3 by 3 pattern, which Darkening.glsl averages away.
     vec2 cell = mod(floor(gl_FragCoord.xy), 3.0);
     float phase = (cell.x * 3.0 + cell.y + 0.5) / 9.0;
     float radius = min(RADIUS * (1.0 + point.z * 0.03), point.z * 0.1);

@@ -4,7 +4,7 @@ in vec2 uv;
 uniform sampler2D picture;
 uniform vec2 texel;
 #if DARKENS
-uniform sampler2D occlusionMap;
+#include "Darkening.glsl"
 #endif
 
 out vec4 result;
@@ -24,7 +24,7 @@ void main()
     vec4 color = (at(along * 0.3) + at(along * -0.3)) * 0.5;
 #if DARKENS
     // The picture's alpha says how much of the pixel the darkening in corners may take.
-    color.rgb *= 1.0 - textureLod(occlusionMap, uv, 0.0).r * color.a;
+    color.rgb *= 1.0 - darkeningAt(uv) * color.a;
 #endif
     result = vec4(color.rgb, 1.0);
 }
