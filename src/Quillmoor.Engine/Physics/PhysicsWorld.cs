@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -22,6 +23,9 @@ public sealed partial class PhysicsWorld
 
     /// <summary>More than the town ever has waiting at once, so that keeping them makes nothing either.</summary>
     private const int SpareRoom = 64;
+
+    /// <summary>The room that a fixture's contacts are given: as much as its first contact would give them.</summary>
+    private const int FixtureContacts = 3;
 
     /// <summary>How long a new body of the solver's must be still before it sleeps.</summary>
     private static readonly TimeSpan RestTime;
@@ -224,6 +228,9 @@ public sealed partial class PhysicsWorld
         fixture = Solver.CreateRigidBody();
         fixture.MotionType = MotionType.Static;
 
+        // Most are made at the scene's second step, and first touched long after, in play.
+        ContactsOf(fixture).EnsureCapacity(FixtureContacts);
+
         // The solver takes the larger friction of a pair, so this leaves it to the body that moves.
         fixture.Friction = 0;
         return fixture;
@@ -266,6 +273,13 @@ public sealed partial class PhysicsWorld
                 proxy.StandInWay(this);
         }
     }
+
+    /// <summary>
+    /// A body's set of contacts, which starts empty and grows at its first contact, and which the library offers no way to give
+    /// room. Its order, that in which the contacts began, is the same whatever its room.
+    /// </summary>
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalContacts")]
+    private static extern ref HashSet<Arbiter> ContactsOf(SolverBody body);
 
     private void RaiseObstacles(Bounds region)
     {

@@ -295,24 +295,32 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void A_body_that_comes_near_still_obstacles_for_the_first_time_allocates_nothing()
+    public void A_body_that_comes_near_or_brushes_still_obstacles_for_the_first_time_allocates_nothing()
     {
         Scene.Add("Floor", new(0, -0.5f, 0)).Add(new BoxCollider(new(200, 1, 10)));
         for (var x = 0; x < 160; x++)
+        {
             Scene.Add("Post", new(x * 0.5f, 0.5f, 0.5f)).Add(new BoxCollider(new(0.2f, 1, 0.2f)));
-        var crate = Crate(Scene, new(-2, 0.25f, 0));
+            Scene.Add("Rail post", new(x * 0.5f, 0.5f, 3.34f)).Add(new BoxCollider(new(0.2f, 1, 0.2f)));
+        }
+
+        var (crate, brushing) = (Crate(Scene, new(-2, 0.25f, 0)), Crate(Scene, new(-2, 0.25f, 3)));
+        var brushes = 0;
+        brushing.Object.Get<Collider>()!.Touched.Subscribe(_ => brushes++);
         Run(host, 0.1f);
 
-        // Each try slides the crate past posts that it has not been near before.
+        // Each try slides the crates past posts that they have not been near before, and one of them along those of a rail.
         Assert.Equal(0, Allocated.By(() =>
         {
             for (var frame = 0; frame < 30; frame++)
             {
                 crate.Velocity = new Vector3(8, crate.Velocity.Y, 0);
+                brushing.Velocity = new Vector3(8, brushing.Velocity.Y, 0.5f);
                 host.RunFrame(1 / 60f);
             }
         }));
         Assert.InRange(crate.Position.X, 10, 20);
+        Assert.InRange(brushes, 20, 200);
     }
 
     [Fact]
