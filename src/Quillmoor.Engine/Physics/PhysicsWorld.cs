@@ -263,14 +263,19 @@ public sealed partial class PhysicsWorld
     /// <summary>
     /// Gives the solver, once, every obstacle that belongs to no body and has not changed since the scene's first step, which
     /// would else be made one at a time in play, as bodies first come near. One that moves later leaves it at its first change,
-    /// unless a body is near.
+    /// unless a body is near. One that has moved, such as someone walking, is only given its shape ahead, for when it stops
+    /// where a body comes by.
     /// </summary>
     private void FixStillObstacles()
     {
         foreach (var proxy in Near(new Bounds(new Vector3(-float.MaxValue), new Vector3(float.MaxValue))))
         {
-            if (proxy.Collider.Body is null && !proxy.HasChanged)
+            if (proxy.Collider.Body is not null)
+                continue;
+            if (!proxy.HasChanged)
                 proxy.StandInWay(this);
+            else if (!proxy.Collider.IsTrigger)
+                proxy.MakeShapeAhead();
         }
     }
 
