@@ -83,6 +83,16 @@ public abstract class Collider : Component
             Scene.Physics.MarkChanged(Proxy);
     }
 
+    /// <summary>
+    /// An object built ahead, for the scene to spawn in play, makes its shape for the solver while it is built too, as its
+    /// first life would otherwise when a body first meets it. Others make it only if it is needed, as most never are.
+    /// </summary>
+    protected override void PrepareForEveryLife()
+    {
+        if (!Object.InScene)
+            Proxy.MakeShapeAhead();
+    }
+
     protected override void OnEnabled()
     {
         Object.Changed += markChanged;

@@ -96,10 +96,13 @@ internal sealed class ColliderProxy(Collider collider) : IDynamicTreeProxy
     }
 
     /// <summary>
-    /// Its hull for the solver, relative to the body that is to hold it. It is made the first time that a body does, and
-    /// serves all the bodies after, moving or immovable, one at a time.
+    /// Its hull for the solver, relative to the body that is to hold it. It is made the first time that a body does, unless it
+    /// was made ahead, and serves all the bodies after, moving or immovable, one at a time.
     /// </summary>
     public SolverShape Shape(in Hull local) => (shape ??= new SolverShape(Collider)).Reshape(local);
+
+    /// <summary>Makes its hull for the solver now, for the first body that holds it to find.</summary>
+    public void MakeShapeAhead() => shape ??= new SolverShape(Collider, isAhead: true);
 
     private static bool AreAlike(in Hull a, in Hull b) =>
         a.Pose.Position.DistanceTo(b.Pose.Position) + a.HalfSize.DistanceTo(b.HalfSize) + MathF.Abs(a.Radius - b.Radius) < 0.005f

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -22,6 +23,9 @@ public sealed partial class PhysicsWorld
 
     /// <summary>More than the town ever has waiting at once, so that keeping them makes nothing either.</summary>
     private const int SpareRoom = 64;
+
+    /// <summary>The room that a fixture's contacts are given: as much as its first contact would give them.</summary>
+    private const int FixtureContacts = 3;
 
     /// <summary>How long a new body of the solver's must be still before it sleeps.</summary>
     private static readonly TimeSpan RestTime;
@@ -224,6 +228,9 @@ public sealed partial class PhysicsWorld
         fixture = Solver.CreateRigidBody();
         fixture.MotionType = MotionType.Static;
 
+        // Most are made at the scene's second step, and first touched long after, in play.
+        ContactsOf(fixture).EnsureCapacity(FixtureContacts);
+
         // The solver takes the larger friction of a pair, so this leaves it to the body that moves.
         fixture.Friction = 0;
         return fixture;
@@ -256,16 +263,28 @@ public sealed partial class PhysicsWorld
     /// <summary>
     /// Gives the solver, once, every obstacle that belongs to no body and has not changed since the scene's first step, which
     /// would else be made one at a time in play, as bodies first come near. One that moves later leaves it at its first change,
-    /// unless a body is near.
+    /// unless a body is near. One that has moved, such as someone walking, is only given its shape ahead, for when it stops
+    /// where a body comes by.
     /// </summary>
     private void FixStillObstacles()
     {
         foreach (var proxy in Near(new Bounds(new Vector3(-float.MaxValue), new Vector3(float.MaxValue))))
         {
-            if (proxy.Collider.Body is null && !proxy.HasChanged)
+            if (proxy.Collider.Body is not null)
+                continue;
+            if (!proxy.HasChanged)
                 proxy.StandInWay(this);
+            else if (!proxy.Collider.IsTrigger)
+                proxy.MakeShapeAhead();
         }
     }
+
+    /// <summary>
+    /// A body's set of contacts, which starts empty and grows at its first contact, and which the library offers no way to give
+    /// room. Its order, that in which the contacts began, is the same whatever its room.
+    /// </summary>
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalContacts")]
+    private static extern ref HashSet<Arbiter> ContactsOf(SolverBody body);
 
     private void RaiseObstacles(Bounds region)
     {

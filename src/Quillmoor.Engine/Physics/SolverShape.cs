@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
@@ -8,9 +9,13 @@ namespace Quillmoor.Engine.Physics;
 /// origin of an immovable one. A collider keeps one for all the bodies that ever hold it, and it is reshaped only while none
 /// does.
 /// </summary>
-internal sealed class SolverShape(Collider collider) : RigidBodyShape
+/// <param name="isAhead">It is made before a body needs it, and is numbered only when one first does.</param>
+internal sealed class SolverShape(Collider collider, bool isAhead = false) : RigidBodyShape
 {
     private Hull hull;
+
+    /// <summary>It has yet to take the number by which it is known in play.</summary>
+    private bool isAhead = isAhead;
 
     public Collider Collider { get; } = collider;
 
@@ -21,6 +26,12 @@ internal sealed class SolverShape(Collider collider) : RigidBodyShape
         if (RigidBody is not null)
             throw new InvalidOperationException($"The shape of {Collider.Object.Name} is held by a body.");
         hull = local;
+        if (isAhead)
+        {
+            NumberOf(this) = Jitter2.World.RequestId();
+            isAhead = false;
+        }
+
         return this;
     }
 
@@ -33,4 +44,12 @@ internal sealed class SolverShape(Collider collider) : RigidBodyShape
         var bounds = (hull with { Pose = new Pose(position, (Quaternion)orientation).ToWorld(hull.Pose) }).Bounds;
         box = new JBoundingBox(bounds.Min, bounds.Max);
     }
+
+    /// <summary>
+    /// The number that the library gives a shape as it is made. It puts first, of the two sides of a contact, the shape with
+    /// the lower number, and what it finds depends on that. So a shape made ahead takes a new number as it first serves, and
+    /// with it the place among the others' that it would have had if it had been made then.
+    /// </summary>
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = nameof(ShapeId))]
+    private static extern ref ulong NumberOf(Jitter2.Collision.Shapes.Shape shape);
 }

@@ -295,24 +295,65 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void A_body_that_comes_near_still_obstacles_for_the_first_time_allocates_nothing()
+    public void A_body_that_comes_near_or_brushes_still_obstacles_for_the_first_time_allocates_nothing()
     {
         Scene.Add("Floor", new(0, -0.5f, 0)).Add(new BoxCollider(new(200, 1, 10)));
         for (var x = 0; x < 160; x++)
+        {
             Scene.Add("Post", new(x * 0.5f, 0.5f, 0.5f)).Add(new BoxCollider(new(0.2f, 1, 0.2f)));
-        var crate = Crate(Scene, new(-2, 0.25f, 0));
+            Scene.Add("Rail post", new(x * 0.5f, 0.5f, 3.34f)).Add(new BoxCollider(new(0.2f, 1, 0.2f)));
+        }
+
+        var (crate, brushing) = (Crate(Scene, new(-2, 0.25f, 0)), Crate(Scene, new(-2, 0.25f, 3)));
+        var brushes = 0;
+        brushing.Object.Get<Collider>()!.Touched.Subscribe(_ => brushes++);
         Run(host, 0.1f);
 
-        // Each try slides the crate past posts that it has not been near before.
+        // Each try slides the crates past posts that they have not been near before, and one of them along those of a rail.
         Assert.Equal(0, Allocated.By(() =>
         {
             for (var frame = 0; frame < 30; frame++)
             {
                 crate.Velocity = new Vector3(8, crate.Velocity.Y, 0);
+                brushing.Velocity = new Vector3(8, brushing.Velocity.Y, 0.5f);
                 host.RunFrame(1 / 60f);
             }
         }));
         Assert.InRange(crate.Position.X, 10, 20);
+        Assert.InRange(brushes, 20, 200);
+    }
+
+    [Fact]
+    public void Bodies_built_ahead_make_nothing_as_they_first_land_and_land_as_those_built_in_play_do()
+    {
+        var (ahead, bytes) = Landings(stocked: true);
+
+        // The first spawn is the first of the scene's.
+        Assert.All(bytes.Skip(1), each => Assert.Equal(0, each));
+        Assert.Equal(Landings(stocked: false).Poses, ahead);
+
+        // Crates of one template fall one after another, tilted, onto a floor that the solver is given before them.
+        static (Pose[] Poses, long[] Bytes) Landings(bool stocked)
+        {
+            using var own = new Host(1);
+            var crates = new Template<RigidBody>(() => Crate(new SceneObject("Crate")));
+            if (stocked)
+                own.Scene.Stock(crates, 3);
+            own.Scene.Add("Floor").Add(new BoxCollider(new(50, 1, 50)));
+            Run(own, 0.1f);
+
+            var bytes = new long[3];
+            var landed = new List<RigidBody>();
+            for (var i = 0; i < bytes.Length; i++)
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                landed.Add(own.Scene.Spawn(crates, new Pose(new Vector3(i * 0.3f, 1.5f, 0), Maths.Euler(20, 30 * i, 10))));
+                Run(own, 0.5f);
+                bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+
+            return ([.. landed.Select(crate => crate.Object.Pose)], bytes);
+        }
     }
 
     [Fact]
@@ -344,9 +385,10 @@ public sealed class PhysicsTests : IDisposable
         Assert.InRange(crate.Position.X, 0.2f, 0.26f);
     }
 
-    private static RigidBody Crate(Scene scene, Vector3 position)
+    private static RigidBody Crate(Scene scene, Vector3 position) => Crate(scene.Add("Crate", position));
+
+    private static RigidBody Crate(SceneObject crate)
     {
-        var crate = scene.Add("Crate", position);
         crate.Add(new BoxCollider(new(0.5f)));
         return crate.Add(new RigidBody());
     }
