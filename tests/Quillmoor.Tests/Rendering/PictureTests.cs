@@ -372,6 +372,22 @@ public sealed class PictureTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_model_first_met_in_play_costs_no_memory()
+    {
+        var going = studio.Put(Cube(Color.White), new(-2, 0, 0));
+        do
+            painter.DrawWorld(studio.Host);
+        while (painter.Counts.ShadersCompiled > 0 || painter.Counts.Rehearsed > 0);
+
+        // Its model was in no object of the scene at the first picture, as that of litter kept in stock to spawn is not.
+        going.Active = false;
+        studio.Put(Cube(Color.Red), new(0, 0, 1));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        painter.DrawWorld(studio.Host);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [LinuxFact]
     public void Far_off_a_detailed_model_is_drawn_from_fewer_triangles_and_looks_the_same_and_near_by_it_is_whole()
     {
         Camera.Instance.Object.Pose = Pose.Looking(new(0, 2, -8), new(0, 1, 60));
