@@ -372,6 +372,36 @@ public sealed class PictureTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_model_first_met_in_play_and_the_first_outline_cost_no_memory()
+    {
+        // At the plainest level no shadow map draws silhouettes before an outline does.
+        studio.Host.Display.Quality = 0;
+        var going = studio.Put(Cube(Color.White), new(-2, 0, 0));
+        var outline = studio.Put(Cube(Color.Green), new(2, 0, 0)).Add(new Outline());
+        do
+            painter.DrawWorld(studio.Host);
+        while (painter.Counts.ShadersCompiled > 0 || painter.Counts.Rehearsed > 0);
+
+        // Its model was in no object of the scene at the first picture, as that of litter kept in stock to spawn is not.
+        going.Active = false;
+        studio.Put(Cube(Color.Red), new(0, 0, 1));
+        Assert.Equal(0, TakenByAPicture());
+
+        var drawn = painter.Counts.Draws;
+        outline.Enabled = true;
+        Assert.Equal(0, TakenByAPicture());
+        Assert.True(painter.Counts.Draws > drawn, "Nothing was outlined.");
+
+        // A single try, for what is measured happens the first time only.
+        long TakenByAPicture()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            painter.DrawWorld(studio.Host);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    [LinuxFact]
     public void Far_off_a_detailed_model_is_drawn_from_fewer_triangles_and_looks_the_same_and_near_by_it_is_whole()
     {
         Camera.Instance.Object.Pose = Pose.Looking(new(0, 2, -8), new(0, 1, 60));

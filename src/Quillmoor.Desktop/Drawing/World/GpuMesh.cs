@@ -4,31 +4,23 @@ using Silk.NET.OpenGL;
 namespace Quillmoor.Desktop.Drawing.World;
 
 /// <summary>A mesh's copy on the graphics card, which can be let go while the mesh is out of sight and uploaded again.</summary>
-internal sealed unsafe class GpuMesh : IDisposable
+/// <remarks>Let go, it can become the copy of another mesh (<see cref="For"/>).</remarks>
+internal sealed unsafe class GpuMesh(GL gl) : IDisposable
 {
     private const uint FirstInstanceAttribute = 4;
     private const uint InstanceAttributes = 4;
 
-    private readonly GL gl;
-    private readonly Mesh mesh;
+    private Mesh? mesh;
     private uint vertexArray;
     private uint vertexBuffer;
     private uint indexBuffer;
 
-    public GpuMesh(GL gl, Mesh mesh)
-    {
-        (this.gl, this.mesh) = (gl, mesh);
-        Triangles = mesh.TriangleCount;
-        foreach (ref readonly var vertex in mesh.Vertices)
-            HasWater |= vertex.Finish == Finish.Water;
-    }
-
     /// <summary>Whether it is on the graphics card.</summary>
     public bool IsUploaded => vertexArray != 0;
 
-    public int Triangles { get; }
+    public int Triangles { get; private set; }
 
-    public bool HasWater { get; }
+    public bool HasWater { get; private set; }
 
     /// <summary>The frame of its last draw.</summary>
     public long LastUsed { get; set; }
@@ -48,17 +40,28 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indices.Length, DrawElementsType.UnsignedInt, null, instancecount: 1);
     }
 
+    /// <summary>Makes it the copy of a mesh, not yet uploaded and never drawn.</summary>
+    public GpuMesh For(Mesh shown)
+    {
+        Dispose();
+        (mesh, Triangles, HasWater, LastUsed) = (shown, shown.TriangleCount, false, 0);
+        foreach (ref readonly var vertex in shown.Vertices)
+            HasWater |= vertex.Finish == Finish.Water;
+        return this;
+    }
+
     public void Upload()
     {
         if (IsUploaded)
             return;
 
+        var held = mesh ?? throw new InvalidOperationException("It is the copy of no mesh yet.");
         (vertexArray, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, held.Indices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, MemoryMarshal.AsBytes(mesh.Vertices), BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, MemoryMarshal.AsBytes(held.Vertices), BufferUsageARB.StaticDraw);
 
         var stride = (uint)sizeof(Vertex);
         gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, normalized: false, stride, 0);

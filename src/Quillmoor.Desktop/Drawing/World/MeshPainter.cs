@@ -189,7 +189,10 @@ internal sealed class MeshPainter(GL gl, QualityProfile quality, MeshCache meshe
                 program.Set("undarkened", undarkened ? 1f : 0f);
         }
 
-        program.Set("unlit", batch.Unlit ? 1f : 0f);
+        // A silhouette is plain white, and its program lacks the uniform: the first look for a name that a program lacks takes
+        // memory, in the frame that first outlines something.
+        if (lamps is not null)
+            program.Set("unlit", batch.Unlit ? 1f : 0f);
         if (!slots.IsEmpty)
         {
             lamps!.Fill(slots, shining);

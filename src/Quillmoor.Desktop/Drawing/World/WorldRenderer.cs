@@ -67,7 +67,8 @@ internal sealed class WorldRenderer : IDisposable
             FarModels.Prepare(scene);
         }
 
-        // Hidden objects too, such as goods on a shelf or what the scene keeps in stock to spawn.
+        // Hidden objects too, such as goods on a shelf. What the scene keeps in stock to spawn waits outside it, and its meshes
+        // take the cache's spare copies.
         var held = scene.Objects.Where(each => each.Parent is null).SelectMany(root => root.GetAll<MeshRenderer>())
             .Select(renderer => renderer.Mesh).Distinct();
         meshes.Expect([.. held.SelectMany(mesh => FarModels.CopiesOf(mesh).Prepend(mesh))]);
