@@ -40,8 +40,16 @@ public sealed class AudioMixer(Host host)
         DropEnded();
     }
 
-    /// <summary>Starts a voice that the source keeps.</summary>
-    internal Voice Start(AudioSource source, AudioClip clip, bool loop) => Add(new Voice(source, clip, loop) { IsHeld = true });
+    /// <summary>
+    /// Starts the voice that a source keeps, and gives the one that it keeps from now on: the same, unless the mix has still
+    /// to fade out its last playing, which then goes on in it alone.
+    /// </summary>
+    internal Voice Start(Voice held, AudioSource source, AudioClip clip, bool loop)
+    {
+        var voice = held.IsMixed ? new Voice { IsHeld = true } : held;
+        voice.Begin(source, clip, loop);
+        return Add(voice);
+    }
 
     /// <summary>Starts a voice that nobody keeps, in a spare one if there is any.</summary>
     internal void StartOnce(AudioSource source, AudioClip clip)
@@ -79,6 +87,7 @@ public sealed class AudioMixer(Host host)
 
     private Voice Add(Voice voice)
     {
+        voice.IsMixed = true;
         voices.Add(voice);
         ClipStarted.Raise(voice.Clip);
         return voice;
@@ -92,8 +101,13 @@ public sealed class AudioMixer(Host host)
         {
             var voice = voices[i];
             if (!voice.Ended)
+            {
                 voices[kept++] = voice;
-            else if (!voice.IsHeld)
+                continue;
+            }
+
+            voice.IsMixed = false;
+            if (!voice.IsHeld)
             {
                 voice.Spare();
                 spareVoices.Push(voice);
