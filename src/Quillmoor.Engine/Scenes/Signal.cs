@@ -7,6 +7,9 @@ public sealed class Signal
 
     public Subscription Subscribe(Action listener) => listeners.Add(listener);
 
+    /// <inheritdoc cref="Listeners{T}.Take"/>
+    internal Subscription Take(Subscription subscription) => listeners.Take(subscription);
+
     public void Raise()
     {
         var count = listeners.BeginRaise();

@@ -16,8 +16,8 @@ public abstract partial class WorkerNPC
     private Routine? acting;
 
     // The watches on the last workplace and the last storage stay after the worker lets go of them, for a look for work
-    // reserves the same tent or station every few seconds and need not subscribe to it again each time. Their listeners
-    // are made with the worker.
+    // reserves the same tent or station every few seconds and need not subscribe to it again each time; one that goes to
+    // another piece takes its subscription along. Their listeners are made with the worker.
     private readonly Action letGoOfWorkplace;
     private readonly Action forgetStorage;
     private (Signal? PickedUp, Subscription? Watch) workplaceWatch;
@@ -123,11 +123,9 @@ public abstract partial class WorkerNPC
         return null;
     }
 
-    private (Signal, Subscription) Watch(Subscription? old, Signal pickedUp, Action listener)
-    {
-        old?.Cancel();
-        return (pickedUp, Follow(pickedUp, listener));
-    }
+    /// <summary>Moves a watch that is kept to another piece, and watches anew only where none is.</summary>
+    private (Signal, Subscription) Watch(Subscription? old, Signal pickedUp, Action listener) =>
+        (pickedUp, old is { IsActive: true } ? Refollow(old, pickedUp) : Follow(pickedUp, listener));
 
     /// <summary>A tent or station that it has reserved is let go at once; one that it has done with concerns it no more.</summary>
     private void LetGoOfWorkplace()
