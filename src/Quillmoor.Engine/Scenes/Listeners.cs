@@ -25,6 +25,9 @@ internal sealed class Listeners<T> where T : Delegate
         return entry.Place >= 0 ? Add(entry.Target) : Join(entry.MoveTo(this));
     }
 
+    /// <summary>Makes room for so many from the start, so that the first of them to come take no memory.</summary>
+    public void MakeRoom(int count) => entries.EnsureCapacity(count);
+
     /// <returns>How many to call; those who listen from now on are called from the next raise.</returns>
     public int BeginRaise()
     {
