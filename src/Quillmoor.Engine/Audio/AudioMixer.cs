@@ -6,10 +6,13 @@ public sealed class AudioMixer(Host host)
     private const float WidestPan = 0.7f;
     private const float LimiterKnee = 0.8f;
 
-    private readonly List<Voice> voices = [];
+    /// <summary>Room for the sounds of a busy street: the first time that so many play at once takes no memory.</summary>
+    private const int UsualVoices = 32;
+
+    private readonly List<Voice> voices = new(UsualVoices);
 
     /// <summary>The voices of one-shots that have ended, for the next one-shots, so that a sound takes no memory.</summary>
-    private readonly Stack<Voice> spareVoices = new();
+    private readonly Stack<Voice> spareVoices = new(UsualVoices);
 
     /// <summary>The volume of everything.</summary>
     public float Volume { get; set; } = 1;
