@@ -17,4 +17,28 @@ public static class Lists
 
         return null;
     }
+
+    /// <summary>The place of the first item that matches the key, or -1.</summary>
+    public static int IndexWith<T, TKey>(this IReadOnlyList<T> list, TKey key, Func<T, TKey, bool> matches)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (matches(list[i], key))
+                return i;
+        }
+
+        return -1;
+    }
+
+    /// <summary>The place of the last item that matches the key, or -1.</summary>
+    public static int LastIndexWith<T, TKey>(this IReadOnlyList<T> list, TKey key, Func<T, TKey, bool> matches)
+    {
+        for (var i = list.Count - 1; i >= 0; i--)
+        {
+            if (matches(list[i], key))
+                return i;
+        }
+
+        return -1;
+    }
 }

@@ -5,7 +5,11 @@ namespace Quillmoor.Content.Scenes;
 /// <summary>The sound controller and the balance of its sources.</summary>
 internal static class SoundSetup
 {
-    private static readonly Template<AudioSource> PlacedSource = new(() => new SceneObject("Sound").Add(new AudioSource()));
+    private static readonly Template<PlacedSound> PlacedSource = new(() =>
+    {
+        var source = new SceneObject("Sound").Add(new AudioSource());
+        return source.Object.Add(new PlacedSound(source));
+    });
 
     public static void Build(Scene scene)
     {

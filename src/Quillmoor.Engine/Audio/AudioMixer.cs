@@ -6,10 +6,13 @@ public sealed class AudioMixer(Host host)
     private const float WidestPan = 0.7f;
     private const float LimiterKnee = 0.8f;
 
-    private readonly List<Voice> voices = [];
+    /// <summary>Room for the sounds of a busy street: the first time that so many play at once takes no memory.</summary>
+    private const int UsualVoices = 32;
+
+    private readonly List<Voice> voices = new(UsualVoices);
 
     /// <summary>The voices of one-shots that have ended, for the next one-shots, so that a sound takes no memory.</summary>
-    private readonly Stack<Voice> spareVoices = new();
+    private readonly Stack<Voice> spareVoices = new(UsualVoices);
 
     /// <summary>The volume of everything.</summary>
     public float Volume { get; set; } = 1;
@@ -40,8 +43,16 @@ public sealed class AudioMixer(Host host)
         DropEnded();
     }
 
-    /// <summary>Starts a voice that the source keeps.</summary>
-    internal Voice Start(AudioSource source, AudioClip clip, bool loop) => Add(new Voice(source, clip, loop) { IsHeld = true });
+    /// <summary>
+    /// Starts the voice that a source keeps, and gives the one that it keeps from now on: the same, unless the mix has still
+    /// to fade out its last playing, which then goes on in it alone.
+    /// </summary>
+    internal Voice Start(Voice held, AudioSource source, AudioClip clip, bool loop)
+    {
+        var voice = held.IsMixed ? new Voice { IsHeld = true } : held;
+        voice.Begin(source, clip, loop);
+        return Add(voice);
+    }
 
     /// <summary>Starts a voice that nobody keeps, in a spare one if there is any.</summary>
     internal void StartOnce(AudioSource source, AudioClip clip)
@@ -79,6 +90,7 @@ public sealed class AudioMixer(Host host)
 
     private Voice Add(Voice voice)
     {
+        voice.IsMixed = true;
         voices.Add(voice);
         ClipStarted.Raise(voice.Clip);
         return voice;
@@ -92,8 +104,13 @@ public sealed class AudioMixer(Host host)
         {
             var voice = voices[i];
             if (!voice.Ended)
+            {
                 voices[kept++] = voice;
-            else if (!voice.IsHeld)
+                continue;
+            }
+
+            voice.IsMixed = false;
+            if (!voice.IsHeld)
             {
                 voice.Spare();
                 spareVoices.Push(voice);

@@ -3,7 +3,8 @@ namespace Quillmoor.Engine.Audio;
 /// <summary>Plays sounds, flat or from where its object is. It falls silent when it stops running.</summary>
 public sealed class AudioSource : Component
 {
-    private Voice? voice;
+    /// <summary>The voice of its clip, made with it and used again for each playing, so that playing takes no memory.</summary>
+    private Voice voice = new() { IsHeld = true };
 
     public AudioClip? Clip { get; set; }
 
@@ -35,7 +36,7 @@ public sealed class AudioSource : Component
     {
         Stop();
         if (Clip is not null && IsRunning)
-            voice = Host.Audio.Start(this, Clip, Loop);
+            voice = Host.Audio.Start(voice, this, Clip, Loop);
     }
 
     /// <summary>Plays a clip once, over whatever else it plays.</summary>
@@ -45,11 +46,11 @@ public sealed class AudioSource : Component
             Host.Audio.StartOnce(this, clip);
     }
 
-    public void Stop() => voice?.Ended = true;
+    public void Stop() => voice.Ended = true;
 
-    public void Pause() => voice?.Paused = true;
+    public void Pause() => voice.Paused = true;
 
-    public void Resume() => voice?.Paused = false;
+    public void Resume() => voice.Paused = false;
 
     protected override void OnEnabled()
     {

@@ -11,6 +11,9 @@ internal sealed class Voice
 
     public Voice(AudioSource source, AudioClip clip, bool loop) => Begin(source, clip, loop);
 
+    /// <summary>One that plays nothing until it begins.</summary>
+    public Voice() => Ended = true;
+
     public AudioSource Source => source ?? throw Idle();
 
     public AudioClip Clip => clip ?? throw Idle();
@@ -21,6 +24,9 @@ internal sealed class Voice
     public bool Paused { get; set; }
 
     public bool Ended { get; set; }
+
+    /// <summary>Whether the mixer has it among those it mixes; an ended one stays there until the mix after it ended.</summary>
+    public bool IsMixed { get; set; }
 
     /// <summary>Plays from the start, as a new voice would: the mixer does so with a one-shot's voice that has ended.</summary>
     public void Begin(AudioSource source, AudioClip clip, bool loop) =>

@@ -86,6 +86,20 @@ public abstract class Component
     /// <inheritdoc cref="Follow(Signal, Action)"/>
     protected Subscription Follow<T>(Signal<T> signal, Action<T> listener) => Keep(signal.Subscribe(listener));
 
+    /// <summary>
+    /// Follows a signal with the listener of a subscription that is following another, made by
+    /// <see cref="Follow(Signal, Action)"/> in this life, which stops following that: as cancelling it and following anew
+    /// would, but with no new subscription, so that a watch that goes from one thing to the next takes no memory.
+    /// </summary>
+    protected Subscription Refollow(Subscription following, Signal signal)
+    {
+        if (!following.IsActive)
+            throw new ArgumentException("Only a subscription that is following a signal follows another.", nameof(following));
+
+        var moved = signal.Take(following);
+        return moved == following ? moved : Keep(moved);
+    }
+
     /// <summary>Runs the routine at once up to its first wait, and the rest over the coming frames.</summary>
     protected Routine Run(IEnumerable<Wait> steps) => Start(Scene.Scheduler.Add(new Routine(Object, steps.GetEnumerator())));
 

@@ -13,6 +13,21 @@ internal sealed class Listeners<T> where T : Delegate
 
     public Subscription Add(T listener) => Join(new Entry(this, listener));
 
+    /// <summary>
+    /// Listens here with the listener of a subscription to another signal of the kind, which stops listening there: as
+    /// cancelling it and subscribing anew would, and in the same subscription, unless a raise of the other signal goes on
+    /// and so keeps its place there.
+    /// </summary>
+    public Subscription Take(Subscription subscription)
+    {
+        var entry = (Entry)subscription;
+        entry.Cancel();
+        return entry.Place >= 0 ? Add(entry.Target) : Join(entry.MoveTo(this));
+    }
+
+    /// <summary>Makes room for so many from the start, so that the first of them to come take no memory.</summary>
+    public void MakeRoom(int count) => entries.EnsureCapacity(count);
+
     /// <returns>How many to call; those who listen from now on are called from the next raise.</returns>
     public int BeginRaise()
     {
@@ -80,9 +95,13 @@ internal sealed class Listeners<T> where T : Delegate
 
     private sealed class Entry(Listeners<T> owner, T listener) : Subscription
     {
+        private Listeners<T> owner = owner;
         private bool isActive = true;
 
         public T? Listener => isActive ? listener : null;
+
+        /// <summary>Whom it calls while it is active.</summary>
+        public T Target => listener;
 
         /// <summary>Where it stands in the list; -1 once it has left it.</summary>
         public int Place { get; set; } = -1;
@@ -102,6 +121,13 @@ internal sealed class Listeners<T> where T : Delegate
         {
             isActive = true;
             owner.Rejoin(this);
+        }
+
+        /// <summary>Becomes active in another list, having left its own.</summary>
+        public Entry MoveTo(Listeners<T> other)
+        {
+            (owner, isActive) = (other, true);
+            return this;
         }
     }
 }

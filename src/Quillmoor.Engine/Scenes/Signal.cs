@@ -7,6 +7,12 @@ public sealed class Signal
 
     public Subscription Subscribe(Action listener) => listeners.Add(listener);
 
+    /// <inheritdoc cref="Listeners{T}.Take"/>
+    internal Subscription Take(Subscription subscription) => listeners.Take(subscription);
+
+    /// <summary>Makes room for so many listeners, for a signal that is followed and left in play.</summary>
+    public void MakeRoom(int listeners) => this.listeners.MakeRoom(listeners);
+
     public void Raise()
     {
         var count = listeners.BeginRaise();

@@ -5,7 +5,7 @@ namespace Quillmoor.Engine.Timing;
 /// </summary>
 public sealed class Tween : Activity
 {
-    private readonly float duration;
+    private float duration;
     private readonly Action<float>? apply;
     private Easing easing = Ease.Linear;
     private Action? completion;
@@ -52,6 +52,13 @@ public sealed class Tween : Activity
         (elapsed, easing, completion, pingPong) = (0, Ease.Linear, null, false);
         Renew();
         return this;
+    }
+
+    /// <summary>Starts it again as <see cref="Restart()"/> does, to last so many seconds this time.</summary>
+    public Tween Restart(float seconds)
+    {
+        duration = seconds;
+        return Restart();
     }
 
     /// <summary>Ends it where it stands and runs its completion at once.</summary>

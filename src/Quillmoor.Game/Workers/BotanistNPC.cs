@@ -23,6 +23,12 @@ public sealed class BotanistNPC : WorkerNPC
     private readonly Func<bool> canIsFull;
     private readonly Func<bool> tentHasHadEnough;
 
+    // How a tent takes each pouring, made with the botanist too: a lambda's delegate is otherwise made at its first use,
+    // in the first pour of play.
+    private readonly Func<GrowTent, float, bool> takesSoil = static (tent, seconds) => tent.TakeSoil(seconds);
+    private readonly Func<GrowTent, float, bool> takesWater = static (tent, seconds) => tent.TakeWater(seconds);
+    private readonly Func<GrowTent, float, bool> takesFertiliser = static (tent, seconds) => tent.TakeFertiliser(seconds);
+
     private Tween? tapRunning;
 
     /// <summary>The tent that it pours into, and how that takes a frame's pouring and tells whether it has had enough.</summary>
@@ -146,7 +152,7 @@ public sealed class BotanistNPC : WorkerNPC
         if (waits == 0)
         {
             RemoveItemTypeFromStorage(ItemType.Soil);
-            return Pour(SoilBag, tent, static (tent, seconds) => tent.TakeSoil(seconds));
+            return Pour(SoilBag, tent, takesSoil);
         }
 
         CheckForTasks();
@@ -172,7 +178,7 @@ public sealed class BotanistNPC : WorkerNPC
         if (waits == 0)
         {
             tent.TurnOffWaterEmptyIndicator();
-            return Pour(WateringCan, tent, static (tent, seconds) => tent.TakeWater(seconds));
+            return Pour(WateringCan, tent, takesWater);
         }
 
         CheckForTasks();
@@ -184,7 +190,7 @@ public sealed class BotanistNPC : WorkerNPC
         if (waits == 0)
         {
             RemoveItemTypeFromStorage(ItemType.Fertilizer);
-            return Pour(FertilizerBottle, tent, static (tent, seconds) => tent.TakeFertiliser(seconds));
+            return Pour(FertilizerBottle, tent, takesFertiliser);
         }
 
         CheckForTasks();

@@ -16,10 +16,12 @@ public abstract partial class WorkerNPC
     private Routine? acting;
 
     // The watches on the last workplace and the last storage stay after the worker lets go of them, for a look for work
-    // reserves the same tent or station every few seconds and need not subscribe to it again each time. Their listeners
-    // are made with the worker.
+    // reserves the same tent or station every few seconds and need not subscribe to it again each time; one that goes to
+    // another piece takes its subscription along. They are made with the worker, and each life starts them on a signal of
+    // its own that is never raised, until the first reservation.
     private readonly Action letGoOfWorkplace;
     private readonly Action forgetStorage;
+    private readonly Signal unwatched = new();
     private (Signal? PickedUp, Subscription? Watch) workplaceWatch;
     private (Signal? PickedUp, Subscription? Watch) storageWatch;
     private bool isOccupying;
@@ -123,11 +125,22 @@ public abstract partial class WorkerNPC
         return null;
     }
 
-    private (Signal, Subscription) Watch(Subscription? old, Signal pickedUp, Action listener)
+    protected override void FollowInEveryLife()
     {
-        old?.Cancel();
-        return (pickedUp, Follow(pickedUp, listener));
+        workplaceWatch = (unwatched, Follow(unwatched, letGoOfWorkplace));
+        storageWatch = (unwatched, Follow(unwatched, forgetStorage));
     }
+
+    /// <summary>A new life watches no piece, whatever the last watched.</summary>
+    private void Unwatch()
+    {
+        workplaceWatch = Watch(workplaceWatch.Watch, unwatched, letGoOfWorkplace);
+        storageWatch = Watch(storageWatch.Watch, unwatched, forgetStorage);
+    }
+
+    /// <summary>Moves a watch that is kept to another piece, and watches anew only where none is.</summary>
+    private (Signal, Subscription) Watch(Subscription? old, Signal pickedUp, Action listener) =>
+        (pickedUp, old is { IsActive: true } ? Refollow(old, pickedUp) : Follow(pickedUp, listener));
 
     /// <summary>A tent or station that it has reserved is let go at once; one that it has done with concerns it no more.</summary>
     private void LetGoOfWorkplace()

@@ -88,6 +88,7 @@ public abstract partial class WorkerNPC : Associate, IItemSlots, IOpensDoors
     protected override void OnCreated()
     {
         acting ??= MakeRoutine();
+        Unwatch();
         WorkerData = new WorkerData { worker = Worker, itemStorageDataList = ItemStorageData.EmptySlots(WorkerData.SlotCount) };
         IsFired = didCollectDailyWage = hasUnloadedToLeave = false;
         (CurrentHitState, HitCount) = (HitState.Normal, 0);

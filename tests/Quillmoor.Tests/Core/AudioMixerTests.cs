@@ -47,6 +47,31 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
+    public void A_source_plays_from_the_start_each_time_in_its_own_voice_without_taking_memory()
+    {
+        using var host = new Host(seed: 1);
+        var rising = new AudioClip("Rising", 0.01f, () => [.. Enumerable.Range(0, 441).Select(sample => sample / 441f)]);
+        host.Audio.ClipStarted.Subscribe(clip => _ = clip.Samples);
+        var source = host.Scene.Add("Source").Add(new AudioSource { Clip = rising, Loop = true });
+        var stereo = new float[20];
+
+        // Each mix is shorter than the clip; the one after a stop fades the last playing out.
+        float PlayAfterAStop()
+        {
+            source.Play();
+            host.Audio.Mix(stereo);
+            var start = stereo[2];
+            source.Stop();
+            host.Audio.Mix(stereo);
+            return start;
+        }
+
+        Assert.Equal(0, Allocated.By(() => PlayAfterAStop()));
+        Assert.Equal(1f / 441, PlayAfterAStop(), 4);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
     public void A_sound_is_kept_at_sixteen_bits_and_one_louder_than_full_scale_is_held_there_not_wrapped_round()
     {
         var clip = new AudioClip("Loud", 0.001f, () => [1.5f, -1.5f, 0.25f, 0]);

@@ -80,6 +80,46 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_watch_goes_from_signal_to_signal_as_a_new_subscription_would_and_takes_no_memory_where_there_is_room()
+    {
+        var (here, there, roomy) = (new Signal(), new Signal(), new Signal());
+        var watcher = host.Scene.Add("Watcher").Add(new Watcher(log));
+        var movesAway = true;
+        here.Subscribe(() =>
+        {
+            log.Add("here");
+            if (movesAway)
+                watcher.Watch(there);
+            movesAway = false;
+        });
+        there.Subscribe(() => log.Add("there"));
+        watcher.Watch(here);
+
+        // It leaves in the middle of a raise, which passes it by, and is heard from the end of the other's list.
+        here.Raise();
+        there.Raise();
+        here.Raise();
+        Assert.Equal(["here", "there", "watcher", "here"], log);
+
+        Assert.Equal(0, Allocated.By(() =>
+        {
+            watcher.Watch(here);
+            watcher.Watch(there);
+        }));
+        roomy.MakeRoom(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        watcher.Watch(roomy);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        log.Clear();
+        there.Raise();
+        roomy.Raise();
+        watcher.Object.Destroy();
+        roomy.Raise();
+        Assert.Equal(["there", "watcher"], log);
+    }
+
+    [Fact]
     public void A_pooled_object_comes_back_without_the_signals_tweens_and_routines_of_its_former_life()
     {
         var signal = new Signal();
@@ -286,6 +326,15 @@ public sealed class SceneTests : IDisposable
     private sealed class Shell(Signal signal, List<string> log) : Component
     {
         protected override void FollowInEveryLife() => Follow(signal, () => log.Add("shell"));
+    }
+
+    /// <summary>Watches one signal at a time.</summary>
+    private sealed class Watcher(List<string> log) : Component
+    {
+        private Subscription? watch;
+
+        public void Watch(Signal signal) =>
+            watch = watch is null ? Follow(signal, () => log.Add("watcher")) : Refollow(watch, signal);
     }
 
     /// <summary>Runs all its steps in one routine.</summary>

@@ -22,6 +22,21 @@ public sealed class NoticeTests : WidgetStage
         Assert.Empty(Player.Texts);
     }
 
+    [Fact]
+    public void A_notice_glides_in_and_fades_out_without_taking_memory()
+    {
+        NotificationScreen.Build(Host.Scene, FaderScreen.Build(Host.Scene));
+        Feedback.Warn("common.Back");
+        Player.Wait(3);
+        Feedback.Succeed("common.OK");
+        Player.Wait(0.1f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Player.Wait(3);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Empty(Player.Texts);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -94,6 +94,25 @@ public sealed class DoorwayTests
         static void Own(SavedGame game) => game.Progression.HouseOwnedList.AddRange([1, 2, 3, 4]);
     }
 
+    [Fact]
+    public void A_door_opens_and_shuts_with_its_sound_again_and_again_without_taking_memory()
+    {
+        using var stage = new Stage(scene => new Sites { InitialSpawn = new Pose(0, 0, -3), Houses = [DoorAt(scene)] });
+        var door = stage.Sites.Houses[0].Door!.Get<Door>()!;
+
+        void OpenAndShut()
+        {
+            door.ToggleDoor();
+            stage.Wait(1);
+            door.ToggleDoor();
+            stage.Wait(1);
+        }
+
+        OpenAndShut();
+        Assert.Equal(0, Allocated.By(OpenAndShut));
+        Assert.False(door.IsOpen);
+    }
+
     [Theory]
     [InlineData("sliding door")]
     [InlineData("elevator")]

@@ -12,10 +12,13 @@ public sealed class StationTests
     [InlineData(11, 21, 22)]
     [InlineData(18, 22, 30)]
     [InlineData(13, 31, 22)]
-    public void An_ingredient_moves_a_product_along_the_catalogue_and_round(int ingredientID, int productID, int outputID)
+    public void An_ingredient_moves_a_product_along_the_catalogue_and_round_and_the_lookup_takes_no_memory(
+        int ingredientID, int productID, int outputID)
     {
         using var stage = new Stage();
-        Assert.Equal(outputID, BlendManager.Instance.GetOutputIDFromBlendingStationRecipe(ingredientID, productID));
+        var recipes = BlendManager.Instance;
+        Assert.Equal(outputID, recipes.GetOutputIDFromBlendingStationRecipe(ingredientID, productID));
+        Assert.Equal(0, Allocated.By(() => recipes.GetOutputIDFromBlendingStationRecipe(ingredientID, productID)));
     }
 
     [Fact]

@@ -53,9 +53,17 @@ internal static class BusiestDay
     /// <summary>Whoever stands in the way or wants a word is not allowed to end the walk.</summary>
     private static void Reach(Driver game, Vector3 corner)
     {
-        if (game.TryWalkTo(corner, within: 0.5f))
-            return;
+        if (!game.TryWalkTo(corner, within: 0.5f))
+            GetPast(game, corner);
+    }
 
+    /// <summary>Puts the walker at the corner, and answers whatever screen holds it there.</summary>
+    /// <remarks>
+    /// A method of its own, for the closure of its last wait is made as the method begins: in <see cref="Reach"/> every corner,
+    /// even one walked to, made it, and the walk is measured.
+    /// </remarks>
+    private static void GetPast(Driver game, Vector3 corner)
+    {
         InteractionController.Instance.EndCurrentInteraction();
         game.Player.SetPositionAndRotation(corner, 0, game.Player.Head.Yaw);
 

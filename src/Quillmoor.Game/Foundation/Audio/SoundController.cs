@@ -9,7 +9,7 @@ public sealed class SoundController(SoundSO sounds) : Component, ISingleInstance
     private int currentMusicClipIndex;
     private Tween? musicFade;
 
-    public required Template<AudioSource> AudioClipAtPointPrefab { get; init; }
+    public required Template<PlacedSound> AudioClipAtPointPrefab { get; init; }
 
     public required AudioSource WalkSoundAudioSource { get; init; }
 
@@ -77,14 +77,13 @@ public sealed class SoundController(SoundSO sounds) : Component, ISingleInstance
 
     private AudioClip ClipOf(AudioName name) => sounds.soundAudioClipArray[(int)name];
 
-    private void PlayOnce(AudioSource source, AudioName name, float spatialBlend)
+    private void PlayOnce(PlacedSound sound, AudioName name, float spatialBlend)
     {
         var clip = ClipOf(name);
-        source.SpatialBlend = spatialBlend;
-        source.PlayOneShot(clip);
+        sound.Source.SpatialBlend = spatialBlend;
 
         // A clip plays in real time, also while the game runs at double speed.
-        source.Object.After(clip.Length * Clock.TimeScale, source.Object.Destroy);
+        sound.Play(clip, clip.Length * Clock.TimeScale);
     }
 
     private Tween FadeMusic(float from, float to)

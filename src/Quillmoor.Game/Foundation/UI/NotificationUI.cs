@@ -42,6 +42,13 @@ public sealed class NotificationUI(Image message, Label messageText, FaderUI fad
     /// <summary>Real seconds before the notice on show fades: reading goes no faster when the game is sped up.</summary>
     private float staysFor = NoneShown;
 
+    // Every notice fades in, glides to its place and fades out in tweens started again, made with the screen.
+    private Tween? fadingIn;
+    private Tween? gliding;
+    private Tween? fadingOut;
+    private (float In, float Out) fadesFrom;
+    private (Vector2 From, Vector2 To) glide;
+
     /// <summary>How long a notice of this text stays once it has dropped in.</summary>
     public static float StayOf(string text) => Math.Max(StaySeconds, text.Length / LettersReadPerSecond);
 
@@ -49,6 +56,9 @@ public sealed class NotificationUI(Image message, Label messageText, FaderUI fad
     {
         size = message.Size;
         message.Alpha = 0;
+        fadingIn ??= message.Prepare(MoveSeconds, t => message.Alpha = float.Lerp(fadesFrom.In, 1, t));
+        fadingOut ??= message.Prepare(MoveSeconds, t => message.Alpha = float.Lerp(fadesFrom.Out, 0, t));
+        gliding ??= message.Prepare(MoveSeconds, t => message.AnchoredPosition = Vector2.Lerp(glide.From, glide.To, t));
         Follow(NotificationController.Instance.OnDisplayMessage, Display);
     }
 
@@ -63,7 +73,8 @@ public sealed class NotificationUI(Image message, Label messageText, FaderUI fad
             return;
 
         staysFor = NoneShown;
-        message.TweenAlpha(0, MoveSeconds);
+        fadesFrom.Out = message.Alpha;
+        fadingOut!.Restart();
     }
 
     public void LateStep()
@@ -97,8 +108,10 @@ public sealed class NotificationUI(Image message, Label messageText, FaderUI fad
         restsAt = rest;
         if (!wasOnShow)
             message.AnchoredPosition = rest + new Vector2(0, 2 * Travel);
-        message.TweenAlpha(1, MoveSeconds);
-        message.TweenAnchoredPosition(rest, MoveSeconds);
+        fadesFrom.In = message.Alpha;
+        fadingIn!.Restart();
+        glide = (message.AnchoredPosition, rest);
+        gliding!.Restart();
         staysFor = MoveSeconds + StayOf(messageText.Text);
     }
 

@@ -9,6 +9,9 @@ public sealed class BlendManager(IReadOnlyList<ItemSO> itemList, IReadOnlyList<I
 
     private readonly List<ItemSO> blendItemList = [.. itemList.Where(item => item.type == ItemType.Blend)];
 
+    /// <summary>The test of the recipes' searches, made with the manager: every blend looks its recipe up.</summary>
+    private readonly Func<ItemSO, int, bool> hasID = static (item, id) => item.ID == id;
+
     public Signal<int> OnProductDiscovered { get; } = new();
 
     private static List<int> DiscoveredProductList => SaveController.Instance.Progression.DiscoveredProductList;
@@ -16,8 +19,8 @@ public sealed class BlendManager(IReadOnlyList<ItemSO> itemList, IReadOnlyList<I
     /// <summary>The nth ingredient moves a product n places round the list; the base product counts as the first.</summary>
     public int GetOutputIDFromBlendingStationRecipe(int blendID, int productID)
     {
-        var start = Math.Max(0, productItemList.FindLastIndex(product => product.ID == productID));
-        var places = blendItemList.FindIndex(ingredient => ingredient.ID == blendID) + 1;
+        var start = Math.Max(0, productItemList.LastIndexWith(productID, hasID));
+        var places = blendItemList.IndexWith(blendID, hasID) + 1;
         return productItemList[(start + places) % productItemList.Count].ID;
     }
 

@@ -6,6 +6,7 @@ public sealed class Door(Outline outline) : DoorBase(outline)
     private const float YRotate = -90;
 
     private Quaternion closedRotation;
+    private (Quaternion From, Quaternion To) swing;
 
     public override bool Interact(InteractType type)
     {
@@ -30,11 +31,10 @@ public sealed class Door(Outline outline) : DoorBase(outline)
     // The police come into the scene after the houses.
     protected override void OnFirstRun() => Follow(PoliceSystemManager.Instance.OnUnderArrest, SlamShut);
 
-    protected override Action<float> BeginMove(bool opening)
-    {
-        var (from, to) = (Object.Rotation, Maths.Euler(0, opening ? YRotate : 0) * closedRotation);
-        return t => Object.Rotation = Maths.Slerp(from, to, Ease.OutSine(t));
-    }
+    protected override void BeginMove(bool opening) =>
+        swing = (Object.Rotation, Maths.Euler(0, opening ? YRotate : 0) * closedRotation);
+
+    protected override void Move(float progress) => Object.Rotation = Maths.Slerp(swing.From, swing.To, Ease.OutSine(progress));
 
     private void SlamShut()
     {

@@ -13,13 +13,13 @@ public abstract class DoorBase(Outline outline) : Fixture(outline, InteractionTy
 
     private static readonly LayerMask PlayerLayer = LayerMask.Of(Layers.Player);
 
-    private Action<float>? movement;
+    private bool isMoving;
     private float progress;
     private Collider[]? leaves;
 
     public bool IsOpen { get; private set; }
 
-    protected bool InAnimation => movement is not null;
+    protected bool InAnimation => isMoving;
 
     public override string GetInteractionText() => IsOpen ? "interactionUI.DoorOpen" : "interactionUI.DoorClose";
 
@@ -27,26 +27,26 @@ public abstract class DoorBase(Outline outline) : Fixture(outline, InteractionTy
     {
         SoundController.Instance.PlayAudioClip3D(IsOpen ? AudioName.DoorClose : AudioName.DoorOpen, Object.Position);
         IsOpen = !IsOpen;
-        (movement, progress) = (BeginMove(IsOpen), 0);
+        BeginMove(IsOpen);
+        (isMoving, progress) = (true, 0);
     }
 
     public void Step()
     {
-        if (movement is null)
+        if (!isMoving)
             return;
 
         var next = MathF.Min(progress + Clock.Delta / MoveTime, 1);
-        movement(next);
+        Move(next);
         if (!MakeWay())
         {
             // The player stands with their back to a wall: the door stops at them, as it would at anybody.
-            movement(progress);
+            Move(progress);
             return;
         }
 
         progress = next;
-        if (progress >= 1)
-            movement = null;
+        isMoving = progress < 1;
     }
 
     /// <summary>Opens for a character if need be, and shuts behind them.</summary>
@@ -57,8 +57,11 @@ public abstract class DoorBase(Outline outline) : Fixture(outline, InteractionTy
         Object.After(MoveTime, ToggleDoor);
     }
 
-    /// <returns>What moves the leaves from where they are now, given the progress from 0 to 1.</returns>
-    protected abstract Action<float> BeginMove(bool opening);
+    /// <summary>Starts a move of the leaves from where they are now: a door toggles every time somebody passes.</summary>
+    protected abstract void BeginMove(bool opening);
+
+    /// <summary>Puts the leaves where the move has them at a progress from 0 to 1.</summary>
+    protected abstract void Move(float progress);
 
     /// <summary>
     /// Pushes the player clear of every leaf that has come into them, across its face to the side they stand on. The

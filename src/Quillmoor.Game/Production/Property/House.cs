@@ -86,7 +86,9 @@ public sealed class House(HouseSO house, Collider houseCollider) : Component, IF
         if (!piece.IsTracked || furniture.Contains(piece))
             return;
 
+        // Each worker may come to watch it, and the first watch of a piece then finds room for itself.
         furniture.Add(piece);
+        piece.OnPickedUp.MakeRoom(MaxWorkerCount);
         if (rebuildNavMesh)
             BuildNavmesh();
     }

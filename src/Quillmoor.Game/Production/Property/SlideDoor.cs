@@ -3,6 +3,9 @@ namespace Quillmoor.Game.Production.Property;
 /// <summary>A shop's sliding double door, which also opens for whoever walks up to it.</summary>
 public sealed class SlideDoor(Outline outline, Collider threshold) : DoorBase(outline)
 {
+    /// <summary>Where the leaves were as the move began, and where the left one goes.</summary>
+    private (Vector3 Left, Vector3 Right, float Target) slide;
+
     public required SceneObject LeftDoor { get; init; }
 
     public required SceneObject RightDoor { get; init; }
@@ -30,13 +33,13 @@ public sealed class SlideDoor(Outline outline, Collider threshold) : DoorBase(ou
                 LetPass();
         });
 
-    protected override Action<float> BeginMove(bool opening)
+    protected override void BeginMove(bool opening) =>
+        slide = (LeftDoor.LocalPosition, RightDoor.LocalPosition, opening ? EndPos : StartPos);
+
+    protected override void Move(float progress)
     {
-        var (left, right, target) = (LeftDoor.LocalPosition, RightDoor.LocalPosition, opening ? EndPos : StartPos);
-        return t =>
-        {
-            LeftDoor.LocalPosition = left with { X = float.Lerp(left.X, target, t) };
-            RightDoor.LocalPosition = right with { X = float.Lerp(right.X, -target, Ease.OutSine(t)) };
-        };
+        var (left, right, target) = slide;
+        LeftDoor.LocalPosition = left with { X = float.Lerp(left.X, target, progress) };
+        RightDoor.LocalPosition = right with { X = float.Lerp(right.X, -target, Ease.OutSine(progress)) };
     }
 }
