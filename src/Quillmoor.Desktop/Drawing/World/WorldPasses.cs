@@ -137,12 +137,14 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
             targets.HalfSize.Color!.Bind(Shaders.OcclusionUnit);
         targets.Picture.Color!.Bind();
         if (smoothing is null)
-        {
             stretch.Draw();
-            return;
+        else
+        {
+            smoothing.Begin().Set("texel", Vector2.One / targets.Size);
+            smoothing.Draw();
         }
 
-        smoothing.Begin().Set("texel", Vector2.One / targets.Size);
-        smoothing.Draw();
+        // A software rasteriser starts on the picture at once, while this thread sets up the interface over it.
+        gl.Flush();
     }
 }
