@@ -137,14 +137,12 @@ internal sealed class WorldPasses(GL gl, QualityProfile quality, MeshCache cache
             targets.HalfSize.Color!.Bind(Shaders.OcclusionUnit);
         targets.Picture.Color!.Bind();
         if (smoothing is null)
-            stretch.Draw();
-        else
         {
-            smoothing.Begin().Set("texel", Vector2.One / targets.Size);
-            smoothing.Draw();
+            stretch.Draw();
+            return;
         }
 
-        // A software rasteriser starts on the picture at once, while this thread sets up the interface over it.
-        gl.Flush();
+        smoothing.Begin().Set("texel", Vector2.One / targets.Size);
+        smoothing.Draw();
     }
 }
